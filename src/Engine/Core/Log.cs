@@ -1,0 +1,48 @@
+namespace FishShore.Engine;
+
+public enum LogLevel { Info, Warning, Error }
+
+/// <summary>The engine's log: always on, written to the console and to any added sinks.</summary>
+public static class Log
+{
+    private static readonly object Gate = new();
+    private static readonly List<Action<LogLevel, string>> Sinks = new();
+
+    public static bool Console { get; set; } = true;
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void AddSink(Action<LogLevel, string> sink)
+    {
+        lock (Gate) Sinks.Add(sink);
+    }
+
+    public static void RemoveSink(Action<LogLevel, string> sink)
+    {
+        lock (Gate) Sinks.Remove(sink);
+    }
+
+    public static void Write(LogLevel level, string message)
+    {
+        Action<LogLevel, string>[] sinks;
+        lock (Gate)
+        {
+            if (Console)
+            {
+                var writer = level == LogLevel.Info ? System.Console.Out : System.Console.Error;
+                writer.WriteLine(Format(level, message));
+            }
+            sinks = Sinks.ToArray();
+        }
+        foreach (var sink in sinks) sink(level, message);
+    }
+
+    public static string Format(LogLevel level, string message) => level switch
+    {
+        LogLevel.Warning => "[warn] " + message,
+        LogLevel.Error => "[error] " + message,
+        _ => "[info] " + message,
+    };
+}
