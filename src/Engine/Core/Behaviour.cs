@@ -1,0 +1,58 @@
+using System.Collections;
+
+namespace FishShore.Engine;
+
+/// <summary>
+/// A scripted component. Calls, in order: Awake (first time on an active object), OnEnable, Start (before its
+/// first per-frame step; deferred until the object is active), then each frame FixedUpdate, Update and
+/// LateUpdate; OnDisable, OnDestroy; OnApplicationPause and OnApplicationQuit.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    [SerializeField] private bool enabled = true;
+    internal bool started;
+    internal bool startQueued;
+    internal bool running;
+    internal int updateIndex = -1;
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            if (awakened && !IsDestroyPending) GameObject.World.RefreshRunning(this);
+        }
+    }
+
+    /// <summary>Enabled and on an active object.</summary>
+    public bool IsActiveAndEnabled => running;
+
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    protected virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void FixedUpdate() { }
+    protected internal virtual void LateUpdate() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+    protected internal virtual void OnApplicationPause(bool paused) { }
+    protected internal virtual void OnApplicationQuit() { }
+
+    internal void CallAwake() => Awake();
+    internal void CallOnEnable() => OnEnable();
+    internal void CallStart() => Start();
+    internal void CallOnDisable() => OnDisable();
+    internal void CallOnDestroy() => OnDestroy();
+
+    /// <summary>Starts a routine; its first step runs at once.</summary>
+    public Routine StartCoroutine(IEnumerator routine) => GameObject.World.Routines.Start(this, routine);
+
+    public void StopCoroutine(Routine? routine)
+    {
+        if (routine != null) GameObject.World.Routines.Stop(routine);
+    }
+
+    public void StopAllCoroutines() => GameObject.World.Routines.StopAll(this);
+}

@@ -1,0 +1,145 @@
+using System.Numerics;
+
+namespace FishShore.Engine;
+
+public partial class Transform
+{
+    /// <summary>Re-parents; with <paramref name="worldPositionStays"/> the world pose is kept.</summary>
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
+    {
+        if (newParent == parent) return;
+        for (var p = newParent; p != null; p = p.parent)
+            if (p == this) throw new InvalidOperationException($"cannot parent '{Name}' under its own child");
+
+        Vector3 worldPos = default, worldScale = default;
+        Quaternion worldRot = default;
+        if (worldPositionStays)
+        {
+            worldPos = Position;
+            worldRot = Rotation;
+            worldScale = LossyScale;
+        }
+
+        var world = GameObject.World;
+        var wasActive = GameObject.ActiveInHierarchy;
+        var oldParent = parent;
+        if (oldParent != null) oldParent.children.Remove(this);
+        else world.RemoveRoot(GameObject);
+        parent = newParent;
+        if (newParent != null) newParent.children.Add(this);
+        else world.AddRoot(GameObject);
+
+        if (worldPositionStays)
+        {
+            if (newParent == null)
+            {
+                localPosition = worldPos;
+                localRotation = worldRot;
+                localScale = worldScale;
+            }
+            else
+            {
+                localPosition = newParent.InverseTransformPoint(worldPos);
+                localRotation = Quaternion.Normalize(Quaternion.Inverse(newParent.Rotation) * worldRot);
+                var ps = newParent.LossyScale;
+                localScale = new Vector3(SafeDiv(worldScale.X, ps.X), SafeDiv(worldScale.Y, ps.Y), SafeDiv(worldScale.Z, ps.Z));
+            }
+        }
+        MarkDirtyForced();
+
+        NotifyParentChanged();
+        oldParent?.NotifyChildrenChanged();
+        newParent?.NotifyChildrenChanged();
+        var nowActive = GameObject.ActiveInHierarchy;
+        if (wasActive != nowActive) world.OnHierarchyActiveChanged(GameObject, nowActive);
+    }
+
+    private static float SafeDiv(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
+
+    public int GetSiblingIndex()
+    {
+        if (parent != null) return parent.children.IndexOf(this);
+        return GameObject.World.RootIndex(GameObject);
+    }
+
+    public void SetSiblingIndex(int index)
+    {
+        if (parent == null)
+        {
+            GameObject.World.MoveRoot(GameObject, index);
+            return;
+        }
+        var list = parent.children;
+        list.Remove(this);
+        list.Insert(Math.Clamp(index, 0, list.Count), this);
+        parent.NotifyChildrenChanged();
+    }
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    public void DetachChildren()
+    {
+        while (children.Count > 0) children[^1].SetParent(null, true);
+    }
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var t = this; t != null; t = t.parent)
+            if (t == other) return true;
+        return false;
+    }
+
+    /// <summary>Finds a descendant by slash path ("a/b/c"), inactive ones included.</summary>
+    public Transform? Find(string path)
+    {
+        var current = this;
+        foreach (var part in path.Split('/'))
+        {
+            if (part.Length == 0) continue;
+            Transform? next = null;
+            foreach (var child in current.children)
+            {
+                if (child.GameObject.Name == part && !child.IsDestroyed)
+                {
+                    next = child;
+                    break;
+                }
+            }
+            if (next == null) return null;
+            current = next;
+        }
+        return current;
+    }
+
+    /// <summary>Depth-first search of all descendants by name.</summary>
+    public Transform? FindDeep(string name)
+    {
+        foreach (var child in children)
+        {
+            if (child.GameObject.Name == name && !child.IsDestroyed) return child;
+            var found = child.FindDeep(name);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>Slash path from the root, e.g. "Canvas/Main/Button".</summary>
+    public string Path => parent == null ? Name : parent.Path + "/" + Name;
+
+    internal void RemoveChildOnTearDown(Transform child) => children.Remove(child);
+
+    internal void ClearParentOnTearDown() => parent = null;
+
+    private void NotifyParentChanged()
+    {
+        foreach (var c in GameObject.Components) c.OnParentChanged();
+        foreach (var child in children) child.NotifyParentChanged();
+    }
+
+    private void NotifyChildrenChanged()
+    {
+        foreach (var c in GameObject.Components) c.OnChildrenChanged();
+    }
+}

@@ -1,0 +1,181 @@
+namespace FishShore.Engine;
+
+public sealed partial class World
+{
+    internal void AddRoot(GameObject go) => roots.Add(go);
+
+    internal void RemoveRoot(GameObject go) => roots.Remove(go);
+
+    internal int RootIndex(GameObject go) => roots.IndexOf(go);
+
+    internal void MoveRoot(GameObject go, int index)
+    {
+        roots.Remove(go);
+        roots.Insert(Math.Clamp(index, 0, roots.Count), go);
+    }
+
+    internal void Register(Component component)
+    {
+        if (component is Behaviour b) behaviours.Add(b);
+    }
+
+    /// <summary>First life on an active object: Awake, then OnEnable when enabled.</summary>
+    internal void Awaken(Component component)
+    {
+        if (component.awakened || component.IsDestroyPending) return;
+        component.awakened = true;
+        Guard(component, component.OnAwake);
+        if (component is Behaviour b)
+        {
+            Guard(b, b.CallAwake);
+            RefreshRunning(b);
+        }
+    }
+
+    internal void RefreshRunning(Behaviour b)
+    {
+        var shouldRun = b.awakened && b.Enabled && !b.IsDestroyPending && b.GameObject.ActiveInHierarchy;
+        if (shouldRun == b.running) return;
+        b.running = shouldRun;
+        if (shouldRun)
+        {
+            Guard(b, b.CallOnEnable);
+            if (!b.started && !b.startQueued && b.running)
+            {
+                b.startQueued = true;
+                pendingStart.Add(b);
+            }
+        }
+        else
+        {
+            Guard(b, b.CallOnDisable);
+        }
+    }
+
+    internal void OnHierarchyActiveChanged(GameObject go, bool active)
+    {
+        if (!active) Routines.StopAllOn(go);
+        foreach (var c in go.Components.ToArray())
+        {
+            if (c.IsDestroyPending) continue;
+            if (active && !c.awakened) Awaken(c);
+            else if (c is Behaviour b) RefreshRunning(b);
+            Guard(c, () => c.OnActiveChanged(active));
+        }
+        foreach (var child in go.Transform.Children.ToArray())
+            if (child.GameObject.ActiveSelf) OnHierarchyActiveChanged(child.GameObject, active);
+    }
+
+    internal void QueueDestroy(EngineObject obj)
+    {
+        if (obj.destroyPending) return;
+        obj.destroyPending = true;
+        destroyQueue.Add(obj);
+        if (obj is GameObject go) MarkPending(go);
+        else if (obj is Behaviour b) StopRunning(b);
+    }
+
+    private void MarkPending(GameObject go)
+    {
+        foreach (var c in go.Components)
+        {
+            c.destroyPending = true;
+            if (c is Behaviour b) StopRunning(b);
+        }
+        foreach (var child in go.Transform.Children)
+        {
+            child.GameObject.destroyPending = true;
+            MarkPending(child.GameObject);
+        }
+    }
+
+    private void StopRunning(Behaviour b)
+    {
+        Routines.StopAll(b);
+        if (!b.running) return;
+        b.running = false;
+        Guard(b, b.CallOnDisable);
+    }
+
+    internal void DestroyLater(EngineObject obj, float delay) => delayedDestroys.Add((obj, Time.Time + delay));
+
+    private void RunDelayedDestroys()
+    {
+        if (delayedDestroys.Count == 0) return;
+        for (var i = delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            var (target, at) = delayedDestroys[i];
+            if (Time.Time + 1e-9 < at) continue;
+            delayedDestroys.RemoveAt(i);
+            if (target.Exists()) QueueDestroy(target);
+        }
+    }
+
+    private void FlushDestroys()
+    {
+        while (destroyQueue.Count > 0)
+        {
+            var batch = destroyQueue.ToArray();
+            destroyQueue.Clear();
+            foreach (var obj in batch)
+                if (!obj.destroyed) TearDown(obj);
+        }
+        if (behavioursDirty)
+        {
+            behaviours.RemoveAll(static b => b.destroyed);
+            behavioursDirty = false;
+        }
+    }
+
+    /// <summary>Tears an object down now: OnDisable, OnDestroy, detach.</summary>
+    internal void TearDown(EngineObject obj)
+    {
+        switch (obj)
+        {
+            case GameObject go:
+                var parent = go.Transform.Parent;
+                TearDownTree(go);
+                if (parent != null)
+                {
+                    parent.RemoveChildOnTearDown(go.Transform);
+                    go.Transform.ClearParentOnTearDown();
+                    foreach (var c in parent.GameObject.Components) c.OnChildrenChanged();
+                }
+                else
+                {
+                    roots.Remove(go);
+                }
+                break;
+            case Transform t:
+                TearDown(t.GameObject);
+                break;
+            case Component c:
+                TearDownComponent(c);
+                c.GameObject.RemoveComponent(c);
+                break;
+        }
+    }
+
+    private void TearDownTree(GameObject go)
+    {
+        go.destroyPending = true;
+        Routines.StopAllOn(go);
+        foreach (var child in go.Transform.Children.ToArray()) TearDownTree(child.GameObject);
+        foreach (var c in go.Components.ToArray()) TearDownComponent(c);
+        go.destroyed = true;
+    }
+
+    private void TearDownComponent(Component c)
+    {
+        if (c.destroyed) return;
+        c.destroyPending = true;
+        if (c is Behaviour b)
+        {
+            StopRunning(b);
+            if (b.awakened) Guard(b, b.CallOnDestroy);
+            behavioursDirty = true;
+        }
+        if (c.awakened) Guard(c, c.OnTearDown);
+        c.destroyed = true;
+    }
+}

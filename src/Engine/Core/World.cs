@@ -1,0 +1,215 @@
+namespace FishShore.Engine;
+
+/// <summary>
+/// The running game world: scene objects, the frame loop and the services behind the static facades.
+/// One frame runs, in order: input, fixed steps, per-frame step (pending starts first), routines, late step,
+/// end-of-frame routines and destroys; the host then draws.
+/// </summary>
+public sealed partial class World
+{
+    private static World? current;
+    private readonly List<GameObject> roots = new();
+    private readonly List<Behaviour> behaviours = new();
+    private readonly List<Behaviour> pendingStart = new();
+    private readonly List<EngineObject> destroyQueue = new();
+    private readonly List<(EngineObject Target, double At)> delayedDestroys = new();
+    private readonly List<IWorldSystem> systems = new();
+    private long order;
+    private double fixedAccumulator;
+    private bool behavioursDirty;
+
+    public World(WorldServices? services = null)
+    {
+        Services = services ?? new WorldServices();
+        Routines = new RoutineRunner(this);
+        current = this;
+    }
+
+    /// <summary>The world the static facades (Time, Input, GameObject.Find, ...) talk to.</summary>
+    public static World Current
+    {
+        get => current ?? throw new InvalidOperationException("no world has been created");
+        set => current = value;
+    }
+
+    public static bool HasCurrent => current != null;
+
+    public GameTime Time { get; } = new();
+
+    public RoutineRunner Routines { get; }
+
+    public WorldServices Services { get; }
+
+    public InputState Input => Services.Input;
+
+    public FramePhase Phase { get; private set; }
+
+    public int FixedStepCount { get; private set; }
+
+    public bool IsPaused { get; private set; }
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Fixed steps run at most this many times in one frame; the rest of the backlog is dropped.</summary>
+    public int MaxFixedStepsPerFrame { get; set; } = 8;
+
+    public IReadOnlyList<GameObject> Roots => roots;
+
+    public int BehaviourCount => behaviours.Count;
+
+    internal long NextOrder() => ++order;
+
+    public void AddSystem(IWorldSystem system) => systems.Add(system);
+
+    public T? GetSystem<T>() where T : class, IWorldSystem
+    {
+        foreach (var s in systems)
+            if (s is T t) return t;
+        return null;
+    }
+
+    /// <summary>Runs one frame of <paramref name="unscaledDelta"/> seconds.</summary>
+    public void Step(double unscaledDelta)
+    {
+        current = this;
+        Time.Advance(unscaledDelta);
+
+        Phase = FramePhase.Input;
+        Services.Input.BeginFrame();
+        Services.InputSource?.Poll(Services.Input, Time);
+        Services.Input.EndPoll();
+        foreach (var s in systems) Guard(s.OnInput);
+
+        Phase = FramePhase.Fixed;
+        RunFixedSteps();
+
+        Phase = FramePhase.Update;
+        RunPendingStarts();
+        ForEachRunning(static b => b.Update());
+        foreach (var s in systems) Guard(s.OnFrame);
+
+        Phase = FramePhase.Routines;
+        Routines.RunFramePhase();
+
+        Phase = FramePhase.Late;
+        ForEachRunning(static b => b.LateUpdate());
+        foreach (var s in systems) Guard(s.OnLate);
+
+        Phase = FramePhase.EndOfFrame;
+        Routines.RunEndOfFramePhase();
+        RunDelayedDestroys();
+        FlushDestroys();
+        Phase = FramePhase.Idle;
+    }
+
+    private void RunFixedSteps()
+    {
+        var step = Time.FixedDeltaTime;
+        if (step <= 0f) return;
+        fixedAccumulator += Time.DeltaTime;
+        var steps = 0;
+        while (fixedAccumulator + 1e-9 >= step)
+        {
+            fixedAccumulator -= step;
+            if (++steps > MaxFixedStepsPerFrame)
+            {
+                fixedAccumulator = 0;
+                break;
+            }
+            Time.FixedTime += step;
+            FixedStepCount++;
+            Time.InFixedStep = true;
+            RunPendingStarts();
+            ForEachRunning(static b => b.FixedUpdate());
+            foreach (var s in systems) Guard(s.OnFixedStep);
+            Time.InFixedStep = false;
+            Routines.RunFixedPhase();
+        }
+    }
+
+    private void RunPendingStarts()
+    {
+        if (pendingStart.Count == 0) return;
+        var batch = pendingStart.ToArray();
+        pendingStart.Clear();
+        foreach (var b in batch)
+        {
+            b.startQueued = false;
+            if (!b.running || b.started) continue;
+            b.started = true;
+            Guard(b, b.CallStart);
+        }
+    }
+
+    private void ForEachRunning(Action<Behaviour> call)
+    {
+        var count = behaviours.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = behaviours[i];
+            if (!b.running || !b.started) continue;
+            try
+            {
+                call(b);
+            }
+            catch (Exception e)
+            {
+                LogFailure(b, e);
+            }
+        }
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        foreach (var b in behaviours.ToArray())
+            if (b.awakened && !b.IsDestroyPending) Guard(b, () => b.OnApplicationPause(paused));
+    }
+
+    /// <summary>Asks the host to stop after this frame and tells every behaviour.</summary>
+    public void Quit()
+    {
+        if (QuitRequested) return;
+        QuitRequested = true;
+        foreach (var b in behaviours.ToArray())
+            if (b.awakened && !b.IsDestroyPending) Guard(b, b.OnApplicationQuit);
+    }
+
+    /// <summary>Destroys every object of the loaded scene; persistent objects stay.</summary>
+    public void UnloadScene()
+    {
+        foreach (var root in roots.ToArray())
+            if (!root.persistent) QueueDestroy(root);
+    }
+
+    private static void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"engine system failed: {e}");
+        }
+    }
+
+    private static void Guard(Component owner, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            LogFailure(owner, e);
+        }
+    }
+
+    private static void LogFailure(Component owner, Exception e)
+    {
+        var name = owner.GameObject.Name;
+        Log.Error($"{owner.GetType().Name} on '{name}' failed: {e}");
+    }
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+
+namespace FishShore.Engine;
+
+/// <summary>Input played back at given game times, for headless runs and tests.</summary>
+public sealed class ScriptedInput : IInputSource
+{
+    private readonly List<(double At, Action<InputState> Apply)> events = new();
+    private int next;
+
+    public ScriptedInput At(double seconds, Action<InputState> apply)
+    {
+        events.Add((seconds, apply));
+        events.Sort(static (a, b) => a.At.CompareTo(b.At));
+        return this;
+    }
+
+    public ScriptedInput KeyDown(double seconds, Key key) => At(seconds, s => s.SetKey(key, true));
+
+    public ScriptedInput KeyUp(double seconds, Key key) => At(seconds, s => s.SetKey(key, false));
+
+    public ScriptedInput MouseMove(double seconds, Vector2 position) => At(seconds, s => s.MousePosition = position);
+
+    public ScriptedInput MouseDown(double seconds, Vector2 position, int button = 0)
+        => At(seconds, s => { s.MousePosition = position; s.SetMouseButton(button, true); });
+
+    public ScriptedInput MouseUp(double seconds, Vector2 position, int button = 0)
+        => At(seconds, s => { s.MousePosition = position; s.SetMouseButton(button, false); });
+
+    public void Poll(InputState state, GameTime time)
+    {
+        while (next < events.Count && events[next].At <= time.UnscaledTime + 1e-9)
+            events[next++].Apply(state);
+    }
+}
