@@ -1,0 +1,27 @@
+using System.Numerics;
+
+namespace FishShore.Engine;
+
+/// <summary>An axis-aligned rectangle: position of its minimum corner and its size.</summary>
+public readonly record struct RectF(float X, float Y, float Width, float Height)
+{
+    public float XMax => X + Width;
+    public float YMax => Y + Height;
+    public Vector2 Min => new(X, Y);
+    public Vector2 Max => new(XMax, YMax);
+    public Vector2 Size => new(Width, Height);
+    public Vector2 Center => new(X + Width / 2f, Y + Height / 2f);
+
+    public bool Contains(Vector2 p) => p.X >= X && p.X <= XMax && p.Y >= Y && p.Y <= YMax;
+
+    public bool Overlaps(RectF o) => o.XMax > X && o.X < XMax && o.YMax > Y && o.Y < YMax;
+
+    public static RectF MinMax(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+
+    public RectF Intersect(RectF o)
+    {
+        var min = Vector2.Max(Min, o.Min);
+        var max = Vector2.Min(Max, o.Max);
+        return max.X <= min.X || max.Y <= min.Y ? new RectF(min.X, min.Y, 0, 0) : MinMax(min, max);
+    }
+}
