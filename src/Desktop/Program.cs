@@ -1,1 +1,3 @@
-System.Console.WriteLine("FishShore");
+using FishShore.Desktop;
+
+return DesktopApp.Run(args);

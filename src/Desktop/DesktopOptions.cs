@@ -1,0 +1,109 @@
+using System.Globalization;
+
+namespace FishShore.Desktop;
+
+/// <summary>The executable's command-line options.</summary>
+public sealed record DesktopOptions
+{
+    public bool Headless { get; init; }
+    public int? Frames { get; init; }
+    public double? Seconds { get; init; }
+    public double? FixedStep { get; init; }
+    public string? DataDir { get; init; }
+    public string? ScreenshotFile { get; init; }
+    public int? ScreenshotFrame { get; init; }
+    public string? InputFile { get; init; }
+    public string? LogFile { get; init; }
+    public string? Language { get; init; }
+    public bool Sdk { get; init; }
+    public string? ContentServer { get; init; }
+    public bool Help { get; init; }
+
+    public const string Usage = """
+        usage: FishShore [options]
+          --headless               run without a window
+          --frames N               stop after N frames
+          --seconds S              stop after S seconds of game time
+          --fixed-dt S             advance every frame by S seconds
+          --data-dir DIR           where saves, downloads and logs go
+          --screenshot FILE[@N]    save a PNG of frame N (default: the last frame); window only
+          --input FILE             play a scripted input file
+          --log FILE               also write the log to FILE
+          --lang en|cn             force the language
+          --sdk                    use the simulated channel SDK
+          --content-server URL     turn hot update on against that server
+          --help                   show this text
+        """;
+
+    /// <summary>Parses the arguments; on failure returns null and the reason.</summary>
+    public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new DesktopOptions();
+        error = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new FormatException($"{arg} needs a value");
+                return args[++i];
+            }
+            try
+            {
+                options = arg switch
+                {
+                    "--headless" => options with { Headless = true },
+                    "--frames" => options with { Frames = PositiveInt(arg, Value()) },
+                    "--seconds" => options with { Seconds = PositiveDouble(arg, Value()) },
+                    "--fixed-dt" => options with { FixedStep = PositiveDouble(arg, Value()) },
+                    "--data-dir" => options with { DataDir = Value() },
+                    "--screenshot" => WithScreenshot(options, Value()),
+                    "--input" => options with { InputFile = Value() },
+                    "--log" => options with { LogFile = Value() },
+                    "--lang" => options with { Language = ParseLanguage(Value()) },
+                    "--sdk" => options with { Sdk = true },
+                    "--content-server" => options with { ContentServer = Url(Value()) },
+                    "--help" or "-h" => options with { Help = true },
+                    _ => throw new FormatException($"unknown option {arg}"),
+                };
+            }
+            catch (FormatException e)
+            {
+                error = e.Message;
+                return null;
+            }
+        }
+        if (options.Headless && options.ScreenshotFile != null)
+        {
+            error = "--screenshot needs a window; drop --headless";
+            return null;
+        }
+        return options;
+    }
+
+    private static DesktopOptions WithScreenshot(DesktopOptions options, string value)
+    {
+        var at = value.LastIndexOf('@');
+        if (at < 0) return options with { ScreenshotFile = value };
+        var file = value[..at];
+        if (file.Length == 0) throw new FormatException("--screenshot needs a file name");
+        return options with { ScreenshotFile = file, ScreenshotFrame = PositiveInt("--screenshot", value[(at + 1)..]) };
+    }
+
+    private static int PositiveInt(string option, string value)
+        => int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
+            ? n
+            : throw new FormatException($"{option} needs a positive whole number, not '{value}'");
+
+    private static double PositiveDouble(string option, string value)
+        => double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) && d > 0 && double.IsFinite(d)
+            ? d
+            : throw new FormatException($"{option} needs a positive number of seconds, not '{value}'");
+
+    private static string ParseLanguage(string value)
+        => value is "en" or "cn" ? value : throw new FormatException($"--lang takes en or cn, not '{value}'");
+
+    private static string Url(string value)
+        => Engine.AppServices.IsWebLink(value) ? value : throw new FormatException($"--content-server needs an http or https address, not '{value}'");
+}

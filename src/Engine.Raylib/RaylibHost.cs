@@ -1,0 +1,59 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace FishShore.Engine.Raylib;
+
+/// <summary>Runs the world in a real window: poll devices, step the world, draw, repeat.</summary>
+public sealed class RaylibHost(World world, WindowOptions options)
+{
+    /// <summary>Runs until the window closes, the game quits or the limits are reached. Returns the exit code.</summary>
+    public int Run(RunLimits limits)
+    {
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
+        InitWindow(options.Width, options.Height, options.Title);
+        if (!IsWindowReady())
+        {
+            Log.Error("could not open the window (is a display available?)");
+            return 1;
+        }
+        SetExitKey(KeyboardKey.Null);
+        var screenshotTaken = false;
+        try
+        {
+            using var renderer = new RaylibRenderer();
+            world.Services.InputSource = new RaylibInput();
+            var app = world.Services.App;
+            while (!WindowShouldClose())
+            {
+                SetTargetFPS(world.Time.TargetFrameRate > 0 ? world.Time.TargetFrameRate : 60);
+                app.ScreenWidth = GetScreenWidth();
+                app.ScreenHeight = GetScreenHeight();
+                world.SetPaused(IsWindowMinimized());
+                world.Step(options.FixedStep ?? GetFrameTime());
+                var last = limits.Reached(world);
+
+                BeginDrawing();
+                renderer.Render(DrawListBuilder.Build(world));
+                if (!screenshotTaken && options.ScreenshotFile != null
+                    && (options.ScreenshotFrame == world.Time.FrameCount || (options.ScreenshotFrame == null && last)))
+                {
+                    screenshotTaken = Screenshot.Save(options.ScreenshotFile);
+                }
+                EndDrawing();
+                if (last) break;
+            }
+            world.Quit();
+        }
+        finally
+        {
+            CloseWindow();
+        }
+        if (options.ScreenshotFile != null && !screenshotTaken)
+        {
+            Log.Error($"no screenshot was taken: the run ended before frame {options.ScreenshotFrame}");
+            return 1;
+        }
+        return 0;
+    }
+}
