@@ -127,7 +127,7 @@ public sealed class KeyValueStore : IDisposable
         catch (SqliteException e) when (KeyValueTable.IsDamage(e) && File.Exists(path))
         {
             var aside = DamagedFile.MoveAside(path, clock.GetLocalNow());
-            Log.Warning($"Key-value store {path} is damaged ({e.Message}); moved it to {aside} and started a new one.");
+            Log.Warning($"Key-value store {path} is damaged ({e.Message.ReplaceLineEndings(" ")}); moved it to {aside} and started a new one.");
             return Load(path);
         }
     }

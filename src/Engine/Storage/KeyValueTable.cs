@@ -37,19 +37,14 @@ internal sealed class KeyValueTable : IDisposable
     /// <summary>Opens or creates the database; throws <see cref="SqliteException"/> if the file is not a sound database.</summary>
     public static KeyValueTable Open(string path)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            Pooling = false,
-        }.ToString());
+        if (File.Exists(path)) QuickCheck(path);
+        var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
             connection.Open();
-            QuickCheck(connection);
             if (Scalar(connection, "PRAGMA journal_mode=WAL") is not "wal")
                 Log.Warning($"Key-value store {path} could not switch to WAL journal mode.");
-            // WAL + NORMAL: a commit is in the WAL file before it returns, so a killed process loses nothing committed.
+            // WAL + NORMAL: a commit is in the WAL file before it returns, so a killed process loses nothing committed; only power loss may drop the last few.
             Scalar(connection, "PRAGMA synchronous=NORMAL");
             Scalar(connection, "CREATE TABLE IF NOT EXISTS kv (key TEXT NOT NULL PRIMARY KEY, type INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID");
             return new KeyValueTable(connection);
@@ -61,8 +56,10 @@ internal sealed class KeyValueTable : IDisposable
         }
     }
 
-    /// <summary>Whether an error from <see cref="Open"/> or <see cref="ReadAll"/> means the file itself is bad.</summary>
-    // Busy, locked, full or I/O errors say nothing about the file, so they are not damage.
+    /// <summary>
+    /// Whether an error from <see cref="Open"/> or <see cref="ReadAll"/> means the file itself is bad.
+    /// Busy, locked, full or I/O errors say nothing about the file, so they are not damage.
+    /// </summary>
     public static bool IsDamage(SqliteException e) =>
         e.SqliteErrorCode is SqliteCorrupt or SqliteCantOpen or SqliteNotADatabase;
 
@@ -109,12 +106,18 @@ internal sealed class KeyValueTable : IDisposable
         connection.Dispose();
     }
 
-    private static void QuickCheck(SqliteConnection connection)
+    // Read-only, so that on a damaged file SQLite cannot checkpoint the WAL into it or delete the WAL when closing.
+    private static void QuickCheck(string path)
     {
+        using var connection = Connect(path, SqliteOpenMode.ReadOnly);
+        connection.Open();
         var result = Scalar(connection, "PRAGMA quick_check");
         if (result is not "ok")
             throw new SqliteException($"quick_check failed: {result}", SqliteCorrupt);
     }
+
+    private static SqliteConnection Connect(string path, SqliteOpenMode mode) =>
+        new(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString());
 
     private static object? Scalar(SqliteConnection connection, string sql)
     {
