@@ -1,0 +1,148 @@
+using Microsoft.Data.Sqlite;
+
+namespace FishShore.Engine;
+
+/// <summary>
+/// Typed key-value settings in one SQLite file. Every write is committed before the call returns.
+/// Keys are case-sensitive. Reading a key that holds another type returns the default, as engine prefs do.
+/// A file that is not a sound database is moved aside (see <see cref="DamagedFile"/>) and a new one started.
+/// Safe to use from several threads.
+/// </summary>
+public sealed class KeyValueStore : IDisposable
+{
+    private readonly object gate = new();
+    private readonly KeyValueTable table;
+    private readonly Dictionary<string, StoredValue> values;
+    private bool disposed;
+
+    public KeyValueStore(string path)
+        : this(path, TimeProvider.System)
+    {
+    }
+
+    internal KeyValueStore(string path, TimeProvider clock)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+        var folder = System.IO.Path.GetDirectoryName(Path);
+        if (folder is not null) Directory.CreateDirectory(folder);
+        (table, values) = OpenOrReplace(Path, clock);
+    }
+
+    public string Path { get; }
+
+    public int GetInt(string key, int def = 0) => Find(key, ValueKind.Int) is { } value ? (int)value.Number : def;
+
+    public float GetFloat(string key, float def = 0) => Find(key, ValueKind.Float) is { } value ? value.AsFloat() : def;
+
+    public string GetString(string key, string def = "") => Find(key, ValueKind.String)?.Text ?? def;
+
+    public void SetInt(string key, int value) => Write(key, StoredValue.Of(value));
+
+    public void SetFloat(string key, float value) => Write(key, StoredValue.Of(value));
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Write(key, StoredValue.Of(value));
+    }
+
+    public bool HasKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            return values.ContainsKey(key);
+        }
+    }
+
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            table.Delete(key);
+            values.Remove(key);
+        }
+    }
+
+    public void DeleteAll()
+    {
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            table.DeleteAll();
+            values.Clear();
+        }
+    }
+
+    /// <summary>Checkpoints the WAL into the database file. Not needed for durability: writes are committed already.</summary>
+    public void Flush()
+    {
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            table.Checkpoint();
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            if (disposed) return;
+            disposed = true;
+            table.Dispose();
+        }
+    }
+
+    private StoredValue? Find(string key, ValueKind kind)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            return values.TryGetValue(key, out var value) && value.Kind == kind ? value : null;
+        }
+    }
+
+    private void Write(string key, StoredValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            table.Upsert(key, value);
+            values[key] = value;
+        }
+    }
+
+    private static (KeyValueTable, Dictionary<string, StoredValue>) OpenOrReplace(string path, TimeProvider clock)
+    {
+        try
+        {
+            return Load(path);
+        }
+        catch (SqliteException e) when (KeyValueTable.IsDamage(e) && File.Exists(path))
+        {
+            var aside = DamagedFile.MoveAside(path, clock.GetLocalNow());
+            Log.Warning($"Key-value store {path} is damaged ({e.Message.ReplaceLineEndings(" ")}); moved it to {aside} and started a new one.");
+            return Load(path);
+        }
+    }
+
+    private static (KeyValueTable, Dictionary<string, StoredValue>) Load(string path)
+    {
+        var table = KeyValueTable.Open(path);
+        try
+        {
+            return (table, table.ReadAll());
+        }
+        catch
+        {
+            table.Dispose();
+            throw;
+        }
+    }
+}

@@ -1,0 +1,136 @@
+using Microsoft.Data.Sqlite;
+
+namespace FishShore.Engine;
+
+/// <summary>The SQLite file behind a <see cref="KeyValueStore"/>: one table, reused prepared statements, every write its own commit.</summary>
+internal sealed class KeyValueTable : IDisposable
+{
+    private const int SqliteCorrupt = 11;
+    private const int SqliteCantOpen = 14;
+    private const int SqliteNotADatabase = 26;
+
+    private readonly SqliteConnection connection;
+    private readonly SqliteCommand upsert;
+    private readonly SqliteParameter upsertKey;
+    private readonly SqliteParameter upsertType;
+    private readonly SqliteParameter upsertValue;
+    private readonly SqliteCommand delete;
+    private readonly SqliteParameter deleteKey;
+    private readonly SqliteCommand deleteAll;
+    private readonly SqliteCommand checkpoint;
+
+    private KeyValueTable(SqliteConnection connection)
+    {
+        this.connection = connection;
+        upsert = Prepare(
+            "INSERT INTO kv (key, type, value) VALUES ($key, $type, $value) "
+            + "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value");
+        upsertKey = upsert.Parameters.Add("$key", SqliteType.Text);
+        upsertType = upsert.Parameters.Add("$type", SqliteType.Integer);
+        upsertValue = upsert.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
+        delete = Prepare("DELETE FROM kv WHERE key = $key");
+        deleteKey = delete.Parameters.Add("$key", SqliteType.Text);
+        deleteAll = Prepare("DELETE FROM kv");
+        checkpoint = Prepare("PRAGMA wal_checkpoint(TRUNCATE)");
+    }
+
+    /// <summary>Opens or creates the database; throws <see cref="SqliteException"/> if the file is not a sound database.</summary>
+    public static KeyValueTable Open(string path)
+    {
+        if (File.Exists(path)) QuickCheck(path);
+        var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
+        try
+        {
+            connection.Open();
+            if (Scalar(connection, "PRAGMA journal_mode=WAL") is not "wal")
+                Log.Warning($"Key-value store {path} could not switch to WAL journal mode.");
+            // WAL + NORMAL: a commit is in the WAL file before it returns, so a killed process loses nothing committed; only power loss may drop the last few.
+            Scalar(connection, "PRAGMA synchronous=NORMAL");
+            Scalar(connection, "CREATE TABLE IF NOT EXISTS kv (key TEXT NOT NULL PRIMARY KEY, type INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID");
+            return new KeyValueTable(connection);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Whether an error from <see cref="Open"/> or <see cref="ReadAll"/> means the file itself is bad.
+    /// Busy, locked, full or I/O errors say nothing about the file, so they are not damage.
+    /// </summary>
+    public static bool IsDamage(SqliteException e) =>
+        e.SqliteErrorCode is SqliteCorrupt or SqliteCantOpen or SqliteNotADatabase;
+
+    public Dictionary<string, StoredValue> ReadAll()
+    {
+        var values = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
+        using var select = connection.CreateCommand();
+        select.CommandText = "SELECT key, type, value FROM kv";
+        using var reader = select.ExecuteReader();
+        while (reader.Read())
+        {
+            var kind = (ValueKind)reader.GetInt64(1);
+            values[reader.GetString(0)] = kind == ValueKind.String
+                ? StoredValue.Of(reader.GetString(2))
+                : new StoredValue(kind, reader.GetInt64(2), null);
+        }
+        return values;
+    }
+
+    public void Upsert(string key, StoredValue value)
+    {
+        upsertKey.Value = key;
+        upsertType.Value = (long)value.Kind;
+        upsertValue.Value = value.Kind == ValueKind.String ? value.Text : value.Number;
+        upsert.ExecuteNonQuery();
+    }
+
+    public void Delete(string key)
+    {
+        deleteKey.Value = key;
+        delete.ExecuteNonQuery();
+    }
+
+    public void DeleteAll() => deleteAll.ExecuteNonQuery();
+
+    public void Checkpoint() => checkpoint.ExecuteNonQuery();
+
+    public void Dispose()
+    {
+        upsert.Dispose();
+        delete.Dispose();
+        deleteAll.Dispose();
+        checkpoint.Dispose();
+        connection.Dispose();
+    }
+
+    // Read-only, so that on a damaged file SQLite cannot checkpoint the WAL into it or delete the WAL when closing.
+    private static void QuickCheck(string path)
+    {
+        using var connection = Connect(path, SqliteOpenMode.ReadOnly);
+        connection.Open();
+        var result = Scalar(connection, "PRAGMA quick_check");
+        if (result is not "ok")
+            throw new SqliteException($"quick_check failed: {result}", SqliteCorrupt);
+    }
+
+    private static SqliteConnection Connect(string path, SqliteOpenMode mode) =>
+        new(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString());
+
+    private static object? Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
+    private SqliteCommand Prepare(string sql)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.Prepare();
+        return command;
+    }
+}

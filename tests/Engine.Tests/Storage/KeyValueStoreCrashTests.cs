@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text;
+using Microsoft.Data.Sqlite;
+using Xunit.Abstractions;
+
+namespace FishShore.Engine.Tests;
+
+public class KeyValueStoreCrashTests(ITestOutputHelper output)
+{
+    private const int Writes = 10_000;
+
+    [Fact]
+    public void KilledWriterLeavesACommittedPrefix()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("prefs.db");
+
+        RunChildAndKillIt(path);
+
+        Assert.Equal("ok", QuickCheck(path));
+        using var store = new KeyValueStore(path);
+        var n = 0;
+        while (n < Writes && store.HasKey("k" + n)) n++;
+        output.WriteLine($"{n} of {Writes} writes survived the kill");
+        Assert.InRange(n, 100, Writes);
+        for (var i = 0; i < n; i++) Assert.Equal(i, store.GetInt("k" + i, -1));
+        for (var i = n; i < Writes; i++) Assert.False(store.HasKey("k" + i), $"k{i} present after gap at k{n}");
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+    }
+
+    /// <summary>Starts KvChild writing to <paramref name="path"/> and sends it SIGKILL once it has made 100 writes.</summary>
+    private static void RunChildAndKillIt(string path)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            ArgumentList = { ChildPath(), path },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        var errors = new StringBuilder();
+        using var child = Process.Start(start)!;
+        child.ErrorDataReceived += (_, e) => { lock (errors) errors.AppendLine(e.Data); };
+        child.BeginErrorReadLine();
+        try
+        {
+            var line = child.StandardOutput.ReadLineAsync();
+            var ready = line.Wait(TimeSpan.FromSeconds(60)) && line.Result == "ready";
+            lock (errors) Assert.True(ready, $"child did not get ready; stderr: {errors}");
+        }
+        finally
+        {
+            child.Kill(); // SIGKILL on Unix
+            child.WaitForExit();
+        }
+    }
+
+    private static string ChildPath() =>
+        typeof(KeyValueStoreCrashTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(a => a.Key == "KvChildPath").Value!;
+
+    private static string? QuickCheck(string path)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA quick_check";
+        return command.ExecuteScalar() as string;
+    }
+}
