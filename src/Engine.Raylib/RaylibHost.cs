@@ -6,6 +6,9 @@ namespace FishShore.Engine.Raylib;
 /// <summary>Runs the world in a real window: poll devices, step the world, draw, repeat.</summary>
 public sealed class RaylibHost(World world, WindowOptions options)
 {
+    // A stalled frame (window dragged, machine asleep) counts as at most this long.
+    private const float MaxFrameStep = 0.25f;
+
     /// <summary>Runs until the window closes, the game quits or the limits are reached. Returns the exit code.</summary>
     public int Run(RunLimits limits)
     {
@@ -30,7 +33,7 @@ public sealed class RaylibHost(World world, WindowOptions options)
                 app.ScreenWidth = GetScreenWidth();
                 app.ScreenHeight = GetScreenHeight();
                 world.SetPaused(IsWindowMinimized());
-                world.Step(options.FixedStep ?? GetFrameTime());
+                world.Step(options.FixedStep ?? Math.Min(GetFrameTime(), MaxFrameStep));
                 var last = limits.Reached(world);
 
                 BeginDrawing();

@@ -45,7 +45,7 @@ public static class Euler
     {
         var a = degrees % 360f;
         if (a < 0f) a += 360f;
-        return a >= 359.9999f && a < 360f && MathF.Abs(a - 360f) < 1e-4f ? 0f : a;
+        return a >= 360f - 1e-4f ? 0f : a;
     }
 
     /// <summary>A rotation whose forward (+z) points along <paramref name="forward"/> with up near <paramref name="up"/>.</summary>

@@ -21,9 +21,6 @@ public sealed class GameTime
     public double FixedTime { get; internal set; }
     public float FixedDeltaTime { get; set; } = 0.02f;
 
-    /// <summary>Longest scaled step a frame may take; longer frames are clamped.</summary>
-    public float MaximumDeltaTime { get; set; } = 1f / 3f;
-
     public int FrameCount { get; private set; }
     public int TargetFrameRate { get; set; } = -1;
     public bool InFixedStep { get; internal set; }
@@ -40,7 +37,6 @@ public sealed class GameTime
     internal void Advance(double unscaledStep)
     {
         if (unscaledStep < 0) unscaledStep = 0;
-        if (unscaledStep > MaximumDeltaTime) unscaledStep = MaximumDeltaTime;
         var scaledStep = unscaledStep * timeScale;
 
         UnscaledTime = Accumulate(ref realSegmentStart, ref realSegmentStep, ref realSegmentFrames, UnscaledTime, unscaledStep);

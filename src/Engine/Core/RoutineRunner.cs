@@ -5,7 +5,8 @@ namespace FishShore.Engine;
 /// <summary>Steps the world's routines in their phases: after the per-frame step, after fixed steps, at the end of the frame.</summary>
 public sealed class RoutineRunner
 {
-    private const double TimeEpsilon = 1e-9;
+    // Wait lengths arrive as floats; allow for their rounding against the double clocks.
+    private const double TimeEpsilon = 1e-5;
     private readonly World world;
     private readonly List<Routine> routines = new();
 

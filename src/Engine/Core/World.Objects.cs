@@ -105,7 +105,7 @@ public sealed partial class World
         for (var i = delayedDestroys.Count - 1; i >= 0; i--)
         {
             var (target, at) = delayedDestroys[i];
-            if (Time.Time + 1e-9 < at) continue;
+            if (Time.Time + 1e-5 < at) continue;
             delayedDestroys.RemoveAt(i);
             if (target.Exists()) QueueDestroy(target);
         }

@@ -85,14 +85,14 @@ public sealed partial class World
 
         Phase = FramePhase.Update;
         RunPendingStarts();
-        ForEachRunning(static b => b.Update());
+        ForEachRunning(static b => b.CallUpdate());
         foreach (var s in systems) Guard(s.OnFrame);
 
         Phase = FramePhase.Routines;
         Routines.RunFramePhase();
 
         Phase = FramePhase.Late;
-        ForEachRunning(static b => b.LateUpdate());
+        ForEachRunning(static b => b.CallLateUpdate());
         foreach (var s in systems) Guard(s.OnLate);
 
         Phase = FramePhase.EndOfFrame;
@@ -120,7 +120,7 @@ public sealed partial class World
             FixedStepCount++;
             Time.InFixedStep = true;
             RunPendingStarts();
-            ForEachRunning(static b => b.FixedUpdate());
+            ForEachRunning(static b => b.CallFixedUpdate());
             foreach (var s in systems) Guard(s.OnFixedStep);
             Time.InFixedStep = false;
             Routines.RunFixedPhase();
@@ -164,7 +164,7 @@ public sealed partial class World
         if (IsPaused == paused) return;
         IsPaused = paused;
         foreach (var b in behaviours.ToArray())
-            if (b.awakened && !b.IsDestroyPending) Guard(b, () => b.OnApplicationPause(paused));
+            if (b.awakened && !b.IsDestroyPending) Guard(b, () => b.CallOnApplicationPause(paused));
     }
 
     /// <summary>Asks the host to stop after this frame and tells every behaviour.</summary>
@@ -173,7 +173,7 @@ public sealed partial class World
         if (QuitRequested) return;
         QuitRequested = true;
         foreach (var b in behaviours.ToArray())
-            if (b.awakened && !b.IsDestroyPending) Guard(b, b.OnApplicationQuit);
+            if (b.awakened && !b.IsDestroyPending) Guard(b, b.CallOnApplicationQuit);
     }
 
     /// <summary>Destroys every object of the loaded scene; persistent objects stay.</summary>

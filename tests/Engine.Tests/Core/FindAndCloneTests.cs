@@ -1,0 +1,82 @@
+using System.Numerics;
+using FishShore.Engine;
+
+namespace FishShore.Engine.Tests.Core;
+
+public class FindAndCloneTests
+{
+    [Fact]
+    public void FindsByNameAndPathWithSiblingOrder()
+    {
+        _ = new Fixture();
+        var canvas = new GameObject("Canvas");
+        var group = new GameObject("Group");
+        group.Transform.SetParent(canvas.Transform);
+        var a = new GameObject("A");
+        var b = new GameObject("B");
+        a.Transform.SetParent(group.Transform);
+        b.Transform.SetParent(group.Transform);
+        b.SetActive(false);
+
+        Assert.Same(group, GameObject.Find("Canvas/Group"));
+        Assert.Same(a, GameObject.Find("A"));
+        Assert.Null(GameObject.Find("B"));
+        Assert.Null(GameObject.Find("Canvas/Group/B"));
+        Assert.Same(b.Transform, canvas.Transform.Find("Group/B"));
+        Assert.Equal("Canvas/Group/B", b.Transform.Path);
+
+        b.Transform.SetAsFirstSibling();
+        Assert.Equal(0, b.Transform.GetSiblingIndex());
+        Assert.Same(a.Transform, group.Transform.GetChild(1));
+        a.Transform.SetSiblingIndex(0);
+        Assert.Equal(["A", "B"], group.Transform.Children.Select(static c => c.Name));
+    }
+
+    [Fact]
+    public void CloneCopiesTreeSettingsAndRemapsInnerReferences()
+    {
+        var f = new Fixture();
+        var outside = new GameObject("outside");
+        var root = new GameObject("cash");
+        var glow = new GameObject("glow");
+        glow.Transform.SetParent(root.Transform);
+        glow.Transform.LocalPosition = new Vector3(1, 2, 3);
+        glow.SetActive(false);
+        var holder = root.AddComponent<Holder>();
+        holder.Count = 7;
+        holder.Inner = glow;
+        holder.Outer = outside;
+        holder.Values.Add(3);
+        holder.MarkRuntime();
+
+        var clone = EngineObject.Instantiate(root);
+        var copy = clone.GetComponent<Holder>()!;
+        Assert.Equal("cash(Clone)", clone.Name);
+        Assert.Equal(7, copy.Count);
+        Assert.Same(clone.Transform.Find("glow")!.GameObject, copy.Inner);
+        Assert.Same(outside, copy.Outer);
+        Assert.NotSame(holder.Values, copy.Values);
+        Assert.Equal([3], copy.Values);
+        Assert.Equal(0, copy.RuntimeOnly);
+        Assert.False(copy.Inner!.ActiveSelf);
+        Assert.Equal(new Vector3(1, 2, 3), copy.Inner.Transform.LocalPosition);
+        Assert.Equal(1, copy.Awakes);
+    }
+
+    private sealed class Holder : Behaviour
+    {
+        public int Count;
+        public GameObject? Inner;
+        public GameObject? Outer;
+        public List<int> Values = new();
+        private int runtimeOnly;
+
+        public int Awakes { get; private set; }
+
+        public int RuntimeOnly => runtimeOnly;
+
+        public void MarkRuntime() => runtimeOnly = 99;
+
+        protected override void Awake() => Awakes++;
+    }
+}

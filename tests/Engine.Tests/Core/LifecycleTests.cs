@@ -1,0 +1,210 @@
+using FishShore.Engine;
+
+namespace FishShore.Engine.Tests.Core;
+
+public class LifecycleTests
+{
+    [Fact]
+    public void OneFrameCallsEachStepInOrder()
+    {
+        var f = new Fixture();
+        var log = new List<string>();
+        var r = new GameObject("a").AddComponent<Recorder>();
+        log.Add("created");
+        r.Calls = log;
+        f.Host.StepFrame();
+        Assert.Equal(["created", "a.Start", "a.FixedUpdate", "a.Update", "a.LateUpdate"], log);
+        log.Clear();
+        f.World.SetPaused(true);
+        f.World.SetPaused(false);
+        f.World.Quit();
+        Assert.Equal(["a.Pause", "a.Resume", "a.Quit"], log);
+    }
+
+    [Fact]
+    public void AwakeAndEnableRunWhenAddedToAnActiveObject()
+    {
+        var f = new Fixture();
+        var log = new List<string>();
+        var go = new GameObject("a");
+        var r = go.AddComponent<Recorder>();
+        Assert.True(r.IsActiveAndEnabled);
+        r.Calls = log;
+        r.Enabled = false;
+        r.Enabled = true;
+        Assert.Equal(["a.OnDisable", "a.OnEnable"], log);
+    }
+
+    [Fact]
+    public void StartWaitsUntilTheObjectIsActivated()
+    {
+        var f = new Fixture();
+        var log = new List<string>();
+        var r = f.Add("a", log, active: false);
+        f.Host.StepFrames(3);
+        Assert.Empty(log);
+        r.GameObject.SetActive(true);
+        Assert.Equal(["a.Awake", "a.OnEnable"], log);
+        f.Host.StepFrame();
+        Assert.Equal(["a.Awake", "a.OnEnable", "a.Start", "a.FixedUpdate", "a.Update", "a.LateUpdate"], log);
+    }
+
+    [Fact]
+    public void ChildrenFollowTheirParentsActiveState()
+    {
+        var f = new Fixture();
+        var log = new List<string>();
+        var parent = new GameObject("p");
+        var child = f.Add("c", log);
+        child.Transform.SetParent(parent.Transform);
+        f.Host.StepFrame();
+        log.Clear();
+        parent.SetActive(false);
+        Assert.False(child.GameObject.ActiveInHierarchy);
+        Assert.True(child.GameObject.ActiveSelf);
+        f.Host.StepFrame();
+        parent.SetActive(true);
+        f.Host.StepFrame();
+        Assert.Equal(["c.OnDisable", "c.OnEnable", "c.FixedUpdate", "c.Update", "c.LateUpdate"], log);
+    }
+
+    [Fact]
+    public void UpdateOrderIsCreationOrderAndNewcomersJoinNextFrame()
+    {
+        var f = new Fixture();
+        var log = new List<string>();
+        foreach (var name in new[] { "c", "a", "b" }) f.Add(name, log);
+        f.Host.StepFrame();
+        Assert.Equal(["c.Update", "a.Update", "b.Update"], log.Where(static s => s.EndsWith(".Update")));
+
+        log.Clear();
+        var spawner = new GameObject("s").AddComponent<Spawner>();
+        spawner.Log = log;
+        f.Host.StepFrame();
+        Assert.DoesNotContain("spawned.Update", log);
+        log.Clear();
+        f.Host.StepFrame();
+        Assert.Contains("spawned.Start", log);
+        Assert.Contains("spawned.Update", log);
+    }
+
+    [Fact]
+    public void DestroyIsDeferredToTheEndOfTheFrame()
+    {
+        var f = new Fixture();
+        var log = new List<string>();
+        var parent = new GameObject("p");
+        var child = f.Add("c", log);
+        child.Transform.SetParent(parent.Transform);
+        f.Host.StepFrame();
+        log.Clear();
+
+        EngineObject.Destroy(parent);
+        Assert.True(parent.Exists());
+        Assert.Equal(1, parent.Transform.ChildCount);
+        Assert.Null(GameObject.Find("p"));
+        Assert.Equal(["c.OnDisable"], log);
+
+        f.Host.StepFrame();
+        Assert.False(parent.Exists());
+        Assert.False(child.Exists());
+        Assert.Equal(["c.OnDisable", "c.OnDestroy"], log);
+        Assert.DoesNotContain(parent, f.World.Roots);
+        Assert.Empty(f.World.FindObjectsOfType<Recorder>(includeInactive: true));
+        Assert.Equal(0, f.World.BehaviourCount);
+    }
+
+    [Fact]
+    public void DestroyedObjectsGetNoMoreCallsOrRoutines()
+    {
+        var f = new Fixture();
+        var log = new List<string>();
+        var r = f.Add("a", log);
+        var ticks = 0;
+        r.StartCoroutine(Forever(() => ticks++));
+        f.Host.StepFrame();
+        EngineObject.Destroy(r.GameObject);
+        var before = ticks;
+        log.Clear();
+        f.Host.StepFrames(3);
+        Assert.Equal(before, ticks);
+        Assert.Equal(["a.OnDestroy"], log);
+        Assert.Equal(0, f.World.Routines.Count);
+    }
+
+    [Fact]
+    public void ExistsTreatsNullAndDestroyedAlike()
+    {
+        var f = new Fixture();
+        GameObject? none = null;
+        var go = new GameObject("x");
+        Assert.False(none.Exists());
+        Assert.True(go.Exists());
+        EngineObject.DestroyImmediate(go);
+        Assert.False(go.Exists());
+        Assert.False(go.Transform.Exists());
+    }
+
+    [Fact]
+    public void DelayedDestroyWaitsScaledSeconds()
+    {
+        var f = new Fixture();
+        var go = new GameObject("x");
+        EngineObject.Destroy(go, 0.35f);
+        f.Host.StepFrames(3);
+        Assert.True(go.Exists());
+        f.Host.StepFrame();
+        Assert.False(go.Exists());
+    }
+
+    [Fact]
+    public void PersistentObjectsSurviveSceneUnload()
+    {
+        var f = new Fixture();
+        var keep = new GameObject("GlobalObj");
+        EngineObject.DontDestroyOnLoad(keep);
+        var scene = new GameObject("level");
+        f.World.UnloadScene();
+        f.Host.StepFrame();
+        Assert.True(keep.Exists());
+        Assert.False(scene.Exists());
+    }
+
+    [Fact]
+    public void FailingBehaviourDoesNotStopTheOthers()
+    {
+        var f = new Fixture();
+        var log = new List<string>();
+        new GameObject("bad").AddComponent<Thrower>();
+        f.Add("good", log);
+        f.Host.StepFrame();
+        Assert.Contains("good.Update", log);
+    }
+
+    private static System.Collections.IEnumerator Forever(Action tick)
+    {
+        while (true)
+        {
+            tick();
+            yield return null;
+        }
+    }
+
+    private sealed class Spawner : Behaviour
+    {
+        public List<string> Log { get; set; } = new();
+        private bool done;
+
+        protected override void Update()
+        {
+            if (done) return;
+            done = true;
+            new GameObject("spawned").AddComponent<Recorder>().Calls = Log;
+        }
+    }
+
+    private sealed class Thrower : Behaviour
+    {
+        protected override void Update() => throw new InvalidOperationException("boom");
+    }
+}

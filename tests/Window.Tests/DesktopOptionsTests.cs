@@ -1,0 +1,53 @@
+using FishShore.Desktop;
+
+namespace FishShore.Window.Tests;
+
+public class DesktopOptionsTests
+{
+    [Fact]
+    public void ParsesEveryOption()
+    {
+        var o = DesktopOptions.Parse(
+        [
+            "--headless", "--frames", "120", "--seconds", "2.5", "--fixed-dt", "0.02", "--data-dir", "d", "--input", "i.txt",
+            "--log", "l.txt", "--lang", "cn", "--sdk", "--content-server", "http://127.0.0.1:8080/",
+        ], out var error);
+        Assert.Null(error);
+        Assert.NotNull(o);
+        Assert.True(o.Headless && o.Sdk);
+        Assert.Equal(120, o.Frames);
+        Assert.Equal(2.5, o.Seconds);
+        Assert.Equal(0.02, o.FixedStep);
+        Assert.Equal(("d", "i.txt", "l.txt", "cn"), (o.DataDir, o.InputFile, o.LogFile, o.Language));
+        Assert.Equal("http://127.0.0.1:8080/", o.ContentServer);
+    }
+
+    [Theory]
+    [InlineData("shot.png", "shot.png", null)]
+    [InlineData("out/shot.png@120", "out/shot.png", 120)]
+    [InlineData("a@b.png@7", "a@b.png", 7)]
+    public void ScreenshotTakesAnOptionalFrame(string value, string file, int? frame)
+    {
+        var o = DesktopOptions.Parse(["--screenshot", value], out _)!;
+        Assert.Equal(file, o.ScreenshotFile);
+        Assert.Equal(frame, o.ScreenshotFrame);
+    }
+
+    [Theory]
+    [InlineData("unknown option --fast", "--fast")]
+    [InlineData("--frames needs a value", "--frames")]
+    [InlineData("--frames needs a positive whole number", "--frames", "-3")]
+    [InlineData("--frames needs a positive whole number", "--frames", "1.5")]
+    [InlineData("--seconds needs a positive number", "--seconds", "NaN")]
+    [InlineData("--fixed-dt needs a positive number", "--fixed-dt", "0")]
+    [InlineData("--data-dir needs a value", "--data-dir", "--headless")]
+    [InlineData("--lang takes en or cn", "--lang", "fr")]
+    [InlineData("--content-server needs an http or https address", "--content-server", "file:///etc/passwd")]
+    [InlineData("--screenshot needs a positive whole number", "--screenshot", "x.png@")]
+    [InlineData("--screenshot needs a window", "--headless", "--screenshot", "x.png")]
+    public void RejectsMalformedOptions(string message, params string[] args)
+    {
+        Assert.Null(DesktopOptions.Parse(args, out var error));
+        Assert.StartsWith(message, error);
+    }
+}

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+using StbImageSharp;
+
+namespace FishShore.Window.Tests;
+
+/// <summary>Runs the game executable as its own process (raylib allows one window per process).</summary>
+internal static class DesktopRun
+{
+    public static (int ExitCode, string Output) Start(params string[] args)
+    {
+        var exe = Path.Combine(AppContext.BaseDirectory, "FishShore.dll");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(exe);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(120_000))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("the game did not stop within two minutes");
+        }
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    public static ImageResult LoadPng(string path)
+    {
+        using var stream = File.OpenRead(path);
+        return ImageResult.FromStream(stream, ColorComponents.RedGreenBlue);
+    }
+
+    /// <summary>The pixel at (x, y) from the top left.</summary>
+    public static (byte R, byte G, byte B) Pixel(ImageResult image, int x, int y)
+    {
+        var i = (y * image.Width + x) * 3;
+        return (image.Data[i], image.Data[i + 1], image.Data[i + 2]);
+    }
+}

@@ -1,0 +1,42 @@
+namespace FishShore.Window.Tests;
+
+public class DesktopSmokeTests
+{
+    [WindowFact]
+    public void WindowRunSavesAScreenshotOfTheScene()
+    {
+        var dir = Directory.CreateTempSubdirectory("fishshore-smoke").FullName;
+        var png = Path.Combine(dir, "shot.png");
+        var (code, output) = DesktopRun.Start("--frames", "120", "--fixed-dt", "0.0166667", "--screenshot", png, "--data-dir", dir);
+        Assert.True(code == 0, output);
+        Assert.True(File.Exists(png), output);
+
+        var image = DesktopRun.LoadPng(png);
+        var colours = new HashSet<(byte, byte, byte)>();
+        for (var y = 0; y < image.Height; y += 8)
+            for (var x = 0; x < image.Width; x += 8)
+                colours.Add(DesktopRun.Pixel(image, x, y));
+        Assert.True(colours.Count > 20, $"the screenshot is nearly flat: {colours.Count} colours");
+    }
+
+    [Fact]
+    public void HeadlessRunStopsAfterTheFrames()
+    {
+        var dir = Directory.CreateTempSubdirectory("fishshore-headless").FullName;
+        var log = Path.Combine(dir, "run.log");
+        var (code, output) = DesktopRun.Start("--headless", "--frames", "30", "--data-dir", dir, "--log", log);
+        Assert.True(code == 0, output);
+        Assert.True(File.Exists(log));
+    }
+
+    [Theory]
+    [InlineData("--frames", "0")]
+    [InlineData("--bogus")]
+    [InlineData("--headless", "--screenshot", "x.png")]
+    public void BadOptionsExitWithUsage(params string[] args)
+    {
+        var (code, output) = DesktopRun.Start(args);
+        Assert.Equal(2, code);
+        Assert.Contains("usage:", output);
+    }
+}
