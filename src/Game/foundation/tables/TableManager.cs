@@ -11,6 +11,10 @@ public sealed class TableManager
 
     private static TableManager? _ins;
 
+    private TableManager()
+    {
+    }
+
     public static TableManager Ins => _ins ??= new TableManager();
 
     /// <summary>Set just before the table file is read.</summary>
