@@ -28,20 +28,9 @@ public sealed partial class AssetBundle
         }
     }
 
-    /// <summary>Opens a bundle file on a worker thread; the operation finishes on a later frame.</summary>
+    /// <summary>Opens a bundle file at the start of the next frame; the operation finishes then.</summary>
     public static BundleOpenOperation LoadFromFileAsync(string path)
-    {
-        var full = Path.GetFullPath(path);
-        if (ByFile.ContainsKey(full)) return AssetOperations.Schedule(new BundleOpenOperation(null, () => LoadFromFile(full)));
-        var work = Task.Run(() => BundleFile.Parse(File.ReadAllBytes(full)));
-        return AssetOperations.Schedule(new BundleOpenOperation(work, () =>
-        {
-            if (ByFile.TryGetValue(full, out var opened)) return opened;
-            if (work.IsCompletedSuccessfully) return Register(work.Result, full);
-            Log.Error($"cannot open bundle {path}: {work.Exception?.GetBaseException().Message}");
-            return null;
-        }));
-    }
+        => AssetOperations.Schedule(new BundleOpenOperation(() => LoadFromFile(path)));
 
     /// <summary>Closes every open bundle (see <see cref="Unload"/>).</summary>
     public static void UnloadAllAssetBundles(bool unloadAllObjects)
