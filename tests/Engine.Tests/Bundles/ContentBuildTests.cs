@@ -7,7 +7,7 @@ namespace FishShore.Engine.Tests.Bundles;
 public sealed class ContentBuildTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("content").FullName;
-    private readonly World world = new();
+    public ContentBuildTests() => _ = new World();
 
     public void Dispose()
     {
