@@ -24,7 +24,11 @@ public static class DesktopApp
         using var logFile = options.LogFile != null ? new LogFile(options.LogFile) : null;
         var world = new World(CreateServices(options));
         if (options.FixedStep is { } step) world.Time.FixedDeltaTime = (float)Math.Min(step, world.Time.FixedDeltaTime);
-        DemoScene.Build(world);
+        if (!DemoScene.Load(world))
+        {
+            Log.Error($"the game's content is missing or damaged under {world.Services.App.FilesPath}; rebuild with the README's run command");
+            return 1;
+        }
 
         var limits = new RunLimits(options.Frames, options.Seconds);
         if (options.Headless)

@@ -8,7 +8,7 @@ internal static class DesktopRun
 {
     public static (int ExitCode, string Output) Start(params string[] args)
     {
-        var exe = Path.Combine(AppContext.BaseDirectory, "FishShore.dll");
+        var exe = DesktopBuild();
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(exe);
         foreach (var a in args) start.ArgumentList.Add(a);
@@ -21,6 +21,18 @@ internal static class DesktopRun
             throw new TimeoutException("the game did not stop within two minutes");
         }
         return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>The game as its own build made it, with its content beside it (same configuration as the tests).</summary>
+    private static string DesktopBuild()
+    {
+        var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        var framework = here.Name;
+        var configuration = here.Parent!.Name;
+        var root = here;
+        while (root != null && !File.Exists(Path.Combine(root.FullName, "FishShore.sln"))) root = root.Parent;
+        if (root == null) throw new InvalidOperationException("cannot find the repository root from " + here.FullName);
+        return Path.Combine(root.FullName, "src", "Desktop", "bin", configuration, framework, "FishShore.dll");
     }
 
     public static ImageResult LoadPng(string path)

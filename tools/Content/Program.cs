@@ -2,12 +2,15 @@ using FishShore.Content;
 
 var commands = new Dictionary<string, Func<string[], int>>
 {
+    ["build"] = rest => rest is [var outDir] ? BuildCommand.Run(outDir) : Usage(),
     ["tables"] = TablesCommand.Run,
 };
 
-if (args.Length == 0 || !commands.TryGetValue(args[0], out var command))
+if (args.Length == 0 || !commands.TryGetValue(args[0], out var command)) return Usage();
+return command(args[1..]);
+
+static int Usage()
 {
-    Console.Error.WriteLine("usage: FishShore.Content <command> ...; commands: " + string.Join(", ", commands.Keys));
+    Console.Error.WriteLine("usage: FishShore.Content build OUT_DIR | tables export SRC_DIR OUT_FILE | tables dump FILE");
     return 2;
 }
-return command(args[1..]);
