@@ -27,6 +27,9 @@ internal sealed class TestWorld : IDisposable
 
     public void Dispose()
     {
+        // Tear the scene down so that static singleton slots holding its components count as empty.
+        World.Current = World;
+        foreach (var root in World.Roots.ToArray()) EngineObject.DestroyImmediate(root);
         GameConst.GlobalObj = null;
         GameConst.TimeTick = 0;
         GameConst.BuildType = 0;
