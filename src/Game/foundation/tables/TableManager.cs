@@ -20,11 +20,15 @@ public sealed class TableManager
     /// <summary>Set just before the table file is read.</summary>
     public static bool isReadOver { get; private set; }
 
-    /// <summary>Text language: 0 Chinese, any other value English.</summary>
-    public static int LangType { get; set; }
+    /// <summary>Text language (the game's <see cref="GameConst.LangType"/>): 0 Chinese, any other value English.</summary>
+    public static int LangType
+    {
+        get => GameConst.LangType;
+        set => GameConst.LangType = value;
+    }
 
-    /// <summary>Receives every word of the word-filter file.</summary>
-    public static Action<string> AddFilterWord { get; set; } = _ => { };
+    /// <summary>Receives every word of the word-filter file; the game's word filter unless a test listens.</summary>
+    public static Action<string> AddFilterWord { get; set; } = word => TrieFilter.Instance.AddKey(word);
 
     /// <summary>The data folder, ending with a separator; empty until <see cref="InitData"/>.</summary>
     public string binPath = string.Empty;

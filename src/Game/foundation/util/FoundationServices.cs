@@ -7,7 +7,7 @@ namespace FishShore.Game;
 public static class FoundationServices
 {
     /// <summary>A text of the lang table by number in the current language.</summary>
-    public static Func<int, string> Lang { get; set; } = id => "lang" + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static Func<int, string> Lang { get; set; } = id => TableManager.Ins.GetLang(id);
 
     public static IObjectPools? Pools { get; set; }
 
