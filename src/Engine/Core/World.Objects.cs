@@ -17,6 +17,7 @@ public sealed partial class World
     internal void Register(Component component)
     {
         if (component is Behaviour b) behaviours.Add(b);
+        if (!IsTemplateStore) AssetHolds.Take(component);
     }
 
     /// <summary>First life on an active object: Awake, then OnEnable when enabled.</summary>
@@ -177,5 +178,6 @@ public sealed partial class World
         }
         if (c.awakened) Guard(c, c.OnTearDown);
         c.destroyed = true;
+        AssetHolds.Release(c);
     }
 }
