@@ -4,11 +4,13 @@ public sealed partial class AssetBundle
 {
     private static readonly Dictionary<string, AssetBundle> ByName = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, AssetBundle> ByFile = new(StringComparer.Ordinal);
+    private static readonly List<AssetBundle> InOpenOrder = new();
 
     /// <summary>The open bundle with that bundle path, or null.</summary>
     public static AssetBundle? Find(string name) => ByName.GetValueOrDefault(name);
 
-    public static IReadOnlyList<AssetBundle> GetAllLoadedAssetBundles() => ByName.Values.ToList();
+    /// <summary>The open bundles in the order they were opened.</summary>
+    public static IReadOnlyList<AssetBundle> GetAllLoadedAssetBundles() => InOpenOrder.ToList();
 
     /// <summary>Opens a bundle file now; a bundle already open (by file or bundle path) is returned as it is.</summary>
     public static AssetBundle? LoadFromFile(string path)
@@ -26,25 +28,14 @@ public sealed partial class AssetBundle
         }
     }
 
-    /// <summary>Opens a bundle file on a worker thread; the operation finishes on a later frame.</summary>
+    /// <summary>Opens a bundle file at the start of the next frame; the operation finishes then.</summary>
     public static BundleOpenOperation LoadFromFileAsync(string path)
-    {
-        var full = Path.GetFullPath(path);
-        if (ByFile.ContainsKey(full)) return AssetOperations.Schedule(new BundleOpenOperation(null, () => LoadFromFile(full)));
-        var work = Task.Run(() => BundleFile.Parse(File.ReadAllBytes(full)));
-        return AssetOperations.Schedule(new BundleOpenOperation(work, () =>
-        {
-            if (ByFile.TryGetValue(full, out var opened)) return opened;
-            if (work.IsCompletedSuccessfully) return Register(work.Result, full);
-            Log.Error($"cannot open bundle {path}: {work.Exception?.GetBaseException().Message}");
-            return null;
-        }));
-    }
+        => AssetOperations.Schedule(new BundleOpenOperation(() => LoadFromFile(path)));
 
     /// <summary>Closes every open bundle (see <see cref="Unload"/>).</summary>
     public static void UnloadAllAssetBundles(bool unloadAllObjects)
     {
-        foreach (var bundle in ByName.Values.ToList()) bundle.Unload(unloadAllObjects);
+        foreach (var bundle in InOpenOrder.ToList()) bundle.Unload(unloadAllObjects);
     }
 
     private static AssetBundle Register(BundleFile file, string fullPath)
@@ -53,6 +44,7 @@ public sealed partial class AssetBundle
         var bundle = new AssetBundle(file, fullPath);
         ByName[file.Name] = bundle;
         ByFile[fullPath] = bundle;
+        InOpenOrder.Add(bundle);
         return bundle;
     }
 
@@ -60,5 +52,6 @@ public sealed partial class AssetBundle
     {
         ByName.Remove(bundle.Name);
         ByFile.Remove(bundle.FilePath);
+        InOpenOrder.Remove(bundle);
     }
 }

@@ -56,21 +56,15 @@ public abstract class AsyncOperation : IRoutineWait
 /// <summary>An asynchronous bundle open; <see cref="AssetBundle"/> is null when the file is missing or damaged.</summary>
 public sealed class BundleOpenOperation : AsyncOperation
 {
-    private readonly Func<AssetBundle?> finish;
-    private readonly Task? work;
+    private readonly Func<AssetBundle?> open;
 
-    internal BundleOpenOperation(Task? work, Func<AssetBundle?> finish)
-    {
-        this.work = work;
-        this.finish = finish;
-    }
+    internal BundleOpenOperation(Func<AssetBundle?> open) => this.open = open;
 
     public AssetBundle? AssetBundle { get; private set; }
 
     internal override bool Step()
     {
-        if (work is { IsCompleted: false }) return false;
-        AssetBundle = finish();
+        AssetBundle = open();
         return true;
     }
 

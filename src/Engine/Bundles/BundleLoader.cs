@@ -51,7 +51,7 @@ public sealed class BundleLoader
 
     public T? Load<T>(string bundlePath, string? assetName = null) where T : EngineObject => Load(bundlePath, assetName, typeof(T)) as T;
 
-    /// <summary>As <see cref="Load"/>, with the bundle files read on a worker thread; finishes on a later frame.</summary>
+    /// <summary>As <see cref="Load"/>, with the bundles opened and the asset read on later frames.</summary>
     public AssetLoadOperation LoadAsync(string bundlePath, string? assetName = null, Type? type = null)
     {
         var path = Normalise(bundlePath);
