@@ -1,0 +1,17 @@
+using FishShore.Engine;
+
+namespace FishShore.Content;
+
+/// <summary>Every bundle of the game's content, assembled from the builders in this folder.</summary>
+public static class ContentCatalog
+{
+    public static BundleSet Build()
+    {
+        var set = new BundleSet();
+        GeneralAtlas.AddTo(set);
+        FishIconAtlas.AddTo(set);
+        SoundBank.AddTo(set);
+        DemoScene.AddTo(set);
+        return set;
+    }
+}
