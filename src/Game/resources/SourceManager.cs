@@ -48,8 +48,8 @@ public sealed class SourceManager : BaseManagerBehaviour<SourceManager>
     /// <summary>Loads the bundle's main asset now; null when it is missing.</summary>
     public EngineObject? Down(string path, Type? type) => AssetBundleLoader.Down(path, type);
 
-    /// <summary>As <see cref="Down(string, Type?)"/>; an asset of another type is an <see cref="InvalidCastException"/>.</summary>
-    public T? Down<T>(string path) where T : EngineObject => (T?)Down(path, typeof(T));
+    /// <summary>As <see cref="Down(string, Type?)"/> for the asked type; null when the bundle holds no asset of it.</summary>
+    public T? Down<T>(string path) where T : EngineObject => Down(path, typeof(T)) as T;
 
     /// <summary>Drops the cached assets of the bundle and its dependencies (bundles stay open).</summary>
     public void UnloadResAndDepend(string path) => ResourceMgr.Instance.UnloadResAndDepend(path, "", true);
