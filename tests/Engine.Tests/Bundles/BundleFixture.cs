@@ -78,10 +78,10 @@ public sealed class BundleFixture : IDisposable
     public byte[] FontBytes { get; } = [0, 1, 0, 0, 42, 7, 255];
     public GameObject Source { get; private set; } = null!;
 
-    public IReadOnlyList<(LogLevel Level, string Text)> Log_ { get { lock (log) return log.ToList(); } }
+    public IReadOnlyList<(LogLevel Level, string Text)> Lines { get { lock (log) return log.ToList(); } }
 
-    public List<string> Errors => Log_.Where(static l => l.Level == LogLevel.Error).Select(static l => l.Text).ToList();
-    public List<string> Warnings => Log_.Where(static l => l.Level == LogLevel.Warning).Select(static l => l.Text).ToList();
+    public List<string> Errors => Lines.Where(static l => l.Level == LogLevel.Error).Select(static l => l.Text).ToList();
+    public List<string> Warnings => Lines.Where(static l => l.Level == LogLevel.Warning).Select(static l => l.Text).ToList();
 
     public void ClearLog()
     {

@@ -12,11 +12,10 @@ public sealed class BundleLoadingTests : IDisposable
     [Fact]
     public void DependenciesOpenBeforeTheBundleThatNeedsThem()
     {
-        var opened = new List<string>();
         fx.Loader().Open(BundleFixture.Template);
-        opened.AddRange(AssetBundle.GetAllLoadedAssetBundles().Select(static b => b.Name));
 
-        Assert.Equal([BundleFixture.Atlas, BundleFixture.Materials, BundleFixture.Sound, BundleFixture.Template], opened);
+        Assert.Equal([BundleFixture.Atlas, BundleFixture.Materials, BundleFixture.Sound, BundleFixture.Template],
+            AssetBundle.GetAllLoadedAssetBundles().Select(static b => b.Name));
     }
 
     [Fact]

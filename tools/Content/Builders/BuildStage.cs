@@ -14,8 +14,8 @@ public static class BuildStage
     {
         get
         {
-            if (holder.Exists()) return holder!;
             if (!World.HasCurrent) _ = new World();
+            if (holder.Exists() && holder!.World == World.Current) return holder;
             holder = new GameObject("build stage");
             holder.SetActive(false);
             return holder;
