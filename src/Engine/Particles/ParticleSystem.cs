@@ -129,7 +129,7 @@ public sealed partial class ParticleSystem : Behaviour
         Stop(clear: true);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var clock = GameObject.World.Time;
         Simulate(useUnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime);
