@@ -9,13 +9,14 @@ namespace FishShore.Game;
 /// the asset is cached, else during a later frame), synchronous loads, clones of templates, dropping cached
 /// assets, and two timing services whose waits survive scene changes.
 /// </summary>
-public sealed class SourceManager : BaseManagerBehaviour<SourceManager>
+public sealed class SourceManager : BaseManagerBehaviour<SourceManager>, IAssetLoader
 {
-    /// <summary>Hands the bundle switch to the loader and reads the manifest.</summary>
+    /// <summary>Hands the bundle switch to the loader, reads the manifest and serves the shared helpers.</summary>
     public override void InitData()
     {
         AssetBundleLoader.isUseBundle = GameConst.isUseBundle;
         ResourceMgr.Instance.Init();
+        FoundationServices.Assets = this;
     }
 
     protected override void Update()

@@ -148,4 +148,17 @@ public sealed class ObjectPoolTests : IDisposable
         Assert.Equal("fx0", obj.Name);
         Assert.NotNull(GameObject.Find("fx_prefab"));
     }
+
+    [Fact]
+    public void SharedHelpersTakeLoadedTemplatesFromThePools()
+    {
+        GameObject? taken = null;
+        Util.Ins.GetASyPoolObj(ResourceFixture.Cash, 5, go => taken = go);
+        fx.FramesUntil(() => taken != null);
+
+        Assert.Equal("cashnew0", taken!.Name);
+        Assert.NotNull(taken.GetComponent<Skin>());
+        Util.Ins.ReleasetPoolObj(ResourceFixture.Cash, taken);
+        Assert.Equal(1, pools.GetPool(ResourceFixture.Cash)!.IdleCount);
+    }
 }

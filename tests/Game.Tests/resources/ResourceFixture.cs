@@ -110,6 +110,8 @@ public sealed class ResourceFixture : IDisposable
     {
         EngineObject.DestroyImmediate(GameConst.GlobalObj);
         GameConst.GlobalObj = null;
+        FoundationServices.Assets = null;
+        FoundationServices.Pools = null;
         AssetBundle.UnloadAllAssetBundles(true);
         Log.RemoveSink(sink);
         Debugs.EnableLog = false;

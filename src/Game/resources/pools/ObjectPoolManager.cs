@@ -5,7 +5,7 @@ using FishShore.Engine;
 namespace FishShore.Game;
 
 /// <summary>Named pools of clones under one root object "ObjectPool", each trimmed by a routine of its own.</summary>
-public sealed class ObjectPoolManager : Behaviour
+public sealed class ObjectPoolManager : Behaviour, IObjectPools
 {
     public const int DefaultClearTime = 180;
 
@@ -14,7 +14,12 @@ public sealed class ObjectPoolManager : Behaviour
 
     public static ObjectPoolManager? Ins { get; private set; }
 
-    public void Init() => Ins = this;
+    /// <summary>Registers this manager as <see cref="Ins"/> and as the pools of the shared helpers.</summary>
+    public void Init()
+    {
+        Ins = this;
+        FoundationServices.Pools = this;
+    }
 
     /// <summary>
     /// Makes a pool, replacing (and closing) any of that name. Without a template an empty object named
@@ -34,7 +39,14 @@ public sealed class ObjectPoolManager : Behaviour
         return pool;
     }
 
+    void IObjectPools.CreateObjPool(string poolName, int initSize, int maxSize, GameObject? template, int clearTime)
+        => CreateObjPool(poolName, initSize, maxSize, template, clearTime);
+
     public GameObjectPool? GetPool(string poolName) => m_GameObjectPools.GetValueOrDefault(poolName);
+
+    public bool HasPool(string poolName) => m_GameObjectPools.ContainsKey(poolName);
+
+    public void CheckAvailable(string poolName) => GetPool(poolName)?.CheckAvailable();
 
     public GameObject? Get(string poolName, string objName)
     {
