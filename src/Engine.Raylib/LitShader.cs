@@ -1,18 +1,25 @@
 namespace FishShore.Engine.Raylib;
 
-/// <summary>A directional light with ambient term: enough shading to read shapes at a glance.</summary>
+/// <summary>
+/// A directional light with ambient term, a texture with scale and offset (uvTransform = scale.xy,
+/// offset.zw), an alpha cut-off, and an unlit switch.
+/// </summary>
 internal static class LitShader
 {
     public const string Vertex = """
         #version 330
         in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         uniform mat4 mvp;
         uniform mat4 matNormal;
+        uniform vec4 uvTransform;
         out vec3 fragNormal;
+        out vec2 fragTexCoord;
         void main()
         {
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragTexCoord = vertexTexCoord * uvTransform.xy + uvTransform.zw;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -20,16 +27,22 @@ internal static class LitShader
     public const string Fragment = """
         #version 330
         in vec3 fragNormal;
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambient;
+        uniform float cutoff;
+        uniform float lit;
         out vec4 finalColor;
         void main()
         {
+            vec4 base = texture(texture0, fragTexCoord) * colDiffuse;
+            if (base.a < cutoff) discard;
             float diffuse = max(dot(normalize(fragNormal), -lightDir), 0.0);
-            vec3 lit = colDiffuse.rgb * (ambient + lightColor * diffuse);
-            finalColor = vec4(min(lit, vec3(1.0)), colDiffuse.a);
+            vec3 shade = mix(vec3(1.0), ambient + lightColor * diffuse, lit);
+            finalColor = vec4(min(base.rgb * shade, vec3(1.0)), base.a);
         }
         """;
 }

@@ -4,15 +4,23 @@ using static Raylib_cs.Raylib;
 
 namespace FishShore.Engine.Raylib;
 
-/// <summary>Draws a frame's draw list: cameras in depth order, opaque meshes, then transparent ones back to front, then text.</summary>
+/// <summary>
+/// Draws a frame's draw list: passes into render textures first, then the screen passes, each in camera depth
+/// order; in each pass opaque meshes, then transparent meshes and quads back to front; then screen text.
+/// </summary>
 internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
 {
+    private const int QuadMode = 0x0007;
     private readonly PrimitiveModels models = new();
     private readonly Shader shader;
     private readonly int lightDirLoc;
     private readonly int lightColorLoc;
     private readonly int ambientLoc;
-    private Material material;
+    private readonly int uvTransformLoc;
+    private readonly int cutoffLoc;
+    private readonly int litLoc;
+    private readonly Raylib_cs.Texture2D white;
+    private Raylib_cs.Material material;
 
     public RaylibRenderer()
     {
@@ -20,23 +28,39 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         lightDirLoc = GetShaderLocation(shader, "lightDir");
         lightColorLoc = GetShaderLocation(shader, "lightColor");
         ambientLoc = GetShaderLocation(shader, "ambient");
+        uvTransformLoc = GetShaderLocation(shader, "uvTransform");
+        cutoffLoc = GetShaderLocation(shader, "cutoff");
+        litLoc = GetShaderLocation(shader, "lit");
         material = LoadMaterialDefault();
         material.Shader = shader;
+        white = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
     }
+
+    /// <summary>The GPU copies of textures, shared with other drawing (UI images, raw images).</summary>
+    public GpuTextures Textures { get; } = new();
 
     public void Render(DrawList frame)
     {
-        ClearBackground(Space.ToRaylib(frame.Cameras.FirstOrDefault()?.Background ?? frame.Background));
+        Textures.ReleaseFreed();
         SetShaderValue(shader, lightDirLoc, Vector3.Normalize(Space.ToRaylib(frame.LightDirection)), ShaderUniformDataType.Vec3);
         SetShaderValue(shader, lightColorLoc, new Vector3(frame.LightColor.R, frame.LightColor.G, frame.LightColor.B), ShaderUniformDataType.Vec3);
         SetShaderValue(shader, ambientLoc, new Vector3(frame.Ambient.R, frame.Ambient.G, frame.Ambient.B), ShaderUniformDataType.Vec3);
 
-        var first = true;
         foreach (var pass in frame.Cameras)
         {
-            if (!first && pass.ClearsColor) ClearBackground(Space.ToRaylib(pass.Background));
-            first = false;
+            if (pass.Target == null || Textures.Target(pass.Target) is not { } target) continue;
+            BeginTextureMode(target);
+            if (pass.ClearsColor) ClearBackground(Space.ToRaylib(pass.Background));
             DrawPass(pass);
+            EndTextureMode();
+        }
+
+        var screen = frame.Cameras.Where(static p => p.Target == null).ToList();
+        ClearBackground(Space.ToRaylib(screen.FirstOrDefault()?.Background ?? frame.Background));
+        for (var i = 0; i < screen.Count; i++)
+        {
+            if (i > 0 && screen[i].ClearsColor) ClearBackground(Space.ToRaylib(screen[i].Background));
+            DrawPass(screen[i]);
         }
         var height = GetScreenHeight();
         foreach (var text in frame.Texts)
@@ -48,13 +72,11 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
 
     private void DrawPass(CameraPass pass)
     {
-        var forward = Vector3.Transform(Vector3.UnitZ, pass.Rotation);
-        var up = Vector3.Transform(Vector3.UnitY, pass.Rotation);
         var camera = new Camera3D
         {
             Position = Space.ToRaylib(pass.Position),
-            Target = Space.ToRaylib(pass.Position + forward),
-            Up = Space.ToRaylib(up),
+            Target = Space.ToRaylib(pass.Position + pass.Forward),
+            Up = Space.ToRaylib(pass.Up),
             FovY = pass.Orthographic ? pass.OrthographicSize * 2f : pass.FieldOfView,
             Projection = pass.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective,
         };
@@ -63,13 +85,21 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         foreach (var draw in pass.Meshes)
             if (draw.Color.A >= 0.999f) DrawMesh(draw);
 
-        var transparent = pass.Meshes.Where(static d => d.Color.A < 0.999f)
-            .OrderByDescending(d => Vector3.DistanceSquared(d.World.Translation, pass.Position)).ToList();
+        var transparent = new List<(float Distance, int Order, int Index)>();
+        for (var i = 0; i < pass.Meshes.Count; i++)
+            if (pass.Meshes[i].Color.A < 0.999f) transparent.Add((Vector3.DistanceSquared(pass.Meshes[i].World.Translation, pass.Position), 0, i));
+        for (var i = 0; i < pass.Quads.Count; i++)
+            transparent.Add((Vector3.DistanceSquared(pass.Quads[i].Center, pass.Position), pass.Quads[i].Order, ~i));
         if (transparent.Count > 0)
         {
+            transparent.Sort(static (a, b) => a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.Order.CompareTo(b.Order));
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableDepthMask();
-            foreach (var draw in transparent) DrawMesh(draw);
+            foreach (var (_, _, index) in transparent)
+            {
+                if (index >= 0) DrawMesh(pass.Meshes[index]);
+                else DrawQuad(pass.Quads[~index]);
+            }
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableDepthMask();
         }
@@ -78,13 +108,49 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
 
     private void DrawMesh(MeshDraw draw)
     {
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = Space.ToRaylib(draw.Color);
+        var surface = draw.Surface;
+        var resolved = Textures.Resolve(surface.Texture);
+        var st = surface.TextureTransform;
+        // Mesh texture coordinates have v up the image; engine images are stored top row first.
+        var uv = resolved is { BottomUp: true } ? st : new Vector4(st.X, -st.Y, st.Z, 1f - st.W);
+        SetShaderValue(shader, uvTransformLoc, uv, ShaderUniformDataType.Vec4);
+        SetShaderValue(shader, cutoffLoc, surface.Cutoff, ShaderUniformDataType.Float);
+        SetShaderValue(shader, litLoc, surface.Lit ? 1f : 0f, ShaderUniformDataType.Float);
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = Space.ToRaylib(surface.Color);
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = resolved?.Texture ?? white;
         foreach (var (mesh, pre) in models.Parts(draw.Mesh))
             Raylib_cs.Raylib.DrawMesh(mesh, material, Space.ModelMatrix(draw.World, pre));
     }
 
+    private void DrawQuad(QuadDraw quad)
+    {
+        var resolved = Textures.Resolve(quad.Texture);
+        var bottomUp = resolved is { BottomUp: true };
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetTexture(resolved?.Texture.Id ?? white.Id);
+        Rlgl.Begin(QuadMode);
+        var c = Space.ToRaylib(quad.Color);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Corner(quad.P0, quad.Uv.X, quad.Uv.Y);
+        Corner(quad.P1, quad.Uv.Z, quad.Uv.Y);
+        Corner(quad.P2, quad.Uv.Z, quad.Uv.W);
+        Corner(quad.P3, quad.Uv.X, quad.Uv.W);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+
+        void Corner(Vector3 p, float u, float v)
+        {
+            Rlgl.TexCoord2f(u, bottomUp ? v : 1f - v);
+            var r = Space.ToRaylib(p);
+            Rlgl.Vertex3f(r.X, r.Y, r.Z);
+        }
+    }
+
     public void Dispose()
     {
+        Textures.Dispose();
         models.Dispose();
         UnloadShader(shader);
     }

@@ -1,7 +1,7 @@
 namespace FishShore.Engine;
 
 /// <summary>An RGBA8 image; rows run from the top of the image down.</summary>
-public sealed class Texture2D : Asset
+public sealed class Texture2D : Texture
 {
     public Texture2D(int width, int height, byte[]? pixels = null)
     {
@@ -12,16 +12,14 @@ public sealed class Texture2D : Asset
         if (Pixels.Length != width * height * 4) throw new ArgumentException("pixel data does not match the size", nameof(pixels));
     }
 
-    public int Width { get; }
+    public override int Width { get; }
 
-    public int Height { get; }
+    public override int Height { get; }
 
     public byte[] Pixels { get; }
 
     /// <summary>Bumped on every change so a backend re-uploads.</summary>
     public int Version { get; private set; }
-
-    public bool Bilinear { get; set; } = true;
 
     public void MarkChanged() => Version++;
 

@@ -18,6 +18,9 @@ public partial class Transform : Component
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private bool worldDirty = true;
 
+    /// <summary>Bumped on every pose change of any transform, so caches of world shapes know when to rebuild.</summary>
+    internal static long Changes;
+
     public Transform? Parent
     {
         get => parent;
@@ -193,6 +196,7 @@ public partial class Transform : Component
 
     private void MarkDirty()
     {
+        Changes++;
         if (worldDirty && children.Count == 0) return;
         worldDirty = true;
         foreach (var child in children) child.MarkDirty();
@@ -200,6 +204,7 @@ public partial class Transform : Component
 
     internal void MarkDirtyForced()
     {
+        Changes++;
         worldDirty = true;
         foreach (var child in children) child.MarkDirtyForced();
     }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace FishShore.Engine;
 
 /// <summary>A view into the world: perspective or orthographic, drawn in depth order.</summary>
-public sealed class Camera : Behaviour
+public sealed partial class Camera : Behaviour
 {
     [SerializeField] private float fieldOfView = 60f;
     [SerializeField] private float nearClip = 0.3f;
@@ -14,6 +14,7 @@ public sealed class Camera : Behaviour
     [SerializeField] private int cullingMask = -1;
     [SerializeField] private Color backgroundColor = new(0.19f, 0.3f, 0.47f);
     [SerializeField] private bool clearColor = true;
+    [SerializeField] private RenderTexture? targetTexture;
 
     /// <summary>Vertical field of view in degrees.</summary>
     public float FieldOfView { get => fieldOfView; set => fieldOfView = Math.Clamp(value, 1e-3f, 179f); }
@@ -26,6 +27,16 @@ public sealed class Camera : Behaviour
     public int CullingMask { get => cullingMask; set => cullingMask = value; }
     public Color BackgroundColor { get => backgroundColor; set => backgroundColor = value; }
     public bool ClearsColor { get => clearColor; set => clearColor = value; }
+
+    /// <summary>Draw into this texture instead of the screen.</summary>
+    public RenderTexture? TargetTexture { get => targetTexture; set => targetTexture = value; }
+
+    /// <summary>Width in pixels of what the camera draws into (its texture or the screen).</summary>
+    public int PixelWidth => targetTexture?.Width ?? GameObject.World.Services.App.ScreenWidth;
+
+    public int PixelHeight => targetTexture?.Height ?? GameObject.World.Services.App.ScreenHeight;
+
+    public float Aspect => PixelWidth / (float)Math.Max(PixelHeight, 1);
 
     public static Camera? Main => World.Current.FindWithTag("MainCamera")?.GetComponent<Camera>();
 
@@ -46,4 +57,7 @@ public sealed class Camera : Behaviour
     public Matrix4x4 ProjectionMatrix(float aspect) => orthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(orthographicSize * 2f * aspect, orthographicSize * 2f, nearClip, farClip)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView * MathF.PI / 180f, aspect, nearClip, farClip);
+
+    /// <summary>World to screen space at this camera's current pose.</summary>
+    public Matrix4x4 ViewProjection => ViewMatrix * ProjectionMatrix(Aspect);
 }

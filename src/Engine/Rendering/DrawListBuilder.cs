@@ -1,12 +1,13 @@
 namespace FishShore.Engine;
 
-/// <summary>Walks the world's active objects and collects cameras, meshes, texts and the light.</summary>
+/// <summary>Walks the world's active objects and collects cameras, renderers, particles, texts and the light.</summary>
 public static class DrawListBuilder
 {
     public static DrawList Build(World world)
     {
         var list = new DrawList();
-        var cameras = world.FindObjectsOfType<Camera>().Where(static c => c.IsActiveAndEnabled).OrderBy(static c => c.Depth).ToList();
+        var cameras = world.FindObjectsOfType<Camera>().Where(static c => c.IsActiveAndEnabled)
+            .OrderBy(static c => c.TargetTexture == null).ThenBy(static c => c.Depth).ToList();
         var light = world.FindObjectOfType<Light>();
         if (light != null)
         {
@@ -14,7 +15,8 @@ public static class DrawListBuilder
             list.LightColor = light.Color * light.Intensity;
             list.Ambient = light.Ambient;
         }
-        var renderers = world.FindObjectsOfType<MeshRenderer>();
+        var renderers = world.FindObjectsOfType<Renderer>();
+        var particles = world.FindObjectsOfType<ParticleSystem>();
         foreach (var camera in cameras)
         {
             var pass = new CameraPass
@@ -28,10 +30,12 @@ public static class DrawListBuilder
                 FarClip = camera.FarClip,
                 Background = camera.BackgroundColor,
                 ClearsColor = camera.ClearsColor,
+                Target = camera.TargetTexture,
             };
             foreach (var r in renderers)
-                if (r.Enabled && camera.Culls(r.GameObject.Layer))
-                    pass.Meshes.Add(new MeshDraw(r.Mesh, r.Transform.LocalToWorldMatrix, r.Color));
+                if (r.IsVisible && camera.Culls(r.GameObject.Layer)) r.Collect(pass);
+            foreach (var p in particles)
+                if (camera.Culls(p.GameObject.Layer)) p.Collect(pass);
             list.Cameras.Add(pass);
         }
         foreach (var text in world.FindObjectsOfType<ScreenText>())

@@ -1,15 +1,20 @@
 namespace FishShore.Engine;
 
-/// <summary>Draws a primitive mesh with the object's transform in one colour.</summary>
-public sealed class MeshRenderer : Component
+/// <summary>Draws a primitive mesh with the object's transform.</summary>
+public sealed class MeshRenderer : Renderer
 {
     [SerializeField] private PrimitiveMesh mesh = PrimitiveMesh.Box;
     [SerializeField] private Color color = Color.White;
-    [SerializeField] private bool enabled = true;
 
     public PrimitiveMesh Mesh { get => mesh; set => mesh = value; }
 
+    /// <summary>A tint of this renderer multiplied into its material's colour; the quick way to colour a shape.</summary>
     public Color Color { get => color; set => color = value; }
 
-    public bool Enabled { get => enabled; set => enabled = value; }
+    internal override void Collect(CameraPass pass)
+    {
+        var surface = Resolve(color);
+        Hold(surface.Texture);
+        pass.Meshes.Add(new MeshDraw(mesh, Transform.LocalToWorldMatrix, surface));
+    }
 }

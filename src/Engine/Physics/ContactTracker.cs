@@ -1,0 +1,130 @@
+using System.Numerics;
+
+namespace FishShore.Engine;
+
+/// <summary>
+/// Finds this step's touching pairs and compares them with the last step's: new pairs raise enter, kept
+/// pairs stay, missing pairs exit. Only pairs with a body (rigid body or character controller) on at least
+/// one side are looked at; a pair with a trigger raises trigger events, two solids collision events.
+/// A collider that is disabled, deactivated or destroyed drops out of its pairs at the next step: it raises
+/// no further stay, and exit goes to each side whose object still exists and is active.
+/// Events go to every live behaviour on the collider's object and, when the body sits on another object,
+/// on the body's object too (disabled behaviours included).
+/// </summary>
+internal sealed class ContactTracker(PhysicsWorld physics)
+{
+    private List<Pair> previous = new();
+    private List<Pair> current = new();
+    private readonly Dictionary<(int, int), int> previousIndex = new();
+    private readonly Dictionary<(int, int), int> currentIndex = new();
+
+    private readonly record struct Pair(Collider A, Collider B, bool Trigger, Vector3 Normal, Vector3 Point)
+    {
+        public (int, int) Key => (A.id, B.id);
+    }
+
+    public void Update()
+    {
+        FindPairs();
+        for (var i = 0; i < current.Count; i++)
+        {
+            var pair = current[i];
+            var stays = previousIndex.ContainsKey(pair.Key);
+            if (pair.Trigger) RaiseTrigger(pair, stays ? Phase.Stay : Phase.Enter);
+            else RaiseCollision(pair, stays ? Phase.Stay : Phase.Enter);
+        }
+        foreach (var pair in previous)
+        {
+            if (currentIndex.ContainsKey(pair.Key)) continue;
+            if (pair.Trigger) RaiseTrigger(pair, Phase.Exit);
+            else RaiseCollision(pair, Phase.Exit);
+        }
+        (previous, current) = (current, previous);
+        previousIndex.Clear();
+        foreach (var (key, index) in currentIndex) previousIndex[key] = index;
+        current.Clear();
+        currentIndex.Clear();
+    }
+
+    private void FindPairs()
+    {
+        var offset = physics.ContactOffset;
+        foreach (var a in physics.Colliders.ToArray())
+        {
+            if (!a.IsLive) continue;
+            var body = a.Body;
+            if (body == null) continue;
+            foreach (var b in physics.Candidates(a.Bounds.Expanded(offset), triggers: true).ToArray())
+            {
+                if (b == a || b.Body == body) continue;
+                if (b.Body != null && b.id < a.id) continue;
+                var trigger = a.IsTrigger || b.IsTrigger;
+                if (!Geometry.Contact(a.Shape, b.Shape, trigger ? 0f : offset, out var normal, out _, out var point)) continue;
+                var pair = a.id < b.id ? new Pair(a, b, trigger, normal, point) : new Pair(b, a, trigger, -normal, point);
+                if (currentIndex.TryAdd(pair.Key, current.Count)) current.Add(pair);
+            }
+        }
+    }
+
+    private enum Phase { Enter, Stay, Exit }
+
+    private static void RaiseTrigger(Pair pair, Phase phase)
+    {
+        Deliver(pair.A, phase, b => Trigger(b, phase, pair.B));
+        Deliver(pair.B, phase, b => Trigger(b, phase, pair.A));
+    }
+
+    private static void Trigger(Behaviour b, Phase phase, Collider other)
+    {
+        switch (phase)
+        {
+            case Phase.Enter: b.OnTriggerEnter(other); break;
+            case Phase.Stay: b.OnTriggerStay(other); break;
+            default: b.OnTriggerExit(other); break;
+        }
+    }
+
+    private static void RaiseCollision(Pair pair, Phase phase)
+    {
+        var relative = pair.A.BodyVelocity - pair.B.BodyVelocity;
+        var forA = new Collision(pair.B, new ContactPoint(pair.Point, pair.Normal, pair.A, pair.B), relative);
+        var forB = new Collision(pair.A, new ContactPoint(pair.Point, -pair.Normal, pair.B, pair.A), -relative);
+        Deliver(pair.A, phase, b => Collide(b, phase, forA));
+        Deliver(pair.B, phase, b => Collide(b, phase, forB));
+    }
+
+    private static void Collide(Behaviour b, Phase phase, Collision collision)
+    {
+        switch (phase)
+        {
+            case Phase.Enter: b.OnCollisionEnter(collision); break;
+            case Phase.Stay: b.OnCollisionStay(collision); break;
+            default: b.OnCollisionExit(collision); break;
+        }
+    }
+
+    private static void Deliver(Collider self, Phase phase, Action<Behaviour> call)
+    {
+        if (self.GameObject.IsDestroyed) return;
+        if (phase == Phase.Exit && (self.GameObject.IsDestroyPending || !self.GameObject.ActiveInHierarchy)) return;
+        var bodyObject = self.Body?.GameObject;
+        DeliverOn(self.GameObject, call);
+        if (bodyObject != null && bodyObject != self.GameObject) DeliverOn(bodyObject, call);
+    }
+
+    internal static void DeliverOn(GameObject go, Action<Behaviour> call)
+    {
+        foreach (var c in go.Components.ToArray())
+        {
+            if (c is not Behaviour b || b.IsDestroyPending) continue;
+            try
+            {
+                call(b);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"{b.GetType().Name} on '{go.Name}' failed: {e}");
+            }
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using System.Numerics;
+
+namespace FishShore.Engine;
+
+/// <summary>
+/// The world's physics: the registered colliders and bodies, the broad phase, scene queries, and the fixed
+/// step that moves rigid bodies and raises contact events. Created on first use.
+/// </summary>
+public sealed partial class PhysicsWorld : IWorldSystem
+{
+    private readonly List<Collider> colliders = new();
+    private readonly List<Rigidbody> bodies = new();
+    private readonly BroadPhase grid;
+    private readonly ContactTracker contacts;
+    private readonly List<Collider> scratch = new();
+    private long builtAt = -1;
+    private bool dirty = true;
+    private int nextId;
+
+    private PhysicsWorld(World world)
+    {
+        World = world;
+        grid = new BroadPhase(4f);
+        contacts = new ContactTracker(this);
+    }
+
+    public static PhysicsWorld Of(World world)
+    {
+        var physics = world.GetSystem<PhysicsWorld>();
+        if (physics == null)
+        {
+            physics = new PhysicsWorld(world);
+            world.AddSystem(physics);
+        }
+        return physics;
+    }
+
+    public World World { get; }
+
+    public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
+
+    /// <summary>Solid colliders closer than this count as touching for collision events.</summary>
+    public float ContactOffset { get; set; } = 0.01f;
+
+    /// <summary>Whether queries asked with <see cref="QueryTriggerInteraction.UseGlobal"/> see triggers.</summary>
+    public bool QueriesHitTriggers { get; set; }
+
+    public IReadOnlyList<Collider> Colliders => colliders;
+
+    internal void Add(Collider collider)
+    {
+        collider.physics = this;
+        collider.id = ++nextId;
+        colliders.Add(collider);
+        dirty = true;
+    }
+
+    internal void Remove(Collider collider)
+    {
+        colliders.Remove(collider);
+        dirty = true;
+    }
+
+    internal void Add(Rigidbody body) => bodies.Add(body);
+
+    internal void Remove(Rigidbody body) => bodies.Remove(body);
+
+    internal void MarkDirty() => dirty = true;
+
+    internal BroadPhase Grid
+    {
+        get
+        {
+            if (dirty || builtAt != Transform.Changes)
+            {
+                grid.Build(colliders);
+                builtAt = Transform.Changes;
+                dirty = false;
+            }
+            return grid;
+        }
+    }
+
+    /// <summary>Live solid colliders (and triggers when asked) whose bounds meet the box; reuses one list.</summary>
+    internal List<Collider> Candidates(Bounds box, bool triggers)
+    {
+        scratch.Clear();
+        Grid.Query(box, scratch);
+        scratch.RemoveAll(c => !c.IsLive || (c.IsTrigger && !triggers));
+        return scratch;
+    }
+
+    void IWorldSystem.OnFixedStep()
+    {
+        var dt = World.Time.FixedDeltaTime;
+        foreach (var body in bodies.ToArray())
+            if (body.IsLive) body.Integrate(dt, Gravity);
+        contacts.Update();
+    }
+
+    internal bool SeesTriggers(QueryTriggerInteraction query)
+        => query == QueryTriggerInteraction.Collide || (query == QueryTriggerInteraction.UseGlobal && QueriesHitTriggers);
+
+    internal static bool Accepts(Collider c, int mask, bool triggers)
+        => (mask & (1 << c.GameObject.Layer)) != 0 && (triggers || !c.IsTrigger) && c.IsLive;
+
+    /// <summary>
+    /// Pushes a shape out of the solid colliders it overlaps (those of its own body excepted). For each
+    /// overlap <paramref name="respond"/> gets the collider, contact point, normal and depth and returns the
+    /// push to apply. Returns the summed push.
+    /// </summary>
+    internal Vector3 Depenetrate(WorldShape shape, Component? self, Func<Collider, Vector3, Vector3, float, Vector3> respond)
+    {
+        var total = Vector3.Zero;
+        for (var iteration = 0; iteration < 4; iteration++)
+        {
+            var moved = false;
+            foreach (var other in Candidates(shape.Bounds.Expanded(ContactOffset), triggers: false).ToArray())
+            {
+                if (self != null && other.Body == self) continue;
+                if (!Geometry.Contact(shape, other.Shape, 0f, out var normal, out var depth, out var point) || depth <= 1e-5f) continue;
+                var push = respond(other, point, normal, depth);
+                if (push.LengthSquared() < 1e-12f) continue;
+                push += Vector3.Normalize(push) * 1e-4f;
+                shape = shape.Moved(push);
+                total += push;
+                moved = true;
+            }
+            if (!moved) break;
+        }
+        return total;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+
+namespace FishShore.Engine;
+
+/// <summary>One named shader property: a colour, a number, a vector or a texture.</summary>
+public readonly record struct MaterialProperty(string Name, Color Color = default, float Float = 0f, Vector4 Vector = default, Texture? Texture = null);
+
+/// <summary>
+/// Named shader values shared by materials and per-renderer overrides. The names the renderer knows:
+/// "_Color" (also "_BaseColor"), "_TintColor", "_Cutoff", "_MainTex" and its "_MainTex_ST" scale and offset.
+/// </summary>
+[Serializable]
+public class MaterialProperties
+{
+    internal const string MainColorName = "_Color";
+    internal const string MainTextureName = "_MainTex";
+    [SerializeField] private List<MaterialProperty> values = new();
+
+    public bool HasProperty(string name) => Index(Canonical(name)) >= 0;
+
+    public void SetColor(string name, Color color) => Set(Canonical(name), p => p with { Color = color });
+
+    public Color GetColor(string name) => Get(Canonical(name))?.Color ?? default;
+
+    public void SetFloat(string name, float value) => Set(name, p => p with { Float = value });
+
+    public float GetFloat(string name) => Get(name)?.Float ?? 0f;
+
+    public void SetVector(string name, Vector4 value) => Set(name, p => p with { Vector = value });
+
+    public Vector4 GetVector(string name) => Get(name)?.Vector ?? default;
+
+    public void SetTexture(string name, Texture? texture) => Set(name, p => p with { Texture = texture });
+
+    public Texture? GetTexture(string name) => Get(name)?.Texture;
+
+    public void SetTextureScale(string name, Vector2 scale)
+    {
+        var st = TextureTransform(name);
+        SetVector(name + "_ST", new Vector4(scale.X, scale.Y, st.Z, st.W));
+    }
+
+    public void SetTextureOffset(string name, Vector2 offset)
+    {
+        var st = TextureTransform(name);
+        SetVector(name + "_ST", new Vector4(st.X, st.Y, offset.X, offset.Y));
+    }
+
+    public Vector2 GetTextureScale(string name) => new(TextureTransform(name).X, TextureTransform(name).Y);
+
+    public Vector2 GetTextureOffset(string name) => new(TextureTransform(name).Z, TextureTransform(name).W);
+
+    public void Clear() => values.Clear();
+
+    public bool IsEmpty => values.Count == 0;
+
+    internal Vector4 TextureTransform(string name) => Get(name + "_ST")?.Vector ?? new Vector4(1f, 1f, 0f, 0f);
+
+    internal MaterialProperty? Get(string name)
+    {
+        var i = Index(name);
+        return i < 0 ? null : values[i];
+    }
+
+    internal IReadOnlyList<MaterialProperty> All => values;
+
+    internal void CopyFrom(MaterialProperties other)
+    {
+        values.Clear();
+        values.AddRange(other.values);
+    }
+
+    private void Set(string name, Func<MaterialProperty, MaterialProperty> change)
+    {
+        var i = Index(name);
+        if (i < 0) values.Add(change(new MaterialProperty(name)));
+        else values[i] = change(values[i]);
+    }
+
+    private int Index(string name)
+    {
+        for (var i = 0; i < values.Count; i++)
+            if (values[i].Name == name) return i;
+        return -1;
+    }
+
+    private static string Canonical(string name) => name == "_BaseColor" ? MainColorName : name;
+}
+
+/// <summary>Per-renderer overrides of material properties (set with <c>Renderer.SetPropertyBlock</c>).</summary>
+[Serializable]
+public sealed class MaterialPropertyBlock : MaterialProperties
+{
+}

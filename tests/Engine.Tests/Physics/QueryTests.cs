@@ -1,0 +1,109 @@
+using System.Numerics;
+using FishShore.Engine;
+
+namespace FishShore.Engine.Tests.Physics;
+
+public class QueryTests
+{
+    private const int Obstacle = 4;
+
+    public QueryTests()
+    {
+        _ = new PhysicsScene();
+    }
+
+    [Fact]
+    public void Raycast_reports_collider_point_normal_and_distance_for_each_shape()
+    {
+        var box = PhysicsScene.Box("Box", new Vector3(0f, 0f, 10f), new Vector3(2f, 2f, 2f));
+        box.Transform.EulerAngles = new Vector3(0f, 0f, 45f);
+        PhysicsScene.Ball("Ball", new Vector3(5f, 0f, 10f), radius: 1f);
+        var pill = new GameObject("Pill");
+        pill.Transform.Position = new Vector3(-5f, 0f, 10f);
+        pill.AddComponent<CapsuleCollider>().Direction = 0;
+
+        Assert.True(Engine.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out var hit));
+        Assert.Equal("Box", hit.Collider.Name);
+        Assert.Equal(9f, hit.Distance, 3);
+        Assert.Equal(-1f, hit.Normal.Z, 3);
+        Assert.Equal(9f, hit.Point.Z, 3);
+
+        Assert.True(Engine.Physics.Raycast(new Vector3(5f, 0f, 0f), Vector3.UnitZ, out hit));
+        Assert.Equal(("Ball", 9f), (hit.Collider.Name, MathF.Round(hit.Distance, 3)));
+        Assert.Equal(new Vector3(5f, 0f, 9f), hit.Point);
+
+        Assert.True(Engine.Physics.Raycast(new Vector3(-5f, 10f, 10f), -Vector3.UnitY, out hit));
+        Assert.Equal(("Pill", 9.5f), (hit.Collider.Name, MathF.Round(hit.Distance, 3)));
+        Assert.Equal(1f, hit.Normal.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(-1, QueryTriggerInteraction.UseGlobal, 8f, "Wall")]
+    [InlineData(-1, QueryTriggerInteraction.Collide, 3f, "Mist")]
+    [InlineData(1 << Obstacle, QueryTriggerInteraction.Collide, 13f, "Rock")]
+    [InlineData(1 << 7, QueryTriggerInteraction.Collide, 0f, null)]
+    public void Raycast_skips_other_layers_and_triggers_unless_asked(int mask, QueryTriggerInteraction triggers, float distance, string? expected)
+    {
+        PhysicsScene.Box("Mist", new Vector3(0f, 0f, 4f), Vector3.One * 2f, trigger: true);
+        PhysicsScene.Box("Wall", new Vector3(0f, 0f, 9f), Vector3.One * 2f);
+        PhysicsScene.Box("Rock", new Vector3(0f, 0f, 14f), Vector3.One * 2f, layer: Obstacle);
+
+        var found = Engine.Physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), out var hit, 100f, mask, triggers);
+
+        Assert.Equal(expected, found ? hit.Collider.Name : null);
+        if (found) Assert.Equal(distance, hit.Distance, 3);
+    }
+
+    [Fact]
+    public void Raycast_respects_its_length_and_ignores_shapes_it_starts_in()
+    {
+        PhysicsScene.Box("Far", new Vector3(0f, 0f, 20f), Vector3.One);
+        PhysicsScene.Box("Around", Vector3.Zero, Vector3.One * 4f);
+        Assert.False(Engine.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _, 19f));
+        Assert.True(Engine.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out var hit, 19.6f));
+        Assert.Equal("Far", hit.Collider.Name);
+    }
+
+    [Fact]
+    public void RaycastAll_returns_every_hit_nearest_first()
+    {
+        // Registered far to near, across several grid cells.
+        for (var i = 5; i >= 1; i--) PhysicsScene.Ball("B" + i, new Vector3(0f, 0f, i * 6f));
+        var hits = Engine.Physics.RaycastAll(new Ray(Vector3.Zero, Vector3.UnitZ), 100f);
+        Assert.Equal(["B1", "B2", "B3", "B4", "B5"], hits.Select(static h => h.Collider.Name));
+        Assert.Equal([5.5f, 11.5f, 17.5f, 23.5f, 29.5f], hits.Select(static h => MathF.Round(h.Distance, 3)));
+    }
+
+    [Fact]
+    public void Sphere_overlaps_on_a_grid_with_obstacles_block_exactly_the_covered_cells()
+    {
+        PhysicsScene.Box("Floor", new Vector3(5f, -0.5f, 5f), new Vector3(10f, 1f, 10f));
+        PhysicsScene.Box("Wall", new Vector3(5f, 1f, 3.5f), new Vector3(6f, 2f, 1f), layer: Obstacle);
+        PhysicsScene.Box("Post", new Vector3(8.5f, 1f, 8.5f), new Vector3(1f, 2f, 1f), layer: Obstacle);
+        PhysicsScene.Box("Hint", new Vector3(1.5f, 1f, 8.5f), new Vector3(1f, 2f, 1f), trigger: true, layer: Obstacle);
+
+        var blocked = new List<(int, int)>();
+        for (var x = 0; x < 10; x++)
+        for (var z = 0; z < 10; z++)
+            if (Engine.Physics.CheckSphere(new Vector3(x + 0.5f, 0.5f, z + 0.5f), 0.45f, 1 << Obstacle)) blocked.Add((x, z));
+
+        var wall = Enumerable.Range(2, 6).Select(static x => (x, 3));
+        Assert.Equal(wall.Append((8, 8)).Order(), blocked.Order());
+        Assert.Equal(["Floor", "Wall"], Engine.Physics.OverlapSphere(new Vector3(5f, 0.4f, 3.5f), 0.45f).Select(static c => c.Name));
+        Assert.Equal(["Floor"], Engine.Physics.OverlapSphere(new Vector3(1.5f, 0.4f, 8.5f), 0.45f).Select(static c => c.Name));
+        Assert.Equal(["Floor", "Hint"], Engine.Physics.OverlapSphere(new Vector3(1.5f, 0.4f, 8.5f), 0.45f, -1, QueryTriggerInteraction.Collide).Select(static c => c.Name));
+    }
+
+    [Fact]
+    public void SphereCast_stops_where_the_sphere_first_touches()
+    {
+        PhysicsScene.Box("Wall", new Vector3(0f, 0f, 10f), new Vector3(10f, 10f, 1f));
+        PhysicsScene.Ball("Pebble", new Vector3(1.2f, 0f, 5f), radius: 0.5f);
+        Assert.True(Engine.Physics.SphereCast(Vector3.Zero, 1f, Vector3.UnitZ, out var hit, 50f));
+        Assert.Equal("Pebble", hit.Collider.Name);
+        Assert.Equal(5f - MathF.Sqrt(1.5f * 1.5f - 1.2f * 1.2f), hit.Distance, 2);
+        Assert.True(Engine.Physics.SphereCast(new Vector3(-3f, 0f, 0f), 1f, Vector3.UnitZ, out hit, 50f));
+        Assert.Equal(("Wall", 8.5f), (hit.Collider.Name, MathF.Round(hit.Distance, 2)));
+        Assert.Equal(-1f, hit.Normal.Z, 3);
+    }
+}
