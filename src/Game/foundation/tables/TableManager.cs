@@ -1,0 +1,128 @@
+using System.Globalization;
+using FishShore.Engine;
+
+namespace FishShore.Game;
+
+/// <summary>The game's configuration: the word-filter list and the table file, loaded once at the start of play.</summary>
+public sealed class TableManager
+{
+    public const string TableFileName = "table_data";
+    public const string FilterWordFileName = "filterword.txt";
+
+    private static TableManager? _ins;
+
+    private TableManager()
+    {
+    }
+
+    public static TableManager Ins => _ins ??= new TableManager();
+
+    /// <summary>Set just before the table file is read.</summary>
+    public static bool isReadOver { get; private set; }
+
+    /// <summary>Text language: 0 Chinese, any other value English.</summary>
+    public static int LangType { get; set; }
+
+    /// <summary>Receives every word of the word-filter file.</summary>
+    public static Action<string> AddFilterWord { get; set; } = _ => { };
+
+    /// <summary>The data folder, ending with a separator; empty until <see cref="InitData"/>.</summary>
+    public string binPath = string.Empty;
+
+    public Table tabData = new();
+
+    public Dictionary<int, object> allgrids = new();
+
+    /// <summary>Loads the word filter and the tables from the data folder; a failed table load is logged and thrown.</summary>
+    public void InitData(string dataBinPath)
+    {
+        binPath = dataBinPath;
+        Readfilterword();
+        isReadOver = true;
+        tabData = new Table();
+        var loaded = new Table();
+        LoadTableByName(loaded, TableFileName);
+        tabData = loaded;
+        allgrids = new Dictionary<int, object>();
+        InitFix();
+    }
+
+    public void Readfilterword()
+    {
+        var path = binPath + FilterWordFileName;
+        var text = File.Exists(path) ? File.ReadAllText(path) : string.Empty;
+        if (text.Length == 0)
+        {
+            Log.Warning(path + " is null");
+            return;
+        }
+        foreach (var word in text.Split(','))
+        {
+            if (word.Length > 0) AddFilterWord(word);
+        }
+    }
+
+    /// <summary>Reads binPath + tableName + ".bin" into <paramref name="tab"/>.</summary>
+    public void LoadTableByName(Table tab, string tableName)
+    {
+        using var stream = OpenTableFile(binPath + tableName + ".bin");
+        try
+        {
+            tab.Deserialize(new TableReader(stream));
+        }
+        catch (Exception e)
+        {
+            Log.Error("load table error: " + e);
+            throw;
+        }
+    }
+
+    /// <summary>Loads a table file on its own, as the content tools do.</summary>
+    public static Table ReadTableFile(string path)
+    {
+        using var stream = OpenTableFile(path);
+        var table = new Table();
+        table.Deserialize(new TableReader(stream));
+        return table;
+    }
+
+    /// <summary>Hook for work a hot patch adds at the end of loading.</summary>
+    public void InitFix()
+    {
+    }
+
+    public string GetLang(int id)
+    {
+        if (!tabData.langByid.TryGetValue(id, out var row)) return "lang" + id.ToString(CultureInfo.InvariantCulture);
+        return LangType != 0 ? row.en : row.cn;
+    }
+
+    public string GetTrans(string id)
+    {
+        if (!tabData.translateByid.TryGetValue(id, out var row)) return "translate" + id;
+        return LangType != 0 ? row.en : row.cn;
+    }
+
+    public fish? GetFishInfo(int id) => tabData.fishByid.GetValueOrDefault(id);
+
+    public List<int>? GetLevelUpData(int id) => tabData.levelupByid.TryGetValue(id, out var row) ? row.coins : null;
+
+    /// <summary>"$" and the dollar price in English, "¥" and the yuan price in Chinese; a missing id throws.</summary>
+    public string GetPayPrice(int id)
+    {
+        var row = tabData.payinfoByid[id];
+        return LangType != 0
+            ? "$" + row.dollar.ToString(CultureInfo.InvariantCulture)
+            : "¥" + row.yuan.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static FileStream OpenTableFile(string path)
+    {
+        if (!File.Exists(path))
+        {
+            Log.Error("table file missing: " + path);
+            throw new FileNotFoundException("table file missing: " + path, path);
+        }
+        return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 64 * 1024);
+    }
+}

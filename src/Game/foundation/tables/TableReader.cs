@@ -1,0 +1,162 @@
+using System.Buffers.Binary;
+using System.Globalization;
+using System.Text;
+
+namespace FishShore.Game;
+
+/// <summary>
+/// Forward-only reader of the table file format: little-endian values, tag words
+/// (type code in the upper half, field index in the lower half) and a hard end bound.
+/// </summary>
+public sealed class TableReader
+{
+    public const string Signature = "TABTOY";
+    public const uint Version = 4;
+    public const uint TableBlockTag = (uint)TableType.StructList << 16;
+
+    private static readonly UTF8Encoding Utf8 = new(false, false);
+
+    private readonly Stream stream;
+    private readonly long bound;
+    private readonly byte[] scratch;
+
+    /// <summary>A reader over the whole stream from its current position, bounded at its length.</summary>
+    public TableReader(Stream stream)
+        : this(stream, stream.Length, new byte[4])
+    {
+    }
+
+    private TableReader(Stream stream, long bound, byte[] scratch)
+    {
+        this.stream = stream;
+        this.bound = bound;
+        this.scratch = scratch;
+    }
+
+    private long Remaining => bound - stream.Position;
+
+    public void ReadHeader()
+    {
+        if (ReadString() != Signature)
+            throw new InvalidDataException("Invalid table file: signature is not " + Signature);
+        var version = ReadUInt32();
+        if (version != Version)
+            throw new InvalidDataException("Invalid table file version: " + version.ToString(CultureInfo.InvariantCulture) + ", expected " + Version.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Reads the next tag word; false when fewer than 4 bytes remain before the bound.</summary>
+    public bool ReadTag(out uint tag)
+    {
+        if (Remaining < 4)
+        {
+            tag = 0;
+            return false;
+        }
+        tag = ReadUInt32();
+        return true;
+    }
+
+    public short ReadInt16() => BinaryPrimitives.ReadInt16LittleEndian(Fill(2));
+    public int ReadInt32() => BinaryPrimitives.ReadInt32LittleEndian(Fill(4));
+    public uint ReadUInt32() => BinaryPrimitives.ReadUInt32LittleEndian(Fill(4));
+    public float ReadFloat() => BinaryPrimitives.ReadSingleLittleEndian(Fill(4));
+
+    public string ReadString()
+    {
+        var length = ReadUInt32();
+        CheckBound(length);
+        if (length == 0) return string.Empty;
+        var bytes = new byte[length];
+        ReadExactly(bytes);
+        return Utf8.GetString(bytes);
+    }
+
+    /// <summary>Appends one list element.</summary>
+    public void ReadInt32(List<int> list) => list.Add(ReadInt32());
+
+    /// <summary>
+    /// Reads a counted block of rows, appending each to <paramref name="rows"/>. Each row reads
+    /// against a bound at its declared end and the next row starts there.
+    /// </summary>
+    public void ReadBlock<T>(List<T> rows) where T : ITableRow, new()
+    {
+        var count = ReadUInt32();
+        for (uint i = 0; i < count; i++)
+        {
+            var length = ReadUInt32();
+            var end = stream.Position + length;
+            var row = new T();
+            row.Deserialize(new TableReader(stream, end, scratch));
+            rows.Add(row);
+            SkipTo(end);
+        }
+    }
+
+    /// <summary>Skips the value that follows <paramref name="tag"/>.</summary>
+    public void SkipField(uint tag)
+    {
+        switch ((TableType)(tag >> 16))
+        {
+            case TableType.Int16 or TableType.UInt16 or TableType.Int16List or TableType.UInt16List:
+                Skip(2);
+                break;
+            case TableType.Int32 or TableType.UInt32 or TableType.Float or TableType.Enum
+                or TableType.Int32List or TableType.UInt32List or TableType.FloatList or TableType.EnumList:
+                Skip(4);
+                break;
+            case TableType.Int64 or TableType.UInt64 or TableType.Double
+                or TableType.Int64List or TableType.UInt64List:
+                Skip(8);
+                break;
+            case TableType.String or TableType.StringList:
+                Skip(ReadUInt32());
+                break;
+            case TableType.Bool or TableType.BoolList:
+                Skip(1);
+                break;
+            case TableType.StructList:
+                var count = ReadUInt32();
+                for (uint i = 0; i < count; i++) Skip(ReadUInt32());
+                break;
+            default:
+                throw new InvalidDataException("Invalid tag type");
+        }
+    }
+
+    private void Skip(long size)
+    {
+        CheckBound(size);
+        SkipTo(stream.Position + size);
+    }
+
+    private void SkipTo(long target)
+    {
+        if (target > stream.Length) throw new EndOfStreamException("Unexpected end of table data");
+        stream.Position = target;
+    }
+
+    private ReadOnlySpan<byte> Fill(int size)
+    {
+        CheckBound(size);
+        var span = scratch.AsSpan(0, size);
+        ReadExactly(span);
+        return span;
+    }
+
+    private void CheckBound(long size)
+    {
+        if (stream.Position + size > bound) throw new InvalidDataException("Out of struct bound");
+    }
+
+    private void ReadExactly(Span<byte> buffer)
+    {
+        try
+        {
+            stream.ReadExactly(buffer);
+        }
+        catch (EndOfStreamException)
+        {
+            throw new EndOfStreamException("Unexpected end of table data");
+        }
+    }
+}
