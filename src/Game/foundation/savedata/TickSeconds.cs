@@ -18,6 +18,6 @@ public static class TickSeconds
     public static long Elapsed(long now, long stamp)
     {
         var d = ((now - stamp) % Period + Period) % Period;
-        return d > Period - AheadAllowance ? d - Period : d;
+        return d >= Period - AheadAllowance ? d - Period : d;
     }
 }
