@@ -1,4 +1,4 @@
-using System.Text;
+using System.Globalization;
 
 namespace FishShore.Game;
 
@@ -49,16 +49,8 @@ public sealed class LevelData
     public int GetAllShowNum() => ShowCount.Sum();
 
     /// <summary>"fish=time" pairs joined by ",", in the map's order.</summary>
-    public string FishTreasureText()
-    {
-        var text = new StringBuilder();
-        foreach (var (fish, time) in TimeFishTreasure)
-        {
-            if (text.Length > 0) text.Append(',');
-            text.Append(SavedText.Of(fish)).Append('=').Append(SavedText.Of(time));
-        }
-        return text.ToString();
-    }
+    public string FishTreasureText() =>
+        string.Join(",", TimeFishTreasure.Select(p => SavedText.Of(p.Key) + "=" + SavedText.Of(p.Value)));
 
     /// <summary>Adds the pairs of a saved fish-treasure text; false when a pair did not read (it is skipped).</summary>
     public bool ReadFishTreasure(string text)
@@ -68,15 +60,12 @@ public sealed class LevelData
         foreach (var pair in text.Split(','))
         {
             var parts = pair.Split('=');
-            try
-            {
-                TimeFishTreasure[SavedText.Int(parts[0])] = SavedText.Int(parts[1]);
-            }
-            catch (Exception e) when (SavedText.IsBadLine(e))
-            {
-                whole = false;
-            }
+            if (parts.Length == 2 && TryInt(parts[0], out var fish) && TryInt(parts[1], out var time)) TimeFishTreasure[fish] = time;
+            else whole = false;
         }
         return whole;
     }
+
+    private static bool TryInt(string text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 }

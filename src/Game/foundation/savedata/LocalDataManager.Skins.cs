@@ -65,20 +65,17 @@ public sealed partial class LocalDataManager
         var text = Keys.GetString("PetSaveData", "");
         Log.Info(string.Format("宠物的信息：{0}", text));
         if (text.Length == 0) return;
-        try
+        var read = new LineReader(text);
+        long trialTime = 0;
+        int trial = 0, now = 0;
+        if (!(read.Long(ref trialTime) && read.Int(ref trial) && read.Int(ref now)))
         {
-            var pieces = text.Split('|');
-            var trialTime = SavedText.Long(pieces[0]);
-            var trial = (PetType)SavedText.Int(pieces[1]);
-            var now = (PetType)SavedText.Int(pieces[2]);
-            PetTrialTime = trialTime;
-            PetTrial = trial;
-            PetNow = now;
+            read.Failed("PetSaveData");
+            return;
         }
-        catch (Exception e) when (SavedText.IsBadLine(e))
-        {
-            SavedText.LogBadLine("PetSaveData", text, e);
-        }
+        PetTrialTime = trialTime;
+        PetTrial = (PetType)trial;
+        PetNow = (PetType)now;
     }
 
     public void SavePetData() => Keys.SetString(

@@ -66,25 +66,13 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
     public int Money
     {
         get => _money;
-        set
-        {
-            if (value == _money) return;
-            _money = Math.Max(0, value);
-            Keys.SetInt("Money", _money);
-            CbMoney?.Invoke();
-        }
+        set => SetCounter(ref _money, value, "Money");
     }
 
     public int Gem
     {
         get => _gem;
-        set
-        {
-            if (value == _gem) return;
-            _gem = Math.Max(0, value);
-            Keys.SetInt("Gem", _gem);
-            CbMoney?.Invoke();
-        }
+        set => SetCounter(ref _gem, value, "Gem");
     }
 
     /// <summary>The highest fish number whose tank is bought; it only rises.</summary>
@@ -211,6 +199,15 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
     public long GetNowTimestamp() => GameConst.TimeTick / TIME_UNIT;
 
     private static int Saturate(long value) => (int)Math.Clamp(value, 0, int.MaxValue);
+
+    /// <summary>Money and gems: a change (tested before the clamp) is clamped at 0, written and announced.</summary>
+    private void SetCounter(ref int field, int value, string key)
+    {
+        if (value == field) return;
+        field = Math.Max(0, value);
+        Keys.SetInt(key, field);
+        CbMoney?.Invoke();
+    }
 
     private static void WriteIfChanged(ref int field, int value, string key)
     {

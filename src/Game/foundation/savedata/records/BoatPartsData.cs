@@ -14,18 +14,8 @@ public struct BoatPartsData : ISavedRecord, IEquatable<BoatPartsData>
 
     public bool FromString(string line)
     {
-        try
-        {
-            var pieces = line.Split('|');
-            id = SavedText.Int(pieces[0]);
-            level = SavedText.Int(pieces[1]);
-            return true;
-        }
-        catch (Exception e) when (SavedText.IsBadLine(e))
-        {
-            SavedText.LogBadLine(nameof(BoatPartsData), line, e);
-            return false;
-        }
+        var read = new LineReader(line);
+        return (read.Int(ref id) && read.Int(ref level)) || read.Failed(nameof(BoatPartsData));
     }
 
     public readonly bool Equals(BoatPartsData other) => level == other.level && id == other.id;

@@ -14,18 +14,8 @@ public struct BusinessData : ISavedRecord
 
     public bool FromString(string line)
     {
-        try
-        {
-            var pieces = line.Split('|');
-            fishId = SavedText.Int(pieces[0]);
-            needed = SavedText.Int(pieces[1]);
-            return true;
-        }
-        catch (Exception e) when (SavedText.IsBadLine(e))
-        {
-            SavedText.LogBadLine(nameof(BusinessData), line, e);
-            return false;
-        }
+        var read = new LineReader(line);
+        return (read.Int(ref fishId) && read.Int(ref needed)) || read.Failed(nameof(BusinessData));
     }
 
     public override readonly string ToString() => $"{SavedText.Of(fishId)}|{SavedText.Of(needed)}";

@@ -18,20 +18,9 @@ public struct DailyTaskData : ISavedRecord
 
     public bool FromString(string line)
     {
-        try
-        {
-            var pieces = line.Split('|');
-            taskType = SavedText.Name<DailyTaskType>(pieces[0]);
-            completed = SavedText.Int(pieces[1]);
-            aim = SavedText.Int(pieces[2]);
-            claimed = SavedText.Int(pieces[3]);
-            return true;
-        }
-        catch (Exception e) when (SavedText.IsBadLine(e))
-        {
-            SavedText.LogBadLine(nameof(DailyTaskData), line, e);
-            return false;
-        }
+        var read = new LineReader(line);
+        return (read.Name(ref taskType) && read.Int(ref completed) && read.Int(ref aim) && read.Int(ref claimed))
+            || read.Failed(nameof(DailyTaskData));
     }
 
     public override readonly string ToString() =>

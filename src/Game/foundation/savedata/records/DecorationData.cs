@@ -17,20 +17,9 @@ public struct DecorationData : ISavedRecord
 
     public bool FromString(string line)
     {
-        try
-        {
-            var pieces = line.Split('|');
-            id = SavedText.Int(pieces[0]);
-            position.X = SavedText.Float(pieces[1]);
-            position.Y = SavedText.Float(pieces[2]);
-            position.Z = SavedText.Float(pieces[3]);
-            return true;
-        }
-        catch (Exception e) when (SavedText.IsBadLine(e))
-        {
-            SavedText.LogBadLine(nameof(DecorationData), line, e);
-            return false;
-        }
+        var read = new LineReader(line);
+        return (read.Int(ref id) && read.Float(ref position.X) && read.Float(ref position.Y) && read.Float(ref position.Z))
+            || read.Failed(nameof(DecorationData));
     }
 
     public override readonly string ToString() =>

@@ -14,18 +14,8 @@ public struct SecretFishData : ISavedRecord
 
     public bool FromString(string line)
     {
-        try
-        {
-            var pieces = line.Split('|');
-            id = SavedText.Int(pieces[0]);
-            feed = SavedText.Int(pieces[1]);
-            return true;
-        }
-        catch (Exception e) when (SavedText.IsBadLine(e))
-        {
-            SavedText.LogBadLine(nameof(SecretFishData), line, e);
-            return false;
-        }
+        var read = new LineReader(line);
+        return (read.Int(ref id) && read.Int(ref feed)) || read.Failed(nameof(SecretFishData));
     }
 
     public override readonly string ToString() => $"{SavedText.Of(id)}|{SavedText.Of(feed)}";

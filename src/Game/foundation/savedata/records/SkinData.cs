@@ -18,20 +18,9 @@ public struct SkinData : ISavedRecord
 
     public bool FromString(string line)
     {
-        try
-        {
-            var pieces = line.Split('|');
-            type = SavedText.Int(pieces[0]);
-            unlockType = SavedText.Int(pieces[1]);
-            cost = SavedText.Int(pieces[2]);
-            unlocked = SavedText.Int(pieces[3]);
-            return true;
-        }
-        catch (Exception e) when (SavedText.IsBadLine(e))
-        {
-            SavedText.LogBadLine(nameof(SkinData), line, e);
-            return false;
-        }
+        var read = new LineReader(line);
+        return (read.Int(ref type) && read.Int(ref unlockType) && read.Int(ref cost) && read.Int(ref unlocked))
+            || read.Failed(nameof(SkinData));
     }
 
     public override readonly string ToString() =>

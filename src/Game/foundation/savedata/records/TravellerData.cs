@@ -18,20 +18,9 @@ public struct TravellerData : ISavedRecord
 
     public bool FromString(string line)
     {
-        try
-        {
-            var pieces = line.Split('|');
-            id = SavedText.Int(pieces[0]);
-            state = SavedText.Name<TravellerState>(pieces[1]);
-            island = SavedText.Int(pieces[2]);
-            backHomeTime = SavedText.Long(pieces[3]);
-            return true;
-        }
-        catch (Exception e) when (SavedText.IsBadLine(e))
-        {
-            SavedText.LogBadLine(nameof(TravellerData), line, e);
-            return false;
-        }
+        var read = new LineReader(line);
+        return (read.Int(ref id) && read.Name(ref state) && read.Int(ref island) && read.Long(ref backHomeTime))
+            || read.Failed(nameof(TravellerData));
     }
 
     public override readonly string ToString() =>
