@@ -1,3 +1,4 @@
+using System.Globalization;
 using FishShore.Engine;
 
 namespace FishShore.Game;
@@ -216,14 +217,13 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
         Keys.SetInt(key, value);
     }
 
-    /// <summary>Reads a 64-bit number saved as text; a text that is not one is logged and read as <paramref name="def"/>.</summary>
-    private static long ReadLong(string key, long def = 0)
+    /// <summary>Reads a 64-bit number saved as text (default "0"); a text that is not one is logged and read as 0.</summary>
+    private static long ReadLong(string key)
     {
-        var text = Keys.GetString(key, SavedText.Of(def));
-        if (long.TryParse(text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var value))
-            return value;
-        Log.Warning($"\"{key}\" holds '{text}', not a number; read as {SavedText.Of(def)}");
-        return def;
+        var text = Keys.GetString(key, "0");
+        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) return value;
+        Log.Warning($"\"{key}\" holds '{text}', not a number; read as 0");
+        return 0;
     }
 
     private static void WriteLong(string key, long value) => Keys.SetString(key, SavedText.Of(value));
