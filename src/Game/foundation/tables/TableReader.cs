@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Globalization;
 using System.Text;
@@ -16,24 +17,22 @@ public sealed class TableReader
 
     private static readonly UTF8Encoding Utf8 = new(false, false);
 
-    private readonly Stream stream;
+    private readonly Cursor cursor;
     private readonly long bound;
-    private readonly byte[] scratch;
 
     /// <summary>A reader over the whole stream from its current position, bounded at its length.</summary>
     public TableReader(Stream stream)
-        : this(stream, stream.Length, new byte[4])
+        : this(new Cursor(stream), stream.Length)
     {
     }
 
-    private TableReader(Stream stream, long bound, byte[] scratch)
+    private TableReader(Cursor cursor, long bound)
     {
-        this.stream = stream;
+        this.cursor = cursor;
         this.bound = bound;
-        this.scratch = scratch;
     }
 
-    private long Remaining => bound - stream.Position;
+    private long Remaining => bound - cursor.Position;
 
     public void ReadHeader()
     {
@@ -66,9 +65,17 @@ public sealed class TableReader
         var length = ReadUInt32();
         CheckBound(length);
         if (length == 0) return string.Empty;
-        var bytes = new byte[length];
-        ReadExactly(bytes);
-        return Utf8.GetString(bytes);
+        var bytes = ArrayPool<byte>.Shared.Rent((int)length);
+        try
+        {
+            var span = bytes.AsSpan(0, (int)length);
+            ReadExactly(span);
+            return Utf8.GetString(span);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
     }
 
     /// <summary>Appends one list element.</summary>
@@ -84,9 +91,9 @@ public sealed class TableReader
         for (uint i = 0; i < count; i++)
         {
             var length = ReadUInt32();
-            var end = stream.Position + length;
+            var end = cursor.Position + length;
             var row = new T();
-            row.Deserialize(new TableReader(stream, end, scratch));
+            row.Deserialize(new TableReader(cursor, end));
             rows.Add(row);
             SkipTo(end);
         }
@@ -126,37 +133,49 @@ public sealed class TableReader
     private void Skip(long size)
     {
         CheckBound(size);
-        SkipTo(stream.Position + size);
+        SkipTo(cursor.Position + size);
     }
 
     private void SkipTo(long target)
     {
-        if (target > stream.Length) throw new EndOfStreamException("Unexpected end of table data");
-        stream.Position = target;
+        if (target > cursor.Length) throw new EndOfStreamException("Unexpected end of table data");
+        if (target == cursor.Position) return;
+        cursor.Stream.Position = target;
+        cursor.Position = target;
     }
 
     private ReadOnlySpan<byte> Fill(int size)
     {
         CheckBound(size);
-        var span = scratch.AsSpan(0, size);
+        var span = cursor.Scratch.AsSpan(0, size);
         ReadExactly(span);
         return span;
     }
 
     private void CheckBound(long size)
     {
-        if (stream.Position + size > bound) throw new InvalidDataException("Out of struct bound");
+        if (cursor.Position + size > bound) throw new InvalidDataException("Out of struct bound");
     }
 
     private void ReadExactly(Span<byte> buffer)
     {
         try
         {
-            stream.ReadExactly(buffer);
+            cursor.Stream.ReadExactly(buffer);
+            cursor.Position += buffer.Length;
         }
         catch (EndOfStreamException)
         {
             throw new EndOfStreamException("Unexpected end of table data");
         }
+    }
+
+    /// <summary>The stream and its position, shared by the file's reader and its row readers.</summary>
+    private sealed class Cursor(Stream stream)
+    {
+        public readonly Stream Stream = stream;
+        public readonly long Length = stream.Length;
+        public readonly byte[] Scratch = new byte[4];
+        public long Position = stream.Position;
     }
 }
