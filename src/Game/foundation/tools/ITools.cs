@@ -14,13 +14,13 @@ public sealed partial class ITools
     private const long Wrap = 1_000_000_000;
     private static readonly DateTime DayZero = new(2022, 10, 2);
     private static ITools? _instance;
-    private static DateTime firstTime;
-    private DateTime beginTime;
+    private static DateTime? firstTime;
+    private DateTime? beginTime;
 
+    // The file and digest helpers work without a world; the clock is read once one exists.
     private ITools()
     {
-        firstTime = LocalNow;
-        beginTime = firstTime;
+        if (World.HasCurrent) firstTime = LocalNow;
     }
 
     public static ITools Ins => _instance ??= new ITools();
@@ -40,13 +40,18 @@ public sealed partial class ITools
     /// <summary>Whole days from 2022-10-02 00:00 to the local clock's now, cut toward zero.</summary>
     public int getDay() => (int)(LocalNow - DayZero).TotalDays;
 
-    public void SetNowTime() => beginTime = LocalNow;
+    public void SetNowTime()
+    {
+        beginTime = LocalNow;
+        firstTime ??= beginTime;
+    }
 
     /// <summary>Logs the milliseconds since <see cref="SetNowTime"/> and since this helper was made.</summary>
     public void DebugTimeSpan(string title)
     {
         var now = LocalNow;
-        Log.Info(title + ": " + Millis(now - beginTime) + ",alltime: " + Millis(now - firstTime));
+        firstTime ??= now;
+        Log.Info(title + ": " + Millis(now - (beginTime ?? firstTime.Value)) + ",alltime: " + Millis(now - firstTime.Value));
     }
 
     /// <summary><paramref name="num"/> different numbers from 0 to <paramref name="all"/> − 1, in draw order.</summary>

@@ -1,0 +1,23 @@
+namespace FishShore.Game;
+
+/// <summary>
+/// What the shared helpers need of later subsystems: the table texts, the object pools, the resource facade,
+/// the general sprite atlas and the OK dialog. Each is bound when its subsystem sets up.
+/// </summary>
+public static class FoundationServices
+{
+    /// <summary>A text of the lang table by number in the current language.</summary>
+    public static Func<int, string> Lang { get; set; } = id => "lang" + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static IObjectPools? Pools { get; set; }
+
+    public static IAssetLoader? Assets { get; set; }
+
+    /// <summary>The general UI atlas, or null while it is not loaded.</summary>
+    public static Func<ISpriteAtlas?> GeneralAtlas { get; set; } = () => null;
+
+    public static IOkDialog? OkDialog { get; set; }
+
+    internal static T Require<T>(T? service, string what) where T : class
+        => service ?? throw new InvalidOperationException(what + " is not set up yet");
+}
