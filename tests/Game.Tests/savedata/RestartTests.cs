@@ -33,6 +33,7 @@ public sealed class RestartTests : IDisposable
         data.SaveCurrentLevelData();
         data.AddFishToRankData();
         data.SaveIntData("isBuyVIP", 2);
+        world.Host.StepFrames(3);
 
         var again = world.Restart();
 
