@@ -1,0 +1,50 @@
+using System.Globalization;
+using FishShore.Engine;
+
+namespace FishShore.Game;
+
+/// <summary>Numbers in saved text (invariant culture), leaderboard lines and record lists.</summary>
+public static class SavedText
+{
+    public static string Of(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public static string Of(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// Reads a leaderboard line "name|score|multiply". A missing or bad multiplier becomes 1 and the line
+    /// still reads; a bad score fails the line (and also sets the multiplier to 1).
+    /// </summary>
+    public static bool ReadBoardLine(string record, string line, ref string name, ref int score, ref int multiply)
+    {
+        var read = new LineReader(line);
+        if (read.Text(ref name) && read.Int(ref score) && read.Int(ref multiply)) return true;
+        multiply = 1;
+        read.Failed(record);
+        return read.Done >= 2;
+    }
+
+    /// <summary>The records' lines joined with ","; an empty list is "".</summary>
+    public static string Join<T>(IEnumerable<T> records) where T : ISavedRecord => string.Join(",", records);
+
+    /// <summary>
+    /// Reads every ","-piece of <paramref name="text"/> into a fresh record; a piece that does not read is
+    /// skipped with a log line. Returns false when a piece was skipped.
+    /// </summary>
+    public static bool ReadList<T>(string text, string key, List<T> into) where T : struct, ISavedRecord
+    {
+        if (text.Length == 0) return true;
+        var whole = true;
+        foreach (var piece in text.Split(','))
+        {
+            var record = new T();
+            if (record.FromString(piece))
+            {
+                into.Add(record);
+                continue;
+            }
+            Log.Warning($"\"{key}\": skipped the bad piece '{piece}'");
+            whole = false;
+        }
+        return whole;
+    }
+}
