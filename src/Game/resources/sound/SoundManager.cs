@@ -24,7 +24,7 @@ public sealed partial class SoundManager : BaseManagerBehaviour<SoundManager>
     public static Func<GameObject, ISoundSource>? SourceFactory { get; set; }
 
     /// <summary>Whether an option bit of the save data is on (music 1, sound 2).</summary>
-    public static Func<int, bool> OptionIsOn { get; set; } = static _ => true;
+    public static Func<int, bool> OptionIsOn { get; set; } = static o => LocalDataManager.Ins.HasOption(o);
 
     /// <summary>Writes the sound player's messages to the switchable log.</summary>
     public bool isLogSound { get; set; }
