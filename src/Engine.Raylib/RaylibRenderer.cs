@@ -8,6 +8,7 @@ namespace FishShore.Engine.Raylib;
 internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
 {
     private readonly PrimitiveModels models = new();
+    private readonly RaylibUiRenderer ui = new();
     private readonly Shader shader;
     private readonly int lightDirLoc;
     private readonly int lightColorLoc;
@@ -44,6 +45,7 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
             var topLeft = Space.ToRaylibScreen(text.Position, height) - new Vector2(0, text.Size);
             DrawText(text.Text, (int)topLeft.X, (int)topLeft.Y, text.Size, Space.ToRaylib(text.Color));
         }
+        ui.Render(frame.Ui);
     }
 
     private void DrawPass(CameraPass pass)
@@ -85,6 +87,7 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
 
     public void Dispose()
     {
+        ui.Dispose();
         models.Dispose();
         UnloadShader(shader);
     }
