@@ -73,6 +73,7 @@ public sealed class UiDriver
     /// <summary>The object's centre on screen.</summary>
     public Vector2 ScreenCenter(string path)
     {
+        UiSystem.Ensure(World).Refresh();
         var rect = Locate(path).Transform as RectTransform ?? throw new UiDriverException($"'{path}' is not a UI object");
         var camera = rect.GameObject.GetComponentInParent<Canvas>()?.RootCanvas.EventCamera;
         return RectTransformUtility.ScreenRect(rect, camera)?.Center ?? throw new UiDriverException($"'{path}' is behind the camera");
@@ -119,9 +120,7 @@ public sealed class UiDriver
         if (go.GetComponent<Selectable>() is { } selectable && !selectable.IsInteractable())
             throw new UiDriverException($"'{path}' is not interactable");
         var at = ScreenCenter(path);
-        var events = UiSystem.Ensure(World).Events;
-        UiSystem.Ensure(World).Refresh();
-        var hits = events.RaycastAll(at);
+        var hits = UiSystem.Ensure(World).Events.RaycastAll(at);
         if (hits.Count == 0) throw new UiDriverException($"nothing takes hits at the centre of '{path}' ({at.X:0.#}, {at.Y:0.#})");
         var top = hits[0].GameObject!;
         if (!top.Transform.IsChildOf(go.Transform)) throw new UiDriverException($"'{path}' is covered by '{top.Transform.Path}'");
