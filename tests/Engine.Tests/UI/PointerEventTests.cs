@@ -73,21 +73,28 @@ public sealed class PointerEventTests
         Assert.Equal(2, clicks);
     }
 
-    [Fact]
-    public void Dragging_a_button_in_a_list_scrolls_the_list_and_does_not_click()
+    /// <summary>A 200 x 200 vertical list whose 600 high content hangs from its top.</summary>
+    private static (ScrollRect Scroll, RectTransform Content) VerticalList(UiFixture f)
     {
-        var f = new UiFixture();
         var scroll = f.Box("List", Vector2.Zero, new Vector2(200, 200)).AddComponent<ScrollRect>();
         scroll.Horizontal = false;
-        scroll.MovementType = MovementType.Clamped;
-        scroll.Inertia = false;
-        scroll.AddComponent<RectMask2D>();
         var content = UiObjects.Create("Content", scroll.Transform);
         content.AnchorMin = new Vector2(0, 1);
         content.AnchorMax = Vector2.One;
         content.Pivot = new Vector2(0.5f, 1);
         content.SizeDelta = new Vector2(0, 600);
         scroll.Content = content;
+        return (scroll, content);
+    }
+
+    [Fact]
+    public void Dragging_a_button_in_a_list_scrolls_the_list_and_does_not_click()
+    {
+        var f = new UiFixture();
+        var (scroll, content) = VerticalList(f);
+        scroll.MovementType = MovementType.Clamped;
+        scroll.Inertia = false;
+        scroll.AddComponent<RectMask2D>();
         var button = f.Box("Row", new Vector2(0, -100), new Vector2(180, 60), content).AddComponent<Button>();
         button.RectTransform.AnchorMin = button.RectTransform.AnchorMax = new Vector2(0.5f, 1f);
         var clicks = 0;
@@ -110,14 +117,7 @@ public sealed class PointerEventTests
     public void Elastic_content_springs_back_after_an_overscroll()
     {
         var f = new UiFixture();
-        var scroll = f.Box("List", Vector2.Zero, new Vector2(200, 200)).AddComponent<ScrollRect>();
-        scroll.Horizontal = false;
-        var content = UiObjects.Create("Content", scroll.Transform);
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = Vector2.One;
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = new Vector2(0, 600);
-        scroll.Content = content;
+        var (_, content) = VerticalList(f);
         f.Step();
 
         f.Driver.Drag("Canvas/List", new Vector2(0, -100), steps: 5);
