@@ -15,6 +15,7 @@ internal static class DemoScene
         var roots = loader.LoadScene(Bundle);
         if (roots == null) return false;
         GameObject.Find("Buoy")?.AddComponent<Bob>();
+        UiDemo.Build(world);
         return true;
     }
 

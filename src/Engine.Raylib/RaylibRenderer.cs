@@ -12,6 +12,7 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
 {
     private const int QuadMode = 0x0007;
     private readonly PrimitiveModels models = new();
+    private readonly RaylibUiRenderer ui = new();
     private readonly Shader shader;
     private readonly int lightDirLoc;
     private readonly int lightColorLoc;
@@ -68,6 +69,7 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
             var topLeft = Space.ToRaylibScreen(text.Position, height) - new Vector2(0, text.Size);
             DrawText(text.Text, (int)topLeft.X, (int)topLeft.Y, text.Size, Space.ToRaylib(text.Color));
         }
+        ui.Render(frame.Ui);
     }
 
     private void DrawPass(CameraPass pass)
@@ -151,6 +153,7 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
     public void Dispose()
     {
         Textures.Dispose();
+        ui.Dispose();
         models.Dispose();
         UnloadShader(shader);
     }

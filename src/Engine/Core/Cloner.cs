@@ -51,9 +51,18 @@ internal static class Cloner
         map[source] = copy;
         map[source.Transform] = copy.Transform;
         if (!source.ActiveSelf) copy.SetActive(false);
-        copy.Transform.LocalPosition = source.Transform.LocalPosition;
-        copy.Transform.LocalRotation = source.Transform.LocalRotation;
-        copy.Transform.LocalScale = source.Transform.LocalScale;
+        if (source.Transform.GetType() != typeof(Transform))
+        {
+            var rect = copy.AddComponent((Component)Activator.CreateInstance(source.Transform.GetType(), nonPublic: true)!, awaken: false);
+            foreach (var field in SerializedFields.Of(rect.GetType())) field.SetValue(rect, field.GetValue(source.Transform));
+            map[source.Transform] = rect;
+        }
+        else
+        {
+            copy.Transform.LocalPosition = source.Transform.LocalPosition;
+            copy.Transform.LocalRotation = source.Transform.LocalRotation;
+            copy.Transform.LocalScale = source.Transform.LocalScale;
+        }
 
         foreach (var component in source.Components)
         {

@@ -29,7 +29,7 @@ public sealed class GameObject : EngineObject
 
     public World World { get; }
 
-    public Transform Transform { get; }
+    public Transform Transform { get; private set; }
 
     public int Layer { get; set; }
 
@@ -65,13 +65,14 @@ public sealed class GameObject : EngineObject
 
     public Component AddComponent(Type type)
     {
-        if (!typeof(Component).IsAssignableFrom(type) || type == typeof(Transform))
+        if (!typeof(Component).IsAssignableFrom(type) || type == typeof(Transform) || type.IsAbstract)
             throw new ArgumentException($"cannot add {type.Name} as a component", nameof(type));
         return AddComponent((Component)Activator.CreateInstance(type)!);
     }
 
     internal Component AddComponent(Component component, bool awaken = true)
     {
+        if (component is Transform transform) return ReplaceTransform(transform, awaken);
         component.Attach(this);
         components.Add(component);
         World.Register(component);
@@ -80,6 +81,24 @@ public sealed class GameObject : EngineObject
     }
 
     internal void RemoveComponent(Component component) => components.Remove(component);
+
+    /// <summary>
+    /// Swaps the plain transform for a derived one (a UI rectangle) that takes over its pose, parent and
+    /// children; a transform of that kind already present is returned as it is.
+    /// </summary>
+    private Transform ReplaceTransform(Transform replacement, bool awaken)
+    {
+        if (Transform.GetType() == replacement.GetType()) return Transform;
+        if (Transform.GetType() != typeof(Transform))
+            throw new InvalidOperationException($"'{name}' already has a {Transform.GetType().Name}");
+        replacement.Attach(this);
+        Transform.HandOver(replacement);
+        components[0] = replacement;
+        Transform = replacement;
+        if (awaken && ActiveInHierarchy) World.Awaken(replacement);
+        replacement.OnParentChanged();
+        return replacement;
+    }
 
     public T? GetComponent<T>() where T : class
     {

@@ -130,6 +130,25 @@ public partial class Transform
 
     internal void RemoveChildOnTearDown(Transform child) => children.Remove(child);
 
+    /// <summary>Moves pose, parent and children over to the transform that replaces this one.</summary>
+    internal void HandOver(Transform replacement)
+    {
+        replacement.localPosition = localPosition;
+        replacement.localRotation = localRotation;
+        replacement.localScale = localScale;
+        replacement.parent = parent;
+        if (parent != null) parent.children[parent.children.IndexOf(this)] = replacement;
+        foreach (var child in children)
+        {
+            child.parent = replacement;
+            replacement.children.Add(child);
+        }
+        children.Clear();
+        parent = null;
+        destroyed = true;
+        replacement.MarkDirtyForced();
+    }
+
     internal void ClearParentOnTearDown() => parent = null;
 
     private void NotifyParentChanged()

@@ -46,7 +46,12 @@ public partial class Transform : Component
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set { localPosition = value; MarkDirty(); }
+        set
+        {
+            localPosition = value;
+            MarkDirty();
+            OnLocalPositionSet();
+        }
     }
 
     public Quaternion LocalRotation
@@ -141,6 +146,19 @@ public partial class Transform : Component
     {
         localPosition = position;
         LocalRotation = rotation;
+        OnLocalPositionSet();
+    }
+
+    /// <summary>Told when game code moves the transform, so a derived transform can follow.</summary>
+    internal virtual void OnLocalPositionSet()
+    {
+    }
+
+    /// <summary>Writes the local position without telling <see cref="OnLocalPositionSet"/> (layout does this).</summary>
+    internal void SetLocalPositionSilently(Vector3 value)
+    {
+        localPosition = value;
+        MarkDirty();
     }
 
     public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, LocalToWorldMatrix);

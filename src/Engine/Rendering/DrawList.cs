@@ -51,4 +51,5 @@ public sealed class DrawList
     public Color LightColor { get; set; } = Color.White;
     public Color Ambient { get; set; } = new(0.45f, 0.45f, 0.5f);
     public Color Background { get; set; } = Color.Black;
+    public UI.UiDrawList Ui { get; set; } = UI.UiDrawList.Empty;
 }

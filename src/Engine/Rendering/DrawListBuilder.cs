@@ -40,6 +40,7 @@ public static class DrawListBuilder
         }
         foreach (var text in world.FindObjectsOfType<ScreenText>())
             list.Texts.Add(new TextDraw(text.Text, text.Position, text.Size, text.Color));
+        if (UI.UiSystem.Of(world) is { } ui) list.Ui = ui.BuildDrawList();
         return list;
     }
 }

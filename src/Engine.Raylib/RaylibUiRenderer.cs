@@ -1,0 +1,179 @@
+using System.Numerics;
+using FishShore.Engine.UI;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace FishShore.Engine.Raylib;
+
+/// <summary>
+/// Draws the UI draw list over the 3D picture: textured triangles in screen pixels, clipped by a stack of
+/// scissor rectangles (raylib's scissor does not nest, so each push intersects with the one below).
+/// </summary>
+public sealed unsafe class RaylibUiRenderer : IDisposable
+{
+    private const int Quads = 0x0007;
+    private const int ChunkIndices = 3000; // a multiple of 3
+    private readonly Dictionary<Texture2D, (RlTexture Texture, int Version)> textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<GlyphAtlas, RaylibGlyphAtlas> atlases = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<UI.Font, byte[]?> fontFiles = new(ReferenceEqualityComparer.Instance);
+    private readonly Stack<RectF> scissors = new();
+    private int screenHeight;
+
+    /// <summary>Finds the GPU texture of a render texture shown in a raw image; render textures are stored bottom-up.</summary>
+    public Func<IUiTexture, RlTexture?>? ExternalTextures { get; set; }
+
+    /// <summary>Characters drawn so far that the font had no glyph for.</summary>
+    public int MissingGlyphs => atlases.Values.Sum(static a => a.MissingGlyphs);
+
+    public void Render(UiDrawList list)
+    {
+        if (list.Commands.Count == 0) return;
+        screenHeight = GetScreenHeight();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        scissors.Clear();
+        foreach (var command in list.Commands)
+        {
+            switch (command.Kind)
+            {
+                case UiDrawCommandKind.PushClip:
+                    scissors.Push(scissors.Count > 0 ? command.Clip.Intersect(scissors.Peek()) : command.Clip);
+                    ApplyScissor();
+                    break;
+                case UiDrawCommandKind.PopClip:
+                    if (scissors.Count > 0) scissors.Pop();
+                    ApplyScissor();
+                    break;
+                default:
+                    DrawMesh(list, command);
+                    break;
+            }
+        }
+        if (scissors.Count > 0)
+        {
+            scissors.Clear();
+            ApplyScissor();
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void ApplyScissor()
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (scissors.Count == 0)
+        {
+            EndScissorMode();
+            return;
+        }
+        var r = scissors.Peek();
+        var x = (int)MathF.Floor(r.X);
+        var top = (int)MathF.Floor(screenHeight - r.YMax);
+        BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(r.XMax) - x), Math.Max(0, (int)MathF.Ceiling(screenHeight - r.Y) - top));
+    }
+
+    private void DrawMesh(UiDrawList list, UiDrawCommand command)
+    {
+        var (id, uvScale, pixelUv, flip) = Resolve(command.Texture);
+        if (id == 0) return;
+        for (var start = 0; start < command.IndexCount; start += ChunkIndices)
+        {
+            var count = Math.Min(ChunkIndices, command.IndexCount - start);
+            // rlgl keeps the draw mode of a batch entry only for quads, so each triangle goes as a quad
+            // whose last corner repeats the third.
+            Rlgl.CheckRenderBatchLimit(count / 3 * 4);
+            Rlgl.SetTexture(id);
+            Rlgl.Begin(Quads);
+            for (var i = 0; i + 2 < count; i += 3)
+            {
+                var at = command.IndexStart + start + i;
+                Corner(list.Vertices[list.Indices[at]], uvScale, pixelUv, flip);
+                Corner(list.Vertices[list.Indices[at + 1]], uvScale, pixelUv, flip);
+                Corner(list.Vertices[list.Indices[at + 2]], uvScale, pixelUv, flip);
+                Corner(list.Vertices[list.Indices[at + 2]], uvScale, pixelUv, flip);
+            }
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+    }
+
+    private void Corner(UiDrawVertex v, Vector2 uvScale, bool pixelUv, bool flip)
+    {
+        Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
+        var uv = pixelUv ? v.Uv * uvScale : new Vector2(v.Uv.X, flip ? v.Uv.Y : 1f - v.Uv.Y);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(v.Position.X, screenHeight - v.Position.Y);
+    }
+
+    /// <summary>The GPU texture id and how to read the coordinates: atlas pixels scaled, or 0..1 from the bottom left.</summary>
+    private (uint Id, Vector2 UvScale, bool PixelUv, bool Flip) Resolve(object? texture)
+    {
+        switch (texture)
+        {
+            case null:
+                return (Rlgl.GetTextureIdDefault(), Vector2.One, false, false);
+            case Texture2D t:
+                return (Upload(t).Id, Vector2.One, false, false);
+            case GlyphAtlas a:
+                var gpu = Atlas(a);
+                gpu.Update();
+                return (gpu.Texture.Id, new Vector2(1f / gpu.Width, 1f / gpu.Height), true, false);
+            case IUiTexture external when ExternalTextures?.Invoke(external) is { } rt:
+                return (rt.Id, Vector2.One, false, true);
+            default:
+                return (0, Vector2.One, false, false);
+        }
+    }
+
+    private RlTexture Upload(Texture2D texture)
+    {
+        if (textures.TryGetValue(texture, out var cached) && cached.Version == texture.Version) return cached.Texture;
+        fixed (byte* p = texture.Pixels)
+        {
+            if (cached.Texture.Id != 0)
+            {
+                UpdateTexture(cached.Texture, p);
+            }
+            else
+            {
+                var image = new Raylib_cs.Image { Data = p, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                cached.Texture = LoadTextureFromImage(image);
+                SetTextureFilter(cached.Texture, texture.Bilinear ? TextureFilter.Bilinear : TextureFilter.Point);
+                texture.Freed += Forget;
+            }
+        }
+        textures[texture] = (cached.Texture, texture.Version);
+        return cached.Texture;
+    }
+
+    private void Forget(Asset asset)
+    {
+        if (asset is Texture2D t && textures.Remove(t, out var gone)) UnloadTexture(gone.Texture);
+    }
+
+    private RaylibGlyphAtlas Atlas(GlyphAtlas atlas)
+    {
+        if (atlases.TryGetValue(atlas, out var gpu)) return gpu;
+        if (!fontFiles.TryGetValue(atlas.Font, out var file))
+        {
+            file = atlas.Font.Data == null ? null : SfntFace.Extract(atlas.Font.Data.Data, atlas.Font.FaceIndex);
+            fontFiles[atlas.Font] = file;
+        }
+        atlases[atlas] = gpu = new RaylibGlyphAtlas(atlas, file);
+        return gpu;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (t, (gpu, _)) in textures)
+        {
+            t.Freed -= Forget;
+            UnloadTexture(gpu);
+        }
+        textures.Clear();
+        foreach (var atlas in atlases.Values) atlas.Dispose();
+        atlases.Clear();
+    }
+}

@@ -1,0 +1,64 @@
+using FishShore.Engine.UI;
+
+namespace FishShore.Engine.Tests.UI;
+
+public sealed class FontTests
+{
+    [Fact]
+    public void The_default_font_is_a_system_CJK_font_or_the_builtin_one_with_a_warning()
+    {
+        var warnings = new List<string>();
+        void Sink(LogLevel level, string message)
+        {
+            if (level == LogLevel.Warning) warnings.Add(message);
+        }
+        Log.AddSink(Sink);
+        try
+        {
+            var font = FontSettings.LoadDefault();
+            if (FontSettings.Candidates.Any(static c => File.Exists(c.Path)))
+            {
+                Assert.False(font.IsBuiltin);
+                Assert.True(font.Metrics.HasGlyph('鱼'));
+                Assert.True(font.Metrics.HasGlyph('A'));
+                Assert.Equal(1f, font.Advance('鱼'), 2);
+                Assert.InRange(font.Advance('i'), 0.1f, 0.5f);
+                Assert.InRange(font.LineHeight, 1f, 2f);
+                Assert.Empty(warnings);
+            }
+            else
+            {
+                Assert.True(font.IsBuiltin);
+                Assert.Contains(warnings, static w => w.StartsWith("no CJK font found", StringComparison.Ordinal));
+            }
+        }
+        finally
+        {
+            Log.RemoveSink(Sink);
+        }
+    }
+
+    [Theory]
+    [InlineData(new byte[0])]
+    [InlineData(new byte[] { 0, 1, 0, 0, 0, 9, 0, 0, 0, 0, 0, 0, 0, 0 })]
+    [InlineData(new byte[] { (byte)'t', (byte)'t', (byte)'c', (byte)'f', 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 16 })]
+    public void Damaged_font_files_are_refused_with_a_clear_error(byte[] data)
+        => Assert.Throws<InvalidDataException>(() => new Font(new FontAsset(data)));
+
+    [Fact]
+    public void A_configured_font_that_cannot_be_read_falls_back_to_the_builtin_font()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"broken-{Guid.NewGuid():N}.ttf");
+        File.WriteAllBytes(path, [1, 2, 3]);
+        FontSettings.FontPath = path;
+        try
+        {
+            Assert.True(FontSettings.LoadDefault().IsBuiltin);
+        }
+        finally
+        {
+            FontSettings.FontPath = null;
+            File.Delete(path);
+        }
+    }
+}
