@@ -38,6 +38,8 @@ internal static class DemoScene
         title.Size = 28;
         title.Color = new Color(0.1f, 0.2f, 0.35f);
         title.Position = new Vector2(24f, world.Services.App.ScreenHeight - 52f);
+
+        WorldDemo.Build(world);
     }
 
     private static void Block(string name, Vector3 position, Vector3 scale, Color color)
