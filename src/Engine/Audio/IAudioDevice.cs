@@ -51,50 +51,20 @@ public sealed class NullAudioDevice : IAudioDevice
 
     private sealed class NullVoice(AudioClip clip, List<NullVoice> owner) : IAudioVoice
     {
+        private readonly VoiceTimeline timeline = new(clip.Length);
+
         public AudioClip Clip => clip;
         public float Volume { get; set; } = 1f;
-        public bool Loop { get; set; }
-        public bool IsPlaying { get; private set; }
-        public bool IsPaused { get; private set; }
-        public float Time { get; private set; }
+        public bool Loop { get => timeline.Loop; set => timeline.Loop = value; }
+        public bool IsPlaying => timeline.IsPlaying;
+        public bool IsPaused => timeline.IsPaused;
+        public float Time => timeline.Time;
 
-        public void Play()
-        {
-            Time = 0f;
-            IsPlaying = clip.Length > 0f;
-            IsPaused = false;
-        }
-
-        public void Stop()
-        {
-            IsPlaying = false;
-            IsPaused = false;
-            Time = 0f;
-        }
-
-        public void Pause()
-        {
-            if (!IsPlaying) return;
-            IsPlaying = false;
-            IsPaused = true;
-        }
-
-        public void Resume()
-        {
-            if (!IsPaused) return;
-            IsPaused = false;
-            IsPlaying = true;
-        }
-
-        public void Advance(float dt)
-        {
-            if (!IsPlaying) return;
-            Time += dt;
-            if (Time < clip.Length) return;
-            if (Loop) Time %= clip.Length;
-            else Stop();
-        }
-
+        public void Play() => timeline.Play();
+        public void Stop() => timeline.Stop();
+        public void Pause() => timeline.Pause();
+        public void Resume() => timeline.Resume();
+        public void Advance(float dt) => timeline.Advance(dt);
         public void Dispose() => owner.Remove(this);
     }
 }

@@ -65,6 +65,32 @@ public class AudioTests
         Assert.Throws<InvalidDataException>(() => AudioDecoder.FromWav(bytes));
     }
 
+    /// <summary>0.25 s of stereo tones at 22050 Hz (5512 frames), Vorbis quality 0.</summary>
+    private static string Tone => Path.Combine(AppContext.BaseDirectory, "Audio", "tone.ogg");
+
+    [Fact]
+    public void Ogg_decodes_whole_or_streamed_to_the_same_sound()
+    {
+        var whole = AudioDecoder.Load(Tone);
+        Assert.Equal(("tone", 2, 22050, 5512), (whole.Name, whole.Channels, whole.Frequency, whole.SampleFrames));
+        Assert.Equal(0.25f, whole.Length, 2);
+        Assert.True(whole.Samples.Max() > 0.2f);
+
+        var streamed = AudioDecoder.Load(Tone, stream: true);
+        Assert.True(streamed.IsStreamed);
+        Assert.Empty(streamed.Samples);
+        Assert.Equal(whole.Length, streamed.Length);
+        for (var pass = 0; pass < 2; pass++)
+        {
+            using var reader = streamed.OpenStream();
+            var all = new List<float>();
+            var piece = new float[1000];
+            int n;
+            while ((n = reader.Read(piece)) > 0) all.AddRange(piece.Take(n));
+            Assert.Equal(whole.Samples, all);
+        }
+    }
+
     [Fact]
     public void A_source_plays_for_the_clip_length_on_the_null_device()
     {
