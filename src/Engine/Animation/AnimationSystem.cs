@@ -8,16 +8,7 @@ public sealed class AnimationSystem : IWorldSystem
 
     private AnimationSystem(World world) => this.world = world;
 
-    public static AnimationSystem Of(World world)
-    {
-        var system = world.GetSystem<AnimationSystem>();
-        if (system == null)
-        {
-            system = new AnimationSystem(world);
-            world.AddSystem(system);
-        }
-        return system;
-    }
+    public static AnimationSystem Of(World world) => world.GetOrAddSystem(() => new AnimationSystem(world));
 
     internal void Add(Animator animator) => animators.Add(animator);
 

@@ -12,16 +12,7 @@ public sealed class AudioSystem : IWorldSystem
 
     private AudioSystem(World world) => this.world = world;
 
-    public static AudioSystem Of(World world)
-    {
-        var system = world.GetSystem<AudioSystem>();
-        if (system == null)
-        {
-            system = new AudioSystem(world);
-            world.AddSystem(system);
-        }
-        return system;
-    }
+    public static AudioSystem Of(World world) => world.GetOrAddSystem(() => new AudioSystem(world));
 
     /// <summary>Replacing the device stops every sound on the old one.</summary>
     public IAudioDevice Device

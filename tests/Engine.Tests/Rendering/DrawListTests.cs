@@ -141,4 +141,23 @@ public class DrawListTests
         Assert.All(quads, static q => Assert.Equal(0f, q.P0.Z, 4));
         Assert.Equal(new Vector4(0f, 0f, 0.5f, 1f), quads[0].Uv);
     }
+
+    [Fact]
+    public void A_sprite_draws_its_rect_at_its_pixels_per_unit_around_the_pivot()
+    {
+        Camera("Main", 0f);
+        var sheet = new Texture2D(128, 64);
+        var sprite = new Sprite(sheet, new RectF(64f, 0f, 64f, 32f), pivot: new System.Numerics.Vector2(0.5f, 0f), pixelsPerUnit: 32f);
+        var renderer = new GameObject("Sign").AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.Transform.Position = new Vector3(0f, 1f, 0f);
+        renderer.FlipX = true;
+
+        var quad = Assert.Single(DrawListBuilder.Build(world).Cameras[0].Quads);
+
+        Assert.Equal(new Vector3(-1f, 1f, 0f), quad.P0);
+        Assert.Equal(new Vector3(1f, 2f, 0f), quad.P2);
+        Assert.Equal(new Vector4(1f, 0f, 0.5f, 0.5f), quad.Uv);
+        Assert.Same(sheet, quad.Texture);
+    }
 }
