@@ -15,6 +15,7 @@ internal static class DemoScene
         var roots = loader.LoadScene(Bundle);
         if (roots == null) return false;
         GameObject.Find("Buoy")?.AddComponent<Bob>();
+        WorldDemo.Build(world);
         UiDemo.Build(world);
         return true;
     }

@@ -21,6 +21,8 @@ public sealed class RaylibHost(World world, WindowOptions options)
             return 1;
         }
         SetExitKey(KeyboardKey.Null);
+        var audio = AudioSystem.Of(world);
+        if (RaylibAudioDevice.TryOpen() is { } device) audio.Device = device;
         var screenshotTaken = false;
         try
         {
@@ -50,6 +52,7 @@ public sealed class RaylibHost(World world, WindowOptions options)
         }
         finally
         {
+            audio.Device = new NullAudioDevice();
             CloseWindow();
         }
         if (options.ScreenshotFile != null && !screenshotTaken)

@@ -113,8 +113,8 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         var surface = draw.Surface;
         var resolved = Textures.Resolve(surface.Texture);
         var st = surface.TextureTransform;
-        // Mesh texture coordinates have v up the image; engine images are stored top row first.
-        var uv = resolved is { BottomUp: true } ? st : new Vector4(st.X, -st.Y, st.Z, 1f - st.W);
+        // The meshes' v = 0 samples the first stored row: the top of an image, the bottom of a render texture.
+        var uv = resolved is { BottomUp: true } ? new Vector4(st.X, -st.Y, st.Z, 1f - st.W) : st;
         SetShaderValue(shader, uvTransformLoc, uv, ShaderUniformDataType.Vec4);
         SetShaderValue(shader, cutoffLoc, surface.Cutoff, ShaderUniformDataType.Float);
         SetShaderValue(shader, litLoc, surface.Lit ? 1f : 0f, ShaderUniformDataType.Float);

@@ -10,7 +10,7 @@ public readonly record struct ParticleBurst(float Time, int Count);
 /// <summary>
 /// Emits camera-facing particles: a rate per second plus bursts within a cycle of <see cref="Duration"/>
 /// seconds, repeated when looping. Stop ends emission and lets live particles finish; Clear removes them.
-/// Plays when its object becomes active if <see cref="PlayOnAwake"/> is set. Particles live in world space.
+/// With <see cref="PlayOnAwake"/> it plays when it starts and whenever its object becomes active again. Particles live in world space.
 /// </summary>
 public sealed partial class ParticleSystem : Behaviour
 {
@@ -119,9 +119,15 @@ public sealed partial class ParticleSystem : Behaviour
         if (particles.Count > 0) IsPlaying = true;
     }
 
-    protected override void OnEnable()
+    // The first start plays it (settings made right after adding it count); later activations replay it.
+    protected override void Start()
     {
         if (playOnAwake) Play();
+    }
+
+    protected override void OnEnable()
+    {
+        if (started && playOnAwake) Play();
     }
 
     protected override void OnDisable()

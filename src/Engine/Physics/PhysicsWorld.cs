@@ -24,16 +24,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
         contacts = new ContactTracker(this);
     }
 
-    public static PhysicsWorld Of(World world)
-    {
-        var physics = world.GetSystem<PhysicsWorld>();
-        if (physics == null)
-        {
-            physics = new PhysicsWorld(world);
-            world.AddSystem(physics);
-        }
-        return physics;
-    }
+    public static PhysicsWorld Of(World world) => world.GetOrAddSystem(() => new PhysicsWorld(world));
 
     public World World { get; }
 

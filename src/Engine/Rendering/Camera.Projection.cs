@@ -27,9 +27,8 @@ public sealed partial class Camera
     public Vector3 ScreenToWorldPoint(Vector3 screen)
     {
         var ray = ScreenPointToRay(new Vector2(screen.X, screen.Y));
-        var along = Vector3.Dot(ray.Direction, Transform.Forward);
-        var origin = Orthographic ? ray.Origin - ray.Direction * NearClip : ray.Origin;
-        return Orthographic ? origin + ray.Direction * screen.Z : origin + ray.Direction * (screen.Z / along);
+        if (Orthographic) return ray.Origin + ray.Direction * (screen.Z - NearClip);
+        return Transform.Position + ray.Direction * (screen.Z / Vector3.Dot(ray.Direction, Transform.Forward));
     }
 
     /// <summary>The ray from the camera through a screen point (starting on the near plane).</summary>

@@ -1,0 +1,32 @@
+namespace FishShore.Engine;
+
+/// <summary>Steps every running animator once a frame, after the behaviours' per-frame step.</summary>
+public sealed class AnimationSystem : IWorldSystem
+{
+    private readonly List<Animator> animators = new();
+    private readonly World world;
+
+    private AnimationSystem(World world) => this.world = world;
+
+    public static AnimationSystem Of(World world) => world.GetOrAddSystem(() => new AnimationSystem(world));
+
+    internal void Add(Animator animator) => animators.Add(animator);
+
+    internal void Remove(Animator animator) => animators.Remove(animator);
+
+    void IWorldSystem.OnFrame()
+    {
+        foreach (var animator in animators.ToArray())
+        {
+            if (!animator.IsActiveAndEnabled) continue;
+            try
+            {
+                animator.Evaluate(world.Time);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"Animator on '{animator.Name}' failed: {e}");
+            }
+        }
+    }
+}

@@ -1,0 +1,167 @@
+using System.Numerics;
+
+namespace FishShore.Engine;
+
+public enum AnimatorUpdateMode { Normal, UnscaledTime }
+
+/// <summary>
+/// Plays a controller's states on the transforms below it. Each frame, after the behaviours' per-frame step,
+/// it takes the first transition whose conditions hold (any-state transitions first), consumes the triggers
+/// that transition tested, advances the state's clip and sets the animated parts to rest pose plus offset.
+/// </summary>
+public sealed class Animator : Behaviour
+{
+    [SerializeField] private RuntimeAnimatorController? controller;
+    [SerializeField] private float speed = 1f;
+    [SerializeField] private AnimatorUpdateMode updateMode;
+    private readonly Dictionary<string, float> values = new();
+    private readonly Dictionary<Transform, (Vector3 Position, Quaternion Rotation, Vector3 Scale)> rest = new();
+    private AnimatorState? state;
+
+    public RuntimeAnimatorController? RuntimeAnimatorController
+    {
+        get => controller;
+        set
+        {
+            var keep = state?.Name;
+            controller = value;
+            state = keep != null ? value?.FindState(keep) : null;
+        }
+    }
+
+    public float Speed { get => speed; set => speed = value; }
+
+    public AnimatorUpdateMode UpdateMode { get => updateMode; set => updateMode = value; }
+
+    public string? CurrentStateName => state?.Name;
+
+    /// <summary>Seconds since the current state began (scaled by the animator and state speeds).</summary>
+    public float StateTime { get; private set; }
+
+    /// <summary>Runs of the current clip played so far (1 = once through).</summary>
+    public float NormalizedTime => CurrentClip is { Length: > 0f } clip ? StateTime / clip.Length : 0f;
+
+    public AnimationClip? CurrentClip => state == null ? null : controller?.ClipOf(state);
+
+    public bool IsInState(string name) => state?.Name == name;
+
+    public void SetFloat(string name, float value) => values[name] = value;
+    public float GetFloat(string name) => Value(name);
+    public void SetInteger(string name, int value) => values[name] = value;
+    public int GetInteger(string name) => (int)Value(name);
+    public void SetBool(string name, bool value) => values[name] = value ? 1f : 0f;
+    public bool GetBool(string name) => Value(name) != 0f;
+    public void SetTrigger(string name) => values[name] = 1f;
+    public void ResetTrigger(string name) => values[name] = 0f;
+
+    /// <summary>Length in seconds of the controller's first clip of that name; 0 when there is none.</summary>
+    public float GetClipLength(string clipName) => controller?.FindClip(clipName)?.Length ?? 0f;
+
+    /// <summary>Jumps to a state now, at a fraction of its clip.</summary>
+    public void Play(string stateName, float normalizedTime = 0f)
+    {
+        var target = controller?.FindState(stateName);
+        if (target == null)
+        {
+            Log.Warning($"Animator on '{Name}': no state '{stateName}'");
+            return;
+        }
+        Enter(target);
+        StateTime = normalizedTime * (controller!.ClipOf(target)?.Length ?? 0f);
+    }
+
+    protected internal override void OnAwake() => AnimationSystem.Of(GameObject.World).Add(this);
+
+    protected internal override void OnTearDown() => AnimationSystem.Of(GameObject.World).Remove(this);
+
+    private float Value(string name)
+    {
+        if (values.TryGetValue(name, out var v)) return v;
+        return controller?.Parameters.FirstOrDefault(p => p.Name == name)?.DefaultValue ?? 0f;
+    }
+
+    internal void Evaluate(GameTime time)
+    {
+        if (controller == null || controller.States.Count == 0) return;
+        if (state == null) Enter(controller.States[0]);
+        TakeTransition();
+        var dt = updateMode == AnimatorUpdateMode.UnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime;
+        StateTime += dt * speed * state!.Speed;
+        Apply();
+    }
+
+    private void TakeTransition()
+    {
+        foreach (var anyState in new[] { true, false })
+        foreach (var t in controller!.Transitions)
+        {
+            if ((t.From == null) != anyState || (!anyState && t.From != state!.Name)) continue;
+            if (anyState && t.To == state!.Name && !t.CanTransitionToSelf) continue;
+            if (t.ExitTime is { } exit && NormalizedTime < exit) continue;
+            if (!t.Conditions.All(Holds)) continue;
+            var target = controller.FindState(t.To);
+            if (target == null) continue;
+            foreach (var c in t.Conditions)
+                if (controller.Parameters.Any(p => p.Name == c.Parameter && p.Type == AnimatorParameterType.Trigger)) ResetTrigger(c.Parameter);
+            Enter(target);
+            return;
+        }
+    }
+
+    private bool Holds(AnimatorCondition c)
+    {
+        var v = Value(c.Parameter);
+        return c.Mode switch
+        {
+            ConditionMode.If => v != 0f,
+            ConditionMode.IfNot => v == 0f,
+            ConditionMode.Greater => v > c.Threshold,
+            ConditionMode.Less => v < c.Threshold,
+            ConditionMode.Equals => MathF.Abs(v - c.Threshold) < 1e-4f,
+            _ => MathF.Abs(v - c.Threshold) >= 1e-4f,
+        };
+    }
+
+    private void Enter(AnimatorState next)
+    {
+        state = next;
+        StateTime = 0f;
+        foreach (var (t, pose) in rest)
+        {
+            if (!t.Exists()) continue;
+            t.LocalPosition = pose.Position;
+            t.LocalRotation = pose.Rotation;
+            t.LocalScale = pose.Scale;
+        }
+    }
+
+    private void Apply()
+    {
+        var clip = CurrentClip;
+        if (clip == null) return;
+        var at = clip.LocalTime(StateTime);
+        var touched = new Dictionary<Transform, (Vector3 Position, Vector3 Euler, Vector3 Scale)>();
+        foreach (var track in clip.Tracks)
+        {
+            var target = track.Path.Length == 0 ? Transform : Transform.Find(track.Path);
+            if (target == null) continue;
+            if (!rest.ContainsKey(target)) rest[target] = (target.LocalPosition, target.LocalRotation, target.LocalScale);
+            var sum = touched.GetValueOrDefault(target);
+            var offset = track.Offset(at);
+            sum = track.Channel switch
+            {
+                TrackChannel.Position => sum with { Position = sum.Position + offset },
+                TrackChannel.Rotation => sum with { Euler = sum.Euler + offset },
+                _ => sum with { Scale = sum.Scale + offset },
+            };
+            touched[target] = sum;
+        }
+        foreach (var (target, sum) in touched)
+        {
+            var pose = rest[target];
+            target.LocalPosition = pose.Position + sum.Position;
+            target.LocalRotation = pose.Rotation * Euler.ToQuaternion(sum.Euler);
+            target.LocalScale = pose.Scale * (Vector3.One + sum.Scale);
+        }
+    }
+}

@@ -1,0 +1,163 @@
+using System.Numerics;
+using FishShore.Engine;
+
+namespace FishShore.Engine.Tests.Rendering;
+
+public class DrawListTests
+{
+    private readonly World world = new();
+
+    private static Camera Camera(string name, float depth, int mask = -1, RenderTexture? target = null)
+    {
+        var camera = new GameObject(name).AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        camera.Depth = depth;
+        camera.CullingMask = mask;
+        camera.TargetTexture = target;
+        return camera;
+    }
+
+    private static MeshRenderer Mesh(string name, int layer = 0)
+    {
+        var go = new GameObject(name) { Layer = layer };
+        return go.AddComponent<MeshRenderer>();
+    }
+
+    [Fact]
+    public void Passes_into_textures_come_first_then_screen_passes_each_in_depth_order_with_culling()
+    {
+        var rt = new RenderTexture(64, 64);
+        Camera("Overlay", 5f, mask: 1 << 3);
+        Camera("Main", 0f, mask: ~(1 << 3));
+        Camera("Mirror", 2f, target: rt);
+        Mesh("Ground");
+        Mesh("Badge", layer: 3);
+
+        var frame = DrawListBuilder.Build(world);
+
+        Assert.Equal([rt, null, null], frame.Cameras.Select(static p => p.Target));
+        Assert.Equal([2, 1, 1], frame.Cameras.Select(static p => p.Meshes.Count));
+        Assert.Equal([1], frame.Cameras.Skip(2).Select(static p => p.Meshes.Count));
+    }
+
+    [Fact]
+    public void Material_overrides_and_tint_combine_and_the_shared_material_stays_untouched()
+    {
+        Camera("Main", 0f);
+        var shared = new Material("Shared") { Color = new Color(0.5f, 1f, 1f) };
+        shared.SetFloat("_Cutoff", 0.3f);
+        shared.SetTextureScale("_MainTex", new Vector2(0.8f, 1f));
+        var a = Mesh("A");
+        var b = Mesh("B");
+        a.SharedMaterial = shared;
+        b.SharedMaterial = shared;
+        b.Color = new Color(1f, 0.5f, 1f);
+        var block = new MaterialPropertyBlock();
+        block.SetColor("_BaseColor", new Color(1f, 1f, 0f, 0.5f));
+        a.SetPropertyBlock(block);
+        block.SetColor("_Color", Color.Black);
+        var c = Mesh("C");
+        c.SharedMaterial = shared;
+        c.Material.SetColor("_TintColor", new Color(0.5f, 0.5f, 0.5f));
+        c.Material.MainTextureOffset = new Vector2(0.25f, 0f);
+
+        var meshes = DrawListBuilder.Build(world).Cameras[0].Meshes;
+
+        Assert.Equal(new Color(1f, 1f, 0f, 0.5f), meshes[0].Color);
+        Assert.Equal(new Color(0.5f, 0.5f, 1f), meshes[1].Color);
+        Assert.Equal(new Color(0.25f, 0.5f, 0.5f), meshes[2].Color);
+        Assert.Equal(new Vector4(0.8f, 1f, 0f, 0f), meshes[1].Surface.TextureTransform);
+        Assert.Equal(new Vector4(0.8f, 1f, 0.25f, 0f), meshes[2].Surface.TextureTransform);
+        Assert.Equal(0.3f, meshes[0].Surface.Cutoff);
+        Assert.False(shared.HasProperty("_TintColor"));
+        Assert.Same(shared, b.SharedMaterial);
+        Assert.NotSame(shared, c.SharedMaterial);
+    }
+
+    [Fact]
+    public void Clones_share_the_shared_material_but_keep_their_own_overrides()
+    {
+        Camera("Main", 0f);
+        var original = Mesh("Fish");
+        var shared = new Material("Scales");
+        original.SharedMaterial = shared;
+        var block = new MaterialPropertyBlock();
+        block.SetColor("_Color", Color.Red);
+        original.SetPropertyBlock(block);
+
+        var clone = EngineObject.Instantiate(original.GameObject).GetComponent<MeshRenderer>()!;
+        block.SetColor("_Color", Color.Blue);
+        clone.SetPropertyBlock(block);
+
+        var meshes = DrawListBuilder.Build(world).Cameras[0].Meshes;
+        Assert.Same(shared, clone.SharedMaterial);
+        Assert.Equal([Color.Red, Color.Blue], meshes.Select(static m => m.Color));
+    }
+
+    [Fact]
+    public void Drawing_holds_the_texture_so_unloading_it_does_not_free_it_until_the_renderer_goes()
+    {
+        Camera("Main", 0f);
+        var texture = new Texture2D(2, 2);
+        var r = Mesh("Sign");
+        r.Material.MainTexture = texture;
+        DrawListBuilder.Build(world);
+
+        texture.Unload();
+        Assert.False(texture.CanFree);
+        EngineObject.DestroyImmediate(r.GameObject);
+        Assert.True(texture.CanFree);
+    }
+
+    [Fact]
+    public void Temporary_render_textures_are_pooled_by_size()
+    {
+        var a = RenderTexture.GetTemporary(128, 64);
+        var b = RenderTexture.GetTemporary(128, 64);
+        Assert.NotSame(a, b);
+        RenderTexture.ReleaseTemporary(a);
+        Assert.Same(a, RenderTexture.GetTemporary(128, 64));
+        Assert.NotSame(a, RenderTexture.GetTemporary(64, 128));
+        RenderTexture.ReleaseTemporary(new RenderTexture(128, 64));
+        Assert.NotSame(b, RenderTexture.GetTemporary(128, 64));
+    }
+
+    [Fact]
+    public void Lines_become_camera_facing_quads_with_widths_blended_along_the_length()
+    {
+        Camera("Main", 0f);
+        var line = new GameObject("Line").AddComponent<LineRenderer>();
+        line.SetPositions([new Vector3(-2f, 0f, 0f), new Vector3(0f, 0f, 0f), new Vector3(2f, 0f, 0f)]);
+        line.StartWidth = 1f;
+        line.EndWidth = 0f;
+
+        var quads = DrawListBuilder.Build(world).Cameras[0].Quads;
+
+        Assert.Equal(2, quads.Count);
+        // Facing a camera on -z, the ribbon spreads along y: half of 1, then half of 0.5, then 0.
+        Assert.Equal(0.5f, MathF.Abs(quads[0].P0.Y), 4);
+        Assert.Equal(0.25f, MathF.Abs(quads[0].P1.Y), 4);
+        Assert.Equal(0f, MathF.Abs(quads[1].P1.Y), 4);
+        Assert.All(quads, static q => Assert.Equal(0f, q.P0.Z, 4));
+        Assert.Equal(new Vector4(0f, 0f, 0.5f, 1f), quads[0].Uv);
+    }
+
+    [Fact]
+    public void A_sprite_draws_its_rect_at_its_pixels_per_unit_around_the_pivot()
+    {
+        Camera("Main", 0f);
+        var sheet = new Texture2D(128, 64);
+        var sprite = new Sprite(sheet, new RectF(64f, 0f, 64f, 32f), pivot: new System.Numerics.Vector2(0.5f, 0f), pixelsPerUnit: 32f);
+        var renderer = new GameObject("Sign").AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.Transform.Position = new Vector3(0f, 1f, 0f);
+        renderer.FlipX = true;
+
+        var quad = Assert.Single(DrawListBuilder.Build(world).Cameras[0].Quads);
+
+        Assert.Equal(new Vector3(-1f, 1f, 0f), quad.P0);
+        Assert.Equal(new Vector3(1f, 2f, 0f), quad.P2);
+        Assert.Equal(new Vector4(1f, 0f, 0.5f, 0.5f), quad.Uv);
+        Assert.Same(sheet, quad.Texture);
+    }
+}

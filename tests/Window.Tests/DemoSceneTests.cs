@@ -1,0 +1,56 @@
+using System.Numerics;
+using FishShore.Desktop;
+using FishShore.Engine;
+
+namespace FishShore.Window.Tests;
+
+/// <summary>The demo's behaviour, run headless with held keys.</summary>
+public class DemoSceneTests
+{
+    private readonly World world = new();
+    private readonly HeadlessHost host;
+    private readonly GameObject figure;
+
+    public DemoSceneTests()
+    {
+        world.Time.FixedDeltaTime = 1f / 60f;
+        Assert.True(DemoScene.Load(world));
+        host = new HeadlessHost(world) { RecordDraws = false };
+        figure = GameObject.Find("Figure")!;
+    }
+
+    private void Hold(Key key, int frames)
+    {
+        world.Input.SetKey(key, true);
+        host.StepFrames(frames);
+        world.Input.SetKey(key, false);
+    }
+
+    [Fact]
+    public void The_figure_walks_with_the_arrow_keys_and_slides_along_the_wall()
+    {
+        host.StepFrames(5);
+        Assert.Equal(0f, figure.Transform.Position.Y, 1);
+        Hold(Key.Left, 70);
+        world.Input.SetKey(Key.Up, true);
+        Hold(Key.Left, 30);
+        var p = figure.Transform.Position;
+        // Held at the wall's face (x = -5.8) by the capsule's radius, sliding along it at the diagonal speed.
+        Assert.InRange(p.X, -5.46f, -5.44f);
+        Assert.InRange(p.Z, WorldDemo.FigureStart.Z + 1.3f, WorldDemo.FigureStart.Z + 1.5f);
+    }
+
+    [Fact]
+    public void The_zone_lights_up_while_the_figure_stands_in_it_and_goes_back_when_it_leaves()
+    {
+        var zone = GameObject.Find("Zone")!.GetComponent<MeshRenderer>()!;
+        host.StepFrames(3);
+        Assert.Equal(WorldDemo.ZoneIdle, zone.Color);
+        Hold(Key.Right, 40);
+        host.StepFrames(2);
+        Assert.Equal(WorldDemo.ZoneLit, zone.Color);
+        Hold(Key.Right, 60);
+        host.StepFrames(2);
+        Assert.Equal(WorldDemo.ZoneIdle, zone.Color);
+    }
+}
