@@ -65,6 +65,23 @@ public sealed class CoordinateTests : IDisposable
     }
 
     [Fact]
+    public void ACameraThatDrawsIntoATextureUsesTheTexturePixels()
+    {
+        var go = new GameObject("effect camera");
+        go.Transform.Position = new Vector3(0, 1, 0);
+        var effect = go.AddComponent<Camera>();
+        effect.TargetTexture = new RenderTexture(200, 100);
+        var ahead = go.Transform.Position + go.Transform.Forward * 4f;
+
+        AssertNear(new Vector2(100, 50), CTUtils.World2Screen(ahead, effect));
+        AssertNear(new Vector2(0.25f, 0.5f), CTUtils.Screen2Viewport(new Vector2(50, 50), effect));
+        AssertNear(new Vector2(200, 10), CTUtils.Viewport2Screen(new Vector2(1, 0.1f), effect));
+        var world = CTUtils.Screen2World(new Vector3(20, 90, 6), effect);
+        Assert.Equal(6f, go.Transform.InverseTransformPoint(world).Z, 3);
+        AssertNear(new Vector2(20, 90), CTUtils.World2Screen(world, effect));
+    }
+
+    [Fact]
     public void ScreenPointToWorldUsesTheTargetDepthAlongTheView()
     {
         GameConst.MCam = camera;

@@ -116,6 +116,50 @@ public class TableFormatTests
         Assert.True(e.Message.Contains(text, StringComparison.Ordinal), because + ": " + e.Message);
     }
 
+    private static TableReader Over(params byte[] bytes) => new(new MemoryStream(bytes));
+
+    public static TheoryData<string, byte[], Func<TableReader, object>, object> ScalarReads => new()
+    {
+        { "Int64", BitConverter.GetBytes(-5_000_000_000L), r => r.ReadInt64(), -5_000_000_000L },
+        { "UInt16", [0xFF, 0xFF], r => r.ReadUInt16(), (ushort)65535 },
+        { "UInt64", BitConverter.GetBytes(ulong.MaxValue), r => r.ReadUInt64(), ulong.MaxValue },
+        { "Double", BitConverter.GetBytes(0.1), r => r.ReadDouble(), 0.1 },
+        { "Bool 0", [0], r => r.ReadBool(), false },
+        { "Bool 2", [2], r => r.ReadBool(), true },
+        { "Enum as Int32", BitConverter.GetBytes(111), r => r.ReadEnum<TableType>(), TableType.StructList },
+    };
+
+    [Theory]
+    [MemberData(nameof(ScalarReads))]
+    public void Scalar_values_read_little_endian(string because, byte[] bytes, Func<TableReader, object> read, object expected)
+    {
+        var reader = Over(bytes);
+        Assert.True(expected.Equals(read(reader)), because);
+        Assert.False(reader.ReadTag(out _));
+    }
+
+    [Fact]
+    public void List_reads_append_one_element_each()
+    {
+        var reader = Over([.. BitConverter.GetBytes(7.5), .. BitConverter.GetBytes(-1.25), 1, 0]);
+        var doubles = new List<double> { 1 };
+        var flags = new List<bool>();
+        reader.ReadDouble(doubles);
+        reader.ReadDouble(doubles);
+        reader.ReadBool(flags);
+        reader.ReadBool(flags);
+
+        Assert.Equal([1, 7.5, -1.25], doubles);
+        Assert.Equal([true, false], flags);
+    }
+
+    [Fact]
+    public void An_eight_byte_value_past_the_bound_fails()
+    {
+        Assert.Equal("Out of struct bound", Assert.Throws<InvalidDataException>(() => Over(1, 2, 3, 4).ReadDouble()).Message);
+        Assert.Equal("Out of struct bound", Assert.Throws<InvalidDataException>(() => Over(1, 2, 3, 4, 5, 6, 7).ReadInt64()).Message);
+    }
+
     [Fact]
     public void Exact_error_texts()
     {

@@ -16,6 +16,7 @@ public sealed class TableManagerTests : IDisposable
         sink = (level, message) => log.Add(level + " " + message);
         Log.AddSink(sink);
         Log.Console = false;
+        Debugs.EnableLog = true;
         TableManager.Ins.tabData = Load(TableBytes.Header()
             .Block("lang", Lang(5, "五", "five"), Lang(6, "", "six"))
             .Block("translate", TableBytes.Row().U32(0x00080000).Str("fishname_1").U32(0x00080001).Str("沙丁鱼").U32(0x00080002).Str("Sardine"))
@@ -29,6 +30,8 @@ public sealed class TableManagerTests : IDisposable
     {
         Log.RemoveSink(sink);
         Log.Console = true;
+        Debugs.EnableLog = false;
+        GameConst._outFolder = "";
         TableManager.LangType = 0;
         TableManager.AddFilterWord = _ => { };
         CultureInfo.CurrentCulture = culture;
@@ -117,14 +120,33 @@ public sealed class TableManagerTests : IDisposable
     }
 
     [Fact]
-    public void Missing_files_are_logged_with_their_paths()
+    public void InitData_reads_the_versioned_data_folder()
+    {
+        GameConst._outFolder = folder.TrimEnd(Path.DirectorySeparatorChar);
+        var dataBin = GameConst.dataBinPath;
+        Directory.CreateDirectory(dataBin);
+        File.WriteAllBytes(dataBin + "table_data.bin", TableBytes.Header().Block("lang", Lang(3, "三", "three")).ToArray());
+
+        TableManager.Ins.InitData();
+
+        Assert.Equal(dataBin, TableManager.Ins.binPath);
+        Assert.Equal("三", TableManager.Ins.GetLang(3));
+    }
+
+    [Fact]
+    public void A_missing_word_list_goes_to_the_switchable_log_and_a_missing_table_file_is_passed_on()
     {
         var e = Assert.Throws<FileNotFoundException>(() => TableManager.Ins.InitData(folder));
 
         Assert.Contains(folder + "table_data.bin", e.Message);
-        Assert.Contains(log, l => l.StartsWith("Warning ", StringComparison.Ordinal) && l.EndsWith(folder + "filterword.txt is null", StringComparison.Ordinal));
-        Assert.Contains(log, l => l.StartsWith("Error ", StringComparison.Ordinal) && l.Contains(folder + "table_data.bin", StringComparison.Ordinal));
+        Assert.Contains("Info " + folder + "filterword.txt is null", log);
+        Assert.DoesNotContain(log, l => l.StartsWith("Error ", StringComparison.Ordinal));
         Assert.Empty(TableManager.Ins.tabData.lang);
+
+        log.Clear();
+        Debugs.EnableLog = false;
+        Assert.Throws<FileNotFoundException>(() => TableManager.Ins.InitData(folder));
+        Assert.Empty(log);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ namespace FishShore.Game;
 public sealed class refsave : Behaviour
 {
     public GameObject[] objs = [];
+    public Material[] mats = [];
     public Texture2D[] texs = [];
     public string[] strs = [];
     public int[] ints = [];

@@ -1,5 +1,4 @@
 using System.Globalization;
-using FishShore.Engine;
 
 namespace FishShore.Game;
 
@@ -37,6 +36,9 @@ public sealed class TableManager
 
     public Dictionary<int, object> allgrids = new();
 
+    /// <summary>Loads the word filter and the tables from <see cref="GameConst.dataBinPath"/>.</summary>
+    public void InitData() => InitData(GameConst.dataBinPath);
+
     /// <summary>Loads the word filter and the tables from the data folder; a failed table load is logged and thrown.</summary>
     public void InitData(string dataBinPath)
     {
@@ -54,10 +56,10 @@ public sealed class TableManager
     public void Readfilterword()
     {
         var path = binPath + FilterWordFileName;
-        var text = File.Exists(path) ? File.ReadAllText(path) : string.Empty;
+        var text = ITools.Ins.LoadTxtFile(path);
         if (text.Length == 0)
         {
-            Log.Warning(path + " is null");
+            Debugs.Log(path + " is null");
             return;
         }
         foreach (var word in text.Split(','))
@@ -76,7 +78,7 @@ public sealed class TableManager
         }
         catch (Exception e)
         {
-            Log.Error("load table error: " + e);
+            Debugs.LogError("load table error: " + e);
             throw;
         }
     }
@@ -122,11 +124,7 @@ public sealed class TableManager
 
     private static FileStream OpenTableFile(string path)
     {
-        if (!File.Exists(path))
-        {
-            Log.Error("table file missing: " + path);
-            throw new FileNotFoundException("table file missing: " + path, path);
-        }
+        if (!File.Exists(path)) throw new FileNotFoundException("table file missing: " + path, path);
         return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 64 * 1024);
     }
 }

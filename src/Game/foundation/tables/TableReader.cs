@@ -57,8 +57,18 @@ public sealed class TableReader
 
     public short ReadInt16() => BinaryPrimitives.ReadInt16LittleEndian(Fill(2));
     public int ReadInt32() => BinaryPrimitives.ReadInt32LittleEndian(Fill(4));
+    public long ReadInt64() => BinaryPrimitives.ReadInt64LittleEndian(Fill(8));
+    public ushort ReadUInt16() => BinaryPrimitives.ReadUInt16LittleEndian(Fill(2));
     public uint ReadUInt32() => BinaryPrimitives.ReadUInt32LittleEndian(Fill(4));
+    public ulong ReadUInt64() => BinaryPrimitives.ReadUInt64LittleEndian(Fill(8));
     public float ReadFloat() => BinaryPrimitives.ReadSingleLittleEndian(Fill(4));
+    public double ReadDouble() => BinaryPrimitives.ReadDoubleLittleEndian(Fill(8));
+
+    /// <summary>One byte: 0 is false, any other value true.</summary>
+    public bool ReadBool() => Fill(1)[0] != 0;
+
+    /// <summary>An enumeration, stored as an Int32.</summary>
+    public T ReadEnum<T>() where T : struct, Enum => (T)Enum.ToObject(typeof(T), ReadInt32());
 
     public string ReadString()
     {
@@ -78,8 +88,18 @@ public sealed class TableReader
         }
     }
 
-    /// <summary>Appends one list element.</summary>
+    // Each list element comes with its own tag; these append one element.
+    public void ReadInt16(List<short> list) => list.Add(ReadInt16());
     public void ReadInt32(List<int> list) => list.Add(ReadInt32());
+    public void ReadInt64(List<long> list) => list.Add(ReadInt64());
+    public void ReadUInt16(List<ushort> list) => list.Add(ReadUInt16());
+    public void ReadUInt32(List<uint> list) => list.Add(ReadUInt32());
+    public void ReadUInt64(List<ulong> list) => list.Add(ReadUInt64());
+    public void ReadFloat(List<float> list) => list.Add(ReadFloat());
+    public void ReadDouble(List<double> list) => list.Add(ReadDouble());
+    public void ReadString(List<string> list) => list.Add(ReadString());
+    public void ReadBool(List<bool> list) => list.Add(ReadBool());
+    public void ReadEnum<T>(List<T> list) where T : struct, Enum => list.Add(ReadEnum<T>());
 
     /// <summary>
     /// Reads a counted block of rows, appending each to <paramref name="rows"/>. Each row reads
@@ -175,7 +195,7 @@ public sealed class TableReader
     {
         public readonly Stream Stream = stream;
         public readonly long Length = stream.Length;
-        public readonly byte[] Scratch = new byte[4];
+        public readonly byte[] Scratch = new byte[8];
         public long Position = stream.Position;
     }
 }

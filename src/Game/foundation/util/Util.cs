@@ -81,5 +81,10 @@ public sealed partial class Util : BaseManager<Util>
         => FoundationServices.Require(FoundationServices.Assets, "the resource facade")
             .Load(LargeImageFolder + spritename, typeof(Sprite), asset => callback?.Invoke(asset as Sprite));
 
+    /// <summary>Plays a full-screen movie on phones; the desktop build has no movie player.</summary>
+    public void OpenMovie(string movieName)
+    {
+    }
+
     private static string Two(long value) => value.ToString("00", CultureInfo.InvariantCulture);
 }
