@@ -194,6 +194,33 @@ public sealed class SourceManagerTests : IDisposable
     }
 
     [Fact]
+    public void DroppingADependencyDropsTheCachedAssetsOfTheBundlesUsingIt()
+    {
+        var cash = Load(ResourceFixture.Cash, typeof(GameObject));
+        fx.FramesUntil(cash.Answered);
+
+        fx.Sources.UnloadResAndDepend(ResourceFixture.Shared);
+
+        var again = Load(ResourceFixture.Cash, typeof(GameObject));
+        Assert.False(again.Answered());
+        fx.FramesUntil(again.Answered);
+        Assert.IsType<GameObject>(again.Result());
+    }
+
+    [Fact]
+    public void WithBundlesOffEveryLoadAnswersInsideTheCall()
+    {
+        GameConst.isUseBundle = false;
+        fx.Sources.InitData();
+
+        var load = Load(ResourceFixture.Cash, typeof(GameObject));
+
+        Assert.True(load.Answered());
+        Assert.Null(load.Result());
+        Assert.Null(fx.Sources.Down<GameObject>(ResourceFixture.Cash));
+    }
+
+    [Fact]
     public void WaitInvokeRunsOnALaterFrameAfterTheGameTime()
     {
         var runs = 0;
