@@ -39,7 +39,7 @@ public sealed class SourceManager : BaseManagerBehaviour<SourceManager>, IAssetL
             if (action == null) return;
             if (obj is not GameObject template)
             {
-                Log.Error("no template: " + path);
+                Debugs.LogError("Load: " + path + ",error: no template");
                 action(null);
                 return;
             }
@@ -49,8 +49,8 @@ public sealed class SourceManager : BaseManagerBehaviour<SourceManager>, IAssetL
     /// <summary>Loads the bundle's main asset now; null when it is missing.</summary>
     public EngineObject? Down(string path, Type? type) => AssetBundleLoader.Down(path, type);
 
-    /// <summary>As <see cref="Down(string, Type?)"/> for the asked type; null when the bundle holds no asset of it.</summary>
-    public T? Down<T>(string path) where T : EngineObject => Down(path, typeof(T)) as T;
+    /// <summary>As <see cref="Down(string, Type?)"/> for the asked type; a cached asset of another type fails the cast.</summary>
+    public T? Down<T>(string path) where T : EngineObject => (T?)Down(path, typeof(T));
 
     /// <summary>Drops the cached assets of the bundle and its dependencies (bundles stay open).</summary>
     public void UnloadResAndDepend(string path) => ResourceMgr.Instance.UnloadResAndDepend(path, "", true);

@@ -159,4 +159,12 @@ public sealed class BundleLoaderTests : IDisposable
         Assert.Single(fx.Errors, e => e == "samename: seal");
         Assert.Equal("a/seal", fx.Manager.GetBundlePath("seal"));
     }
+
+    [Theory]
+    [InlineData("prefabs/seal", "", "seal")]
+    [InlineData("seal", "", "seal")]
+    [InlineData("assetbundle", "", AssetBundleManifest.AssetName)]
+    [InlineData("prefabs/seal", "curname", "curname")]
+    public void AssetNameIsTheGivenOneOrThePathsLastSegment(string path, string assetName, string expected)
+        => Assert.Equal(expected, ResourceMgr.parseAssetName(path, assetName));
 }

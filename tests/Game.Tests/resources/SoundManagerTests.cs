@@ -160,6 +160,28 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal((1f, 0f), (Last.Volume, Cur.Volume));
     }
 
+    [Theory]
+    [InlineData((int)SoundType.MainBgm, false)]
+    [InlineData((int)SoundType.InstanceZonesBgm, true)]
+    public void RequestDuringAFadeIgnoresTheMusicGoingOutAndRestartsTheOneComingIn(int requested, bool restarts)
+    {
+        PlayMusicAndSettle((int)SoundType.MainBgm, loop: true);
+        var main = Last;
+        sounds.PlayVoice((int)SoundType.InstanceZonesBgm, loop: true);
+        var incoming = Cur;
+        fx.Host.StepFrames((int)(0.6 / fx.Host.FixedStep));
+        var plays = incoming.Plays;
+
+        sounds.PlayVoice(requested, loop: true);
+        var frames = fx.FramesUntil(() => sounds.NowMusicName == "sound/sound_9");
+
+        Assert.Equal(plays + (restarts ? 1 : 0), incoming.Plays);
+        Assert.Equal(restarts, frames > 0.65 / fx.Host.FixedStep + 6);
+        Assert.Same(incoming, Last);
+        Assert.Equal((1f, 0f), (incoming.Volume, main.Volume));
+        Assert.Equal("sound_9", incoming.Clip!.Name);
+    }
+
     [Fact]
     public void OptionsSwitchTheVolumes()
     {

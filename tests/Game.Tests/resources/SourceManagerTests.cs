@@ -102,8 +102,21 @@ public sealed class SourceManagerTests : IDisposable
         Assert.Null(template.Result());
         Assert.Null(clone);
         Assert.Contains(fx.Errors, e => e.Contains(ResourceFixture.Cash) && e.Contains(ResourceFixture.Shared));
-        Assert.Contains("no template: " + ResourceFixture.Cash, fx.Errors);
+        Assert.Contains("Load: " + ResourceFixture.Cash + ",error: no template", fx.Errors);
         Assert.Equal(0, fx.Manager.taskCount);
+    }
+
+    [Fact]
+    public void LoadGameObjectOfANameNotInTheManifestLogsBothLinesAndAnswersNothing()
+    {
+        var answers = new List<GameObject?>();
+        fx.Sources.LoadGameObject("prefabs/nothing", answers.Add);
+
+        Assert.Null(Assert.Single(answers));
+        var lines = fx.Lines;
+        var missing = lines.IndexOf("no bundle: prefabs/nothing");
+        Assert.True(missing >= 0);
+        Assert.True(lines.IndexOf("Load: prefabs/nothing,error: no template") > missing);
     }
 
     [Fact]
@@ -152,6 +165,16 @@ public sealed class SourceManagerTests : IDisposable
     }
 
     [Fact]
+    public void DownTypedOfACachedAssetOfAnotherTypeFailsTheCast()
+    {
+        var smoke = Load(ResourceFixture.Smoke, typeof(GameObject));
+        fx.FramesUntil(smoke.Answered);
+
+        Assert.Same(smoke.Result(), fx.Sources.Down<GameObject>(ResourceFixture.Smoke));
+        Assert.Throws<InvalidCastException>(() => fx.Sources.Down<Texture2D>(ResourceFixture.Smoke));
+    }
+
+    [Fact]
     public void DroppedCacheIsReadAgainFromTheOpenBundleWithoutFreeingWhatLiveObjectsUse()
     {
         GameObject? clone = null;
@@ -168,6 +191,33 @@ public sealed class SourceManagerTests : IDisposable
         Assert.False(again.Answered());
         fx.FramesUntil(again.Answered);
         Assert.Same(texture, ((GameObject)again.Result()!).GetComponent<Skin>()!.texture);
+    }
+
+    [Fact]
+    public void DroppingADependencyDropsTheCachedAssetsOfTheBundlesUsingIt()
+    {
+        var cash = Load(ResourceFixture.Cash, typeof(GameObject));
+        fx.FramesUntil(cash.Answered);
+
+        fx.Sources.UnloadResAndDepend(ResourceFixture.Shared);
+
+        var again = Load(ResourceFixture.Cash, typeof(GameObject));
+        Assert.False(again.Answered());
+        fx.FramesUntil(again.Answered);
+        Assert.IsType<GameObject>(again.Result());
+    }
+
+    [Fact]
+    public void WithBundlesOffEveryLoadAnswersInsideTheCall()
+    {
+        GameConst.isUseBundle = false;
+        fx.Sources.InitData();
+
+        var load = Load(ResourceFixture.Cash, typeof(GameObject));
+
+        Assert.True(load.Answered());
+        Assert.Null(load.Result());
+        Assert.Null(fx.Sources.Down<GameObject>(ResourceFixture.Cash));
     }
 
     [Fact]

@@ -125,9 +125,12 @@ public sealed partial class ResourceMgr
 
     public void ClearCacheObjects() => m_objectList.Clear();
 
-    /// <summary>The asset name to load: the one given, else the path's last segment.</summary>
+    /// <summary>The asset name to load: the one given, else the path's last segment ("assetbundle" names the manifest).</summary>
     public static string parseAssetName(string path, string assetName)
-        => assetName.Length > 0 ? assetName : path[(path.LastIndexOf('/') + 1)..];
+    {
+        if (assetName.Length > 0) return assetName;
+        return path == "assetbundle" ? AssetBundleManifest.AssetName : path[(path.LastIndexOf('/') + 1)..];
+    }
 
     /// <summary>Starts an asynchronous load of an asset from an open bundle, or null with a log line.</summary>
     public AssetLoadOperation? GetObjectAsync(string path, string assetName, Type? type)

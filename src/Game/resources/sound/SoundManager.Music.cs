@@ -23,7 +23,7 @@ public sealed partial class SoundManager
 
     /// <summary>
     /// Fades to a music. A music that does not loop hands back, once it has ended, to the music heard before it.
-    /// The music already playing or coming in is not started again.
+    /// A request for the music heard is ignored; one for the music coming in starts its fade again.
     /// </summary>
     public void PlayMusic(string path, bool loop, bool isPause)
     {
@@ -32,7 +32,7 @@ public sealed partial class SoundManager
             LogSound("声音文件名为空");
             return;
         }
-        if (path == m_szSetMusicName)
+        if (path == m_szNowMusicName)
         {
             LogSound("当前正在播放" + path);
             return;
