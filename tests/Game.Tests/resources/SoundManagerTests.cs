@@ -12,6 +12,8 @@ public sealed class SoundManagerTests : IDisposable
     private readonly ResourceFixture fx = new(Content);
     private readonly SoundManager sounds;
     private readonly HashSet<int> options = [1, 2];
+    private readonly Func<GameObject, ISoundSource>? originalFactory = SoundManager.SourceFactory;
+    private readonly Func<int, bool> originalOptions = SoundManager.OptionIsOn;
 
     public SoundManagerTests()
     {
@@ -23,8 +25,8 @@ public sealed class SoundManagerTests : IDisposable
 
     public void Dispose()
     {
-        SoundManager.SourceFactory = null;
-        SoundManager.OptionIsOn = static _ => true;
+        SoundManager.SourceFactory = originalFactory;
+        SoundManager.OptionIsOn = originalOptions;
         fx.Dispose();
     }
 
@@ -92,6 +94,23 @@ public sealed class SoundManagerTests : IDisposable
         fx.Host.StepFrames((int)(EffectSeconds / fx.Host.FixedStep) + 2);
         var left = Assert.Single(EffectSources);
         Assert.Equal("sound_3", left.Clip!.Name);
+    }
+
+    [Fact]
+    public void EngineAudioSourcesPlayOnTheSilentDeviceAndGoWhenTheClipEnds()
+    {
+        SoundManager.SourceFactory = EngineSoundSource.AddTo;
+        sounds.InitData();
+        AudioSource[] Live() => GameConst.GlobalObj!.GetComponents<AudioSource>().Where(static s => !s.IsDestroyPending).ToArray();
+        var musicSources = Live().Length;
+
+        sounds.PlayVoice(2);
+        fx.FramesUntil(() => Live().Length == musicSources + 1);
+        var effect = Live()[^1];
+        Assert.True(effect.IsPlaying);
+        Assert.Equal(EffectSeconds, effect.ClipLength, 3);
+        fx.Host.StepFrames((int)(EffectSeconds / fx.Host.FixedStep) + 2);
+        Assert.Equal(musicSources, Live().Length);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed partial class SoundManager : BaseManagerBehaviour<SoundManager>
     private GameObject? mObj;
 
     /// <summary>Makes an audio source on an object; the audio output sets it.</summary>
-    public static Func<GameObject, ISoundSource>? SourceFactory { get; set; }
+    public static Func<GameObject, ISoundSource>? SourceFactory { get; set; } = EngineSoundSource.AddTo;
 
     /// <summary>Whether an option bit of the save data is on (music 1, sound 2).</summary>
     public static Func<int, bool> OptionIsOn { get; set; } = static o => LocalDataManager.Ins.HasOption(o);
