@@ -1,10 +1,12 @@
 using System.Numerics;
 using FishShore.Engine;
+using FishShore.Engine.UI;
 
 namespace FishShore.Game;
 
 /// <summary>
-/// Points between world, screen and viewport coordinates through a camera (the main camera when none is given).
+/// Points between world, screen, viewport and UI-rectangle coordinates through a camera (the main camera when
+/// none is given, except for the camera of a UI rectangle's canvas).
 /// Screen points are pixels from the bottom left; viewport points run 0..1 across the view; depth is along the
 /// camera's forward axis in world units.
 /// </summary>
@@ -41,6 +43,20 @@ public static class CTUtils
     public static Vector2 Screen2Viewport(Vector2 sp) => new(sp.X / Screen.Width, sp.Y / Screen.Height);
 
     public static Vector2 Viewport2Screen(Vector2 vp) => new(vp.X * Screen.Width, vp.Y * Screen.Height);
+
+    /// <summary>The point in <paramref name="rect"/> under the screen point, seen through its canvas's camera (null for a screen overlay).</summary>
+    public static Vector2 Screen2UI(Vector2 sp, RectTransform rect, Camera? camera)
+    {
+        RectTransformUtility.ScreenPointToLocalPointInRectangle(rect, sp, camera, out var local);
+        return local;
+    }
+
+    /// <summary>
+    /// The point in <paramref name="rect"/> over a world point: projected through <paramref name="uiCamera"/> when
+    /// the point belongs to a UI object, else through <paramref name="worldCamera"/>, then taken through <paramref name="uiCamera"/>.
+    /// </summary>
+    public static Vector2 World2UI(bool isUIObj, Vector3 wp, RectTransform rect, Camera? uiCamera, Camera? worldCamera = null)
+        => Screen2UI(World2Screen(wp, isUIObj ? uiCamera : worldCamera), rect, uiCamera);
 
     private static float Aspect => Screen.Width / (float)Screen.Height;
 
