@@ -107,6 +107,8 @@ public sealed class UiPlacementTests : IDisposable
         var fitted = new List<string>();
         FoundationServices.FitScreenBackground = bg => fitted.Add(((RectTransform)bg.Transform).Stretch().Name);
         var source = Popup("Template", fromTemplate);
+        var templateRuns = 0;
+        if (fromTemplate) Util.Ins.CreateBackground(source, () => templateRuns++);
         var panel = Util.Ins.AddChildUI(canvas, source.GameObject).Transform;
         source.GameObject.SetActive(false);
         var runs = new int[calls];
@@ -124,6 +126,7 @@ public sealed class UiPlacementTests : IDisposable
         Assert.Same(bg, panel.GetChild(0).GameObject);
         Assert.Equal(2, runs[^1]);
         Assert.All(runs[..^1], r => Assert.Equal(0, r));
+        Assert.Equal(0, templateRuns);
         Assert.Equal(fromTemplate ? Array.Empty<string>() : ["Button_bg"], fitted);
         if (!fromTemplate) Assert.Equal(new Color(0, 0, 0, 0.6f), driver.Color("Canvas/Template(Clone)/Button_bg"));
     }

@@ -82,7 +82,7 @@ public sealed partial class Util
     /// <summary>Puts the large sprite <paramref name="spPath"/> on the image unless it already shows <paramref name="spName"/>.</summary>
     public void SetImage(Image? image, string spPath, string spName)
     {
-        if (image == null || image.Sprite?.Name == spName) return;
+        if (!image.Exists() || image!.Sprite?.Name == spName) return;
         LoadLargeSprite(spPath, sprite =>
         {
             if (image.Exists() && sprite.Exists()) image.Sprite = sprite;
