@@ -1,4 +1,5 @@
 using FishShore.Engine;
+using FishShore.Engine.UI;
 using FishShore.Game;
 
 namespace FishShore.Game.Tests.Foundation;
@@ -76,9 +77,9 @@ public sealed class DevAidTests : IDisposable
         world.Run(1.5);
         Assert.True(aid.GameObject.IsPersistent);
 
-        aid.textfps = new GameObject("label").AddComponent<ScreenText>();
+        aid.textfps = UiObjects.Create<Text>("label");
         world.Run(1.5);
-        Assert.Equal("10.0", aid.textfps.Text);
+        Assert.Equal("10.0", aid.textfps.Value);
     }
 
     [Fact]
@@ -93,6 +94,22 @@ public sealed class DevAidTests : IDisposable
         world.Run(0.3);
         Assert.Equal(["position=(1.50, 2.00, -3.00)", "localPosition=(1.50, 2.00, -3.00)", "localRotation=(0.00, 0.00, 0.00, 1.00)"],
             log.Of(LogLevel.Info));
+    }
+
+    [Fact]
+    public void F8AlsoLogsTheRectangleOfAUIObject()
+    {
+        GameConst.isUseDevAids = true;
+        world.World.Services.InputSource = new ScriptedInput().KeyDown(0.15, Key.F8);
+        var rect = UiObjects.Create("probe");
+        rect.SizeDelta = new System.Numerics.Vector2(200, 100);
+        rect.Pivot = new System.Numerics.Vector2(0.25f, 0.5f);
+        rect.AddComponent<getparm>();
+        using var log = new LogCapture();
+        world.Run(0.3);
+        Assert.Equal(["sizeDelta=(200.00, 100.00)", "offsetMax=(150.00, 50.00)", "offsetMin=(-50.00, -50.00)", "anchorMax=(0.50, 0.50)",
+            "anchorMin=(0.50, 0.50)", "pivot=(0.25, 0.50)", "rect=(x:-50.00, y:-50.00, width:200.00, height:100.00)"],
+            log.Of(LogLevel.Info).Skip(3));
     }
 
     [Fact]

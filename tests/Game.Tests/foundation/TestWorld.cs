@@ -39,10 +39,12 @@ internal sealed class TestWorld : IDisposable
         GameConst.ServerVersion = null;
         GameConst.NetStateQuery = null;
         GameConst.MCam = null;
+        GameConst.CameraUI = null;
         Debugs.EnableLog = false;
         FoundationServices.Pools = null;
         FoundationServices.Assets = null;
         FoundationServices.OkDialog = null;
+        FoundationServices.FitScreenBackground = null;
         FoundationServices.GeneralAtlas = () => null;
         FoundationServices.Lang = id => "lang" + id;
     }

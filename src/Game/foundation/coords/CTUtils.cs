@@ -1,12 +1,14 @@
 using System.Numerics;
 using FishShore.Engine;
+using FishShore.Engine.UI;
 
 namespace FishShore.Game;
 
 /// <summary>
-/// Points between world, screen and viewport coordinates through a camera (the main camera when none is given).
-/// Screen points are the camera's pixels from the bottom left (its render texture's when it has one); viewport
-/// points run 0..1 across the view; depth is along the camera's forward axis in world units.
+/// Points between world, screen, viewport and UI-rectangle coordinates through a camera (the main camera when
+/// none is given, except for the camera of a UI rectangle's canvas). Screen points are the camera's pixels from
+/// the bottom left (its render texture's when it has one); viewport points run 0..1 across the view; depth is
+/// along the camera's forward axis in world units.
 /// </summary>
 public static class CTUtils
 {
@@ -51,6 +53,20 @@ public static class CTUtils
         var cam = OrMain(camera);
         return new Vector2(vp.X * cam.PixelWidth, vp.Y * cam.PixelHeight);
     }
+
+    /// <summary>The point in <paramref name="rect"/> under the screen point, seen through its canvas's camera (null for a screen overlay).</summary>
+    public static Vector2 Screen2UI(Vector2 sp, RectTransform rect, Camera? camera)
+    {
+        RectTransformUtility.ScreenPointToLocalPointInRectangle(rect, sp, camera, out var local);
+        return local;
+    }
+
+    /// <summary>
+    /// The point in <paramref name="rect"/> over a world point: projected through <paramref name="uiCamera"/> when
+    /// the point belongs to a UI object, else through <paramref name="worldCamera"/>, then taken through <paramref name="uiCamera"/>.
+    /// </summary>
+    public static Vector2 World2UI(bool isUIObj, Vector3 wp, RectTransform rect, Camera? uiCamera, Camera? worldCamera = null)
+        => Screen2UI(World2Screen(wp, isUIObj ? uiCamera : worldCamera), rect, uiCamera);
 
     private static Camera OrMain(Camera? camera) => camera ?? Camera.Main ?? throw new InvalidOperationException("no main camera");
 }

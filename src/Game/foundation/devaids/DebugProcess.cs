@@ -1,5 +1,6 @@
 using System.Globalization;
 using FishShore.Engine;
+using FishShore.Engine.UI;
 
 namespace FishShore.Game;
 
@@ -8,7 +9,7 @@ public sealed class DebugProcess : Behaviour
 {
     public bool isShowFPS = true;
     public float updateInterval = 1f;
-    public ScreenText? textfps;
+    public Text? textfps;
     private FrameRateCounter? counter;
 
     protected override void Awake()
@@ -20,7 +21,7 @@ public sealed class DebugProcess : Behaviour
 
     protected override void Update()
     {
-        if (counter == null || !isShowFPS || textfps == null) return;
-        if (counter.Tick(Time.RealtimeSinceStartup)) textfps.Text = counter.fps.ToString("F1", CultureInfo.InvariantCulture);
+        if (counter == null || !isShowFPS || !textfps.Exists()) return;
+        if (counter.Tick(Time.RealtimeSinceStartup)) textfps!.Value = counter.fps.ToString("F1", CultureInfo.InvariantCulture);
     }
 }
