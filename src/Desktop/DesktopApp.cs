@@ -21,8 +21,23 @@ public static class DesktopApp
             return 0;
         }
 
+        ScriptedInput? script = null;
+        if (options.InputFile != null)
+        {
+            try
+            {
+                script = InputScript.Load(options.InputFile);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+            {
+                Console.Error.WriteLine($"FishShore: cannot use the input file: {e.Message}");
+                return 2;
+            }
+        }
+
         using var logFile = options.LogFile != null ? new LogFile(options.LogFile) : null;
         var world = new World(CreateServices(options));
+        world.Services.InputSource = script;
         if (options.FixedStep is { } step) world.Time.FixedDeltaTime = (float)Math.Min(step, world.Time.FixedDeltaTime);
         if (!DemoScene.Load(world))
         {

@@ -27,7 +27,8 @@ public sealed class RaylibHost(World world, WindowOptions options)
         try
         {
             using var renderer = new RaylibRenderer();
-            world.Services.InputSource = new RaylibInput();
+            // A scripted input file, when given, drives the game instead of the devices.
+            world.Services.InputSource ??= new RaylibInput();
             var app = world.Services.App;
             while (!WindowShouldClose())
             {

@@ -39,4 +39,18 @@ public class DesktopSmokeTests
         Assert.Equal(2, code);
         Assert.Contains("usage:", output);
     }
+
+    [Fact]
+    public void AnUnreadableInputFileStopsTheRun()
+    {
+        var dir = Directory.CreateTempSubdirectory("fishshore-input").FullName;
+        var script = Path.Combine(dir, "bad.txt");
+        File.WriteAllLines(script, ["0.5 tap 10 10", "1 fly away"]);
+        foreach (var file in new[] { script, Path.Combine(dir, "missing.txt") })
+        {
+            var (code, output) = DesktopRun.Start("--headless", "--frames", "5", "--input", file, "--data-dir", dir);
+            Assert.Equal(2, code);
+            Assert.Contains("cannot use the input file", output);
+        }
+    }
 }

@@ -2,16 +2,19 @@ using System.Numerics;
 
 namespace FishShore.Engine;
 
-/// <summary>Input played back at given game times, for headless runs and tests.</summary>
+/// <summary>Input played back at given times of unscaled game time, for headless runs and tests.</summary>
 public sealed class ScriptedInput : IInputSource
 {
     private readonly List<(double At, Action<InputState> Apply)> events = new();
     private int next;
 
+    public int Count => events.Count;
+
+    /// <summary>Adds an event; events at the same time apply in the order they were added.</summary>
     public ScriptedInput At(double seconds, Action<InputState> apply)
     {
-        events.Add((seconds, apply));
-        events.Sort(static (a, b) => a.At.CompareTo(b.At));
+        var index = events.FindLastIndex(e => e.At <= seconds) + 1;
+        events.Insert(Math.Max(index, next), (seconds, apply));
         return this;
     }
 
