@@ -1,4 +1,5 @@
 using System.Numerics;
+using FishShore.Demo;
 using FishShore.Desktop;
 using FishShore.Engine;
 
@@ -37,7 +38,7 @@ public class DemoSceneTests
         var p = figure.Transform.Position;
         // Held at the wall's face (x = -5.8) by the capsule's radius, sliding along it at the diagonal speed.
         Assert.InRange(p.X, -5.46f, -5.44f);
-        Assert.InRange(p.Z, WorldDemo.FigureStart.Z + 1.3f, WorldDemo.FigureStart.Z + 1.5f);
+        Assert.InRange(p.Z, DemoLayout.FigureStart.Z + 1.3f, DemoLayout.FigureStart.Z + 1.5f);
     }
 
     [Fact]
@@ -45,12 +46,12 @@ public class DemoSceneTests
     {
         var zone = GameObject.Find("Zone")!.GetComponent<MeshRenderer>()!;
         host.StepFrames(3);
-        Assert.Equal(WorldDemo.ZoneIdle, zone.Color);
+        Assert.Equal(DemoLayout.ZoneIdle, zone.Color);
         Hold(Key.Right, 40);
         host.StepFrames(2);
-        Assert.Equal(WorldDemo.ZoneLit, zone.Color);
+        Assert.Equal(DemoLayout.ZoneLit, zone.Color);
         Hold(Key.Right, 60);
         host.StepFrames(2);
-        Assert.Equal(WorldDemo.ZoneIdle, zone.Color);
+        Assert.Equal(DemoLayout.ZoneIdle, zone.Color);
     }
 }

@@ -42,6 +42,8 @@ public sealed class EngineComponentBundleTests : IDisposable
         Assert.Equal(rect, panel.GetComponent<ScrollRect>()!.Content);
 
         var clone = EngineObject.Instantiate(view);
+        Assert.Equal(new RectF(-640, -360, 1280, 720), ((RectTransform)view.Transform).Rect);
+        Assert.Equal(new RectF(-640, -360, 1280, 720), ((RectTransform)clone.Transform).Rect);
         Assert.Equal(row.Rect, clone.Transform.GetChild(0).GetChild(0).GameObject.GetComponent<RectTransform>()!.Rect);
     }
 
