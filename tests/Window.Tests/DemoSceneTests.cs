@@ -2,6 +2,7 @@ using System.Numerics;
 using FishShore.Demo;
 using FishShore.Desktop;
 using FishShore.Engine;
+using FishShore.Engine.UI.Testing;
 
 namespace FishShore.Window.Tests;
 
@@ -53,5 +54,19 @@ public class DemoSceneTests
         Hold(Key.Right, 60);
         host.StepFrames(2);
         Assert.Equal(DemoLayout.ZoneIdle, zone.Color);
+    }
+
+    [Fact]
+    public void The_panel_button_shrinks_while_held_and_counts_its_clicks()
+    {
+        var ui = new UiDriver(host);
+        host.StepFrames(2);
+        const string button = "DemoCanvas/Panel/BuyButton";
+        ui.Press(button);
+        Assert.Equal(new Vector3(0.92f, 0.92f, 1f), GameObject.Find(button)!.Transform.LocalScale);
+        ui.Release();
+        Assert.Equal(Vector3.One, GameObject.Find(button)!.Transform.LocalScale);
+        ui.Tap(button);
+        Assert.Equal("Bought 2 已买 2", ui.Text(button + "/Text"));
     }
 }
