@@ -1,3 +1,4 @@
+using FishShore.Demo;
 using FishShore.Engine;
 
 namespace FishShore.Content;
@@ -11,7 +12,10 @@ public static class ContentCatalog
         GeneralAtlas.AddTo(set);
         FishIconAtlas.AddTo(set);
         SoundBank.AddTo(set);
-        DemoScene.AddTo(set);
+        DemoTypes.Register();
+        var (rounded, monitor) = DemoAssets.AddTo(set);
+        DemoScene.AddTo(set, rounded, monitor);
+        DemoView.AddTo(set, rounded);
         return set;
     }
 }

@@ -1,33 +1,36 @@
-using System.Numerics;
+using FishShore.Demo;
 using FishShore.Engine;
 
 namespace FishShore.Desktop;
 
-/// <summary>A small shore scene that shows the engine at work until the game's own entry object takes over.</summary>
+/// <summary>A small shore scene with a market panel that shows the engine at work until the game's own entry object takes over.</summary>
 internal static class DemoScene
 {
     public const string Bundle = "scene/demo";
+    public const string View = "ui/view/view_demo";
 
-    /// <summary>Loads the scene from the application's files; false when the content is missing or damaged.</summary>
+    /// <summary>Loads the scene and the panel from the application's files; false when the content is missing or damaged.</summary>
     public static bool Load(World world)
     {
-        var loader = new BundleLoader(Path.Combine(world.Services.App.FilesPath, "assetsresources"));
-        var roots = loader.LoadScene(Bundle);
-        if (roots == null) return false;
-        GameObject.Find("Buoy")?.AddComponent<Bob>();
-        WorldDemo.Build(world);
-        UiDemo.Build(world);
-        return true;
+        var loader = Loader(world);
+        return loader.LoadScene(Bundle) != null && LoadView(loader) != null;
     }
 
-    /// <summary>Bobs up and down on the waves.</summary>
-    private sealed class Bob : Behaviour
+    /// <summary>Only the panel, over whatever the world shows.</summary>
+    public static GameObject? LoadView(World world) => LoadView(Loader(world));
+
+    private static GameObject? LoadView(BundleLoader loader)
     {
-        private Vector3 origin;
+        var template = loader.Load<GameObject>(View);
+        if (template == null) return null;
+        var view = EngineObject.Instantiate(template);
+        view.Name = template.Name;
+        return view;
+    }
 
-        protected override void Start() => origin = Transform.Position;
-
-        protected override void Update()
-            => Transform.Position = origin + new Vector3(0f, 0.35f * MathF.Sin(Time.GameTime * 2f), 0f);
+    private static BundleLoader Loader(World world)
+    {
+        DemoTypes.Register();
+        return new BundleLoader(Path.Combine(world.Services.App.FilesPath, "assetsresources"));
     }
 }

@@ -15,7 +15,7 @@ public sealed class DemoPanelScreenshotTests
         var file = Path.Combine(Path.GetTempPath(), $"fishshore-ui-{Guid.NewGuid():N}.png");
         var world = new World();
         new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        UiDemo.Build(world);
+        Assert.NotNull(DemoScene.LoadView(world));
         var options = new WindowOptions { FixedStep = 1.0 / 60.0, ScreenshotFile = file, ScreenshotFrame = 20 };
         try
         {

@@ -1,6 +1,8 @@
 using System.Numerics;
+using FishShore.Demo;
 using FishShore.Desktop;
 using FishShore.Engine;
+using FishShore.Engine.UI.Testing;
 
 namespace FishShore.Window.Tests;
 
@@ -37,7 +39,7 @@ public class DemoSceneTests
         var p = figure.Transform.Position;
         // Held at the wall's face (x = -5.8) by the capsule's radius, sliding along it at the diagonal speed.
         Assert.InRange(p.X, -5.46f, -5.44f);
-        Assert.InRange(p.Z, WorldDemo.FigureStart.Z + 1.3f, WorldDemo.FigureStart.Z + 1.5f);
+        Assert.InRange(p.Z, DemoLayout.FigureStart.Z + 1.3f, DemoLayout.FigureStart.Z + 1.5f);
     }
 
     [Fact]
@@ -45,12 +47,26 @@ public class DemoSceneTests
     {
         var zone = GameObject.Find("Zone")!.GetComponent<MeshRenderer>()!;
         host.StepFrames(3);
-        Assert.Equal(WorldDemo.ZoneIdle, zone.Color);
+        Assert.Equal(DemoLayout.ZoneIdle, zone.Color);
         Hold(Key.Right, 40);
         host.StepFrames(2);
-        Assert.Equal(WorldDemo.ZoneLit, zone.Color);
+        Assert.Equal(DemoLayout.ZoneLit, zone.Color);
         Hold(Key.Right, 60);
         host.StepFrames(2);
-        Assert.Equal(WorldDemo.ZoneIdle, zone.Color);
+        Assert.Equal(DemoLayout.ZoneIdle, zone.Color);
+    }
+
+    [Fact]
+    public void The_panel_button_shrinks_while_held_and_counts_its_clicks()
+    {
+        var ui = new UiDriver(host);
+        host.StepFrames(2);
+        const string button = "DemoCanvas/Panel/BuyButton";
+        ui.Press(button);
+        Assert.Equal(new Vector3(0.92f, 0.92f, 1f), GameObject.Find(button)!.Transform.LocalScale);
+        ui.Release();
+        Assert.Equal(Vector3.One, GameObject.Find(button)!.Transform.LocalScale);
+        ui.Tap(button);
+        Assert.Equal("Bought 2 已买 2", ui.Text(button + "/Text"));
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FishShore.Demo;
 using FishShore.Desktop;
 using FishShore.Engine;
 using static Raylib_cs.Raylib;
@@ -21,19 +22,19 @@ public class DemoScreenshotTests
         var world = new World();
         Assert.True(DemoScene.Load(world));
         var camera = Camera.Main!;
-        var shirt = camera.WorldToScreenPoint(WorldDemo.FigureStart + new Vector3(0f, 1.1f, 0f));
-        var monitorTop = camera.WorldToScreenPoint(WorldDemo.MonitorAt + new Vector3(0f, 0.8f, 0f));
-        var monitorBottom = camera.WorldToScreenPoint(WorldDemo.MonitorAt - new Vector3(0f, 0.8f, 0f));
+        var shirt = camera.WorldToScreenPoint(DemoLayout.FigureStart + new Vector3(0f, 1.1f, 0f));
+        var monitorTop = camera.WorldToScreenPoint(DemoLayout.MonitorAt + new Vector3(0f, 0.8f, 0f));
+        var monitorBottom = camera.WorldToScreenPoint(DemoLayout.MonitorAt - new Vector3(0f, 0.8f, 0f));
 
         var image = LoadImage(file);
         try
         {
             Assert.Equal((1280, 720), (image.Width, image.Height));
-            AssertNear(WorldDemo.Shirt, Pixel(image, shirt), 0.3f, "figure's shirt");
+            AssertNear(DemoLayout.Shirt, Pixel(image, shirt), 0.3f, "figure's shirt");
             // The second camera's pink sky fills the top of its picture, sea and buoy the bottom: upright, not flipped.
-            AssertNear(WorldDemo.MonitorSky, Pixel(image, monitorTop), 0.12f, "top of the monitor");
+            AssertNear(DemoLayout.MonitorSky, Pixel(image, monitorTop), 0.12f, "top of the monitor");
             var bottom = Pixel(image, monitorBottom);
-            Assert.True(MathF.Abs(bottom.G - WorldDemo.MonitorSky.G) > 0.1f || MathF.Abs(bottom.B - WorldDemo.MonitorSky.B) > 0.1f,
+            Assert.True(MathF.Abs(bottom.G - DemoLayout.MonitorSky.G) > 0.1f || MathF.Abs(bottom.B - DemoLayout.MonitorSky.B) > 0.1f,
                 $"bottom of the monitor should not show the sky, found {bottom}");
         }
         finally

@@ -78,6 +78,8 @@ internal sealed class ObjectTreeReader : IReferenceReader
                 var component = Create(typeName, i);
                 slots.Add(component);
                 if (component == null) continue;
+                if (component is Transform && go.Transform.GetType() != typeof(Transform))
+                    throw new BundleFormatException($"object '{PathOf(i)}' has a second transform");
                 go.AddComponent(component, awaken: false);
                 pending.Add((component, i, fields));
             }
@@ -94,6 +96,9 @@ internal sealed class ObjectTreeReader : IReferenceReader
                 throw new BundleFormatException($"object '{PathOf(index)}', {e.Message}");
             }
         }
+        // Derived transforms (UI rectangles) place themselves from their settings, parents first.
+        foreach (var go in objects)
+            if (go.Transform.GetType() != typeof(Transform)) go.Transform.OnParentChanged();
         return roots;
     }
 

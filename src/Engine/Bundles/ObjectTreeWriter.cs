@@ -40,8 +40,9 @@ internal sealed class ObjectTreeWriter : IReferenceWriter
             if (!child.IsDestroyPending) Collect(child.GameObject);
     }
 
+    /// <summary>The components stored with their settings; a derived transform (a UI rectangle) is one of them.</summary>
     private static IEnumerable<Component> Stored(GameObject go)
-        => go.Components.Where(static c => c is not Transform && !c.IsDestroyPending);
+        => go.Components.Where(static c => c.GetType() != typeof(Transform) && !c.IsDestroyPending);
 
     private void WriteAll(BinaryWriter w)
     {

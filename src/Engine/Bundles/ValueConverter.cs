@@ -10,10 +10,10 @@ internal static class ValueConverter
     /// <summary>Sets the stored fields on an object; fields that are gone or do not fit are reported and left as they are.</summary>
     public static void Apply(object target, List<(string Name, object? Value)> stored, IReferenceReader refs, Action<string> report)
     {
-        var fields = SerializedFields.Of(target.GetType());
+        var fields = StoredFields.Of(target.GetType());
         foreach (var (name, raw) in stored)
         {
-            var field = Array.Find(fields, f => f.Name == name);
+            var field = Array.Find(fields, f => f.Name == name).Field;
             if (field == null)
             {
                 report($"field '{target.GetType().Name}.{name}' no longer exists");
@@ -47,9 +47,8 @@ internal static class ValueConverter
             case List<object?> items:
                 return TryList(items, type, refs, report, out value);
             case RawObject obj:
-                if (!type.IsDefined(typeof(SerializableAttribute), false) || type.IsAbstract) return false;
-                value = Activator.CreateInstance(type, nonPublic: true);
-                if (value == null) return false;
+                if (!StoredFields.IsStorable(type) || type.IsAbstract) return false;
+                value = StoredFields.Create(type);
                 Apply(value, obj.Fields, refs, report);
                 return true;
         }

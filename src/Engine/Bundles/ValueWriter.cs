@@ -10,18 +10,18 @@ internal static class ValueWriter
 
     public static void WriteFields(BinaryWriter w, object owner, IReferenceWriter refs, int depth = 0)
     {
-        var fields = SerializedFields.Of(owner.GetType());
+        var fields = StoredFields.Of(owner.GetType());
         w.Write7BitEncodedInt(fields.Length);
-        foreach (var field in fields)
+        foreach (var (name, field) in fields)
         {
-            w.Write(field.Name);
+            w.Write(name);
             try
             {
                 Write(w, field.GetValue(owner), refs, depth);
             }
             catch (BundleFormatException e) when (depth == 0)
             {
-                throw new BundleFormatException($"field '{owner.GetType().Name}.{field.Name}': {e.Message}");
+                throw new BundleFormatException($"field '{owner.GetType().Name}.{name}': {e.Message}");
             }
         }
     }
@@ -53,7 +53,7 @@ internal static class ValueWriter
                 return;
         }
         var type = value.GetType();
-        if (!type.IsDefined(typeof(SerializableAttribute), false))
+        if (!StoredFields.IsStorable(type))
             throw new BundleFormatException($"values of type {type.Name} cannot be stored");
         w.Write((byte)ValueTag.Object);
         WriteFields(w, value, refs, depth + 1);

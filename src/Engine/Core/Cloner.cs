@@ -55,6 +55,8 @@ internal static class Cloner
         {
             var rect = copy.AddComponent((Component)Activator.CreateInstance(source.Transform.GetType(), nonPublic: true)!, awaken: false);
             foreach (var field in SerializedFields.Of(rect.GetType())) field.SetValue(rect, field.GetValue(source.Transform));
+            // A UI rectangle places itself from the copied settings (children again once parented).
+            rect.OnParentChanged();
             map[source.Transform] = rect;
         }
         else

@@ -9,23 +9,26 @@ namespace FishShore.Engine;
 [Serializable, NonCloned]
 public sealed class Material : MaterialProperties
 {
+    [SerializeField] private string name;
+    [SerializeField] private bool lit = true;
+
     public Material(string name = "Material")
     {
-        Name = name;
+        this.name = name;
     }
 
     /// <summary>A copy with the same values (what a renderer gets for its own material).</summary>
     public Material(Material source)
     {
-        Name = source.Name;
-        Lit = source.Lit;
+        name = source.name;
+        lit = source.lit;
         CopyFrom(source);
     }
 
-    public string Name { get; set; }
+    public string Name { get => name; set => name = value; }
 
     /// <summary>Shaded by the scene light; unlit surfaces show their colour as is.</summary>
-    public bool Lit { get; set; } = true;
+    public bool Lit { get => lit; set => lit = value; }
 
     public Color Color
     {

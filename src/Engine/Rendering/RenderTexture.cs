@@ -8,21 +8,29 @@ namespace FishShore.Engine;
 public sealed class RenderTexture : Texture
 {
     private static readonly Dictionary<(int, int, int), Stack<RenderTexture>> Pool = new();
+    [SerializeField] private int width = 1;
+    [SerializeField] private int height = 1;
+    [SerializeField] private int depth = 24;
 
     public RenderTexture(int width, int height, int depth = 24)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "render texture size must be positive");
-        Width = width;
-        Height = height;
-        Depth = depth;
+        this.width = width;
+        this.height = height;
+        this.depth = depth;
     }
 
-    public override int Width { get; }
+    /// <summary>For bundles, which fill in the size.</summary>
+    private RenderTexture()
+    {
+    }
 
-    public override int Height { get; }
+    public override int Width => Math.Max(width, 1);
+
+    public override int Height => Math.Max(height, 1);
 
     /// <summary>Bits of the depth buffer (0 for none).</summary>
-    public int Depth { get; }
+    public int Depth => depth;
 
     public bool IsTemporary { get; private set; }
 
