@@ -12,7 +12,7 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
 {
     private const int QuadMode = 0x0007;
     private readonly PrimitiveModels models = new();
-    private readonly RaylibUiRenderer ui = new();
+    private readonly RaylibUiRenderer ui;
     private readonly Shader shader;
     private readonly int lightDirLoc;
     private readonly int lightColorLoc;
@@ -35,6 +35,7 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         material = LoadMaterialDefault();
         material.Shader = shader;
         white = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
+        ui = new RaylibUiRenderer(Textures);
     }
 
     /// <summary>The GPU copies of textures, shared with other drawing (UI images, raw images).</summary>

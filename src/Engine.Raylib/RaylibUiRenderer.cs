@@ -2,7 +2,6 @@ using System.Numerics;
 using FishShore.Engine.UI;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
-using RlTexture = Raylib_cs.Texture2D;
 
 namespace FishShore.Engine.Raylib;
 
@@ -10,18 +9,18 @@ namespace FishShore.Engine.Raylib;
 /// Draws the UI draw list over the 3D picture: textured triangles in screen pixels, clipped by a stack of
 /// scissor rectangles (raylib's scissor does not nest, so each push intersects with the one below).
 /// </summary>
-public sealed unsafe class RaylibUiRenderer : IDisposable
+public sealed class RaylibUiRenderer : IDisposable
 {
     private const int Quads = 0x0007;
     private const int ChunkIndices = 3000; // a multiple of 3
-    private readonly Dictionary<Texture2D, (RlTexture Texture, int Version)> textures = new(ReferenceEqualityComparer.Instance);
+    private readonly GpuTextures textures;
     private readonly Dictionary<GlyphAtlas, RaylibGlyphAtlas> atlases = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<UI.Font, byte[]?> fontFiles = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<RectF> scissors = new();
     private int screenHeight;
 
-    /// <summary>Finds the GPU texture of a render texture shown in a raw image; render textures are stored bottom-up.</summary>
-    public Func<IUiTexture, RlTexture?>? ExternalTextures { get; set; }
+    /// <summary>Draws images and render textures through the 3D renderer's GPU copies.</summary>
+    internal RaylibUiRenderer(GpuTextures textures) => this.textures = textures;
 
     /// <summary>Characters drawn so far that the font had no glyph for.</summary>
     public int MissingGlyphs => atlases.Values.Sum(static a => a.MissingGlyphs);
@@ -114,43 +113,16 @@ public sealed unsafe class RaylibUiRenderer : IDisposable
         {
             case null:
                 return (Rlgl.GetTextureIdDefault(), Vector2.One, false, false);
-            case Texture2D t:
-                return (Upload(t).Id, Vector2.One, false, false);
             case GlyphAtlas a:
                 var gpu = Atlas(a);
                 gpu.Update();
                 return (gpu.Texture.Id, new Vector2(1f / gpu.Width, 1f / gpu.Height), true, false);
-            case IUiTexture external when ExternalTextures?.Invoke(external) is { } rt:
-                return (rt.Id, Vector2.One, false, true);
+            case Texture t when textures.Resolve(t) is { } resolved:
+                // Render textures are stored bottom-up, like the UI's coordinates.
+                return (resolved.Texture.Id, Vector2.One, false, resolved.BottomUp);
             default:
                 return (0, Vector2.One, false, false);
         }
-    }
-
-    private RlTexture Upload(Texture2D texture)
-    {
-        if (textures.TryGetValue(texture, out var cached) && cached.Version == texture.Version) return cached.Texture;
-        fixed (byte* p = texture.Pixels)
-        {
-            if (cached.Texture.Id != 0)
-            {
-                UpdateTexture(cached.Texture, p);
-            }
-            else
-            {
-                var image = new Raylib_cs.Image { Data = p, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-                cached.Texture = LoadTextureFromImage(image);
-                SetTextureFilter(cached.Texture, texture.Bilinear ? TextureFilter.Bilinear : TextureFilter.Point);
-                texture.Freed += Forget;
-            }
-        }
-        textures[texture] = (cached.Texture, texture.Version);
-        return cached.Texture;
-    }
-
-    private void Forget(Asset asset)
-    {
-        if (asset is Texture2D t && textures.Remove(t, out var gone)) UnloadTexture(gone.Texture);
     }
 
     private RaylibGlyphAtlas Atlas(GlyphAtlas atlas)
@@ -167,12 +139,6 @@ public sealed unsafe class RaylibUiRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var (t, (gpu, _)) in textures)
-        {
-            t.Freed -= Forget;
-            UnloadTexture(gpu);
-        }
-        textures.Clear();
         foreach (var atlas in atlases.Values) atlas.Dispose();
         atlases.Clear();
     }

@@ -164,4 +164,23 @@ public sealed class GeometryTests
         outline.Enabled = false;
         Assert.Equal(2 * 4, text.Mesh.Vertices.Count);
     }
+
+    public static TheoryData<string> RawTextures => new() { "image", "render texture" };
+
+    [Theory]
+    [MemberData(nameof(RawTextures))]
+    public void Raw_images_draw_an_image_or_a_render_texture_over_their_rectangle(string kind)
+    {
+        var f = new UiFixture();
+        Texture texture = kind == "image" ? new Texture2D(8, 8) : new RenderTexture(64, 32);
+        var raw = UiObjects.Create<RawImage>("Monitor", f.Canvas.Transform);
+        raw.RectTransform.SizeDelta = new Vector2(200, 100);
+        raw.UvRect = new RectF(0f, 0f, 0.5f, 1f);
+        raw.Texture = texture;
+
+        var draw = UiSystem.Ensure(f.World).BuildDrawList();
+        Assert.Same(texture, Assert.Single(draw.Commands).Texture);
+        Assert.Equal(new Vector2(300, 250), draw.Vertices[3].Position);
+        Assert.Equal(new Vector2(0.5f, 1f), draw.Vertices[1].Uv);
+    }
 }

@@ -9,7 +9,7 @@ public enum UiDrawCommandKind { Mesh, PushClip, PopClip }
 
 /// <summary>
 /// One step of UI drawing. A mesh draws <see cref="IndexCount"/> indices from <see cref="IndexStart"/> with its
-/// texture: a <see cref="Texture2D"/> or <see cref="IUiTexture"/> with coordinates 0..1 from the bottom left,
+/// texture: a <see cref="Texture"/> (image or render texture) with coordinates 0..1 from the bottom left,
 /// a <see cref="GlyphAtlas"/> with coordinates in atlas pixels from the top left, or null for plain colour.
 /// A clip push narrows drawing to <see cref="Clip"/> (screen pixels) within the clips already pushed.
 /// </summary>

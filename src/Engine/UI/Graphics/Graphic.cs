@@ -29,7 +29,7 @@ public abstract class Graphic : UIBehaviour
     /// <summary>Whether pointer hits can land on this graphic.</summary>
     public bool RaycastTarget { get => raycastTarget; set => raycastTarget = value; }
 
-    /// <summary>What the mesh samples: a <see cref="Texture2D"/>, a <see cref="GlyphAtlas"/>, an <see cref="IUiTexture"/> or null (plain colour).</summary>
+    /// <summary>What the mesh samples: a <see cref="Texture"/> (image or render texture), a <see cref="GlyphAtlas"/> or null (plain colour).</summary>
     public virtual object? MainTexture => null;
 
     /// <summary>The colour a selectable's transition lays over the graphic's own colour.</summary>

@@ -18,14 +18,6 @@ public abstract class BaseMeshEffect : UIBehaviour, IMeshModifier
     protected override void OnDisable() => Graphic?.SetVerticesDirty();
 }
 
-/// <summary>A texture a raw image can show that the engine does not own (a render texture).</summary>
-public interface IUiTexture
-{
-    int Width { get; }
-
-    int Height { get; }
-}
-
 /// <summary>A component that can veto hits on its object's graphics (and its children's) at a screen point.</summary>
 public interface ICanvasRaycastFilter
 {

@@ -3,19 +3,15 @@ namespace FishShore.Engine.UI;
 /// <summary>Draws a whole texture (or the part in <see cref="UvRect"/>): an engine texture or a render texture.</summary>
 public sealed class RawImage : Graphic
 {
-    [SerializeField] private Texture2D? texture;
+    [SerializeField] private Texture? texture;
     [SerializeField] private RectF uvRect = new(0f, 0f, 1f, 1f);
-    private IUiTexture? external;
 
-    /// <summary>An engine texture; setting it clears <see cref="ExternalTexture"/>.</summary>
-    public Texture2D? Texture { get => texture; set { texture = value; external = null; SetVerticesDirty(); } }
-
-    /// <summary>A texture the backend owns, such as a camera's render texture; setting it clears <see cref="Texture"/>.</summary>
-    public IUiTexture? ExternalTexture { get => external; set { external = value; texture = null; SetVerticesDirty(); } }
+    /// <summary>A <see cref="Texture2D"/>, or a <see cref="RenderTexture"/> a camera draws into.</summary>
+    public Texture? Texture { get => texture; set { texture = value; SetVerticesDirty(); } }
 
     public RectF UvRect { get => uvRect; set { uvRect = value; SetVerticesDirty(); } }
 
-    public override object? MainTexture => (object?)external ?? texture;
+    public override object? MainTexture => texture;
 
     protected override void OnPopulateMesh(VertexHelper vh)
     {
