@@ -113,6 +113,34 @@ public sealed class PointerEventTests
         Assert.Equal(1, clicks);
     }
 
+    public static TheoryData<Vector2, Vector2> NormalizedCases => new()
+    {
+        // Content 600 x 600 in a 200 x 200 view: 400 hidden each way; (0, 1) is the top-left start.
+        { new Vector2(0f, 1f), Vector2.Zero },
+        { new Vector2(1f, 0f), new Vector2(-400f, 400f) },
+        { new Vector2(0.5f, 0.5f), new Vector2(-200f, 200f) },
+        { new Vector2(0.25f, 0.75f), new Vector2(-100f, 100f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(NormalizedCases))]
+    public void Setting_the_normalized_position_moves_the_content_there(Vector2 normalized, Vector2 anchored)
+    {
+        var f = new UiFixture();
+        var scroll = f.Box("List", Vector2.Zero, new Vector2(200, 200)).AddComponent<ScrollRect>();
+        var content = UiObjects.Create("Content", scroll.Transform);
+        content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0, 1);
+        content.SizeDelta = new Vector2(600, 600);
+        scroll.Content = content;
+        scroll.NormalizedPosition = new Vector2(0.9f, 0.1f);
+
+        scroll.NormalizedPosition = normalized;
+        Assert.Equal(anchored.X, content.AnchoredPosition.X, 3);
+        Assert.Equal(anchored.Y, content.AnchoredPosition.Y, 3);
+        Assert.Equal(normalized.X, scroll.HorizontalNormalizedPosition, 4);
+        Assert.Equal(normalized.Y, scroll.VerticalNormalizedPosition, 4);
+    }
+
     [Fact]
     public void Elastic_content_springs_back_after_an_overscroll()
     {

@@ -19,8 +19,9 @@ public sealed partial class ScrollRect
             var view = ViewBounds();
             var c = ContentBounds();
             var position = content.AnchoredPosition;
-            if (c.Width > view.Width) position.X -= view.X - (c.X + value.X * (c.Width - view.Width));
-            if (c.Height > view.Height) position.Y -= view.Y - (c.Y + value.Y * (c.Height - view.Height));
+            // Move the content so that its lower-left corner lies the value's share of the hidden length below the view's.
+            if (c.Width > view.Width) position.X += view.X - value.X * (c.Width - view.Width) - c.X;
+            if (c.Height > view.Height) position.Y += view.Y - value.Y * (c.Height - view.Height) - c.Y;
             SetContentPosition(position);
         }
     }
