@@ -73,6 +73,31 @@ public sealed class PointerEventTests
         Assert.Equal(2, clicks);
     }
 
+    [Fact]
+    public void The_mouse_is_over_the_UI_while_it_hovers_or_presses_there()
+    {
+        var f = new UiFixture();
+        f.Box("Box", Vector2.Zero, new Vector2(100, 100));
+        var away = f.Center + new Vector2(200, 0);
+        var steps = new (Vector2 At, bool Down, bool Over)[]
+        {
+            (away, false, false), (f.Center, false, true), (f.Center, true, true), (away, true, false),
+            (f.Center, true, true), (f.Center, false, true), (away, false, false), (away, true, false),
+        };
+        var input = new ScriptedInput();
+        for (var i = 0; i < steps.Length; i++)
+        {
+            var (at, down, _) = steps[i];
+            input.At(0.1 * (i + 1), s => { s.MousePosition = at; s.SetMouseButton(0, down); });
+        }
+        f.World.Services.InputSource = input;
+        for (var i = 0; i < steps.Length; i++)
+        {
+            f.Host.RunUntil(() => f.World.Time.UnscaledTime > 0.1 * (i + 1) + 0.01);
+            Assert.True(steps[i].Over == f.Events.IsPointerOverGameObject(), $"step {i}");
+        }
+    }
+
     /// <summary>A 200 x 200 vertical list whose 600 high content hangs from its top.</summary>
     private static (ScrollRect Scroll, RectTransform Content) VerticalList(UiFixture f)
     {

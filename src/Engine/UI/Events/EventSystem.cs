@@ -55,9 +55,12 @@ public sealed class EventSystem
         return list;
     }
 
-    /// <summary>Whether a pointer (a finger id, or the mouse) is over a UI object.</summary>
+    /// <summary>Whether a pointer (a finger id, or the mouse) is over a UI object. A pressed mouse is touch 0.</summary>
     public bool IsPointerOverGameObject(int pointerId = MousePointerId)
-        => pointers.TryGetValue(pointerId, out var p) && p.PointerEnter != null;
+    {
+        if (pointerId == MousePointerId && !pointers.ContainsKey(MousePointerId)) pointerId = 0;
+        return pointers.TryGetValue(pointerId, out var p) && p.PointerEnter != null;
+    }
 
     internal void Process()
     {
