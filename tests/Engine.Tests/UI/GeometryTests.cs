@@ -183,4 +183,35 @@ public sealed class GeometryTests
         Assert.Equal(new Vector2(300, 250), draw.Vertices[3].Position);
         Assert.Equal(new Vector2(0.5f, 1f), draw.Vertices[1].Uv);
     }
+
+    [Fact]
+    public void Image_and_raw_image_kinds_can_replace_the_mesh()
+    {
+        var f = new UiFixture();
+        var fan = UiObjects.Create<FanImage>("Fan", f.Canvas.Transform);
+        var raw = UiObjects.Create<FanRawImage>("Raw", f.Canvas.Transform);
+        var draw = UiSystem.Ensure(f.World).BuildDrawList();
+        Assert.Equal(2 * 3, draw.Indices.Count);
+        Assert.Equal(3, fan.Mesh.Indices.Count);
+        Assert.Equal(3, raw.Mesh.Vertices.Count);
+    }
+
+    private static void Triangle(VertexHelper vh)
+    {
+        vh.Clear();
+        vh.AddVert(Vector3.Zero, Rgba32.White, Vector2.Zero);
+        vh.AddVert(new Vector3(0, 50, 0), Rgba32.White, Vector2.UnitY);
+        vh.AddVert(new Vector3(50, 0, 0), Rgba32.White, Vector2.UnitX);
+        vh.AddTriangle(0, 1, 2);
+    }
+
+    private sealed class FanImage : Image
+    {
+        protected override void OnPopulateMesh(VertexHelper vh) => Triangle(vh);
+    }
+
+    private sealed class FanRawImage : RawImage
+    {
+        protected override void OnPopulateMesh(VertexHelper vh) => Triangle(vh);
+    }
 }

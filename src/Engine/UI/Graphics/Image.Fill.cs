@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace FishShore.Engine.UI;
 
-public sealed partial class Image
+public partial class Image
 {
     private void AddFilled(VertexHelper vh, Rgba32 c)
     {

@@ -11,7 +11,7 @@ public enum FillMethod { Horizontal, Vertical, Radial90, Radial180, Radial360 }
 /// <see cref="FillAmount"/>. Fill origins: horizontal 0 left, 1 right; vertical 0 bottom, 1 top; radial 90
 /// 0 bottom-left, 1 top-left, 2 top-right, 3 bottom-right; radial 180 and 360 0 bottom, 1 left, 2 top, 3 right.
 /// </summary>
-public sealed partial class Image : Graphic, ILayoutElement
+public partial class Image : Graphic, ILayoutElement
 {
     /// <summary>Canvas units per sprite pixel are 100 / the sprite's pixels per unit.</summary>
     public const float ReferencePixelsPerUnit = 100f;

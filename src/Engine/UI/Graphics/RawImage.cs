@@ -1,7 +1,7 @@
 namespace FishShore.Engine.UI;
 
 /// <summary>Draws a whole texture (or the part in <see cref="UvRect"/>): an engine texture or a render texture.</summary>
-public sealed class RawImage : Graphic
+public class RawImage : Graphic
 {
     [SerializeField] private Texture? texture;
     [SerializeField] private RectF uvRect = new(0f, 0f, 1f, 1f);
