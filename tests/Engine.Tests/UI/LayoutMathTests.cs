@@ -92,6 +92,34 @@ public sealed class LayoutMathTests
         Assert.Equal(width / scale, f.Canvas.RectTransform.Size.X, 2);
     }
 
+    public static TheoryData<int, int, float, int> RasterCases => new()
+    {
+        // screen and match after starting at 800 x 600 (reference 800 x 600) -> glyph pixels per em of a size 20 text
+        { 800, 600, 0f, 20 },
+        { 1600, 1200, 0f, 40 },
+        { 1600, 600, 0f, 40 },
+        { 1600, 600, 1f, 20 },
+    };
+
+    [Theory]
+    [MemberData(nameof(RasterCases))]
+    public void Texts_rasterise_at_their_screen_size_after_the_scale_changes(int width, int height, float match, int pixelsPerEm)
+    {
+        var f = new UiFixture(800, 600);
+        var scaler = f.Canvas.AddComponent<CanvasScaler>();
+        scaler.ReferenceResolution = new Vector2(800, 600);
+        var text = UiObjects.Create<Text>("Label", f.Canvas.Transform);
+        text.Font = new Font(null);
+        text.FontSize = 20;
+        text.Value = "hi";
+        UiSystem.Ensure(f.World).BuildDrawList();
+
+        (f.World.Services.App.ScreenWidth, f.World.Services.App.ScreenHeight) = (width, height);
+        scaler.MatchWidthOrHeight = match;
+        var draw = UiSystem.Ensure(f.World).BuildDrawList();
+        Assert.Equal(pixelsPerEm, Assert.IsType<GlyphAtlas>(draw.Commands[0].Texture).PixelsPerEm);
+    }
+
     [Fact]
     public void A_stretched_panel_relayouts_when_the_screen_changes()
     {

@@ -27,7 +27,18 @@ public sealed class Canvas : UIBehaviour
     public int SortingOrder { get => sortingOrder; set => sortingOrder = value; }
 
     /// <summary>Pixels per canvas unit of a screen canvas; set by a <see cref="CanvasScaler"/> when there is one.</summary>
-    public float ScaleFactor { get => scaleFactor; set => scaleFactor = MathF.Max(value, 1e-4f); }
+    public float ScaleFactor
+    {
+        get => scaleFactor;
+        set
+        {
+            value = MathF.Max(value, 1e-4f);
+            if (value == scaleFactor) return;
+            scaleFactor = value;
+            // Texts rasterise their glyphs at their on-screen size.
+            foreach (var text in GetComponentsInChildren<Text>(true)) text.SetVerticesDirty();
+        }
+    }
 
     public bool IsRootCanvas => Transform.Parent?.GameObject.GetComponentInParent<Canvas>() == null;
 
