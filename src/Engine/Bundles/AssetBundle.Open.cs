@@ -15,11 +15,10 @@ public sealed partial class AssetBundle
     /// <summary>Opens a bundle file now; a bundle already open (by file or bundle path) is returned as it is.</summary>
     public static AssetBundle? LoadFromFile(string path)
     {
-        var full = Path.GetFullPath(path);
-        if (ByFile.TryGetValue(full, out var open)) return open;
         try
         {
-            return Register(BundleFile.Parse(File.ReadAllBytes(full)), full);
+            var full = Path.GetFullPath(path);
+            return ByFile.TryGetValue(full, out var open) ? open : Register(BundleFile.Parse(File.ReadAllBytes(full)), full);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

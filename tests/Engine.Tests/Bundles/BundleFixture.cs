@@ -51,6 +51,7 @@ public sealed class BundleFixture : IDisposable
 {
     public const string Atlas = "ui/atlas/atlas_general";
     public const string Materials = "materials/tint";
+    public const string SharedMaterial = "materials/vurn_rt";
     public const string Sound = "sound/sound_2";
     public const string Font = "font/main";
     public const string Template = "prefabs/probe";
@@ -103,6 +104,9 @@ public sealed class BundleFixture : IDisposable
         var gem = set.Add(Atlas, "gem", new Sprite(AtlasTexture, new RectF(2, 0, 2, 2)));
         set.Add(Atlas, "atlas_general", new SpriteAtlas(AtlasTexture, [coin, gem]));
         var material = set.Add(Materials, "tint", new TintMaterial { tint = new Color(0.2f, 0.4f, 0.6f, 0.8f), mainTexture = AtlasTexture });
+        var shared = new Material("vurn_rt") { Lit = false, Color = Color.Green, MainTexture = AtlasTexture };
+        shared.SetFloat("_Cutoff", 0.25f);
+        set.Add(SharedMaterial, "vurn_rt", new MaterialAsset(shared));
         Clip = set.Add(Sound, "sound_2", new AudioClip([0f, 0.5f, -0.5f, 1f, -1f, 0.25f], 2, 22050));
         set.Add(Font, "main", new FontAsset(FontBytes));
 

@@ -66,4 +66,19 @@ public sealed class BundleReferenceTests : IDisposable
         Assert.False(icon.Exists());
         Assert.False(icon.Texture.Exists());
     }
+
+    [Fact]
+    public void HeldMaterialKeepsItsTextureAfterTheBundlesAreUnloaded()
+    {
+        var material = fx.Loader().Load<MaterialAsset>(BundleFixture.SharedMaterial)!;
+        var texture = material.Material.MainTexture!;
+        material.AddReference();
+
+        AssetBundle.UnloadAllAssetBundles(true);
+        Assert.True(texture.Exists());
+
+        material.Release();
+        Assert.False(material.Exists());
+        Assert.False(texture.Exists());
+    }
 }

@@ -60,6 +60,9 @@ public sealed class BundleRoundTripTests : IDisposable
         Assert.Equal((2, 22050), (probe.clip!.Channels, probe.clip.Frequency));
         Assert.All(fx.Clip.Samples.Zip(probe.clip.Samples), p => Assert.Equal(p.First, p.Second, 1f / 16384f));
         Assert.Equal(fx.FontBytes, loader.Load<FontAsset>(BundleFixture.Font)!.Data);
+        var shared = loader.Load<MaterialAsset>(BundleFixture.SharedMaterial)!.Material;
+        Assert.Equal(("vurn_rt", false, Color.Green, 0.25f), (shared.Name, shared.Lit, shared.Color, shared.GetFloat("_Cutoff")));
+        Assert.Same(atlas.Texture, shared.MainTexture);
     }
 
     [Fact]
@@ -67,11 +70,12 @@ public sealed class BundleRoundTripTests : IDisposable
     {
         var manifest = fx.Loader().Manifest!;
 
-        Assert.Equal([BundleFixture.Font, BundleFixture.Materials, BundleFixture.Template, BundleFixture.Scene, BundleFixture.Sound, BundleFixture.Atlas],
+        Assert.Equal([BundleFixture.Font, BundleFixture.Materials, BundleFixture.SharedMaterial, BundleFixture.Template, BundleFixture.Scene, BundleFixture.Sound, BundleFixture.Atlas],
             manifest.GetAllAssetBundles());
         Assert.Equal([BundleFixture.Materials, BundleFixture.Sound, BundleFixture.Atlas], manifest.GetDirectDependencies(BundleFixture.Template));
         Assert.Equal([BundleFixture.Atlas, BundleFixture.Materials, BundleFixture.Sound], manifest.GetAllDependencies(BundleFixture.Template));
         Assert.Equal([BundleFixture.Atlas], manifest.GetAllDependencies(BundleFixture.Materials));
+        Assert.Equal([BundleFixture.Atlas], manifest.GetAllDependencies(BundleFixture.SharedMaterial));
         var bytes = File.ReadAllBytes(fx.PathOf(BundleFixture.Atlas));
         Assert.Equal(Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(bytes)), manifest.GetHash(BundleFixture.Atlas));
     }

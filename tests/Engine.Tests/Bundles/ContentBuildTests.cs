@@ -45,11 +45,12 @@ public sealed class ContentBuildTests : IDisposable
         var stale = Path.Combine(folder, "assetsresources", "old", "gone");
         Directory.CreateDirectory(Path.GetDirectoryName(stale)!);
         File.WriteAllText(stale, "x");
-        var atlas = Path.Combine(folder, "assetsresources", "ui", "atlas", "atlas_general");
-        var written = File.GetLastWriteTimeUtc(atlas);
+        var outputs = new[] { "assetsresources/ui/atlas/atlas_general", "databin/table_data.bin", "databin/filterword.txt" }
+            .Select(f => Path.Combine(folder, f)).ToList();
+        var written = outputs.Select(File.GetLastWriteTimeUtc).ToList();
 
         Assert.Equal(0, BuildCommand.Run(folder));
-        Assert.Equal(written, File.GetLastWriteTimeUtc(atlas));
+        Assert.Equal(written, outputs.Select(File.GetLastWriteTimeUtc));
         Assert.False(File.Exists(stale));
         Assert.False(Directory.Exists(Path.GetDirectoryName(stale)));
     }

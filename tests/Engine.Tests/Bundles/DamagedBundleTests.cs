@@ -42,6 +42,19 @@ public sealed class DamagedBundleTests : IDisposable
         Assert.NotNull(fx.Loader().Load<GameObject>(BundleFixture.Template));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("bad\0name")]
+    [InlineData("no/such/bundle")]
+    [InlineData(".")]
+    public void FileThatCannotBeOpenedGivesNullWithOneLine(string path)
+    {
+        fx.ClearLog();
+
+        Assert.Null(AssetBundle.LoadFromFile(path));
+        Assert.Contains("cannot open bundle", Assert.Single(fx.Errors));
+    }
+
     [Fact]
     public void DamagedFileOpenedAsynchronouslyAnswersNull()
     {

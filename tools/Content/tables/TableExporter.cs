@@ -46,10 +46,14 @@ public static class TableExporter
         return words;
     }
 
+    /// <summary>Replaces the file in one step, and leaves it alone when it already holds these bytes.</summary>
     private static void WriteAtomically(string path, Action<Stream> write)
     {
+        var bytes = new MemoryStream();
+        write(bytes);
+        if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes.GetBuffer().AsSpan(0, (int)bytes.Length))) return;
         var temp = path + ".tmp";
-        using (var stream = File.Create(temp)) write(stream);
+        using (var stream = File.Create(temp)) bytes.WriteTo(stream);
         File.Move(temp, path, overwrite: true);
     }
 }
