@@ -52,7 +52,7 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         {
             if (pass.Target == null || Textures.Target(pass.Target) is not { } target) continue;
             BeginTextureMode(target);
-            if (pass.ClearsColor) ClearBackground(Space.ToRaylib(pass.Background));
+            Clear(pass);
             DrawPass(pass);
             EndTextureMode();
         }
@@ -61,7 +61,7 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         ClearBackground(Space.ToRaylib(screen.FirstOrDefault()?.Background ?? frame.Background));
         for (var i = 0; i < screen.Count; i++)
         {
-            if (i > 0 && screen[i].ClearsColor) ClearBackground(Space.ToRaylib(screen[i].Background));
+            if (i > 0) Clear(screen[i]);
             DrawPass(screen[i]);
         }
         var height = GetScreenHeight();
@@ -71,6 +71,20 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
             DrawText(text.Text, (int)topLeft.X, (int)topLeft.Y, text.Size, Space.ToRaylib(text.Color));
         }
         ui.Render(frame.Ui);
+    }
+
+    /// <summary>Clears colour and depth, or depth only for a camera that keeps the picture below it.</summary>
+    private static void Clear(CameraPass pass)
+    {
+        if (pass.ClearsColor)
+        {
+            ClearBackground(Space.ToRaylib(pass.Background));
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     private void DrawPass(CameraPass pass)

@@ -23,9 +23,12 @@ public sealed class Animator : Behaviour
         get => controller;
         set
         {
+            var before = CurrentClip;
             var keep = state?.Name;
             controller = value;
             state = keep != null ? value?.FindState(keep) : null;
+            // Parts the old clip moved and the new one may not go back to rest.
+            if (CurrentClip != before) RestorePose();
         }
     }
 
@@ -126,6 +129,11 @@ public sealed class Animator : Behaviour
     {
         state = next;
         StateTime = 0f;
+        RestorePose();
+    }
+
+    private void RestorePose()
+    {
         foreach (var (t, pose) in rest)
         {
             if (!t.Exists()) continue;

@@ -95,7 +95,7 @@ public sealed class AudioSource : Behaviour
         v.Clip.Release();
     }
 
-    private void ApplyVolume()
+    internal void ApplyVolume()
     {
         var level = mute ? 0f : volume * System.MasterVolume;
         if (voice != null) voice.Volume = level;

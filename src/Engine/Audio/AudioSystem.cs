@@ -9,6 +9,7 @@ public sealed class AudioSystem : IWorldSystem
     private readonly World world;
     private readonly List<AudioSource> sources = new();
     private IAudioDevice device = new NullAudioDevice();
+    private float masterVolume = 1f;
 
     private AudioSystem(World world) => this.world = world;
 
@@ -26,8 +27,16 @@ public sealed class AudioSystem : IWorldSystem
         }
     }
 
-    /// <summary>Multiplies every source's volume (the listener's volume).</summary>
-    public float MasterVolume { get; set; } = 1f;
+    /// <summary>Multiplies every source's volume (the listener's volume), sounds already playing included.</summary>
+    public float MasterVolume
+    {
+        get => masterVolume;
+        set
+        {
+            masterVolume = value;
+            foreach (var s in sources) s.ApplyVolume();
+        }
+    }
 
     internal void Add(AudioSource source) => sources.Add(source);
 

@@ -5,8 +5,6 @@ namespace FishShore.Engine;
 /// <summary>Rays and swept spheres against world shapes. A cast that starts inside a shape does not hit it.</summary>
 internal static class ShapeCasts
 {
-    private const int MarchSteps = 96;
-
     public static bool Ray(in WorldShape s, Vector3 origin, Vector3 dir, float maxDistance, out float distance, out Vector3 normal)
     {
         distance = 0f;
@@ -117,27 +115,58 @@ internal static class ShapeCasts
         return true;
     }
 
-    /// <summary>Marches a sphere along the ray by the shape's distance field until it touches.</summary>
+    /// <summary>
+    /// Sweeps a sphere along the ray: a ray against the shape grown by the radius (a sphere, a capsule, or a box
+    /// with rounded edges: its faces pushed out plus a capsule along each edge).
+    /// </summary>
     public static bool Sphere(in WorldShape s, Vector3 origin, float radius, Vector3 dir, float maxDistance, out float distance, out Vector3 normal, out Vector3 point)
     {
         distance = 0f;
         normal = default;
         point = default;
         if (s.SignedDistance(origin) - radius <= 0f) return false;
-        var t = 0f;
-        for (var i = 0; i < MarchSteps && t <= maxDistance; i++)
+        float t;
+        var hit = s.Kind switch
         {
-            var p = origin + dir * t;
-            var gap = s.SignedDistance(p) - radius;
-            if (gap < 1e-4f)
+            ShapeKind.Sphere => RaySphere(s.Center, s.Radius + radius, origin, dir, out t),
+            ShapeKind.Capsule => RayCapsule(WorldShape.Capsule(s.P0, s.P1, s.Radius + radius), origin, dir, out t),
+            _ => RayRoundedBox(s, radius, origin, dir, out t),
+        };
+        if (!hit || t > maxDistance) return false;
+        var center = origin + dir * t;
+        distance = t;
+        normal = s.Normal(center);
+        point = s.ClosestPoint(center);
+        return true;
+    }
+
+    private static bool RayRoundedBox(in WorldShape s, float r, Vector3 o, Vector3 d, out float t)
+    {
+        t = float.PositiveInfinity;
+        var lo = s.ToLocal(o);
+        var ld = new Vector3(Vector3.Dot(d, s.AxisX), Vector3.Dot(d, s.AxisY), Vector3.Dot(d, s.AxisZ));
+        var h = s.Half;
+        Span<Vector3> axes = [s.AxisX, s.AxisY, s.AxisZ];
+        for (var i = 0; i < 3; i++)
+        {
+            var j = (i + 1) % 3;
+            var k = (i + 2) % 3;
+            // The face the ray can enter through on this axis, pushed out by r and no wider than the box.
+            if (MathF.Abs(ld[i]) > 1e-12f)
             {
-                distance = t;
-                normal = s.Normal(p);
-                point = s.ClosestPoint(p);
-                return true;
+                var tf = ((ld[i] > 0f ? -1f : 1f) * (h[i] + r) - lo[i]) / ld[i];
+                var p = lo + ld * tf;
+                if (tf >= 0f && tf < t && MathF.Abs(p[j]) <= h[j] && MathF.Abs(p[k]) <= h[k]) t = tf;
             }
-            t += gap;
+            // The four edges along this axis.
+            for (var sj = -1f; sj <= 1f; sj += 2f)
+            for (var sk = -1f; sk <= 1f; sk += 2f)
+            {
+                var mid = s.Center + axes[j] * (sj * h[j]) + axes[k] * (sk * h[k]);
+                var edge = WorldShape.Capsule(mid - axes[i] * h[i], mid + axes[i] * h[i], r);
+                if (RayCapsule(edge, o, d, out var te) && te < t) t = te;
+            }
         }
-        return false;
+        return !float.IsPositiveInfinity(t);
     }
 }

@@ -26,6 +26,7 @@ public sealed partial class Camera : Behaviour
     public float Depth { get => depth; set => depth = value; }
     public int CullingMask { get => cullingMask; set => cullingMask = value; }
     public Color BackgroundColor { get => backgroundColor; set => backgroundColor = value; }
+    /// <summary>Clears to the background first; when off only depth is cleared and the camera draws over the picture below.</summary>
     public bool ClearsColor { get => clearColor; set => clearColor = value; }
 
     /// <summary>Draw into this texture instead of the screen.</summary>

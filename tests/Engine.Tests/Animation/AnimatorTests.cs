@@ -120,4 +120,21 @@ public class AnimatorTests
         Assert.Equal(0f, fish.GetClipLength("swim"));
         Assert.Equal(2f, fish.GetClipLength("idle"));
     }
+
+    [Fact]
+    public void Swapping_the_clip_of_the_playing_state_puts_parts_the_new_clip_leaves_alone_back_at_rest()
+    {
+        var fish = Fish();
+        var tail = fish.Transform.Find("Tail")!;
+        fish.SetInteger("state", 1);
+        host.StepFrames(10);
+        Assert.NotEqual(Quaternion.Identity, tail.LocalRotation);
+
+        fish.RuntimeAnimatorController = new AnimatorOverrideController(fish.RuntimeAnimatorController!) { ["swim"] = ProceduralClips.Idle("bob") };
+        host.StepFrame();
+
+        Assert.Equal("bob", fish.CurrentClip!.Name);
+        Assert.Equal(Quaternion.Identity, tail.LocalRotation);
+        Assert.Equal(new Vector3(0f, 0f, -0.5f), tail.LocalPosition);
+    }
 }

@@ -159,4 +159,49 @@ public class AudioTests
         go.SetActive(false);
         Assert.False(source.IsPlaying);
     }
+
+    /// <summary>Keeps the voices it makes so a test can read the volume each one was given.</summary>
+    private sealed class VolumeDevice : IAudioDevice
+    {
+        private readonly NullAudioDevice inner = new();
+
+        public List<IAudioVoice> Voices { get; } = new();
+
+        public IAudioVoice CreateVoice(AudioClip clip)
+        {
+            var voice = inner.CreateVoice(clip);
+            Voices.Add(voice);
+            return voice;
+        }
+
+        public void Update(float unscaledDelta) => inner.Update(unscaledDelta);
+
+        public void Dispose() => inner.Dispose();
+    }
+
+    // Source volume 0.5; its one-shot at half of that.
+    public static TheoryData<float, bool, float, float> Levels => new()
+    {
+        { 0.5f, false, 0.25f, 0.125f },
+        { 0f, false, 0f, 0f },
+        { 0.5f, true, 0f, 0f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_listener_volume_reaches_sounds_already_playing(float master, bool mute, float main, float shot)
+    {
+        var device = new VolumeDevice();
+        var audio = AudioSystem.Of(world);
+        audio.Device = device;
+        var source = Source(Clip(5f), loop: true);
+        source.Volume = 0.5f;
+        source.Mute = mute;
+        source.Play();
+        source.PlayOneShot(Clip(5f), 0.5f);
+
+        audio.MasterVolume = master;
+
+        Assert.Equal([main, shot], device.Voices.Select(v => v.Volume));
+    }
 }

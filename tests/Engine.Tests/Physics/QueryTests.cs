@@ -106,4 +106,57 @@ public class QueryTests
         Assert.Equal(("Wall", 8.5f), (hit.Collider.Name, MathF.Round(hit.Distance, 2)));
         Assert.Equal(-1f, hit.Normal.Z, 3);
     }
+
+    private static float Glancing(float degrees) => 1f / MathF.Sin(degrees * MathF.PI / 180f);
+
+    private static Vector3 Down(float degrees)
+    {
+        var a = degrees * MathF.PI / 180f;
+        return new Vector3(0f, -MathF.Sin(a), MathF.Cos(a));
+    }
+
+    // Ground with its top at y = 0: a flat box, or a long capsule lying along z.
+    private static void Floor(string kind)
+    {
+        if (kind == "box")
+        {
+            PhysicsScene.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(400f, 1f, 400f));
+            return;
+        }
+        var go = new GameObject("Ground");
+        go.Transform.Position = new Vector3(0f, -1f, 0f);
+        var pill = go.AddComponent<CapsuleCollider>();
+        pill.Direction = 2;
+        pill.Radius = 1f;
+        pill.Height = 400f;
+    }
+
+    public static TheoryData<string, float> GlancingCasts => new()
+    {
+        { "box", 45f }, { "box", 3f }, { "box", 0.5f }, { "capsule", 3f }, { "capsule", 0.5f },
+    };
+
+    [Theory]
+    [MemberData(nameof(GlancingCasts))]
+    public void SphereCast_finds_ground_met_at_a_glancing_angle(string kind, float degrees)
+    {
+        Floor(kind);
+        // Centre 1.5 up, radius 0.5: touches once the centre has come down by 1.
+        Assert.True(Engine.Physics.SphereCast(new Vector3(0f, 1.5f, 0f), 0.5f, Down(degrees), out var hit, 500f));
+        Assert.Equal(Glancing(degrees), hit.Distance, 2);
+        Assert.Equal(0f, hit.Point.Y, 3);
+        Assert.Equal(1f, hit.Normal.Y, 3);
+    }
+
+    [Fact]
+    public void SphereCast_meets_a_box_corner_on_its_rounded_edge()
+    {
+        PhysicsScene.Box("Cube", Vector3.Zero, Vector3.One * 2f);
+        Assert.True(Engine.Physics.SphereCast(new Vector3(1.3f, 1.3f, -10f), 0.5f, Vector3.UnitZ, out var hit, 50f));
+        var reach = MathF.Sqrt(0.25f - 0.18f);
+        Assert.Equal(9f - reach, hit.Distance, 3);
+        Assert.True(Vector3.Distance(new Vector3(1f, 1f, -1f), hit.Point) < 1e-3f, $"corner point, found {hit.Point}");
+        Assert.True(Vector3.Distance(Vector3.Normalize(new Vector3(0.3f, 0.3f, -reach)), hit.Normal) < 1e-3f, $"normal {hit.Normal}");
+        Assert.False(Engine.Physics.SphereCast(new Vector3(1.4f, 1.4f, -10f), 0.5f, Vector3.UnitZ, out _, 50f));
+    }
 }
