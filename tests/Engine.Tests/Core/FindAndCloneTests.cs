@@ -63,6 +63,34 @@ public class FindAndCloneTests
         Assert.Equal(1, copy.Awakes);
     }
 
+    public static TheoryData<int> TemplateDepths => new() { 0, 1, 2 };
+
+    [Theory]
+    [MemberData(nameof(TemplateDepths))]
+    public void CloningAComponentGivesItsCopyOnTheCloneRoot(int depth)
+    {
+        _ = new Fixture();
+        var parent = new GameObject("list");
+        for (var i = 1; i < depth; i++)
+        {
+            var level = new GameObject($"level{i}");
+            level.Transform.SetParent(parent.Transform);
+            parent = level;
+        }
+        new GameObject("sibling").Transform.SetParent(parent.Transform);
+        var row = new GameObject("row");
+        if (depth > 0) row.Transform.SetParent(parent.Transform);
+        row.AddComponent<Holder>();
+        var template = row.AddComponent<Holder>();
+        template.Count = 5;
+
+        var copy = EngineObject.Instantiate(template);
+
+        Assert.Equal("row(Clone)", copy.GameObject.Name);
+        Assert.Same(copy.GameObject.GetComponents<Holder>()[1], copy);
+        Assert.Equal(5, copy.Count);
+    }
+
     private sealed class Holder : Behaviour
     {
         public int Count;
