@@ -85,7 +85,9 @@ public sealed partial class World
         }
         foreach (var child in go.Transform.Children)
         {
+            // Queued too, so a child moved out before the end of the frame is still torn down.
             child.GameObject.destroyPending = true;
+            destroyQueue.Add(child.GameObject);
             MarkPending(child.GameObject);
         }
     }
@@ -162,7 +164,8 @@ public sealed partial class World
         go.destroyPending = true;
         Routines.StopAllOn(go);
         foreach (var child in go.Transform.Children.ToArray()) TearDownTree(child.GameObject);
-        foreach (var c in go.Components.ToArray()) TearDownComponent(c);
+        // Components added by an OnDestroy are torn down with the rest.
+        while (go.Components.FirstOrDefault(static c => !c.destroyed) is { } c) TearDownComponent(c);
         go.destroyed = true;
     }
 

@@ -132,6 +132,48 @@ public class LifecycleTests
         Assert.Equal(0, f.World.Routines.Count);
     }
 
+    public static TheoryData<string> LeftoversOfADestroy => new()
+    {
+        "child moved out after the destroy",
+        "component added in OnDestroy",
+        "component added to a child after the destroy",
+    };
+
+    [Theory]
+    [MemberData(nameof(LeftoversOfADestroy))]
+    public void NothingOfADestroyedTreeLivesOn(string leftover)
+    {
+        var f = new Fixture();
+        var log = new List<string>();
+        var parent = f.Add("p", log);
+        var child = f.Add("c", log);
+        child.Transform.SetParent(parent.Transform);
+        var adder = parent.GameObject.AddComponent<AddsOnDestroy>();
+        f.Host.StepFrame();
+
+        EngineObject.Destroy(parent.GameObject);
+        var made = leftover switch
+        {
+            "child moved out after the destroy" => Moved(child),
+            "component added in OnDestroy" => adder.Made,
+            _ => [child.GameObject.AddComponent<Recorder>()],
+        };
+        log.Clear();
+        f.Host.StepFrames(2);
+        foreach (var r in made) log.AddRange(r.Calls);
+
+        Assert.All(made, static r => Assert.False(r.Exists()));
+        Assert.DoesNotContain(log, static call => call.EndsWith(".Update") || call.EndsWith(".Awake"));
+        Assert.Empty(f.World.Roots);
+        Assert.Equal(0, f.World.BehaviourCount);
+    }
+
+    private static List<Recorder> Moved(Recorder child)
+    {
+        child.Transform.SetParent(null);
+        return [child];
+    }
+
     [Fact]
     public void ExistsTreatsNullAndDestroyedAlike()
     {
@@ -201,6 +243,13 @@ public class LifecycleTests
             done = true;
             new GameObject("spawned").AddComponent<Recorder>().Calls = Log;
         }
+    }
+
+    private sealed class AddsOnDestroy : Behaviour
+    {
+        public List<Recorder> Made { get; } = new();
+
+        protected override void OnDestroy() => Made.Add(GameObject.AddComponent<Recorder>());
     }
 
     private sealed class Thrower : Behaviour
