@@ -113,8 +113,11 @@ internal static class Cloner
     private static void AwakenTree(World world, GameObject go)
     {
         if (!go.ActiveSelf) return;
-        foreach (var c in go.Components.ToArray()) world.Awaken(c);
-        foreach (var child in go.Transform.Children.ToArray()) AwakenTree(world, child.GameObject);
+        // An Awake may switch the clone off; the rest then awakes when it is switched on again.
+        foreach (var c in go.Components.ToArray())
+            if (go.ActiveInHierarchy) world.Awaken(c);
+        foreach (var child in go.Transform.Children.ToArray())
+            if (go.ActiveInHierarchy) AwakenTree(world, child.GameObject);
     }
 }
 

@@ -56,15 +56,21 @@ public sealed partial class World
     internal void OnHierarchyActiveChanged(GameObject go, bool active)
     {
         if (!active) Routines.StopAllOn(go);
+        // A callback that flips the state back has already brought the rest up to date; stop here.
         foreach (var c in go.Components.ToArray())
         {
+            if (go.ActiveInHierarchy != active) return;
             if (c.IsDestroyPending) continue;
             if (active && !c.awakened) Awaken(c);
             else if (c is Behaviour b) RefreshRunning(b);
+            if (go.ActiveInHierarchy != active) return;
             Guard(c, () => c.OnActiveChanged(active));
         }
         foreach (var child in go.Transform.Children.ToArray())
+        {
+            if (go.ActiveInHierarchy != active) return;
             if (child.GameObject.ActiveSelf) OnHierarchyActiveChanged(child.GameObject, active);
+        }
     }
 
     internal void QueueDestroy(EngineObject obj)
