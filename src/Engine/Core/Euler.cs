@@ -54,8 +54,9 @@ public static class Euler
         if (forward.LengthSquared() < 1e-12f) return Quaternion.Identity;
         var f = Vector3.Normalize(forward);
         var r = Vector3.Cross(up, f);
+        // Forward along up: straight up or down keeps +x as right (Euler x = -90 or 90, no yaw).
         if (r.LengthSquared() < 1e-10f)
-            r = Vector3.Cross(MathF.Abs(f.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX, f);
+            r = MathF.Abs(f.Y) < 0.9f ? Vector3.Cross(Vector3.UnitY, f) : Vector3.UnitX;
         r = Vector3.Normalize(r);
         var u = Vector3.Cross(f, r);
         var m = new Matrix4x4(

@@ -115,6 +115,27 @@ public class TransformTests
         Assert.True(MathF.Abs(t.Right.Y) < 1e-4f, "no roll");
     }
 
+    public static TheoryData<float, Vector3> StraightUpOrDown => new()
+    {
+        { -5f, new Vector3(0, 0, 1) },
+        { 5f, new Vector3(0, 0, -1) },
+    };
+
+    /// <summary>A camera looking straight down keeps +z at the top of the picture, as it does a hair off vertical.</summary>
+    [Theory]
+    [MemberData(nameof(StraightUpOrDown))]
+    public void LookingStraightUpOrDownKeepsXAsRight(float height, Vector3 up)
+    {
+        _ = new Fixture();
+        var t = new GameObject("t").Transform;
+        t.Position = new Vector3(2, 10, 3);
+        t.LookAt(t.Position + new Vector3(0, height, 0));
+        Near(new Vector3(0, MathF.Sign(height), 0), t.Forward);
+        Near(Vector3.UnitX, t.Right);
+        Near(up, t.Up);
+        Near(new Vector3(height < 0 ? 90 : 270, 0, 0), t.EulerAngles);
+    }
+
     [Fact]
     public void CannotParentUnderOwnChild()
     {
