@@ -32,6 +32,35 @@ public class FindAndCloneTests
         Assert.Equal(["A", "B"], group.Transform.Children.Select(static c => c.Name));
     }
 
+    public static TheoryData<string, string?> Paths => new()
+    {
+        { "Shop/Shelf/Tank", "tank" },
+        { "/Shop/Shelf/Tank", "tank" },
+        { "Shop/Shelf/Tank/", "tank" },
+        { "Shop//Shelf/Tank", "tank" },
+        { "Shop/Shelf", "first shelf" },
+        { "Shop/Shelf/Fish", null },
+        { "/Shelf/Tank", null },
+    };
+
+    /// <summary>Two roots named Shop, the second with two children named Shelf; only the second Shelf holds a Tank.</summary>
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void FindsByPathThroughRepeatedNames(string path, string? expectedTag)
+    {
+        _ = new Fixture();
+        _ = new GameObject("Shop");
+        var shop = new GameObject("Shop");
+        var first = new GameObject("Shelf") { Tag = "first shelf" };
+        var second = new GameObject("Shelf");
+        first.Transform.SetParent(shop.Transform);
+        second.Transform.SetParent(shop.Transform);
+        new GameObject("Tank") { Tag = "tank" }.Transform.SetParent(second.Transform);
+
+        Assert.Equal(expectedTag, GameObject.Find(path)?.Tag);
+        if (path.StartsWith("Shop/")) Assert.Equal(expectedTag, shop.Transform.Find(path["Shop/".Length..])?.Tag);
+    }
+
     [Fact]
     public void CloneCopiesTreeSettingsAndRemapsInnerReferences()
     {
