@@ -25,6 +25,24 @@ public class TransformTests
         Near(new Vector3(x, y, z), back, 0.01f);
     }
 
+    public static TheoryData<float, float, float> NearlyStraightUpOrDown => new()
+    {
+        { 90, 30, 0 }, { 270, 30, 0 }, { 89.8f, 30, 20 }, { 89.7417f, 111, 164 }, { 270.2f, 10, 50 },
+        { 89.99f, 45, 10 }, { 270.0007f, 148, 82 },
+    };
+
+    /// <summary>Angles read back and written again keep the pose, even where yaw and roll nearly share an axis.</summary>
+    [Theory]
+    [MemberData(nameof(NearlyStraightUpOrDown))]
+    public void EulerRoundTripKeepsThePoseNearStraightUpOrDown(float x, float y, float z)
+    {
+        var q = Euler.ToQuaternion(x, y, z);
+        var again = Euler.ToQuaternion(Euler.FromQuaternion(q));
+        Near(Vector3.Transform(Vector3.UnitZ, q), Vector3.Transform(Vector3.UnitZ, again));
+        Near(Vector3.Transform(Vector3.UnitX, q), Vector3.Transform(Vector3.UnitX, again));
+        Assert.Equal(x, Euler.FromQuaternion(q).X, 0.01f);
+    }
+
     [Fact]
     public void EulerAppliesZThenXThenY()
     {
