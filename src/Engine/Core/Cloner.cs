@@ -30,19 +30,11 @@ internal static class Cloner
         return clone;
     }
 
-    public static Component Counterpart(Component original, GameObject cloneRoot)
+    /// <summary>The clone's copy of <paramref name="original"/>, a component on the cloned object itself.</summary>
+    public static Component Counterpart(Component original, GameObject clone)
     {
-        var path = new List<int>();
-        var t = original.Transform;
-        while (t.Parent != null && t != original.Transform.Root)
-        {
-            path.Add(t.GetSiblingIndex());
-            t = t.Parent;
-        }
-        var target = cloneRoot.Transform;
-        for (var i = path.Count - 1; i >= 0; i--) target = target.GetChild(path[i]);
         var index = original.GameObject.Components.ToList().IndexOf(original);
-        return target.GameObject.Components[index];
+        return clone.Components[index];
     }
 
     private static GameObject CopyTree(GameObject source, string name, Dictionary<EngineObject, EngineObject> map, World world)
@@ -121,8 +113,11 @@ internal static class Cloner
     private static void AwakenTree(World world, GameObject go)
     {
         if (!go.ActiveSelf) return;
-        foreach (var c in go.Components.ToArray()) world.Awaken(c);
-        foreach (var child in go.Transform.Children.ToArray()) AwakenTree(world, child.GameObject);
+        // An Awake may switch the clone off; the rest then awakes when it is switched on again.
+        foreach (var c in go.Components.ToArray())
+            if (go.ActiveInHierarchy) world.Awaken(c);
+        foreach (var child in go.Transform.Children.ToArray())
+            if (go.ActiveInHierarchy) AwakenTree(world, child.GameObject);
     }
 }
 

@@ -24,19 +24,14 @@ public static class Euler
         q = Quaternion.Normalize(q);
         var f = Vector3.Transform(Vector3.UnitZ, q);
         var r = Vector3.Transform(Vector3.UnitX, q);
-        var u = Vector3.Transform(Vector3.UnitY, q);
-        var sinX = Math.Clamp(-f.Y, -1f, 1f);
-        float x = MathF.Asin(sinX), y, z;
-        if (MathF.Abs(sinX) < 0.99999f)
-        {
-            y = MathF.Atan2(f.X, f.Z);
-            z = MathF.Atan2(r.Y, u.Y);
-        }
-        else
-        {
-            y = MathF.Atan2(-r.Z, r.X);
-            z = 0f;
-        }
+        // Near x = +-90 yaw and roll blur into one angle: take yaw from the forward axis while it still has a
+        // level part (else from the right axis, roll 0), then roll from what is left, so the pose stays exact.
+        var level = MathF.Sqrt(f.X * f.X + f.Z * f.Z);
+        var x = MathF.Atan2(-f.Y, level);
+        var y = level > 1e-5f ? MathF.Atan2(f.X, f.Z) : MathF.Atan2(-r.Z, r.X);
+        var yawPitch = Quaternion.CreateFromAxisAngle(Vector3.UnitY, y) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, x);
+        var roll = Quaternion.Inverse(yawPitch) * q;
+        var z = 2f * MathF.Atan2(roll.Z, roll.W);
         return new Vector3(Wrap(x * Rad2Deg), Wrap(y * Rad2Deg), Wrap(z * Rad2Deg));
     }
 
@@ -54,8 +49,9 @@ public static class Euler
         if (forward.LengthSquared() < 1e-12f) return Quaternion.Identity;
         var f = Vector3.Normalize(forward);
         var r = Vector3.Cross(up, f);
+        // Forward along up: straight up or down keeps +x as right (Euler x = -90 or 90, no yaw).
         if (r.LengthSquared() < 1e-10f)
-            r = Vector3.Cross(MathF.Abs(f.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX, f);
+            r = MathF.Abs(f.Y) < 0.9f ? Vector3.Cross(Vector3.UnitY, f) : Vector3.UnitX;
         r = Vector3.Normalize(r);
         var u = Vector3.Cross(f, r);
         var m = new Matrix4x4(

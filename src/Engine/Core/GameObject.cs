@@ -74,6 +74,8 @@ public sealed class GameObject : EngineObject
     {
         if (component is Transform transform) return ReplaceTransform(transform, awaken);
         component.Attach(this);
+        // An object on its way out takes no new life: the component never awakes and goes with it.
+        if (IsDestroyPending) component.destroyPending = true;
         components.Add(component);
         World.Register(component);
         if (awaken && ActiveInHierarchy) World.Awaken(component);

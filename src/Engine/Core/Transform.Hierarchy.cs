@@ -91,26 +91,22 @@ public partial class Transform
         return false;
     }
 
-    /// <summary>Finds a descendant by slash path ("a/b/c"), inactive ones included.</summary>
-    public Transform? Find(string path)
+    /// <summary>
+    /// Finds a descendant by slash path ("a/b/c"), inactive ones included; with repeated names every child of
+    /// that name is tried in order.
+    /// </summary>
+    public Transform? Find(string path) => Find(path.Split('/', StringSplitOptions.RemoveEmptyEntries), 0);
+
+    private Transform? Find(string[] parts, int depth)
     {
-        var current = this;
-        foreach (var part in path.Split('/'))
+        if (depth == parts.Length) return this;
+        foreach (var child in children)
         {
-            if (part.Length == 0) continue;
-            Transform? next = null;
-            foreach (var child in current.children)
-            {
-                if (child.GameObject.Name == part && !child.IsDestroyed)
-                {
-                    next = child;
-                    break;
-                }
-            }
-            if (next == null) return null;
-            current = next;
+            if (child.GameObject.Name != parts[depth] || child.IsDestroyed) continue;
+            var found = child.Find(parts, depth + 1);
+            if (found != null) return found;
         }
-        return current;
+        return null;
     }
 
     /// <summary>Depth-first search of all descendants by name.</summary>

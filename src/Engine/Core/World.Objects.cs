@@ -56,15 +56,21 @@ public sealed partial class World
     internal void OnHierarchyActiveChanged(GameObject go, bool active)
     {
         if (!active) Routines.StopAllOn(go);
+        // A callback that flips the state back has already brought the rest up to date; stop here.
         foreach (var c in go.Components.ToArray())
         {
+            if (go.ActiveInHierarchy != active) return;
             if (c.IsDestroyPending) continue;
             if (active && !c.awakened) Awaken(c);
             else if (c is Behaviour b) RefreshRunning(b);
+            if (go.ActiveInHierarchy != active) return;
             Guard(c, () => c.OnActiveChanged(active));
         }
         foreach (var child in go.Transform.Children.ToArray())
+        {
+            if (go.ActiveInHierarchy != active) return;
             if (child.GameObject.ActiveSelf) OnHierarchyActiveChanged(child.GameObject, active);
+        }
     }
 
     internal void QueueDestroy(EngineObject obj)
@@ -85,7 +91,9 @@ public sealed partial class World
         }
         foreach (var child in go.Transform.Children)
         {
+            // Queued too, so a child moved out before the end of the frame is still torn down.
             child.GameObject.destroyPending = true;
+            destroyQueue.Add(child.GameObject);
             MarkPending(child.GameObject);
         }
     }
@@ -162,7 +170,8 @@ public sealed partial class World
         go.destroyPending = true;
         Routines.StopAllOn(go);
         foreach (var child in go.Transform.Children.ToArray()) TearDownTree(child.GameObject);
-        foreach (var c in go.Components.ToArray()) TearDownComponent(c);
+        // Components added by an OnDestroy are torn down with the rest.
+        while (go.Components.FirstOrDefault(static c => !c.destroyed) is { } c) TearDownComponent(c);
         go.destroyed = true;
     }
 

@@ -32,6 +32,35 @@ public class FindAndCloneTests
         Assert.Equal(["A", "B"], group.Transform.Children.Select(static c => c.Name));
     }
 
+    public static TheoryData<string, string?> Paths => new()
+    {
+        { "Shop/Shelf/Tank", "tank" },
+        { "/Shop/Shelf/Tank", "tank" },
+        { "Shop/Shelf/Tank/", "tank" },
+        { "Shop//Shelf/Tank", "tank" },
+        { "Shop/Shelf", "first shelf" },
+        { "Shop/Shelf/Fish", null },
+        { "/Shelf/Tank", null },
+    };
+
+    /// <summary>Two roots named Shop, the second with two children named Shelf; only the second Shelf holds a Tank.</summary>
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void FindsByPathThroughRepeatedNames(string path, string? expectedTag)
+    {
+        _ = new Fixture();
+        _ = new GameObject("Shop");
+        var shop = new GameObject("Shop");
+        var first = new GameObject("Shelf") { Tag = "first shelf" };
+        var second = new GameObject("Shelf");
+        first.Transform.SetParent(shop.Transform);
+        second.Transform.SetParent(shop.Transform);
+        new GameObject("Tank") { Tag = "tank" }.Transform.SetParent(second.Transform);
+
+        Assert.Equal(expectedTag, GameObject.Find(path)?.Tag);
+        if (path.StartsWith("Shop/")) Assert.Equal(expectedTag, shop.Transform.Find(path["Shop/".Length..])?.Tag);
+    }
+
     [Fact]
     public void CloneCopiesTreeSettingsAndRemapsInnerReferences()
     {
@@ -61,6 +90,34 @@ public class FindAndCloneTests
         Assert.False(copy.Inner!.ActiveSelf);
         Assert.Equal(new Vector3(1, 2, 3), copy.Inner.Transform.LocalPosition);
         Assert.Equal(1, copy.Awakes);
+    }
+
+    public static TheoryData<int> TemplateDepths => new() { 0, 1, 2 };
+
+    [Theory]
+    [MemberData(nameof(TemplateDepths))]
+    public void CloningAComponentGivesItsCopyOnTheCloneRoot(int depth)
+    {
+        _ = new Fixture();
+        var parent = new GameObject("list");
+        for (var i = 1; i < depth; i++)
+        {
+            var level = new GameObject($"level{i}");
+            level.Transform.SetParent(parent.Transform);
+            parent = level;
+        }
+        new GameObject("sibling").Transform.SetParent(parent.Transform);
+        var row = new GameObject("row");
+        if (depth > 0) row.Transform.SetParent(parent.Transform);
+        row.AddComponent<Holder>();
+        var template = row.AddComponent<Holder>();
+        template.Count = 5;
+
+        var copy = EngineObject.Instantiate(template);
+
+        Assert.Equal("row(Clone)", copy.GameObject.Name);
+        Assert.Same(copy.GameObject.GetComponents<Holder>()[1], copy);
+        Assert.Equal(5, copy.Count);
     }
 
     private sealed class Holder : Behaviour

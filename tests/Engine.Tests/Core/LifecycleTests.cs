@@ -68,6 +68,60 @@ public class LifecycleTests
         Assert.Equal(["c.OnDisable", "c.OnEnable", "c.FixedUpdate", "c.Update", "c.LateUpdate"], log);
     }
 
+    public static TheoryData<string, string, bool, string[], string[]> SwitchedOffWhileSwitchingOn => new()
+    {
+        { "p", "Awake", false, [], ["p.Awake", "p.OnEnable", "c2.Awake", "c2.OnEnable"] },
+        { "p", "OnEnable", false, [], ["p.Awake", "p.OnEnable", "c2.Awake", "c2.OnEnable"] },
+        { "c1", "OnEnable", false, ["p.Awake", "p.OnEnable", "p.OnDisable"],
+            ["p.Awake", "p.OnEnable", "p.OnDisable", "p.OnEnable", "c2.Awake", "c2.OnEnable"] },
+        { "p", "Awake", true, [], ["p(Clone).Awake", "p(Clone).OnEnable", "c2.Awake", "c2.OnEnable"] },
+    };
+
+    /// <summary>
+    /// p holds a switch and a recorder, then children c1 and c2 (recorders); the switch turns p off once, from
+    /// its Awake or OnEnable, while p is being turned on (or cloned). Nothing further along may wake on the
+    /// inactive object; turning p on again wakes the rest once. Each recorder keeps its own log.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SwitchedOffWhileSwitchingOn))]
+    public void AnObjectSwitchedOffWhileSwitchingOnWakesNothingFurther(string switchOn, string from, bool clone,
+        string[] afterSwitchOff, string[] afterSwitchOn)
+    {
+        var f = new Fixture();
+        var p = new GameObject("p");
+        p.SetActive(false);
+        var c1 = new GameObject("c1");
+        var c2 = new GameObject("c2");
+        c1.Transform.SetParent(p.Transform);
+        c2.Transform.SetParent(p.Transform);
+        var holder = switchOn == "p" ? p : c1;
+        var toggle = holder.AddComponent<SwitchesOff>();
+        toggle.From = from;
+        toggle.Target = p;
+        p.AddComponent<Recorder>();
+        c2.AddComponent<Recorder>();
+
+        if (clone)
+        {
+            var shelf = new GameObject("shelf");
+            shelf.SetActive(false);
+            p.Transform.SetParent(shelf.Transform);
+            p.SetActive(true);
+            p = EngineObject.Instantiate(p);
+        }
+        else
+        {
+            p.SetActive(true);
+        }
+        var recorders = p.GetComponentsInChildren<Recorder>(includeInactive: true);
+        Assert.False(p.ActiveSelf);
+        Assert.Equal(afterSwitchOff, recorders.SelectMany(static r => r.Calls));
+
+        p.SetActive(true);
+        Assert.Equal(afterSwitchOn, recorders.SelectMany(static r => r.Calls));
+        Assert.All(recorders, static r => Assert.True(r.IsActiveAndEnabled));
+    }
+
     [Fact]
     public void UpdateOrderIsCreationOrderAndNewcomersJoinNextFrame()
     {
@@ -130,6 +184,48 @@ public class LifecycleTests
         Assert.Equal(before, ticks);
         Assert.Equal(["a.OnDestroy"], log);
         Assert.Equal(0, f.World.Routines.Count);
+    }
+
+    public static TheoryData<string> LeftoversOfADestroy => new()
+    {
+        "child moved out after the destroy",
+        "component added in OnDestroy",
+        "component added to a child after the destroy",
+    };
+
+    [Theory]
+    [MemberData(nameof(LeftoversOfADestroy))]
+    public void NothingOfADestroyedTreeLivesOn(string leftover)
+    {
+        var f = new Fixture();
+        var log = new List<string>();
+        var parent = f.Add("p", log);
+        var child = f.Add("c", log);
+        child.Transform.SetParent(parent.Transform);
+        var adder = parent.GameObject.AddComponent<AddsOnDestroy>();
+        f.Host.StepFrame();
+
+        EngineObject.Destroy(parent.GameObject);
+        var made = leftover switch
+        {
+            "child moved out after the destroy" => Moved(child),
+            "component added in OnDestroy" => adder.Made,
+            _ => [child.GameObject.AddComponent<Recorder>()],
+        };
+        log.Clear();
+        f.Host.StepFrames(2);
+        foreach (var r in made) log.AddRange(r.Calls);
+
+        Assert.All(made, static r => Assert.False(r.Exists()));
+        Assert.DoesNotContain(log, static call => call.EndsWith(".Update") || call.EndsWith(".Awake"));
+        Assert.Empty(f.World.Roots);
+        Assert.Equal(0, f.World.BehaviourCount);
+    }
+
+    private static List<Recorder> Moved(Recorder child)
+    {
+        child.Transform.SetParent(null);
+        return [child];
     }
 
     [Fact]
@@ -200,6 +296,31 @@ public class LifecycleTests
             if (done) return;
             done = true;
             new GameObject("spawned").AddComponent<Recorder>().Calls = Log;
+        }
+    }
+
+    private sealed class AddsOnDestroy : Behaviour
+    {
+        public List<Recorder> Made { get; } = new();
+
+        protected override void OnDestroy() => Made.Add(GameObject.AddComponent<Recorder>());
+    }
+
+    private sealed class SwitchesOff : Behaviour
+    {
+        public string From = "";
+        public GameObject? Target;
+        private bool spent;
+
+        protected override void Awake() => SwitchOffIf("Awake");
+
+        protected override void OnEnable() => SwitchOffIf("OnEnable");
+
+        private void SwitchOffIf(string call)
+        {
+            if (spent || call != From) return;
+            spent = true;
+            Target!.SetActive(false);
         }
     }
 

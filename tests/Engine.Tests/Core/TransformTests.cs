@@ -25,6 +25,24 @@ public class TransformTests
         Near(new Vector3(x, y, z), back, 0.01f);
     }
 
+    public static TheoryData<float, float, float> NearlyStraightUpOrDown => new()
+    {
+        { 90, 30, 0 }, { 270, 30, 0 }, { 89.8f, 30, 20 }, { 89.7417f, 111, 164 }, { 270.2f, 10, 50 },
+        { 89.99f, 45, 10 }, { 270.0007f, 148, 82 },
+    };
+
+    /// <summary>Angles read back and written again keep the pose, even where yaw and roll nearly share an axis.</summary>
+    [Theory]
+    [MemberData(nameof(NearlyStraightUpOrDown))]
+    public void EulerRoundTripKeepsThePoseNearStraightUpOrDown(float x, float y, float z)
+    {
+        var q = Euler.ToQuaternion(x, y, z);
+        var again = Euler.ToQuaternion(Euler.FromQuaternion(q));
+        Near(Vector3.Transform(Vector3.UnitZ, q), Vector3.Transform(Vector3.UnitZ, again));
+        Near(Vector3.Transform(Vector3.UnitX, q), Vector3.Transform(Vector3.UnitX, again));
+        Assert.Equal(x, Euler.FromQuaternion(q).X, 0.01f);
+    }
+
     [Fact]
     public void EulerAppliesZThenXThenY()
     {
@@ -113,6 +131,27 @@ public class TransformTests
         Near(Vector3.Normalize(target - t.Position), t.Forward);
         Assert.True(t.Up.Y > 0, "up stays above the horizon");
         Assert.True(MathF.Abs(t.Right.Y) < 1e-4f, "no roll");
+    }
+
+    public static TheoryData<float, Vector3> StraightUpOrDown => new()
+    {
+        { -5f, new Vector3(0, 0, 1) },
+        { 5f, new Vector3(0, 0, -1) },
+    };
+
+    /// <summary>A camera looking straight down keeps +z at the top of the picture, as it does a hair off vertical.</summary>
+    [Theory]
+    [MemberData(nameof(StraightUpOrDown))]
+    public void LookingStraightUpOrDownKeepsXAsRight(float height, Vector3 up)
+    {
+        _ = new Fixture();
+        var t = new GameObject("t").Transform;
+        t.Position = new Vector3(2, 10, 3);
+        t.LookAt(t.Position + new Vector3(0, height, 0));
+        Near(new Vector3(0, MathF.Sign(height), 0), t.Forward);
+        Near(Vector3.UnitX, t.Right);
+        Near(up, t.Up);
+        Near(new Vector3(height < 0 ? 90 : 270, 0, 0), t.EulerAngles);
     }
 
     [Fact]
