@@ -126,6 +126,48 @@ public sealed class CoordinateTests : IDisposable
         Assert.All(children, c => Assert.False(c.Exists()));
     }
 
+    public static TheoryData<bool, bool, string?, float> ClipLengths => new()
+    {
+        { true, true, "Waving", 1.5f },
+        { true, true, "Looking", 2f },
+        { true, true, "waving", 0f },
+        { true, true, "Running", 0f },
+        { true, true, "", 0f },
+        { true, true, null, 0f },
+        { true, false, "Waving", 0f },
+        { false, false, "Waving", 0f },
+    };
+
+    [Theory]
+    [MemberData(nameof(ClipLengths))]
+    public void ClipLengthIsTheFirstClipOfExactlyThatName(bool withAnimator, bool withController, string? clip, float expected)
+    {
+        Animator? animator = null;
+        if (withAnimator)
+        {
+            animator = new GameObject("walker").AddComponent<Animator>();
+            if (withController)
+            {
+                animator.RuntimeAnimatorController = new AnimatorController()
+                    .AddState("Idle", null)
+                    .AddState("Wave", new AnimationClip("Waving", 1.5f, false))
+                    .AddState("Look", new AnimationClip("Looking", 2f, true))
+                    .AddState("WaveAgain", new AnimationClip("Waving", 4f, false));
+            }
+        }
+        Assert.Equal(expected, Extension.GetClipLength(animator, clip));
+    }
+
+    [Fact]
+    public void ClipLengthOfADestroyedAnimatorIsZero()
+    {
+        var go = new GameObject("walker");
+        var animator = go.AddComponent<Animator>();
+        animator.RuntimeAnimatorController = new AnimatorController().AddState("Wave", new AnimationClip("Waving", 1.5f, false));
+        EngineObject.DestroyImmediate(go);
+        Assert.Equal(0f, Extension.GetClipLength(animator, "Waving"));
+    }
+
     [Fact]
     public void InlinePointsRoundTripThroughAnObject()
     {

@@ -2,7 +2,7 @@ using FishShore.Engine;
 
 namespace FishShore.Game;
 
-/// <summary>Changes to single components of an object's local position, and emptying an object of its children.</summary>
+/// <summary>Changes to single components of an object's local position, emptying an object of its children, and clip lengths.</summary>
 public static class Extension
 {
     public static void SetLocalPosX(this Transform t, float x) => t.LocalPosition = t.LocalPosition with { X = x };
@@ -33,4 +33,11 @@ public static class Extension
             EngineObject.Destroy(child.GameObject);
         }
     }
+
+    /// <summary>
+    /// Seconds of the first clip of the animator's controller named exactly <paramref name="clip"/>; 0 without an
+    /// animator, a name, a controller or such a clip.
+    /// </summary>
+    public static float GetClipLength(this Animator? animator, string? clip)
+        => animator.Exists() ? animator!.GetClipLength(clip ?? "") : 0f;
 }

@@ -12,4 +12,5 @@ public sealed class refsave : Behaviour
     public Texture2D[] texs = [];
     public string[] strs = [];
     public int[] ints = [];
+    public AnimationClip[] anims = [];
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace FishShore.Game;
 
 /// <summary>The game's configuration: the word-filter list and the table file, loaded once at the start of play.</summary>
-public sealed class TableManager
+public sealed partial class TableManager
 {
     public const string TableFileName = "table_data";
     public const string FilterWordFileName = "filterword.txt";
