@@ -59,6 +59,9 @@ public sealed class ViewFixture : IDisposable
 
     public List<string> Errors => Resources.Errors;
 
+    /// <summary>The slash path of a loaded view's root, for the driver.</summary>
+    public string PathOf(UIID uid) => Views.GetView(uid)!.Transform.Path;
+
     public void Step(int frames = 1) => Host.StepFrames(frames);
 
     public void Run(double seconds) => Host.StepFrames((int)Math.Round(seconds * 60));

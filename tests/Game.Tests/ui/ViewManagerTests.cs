@@ -21,7 +21,7 @@ public sealed class ViewManagerTests : IDisposable
         Assert.NotNull(Views.UITopCtrl);
         Assert.False(Views.GetView(UIID.uitop)!.GameObject.ActiveSelf);
         fx.Step(2);
-        Assert.False(fx.Driver.IsVisible("Canvas/GroupPop/view_waitnet(Clone)/Imagetxt"));
+        Assert.False(fx.Driver.IsVisible(fx.PathOf(UIID.waitnet) + "/Imagetxt"));
         Assert.Same(GameConst.tPopRoot, Views.GetView(UIID.waitnet)!.Transform.Parent);
     }
 
