@@ -36,7 +36,7 @@ public static class Figures
         anim.Path(hipsPath, h =>
         {
             h.At(0f, 0.95f, 0f);
-            h.Child("Torso", t => t.At(0f, 0.33f, 0f).Scale(0.52f, 0.34f, 0.32f).Primitive(PrimitiveMesh.Capsule, look.Shirt));
+            h.Child("Torso", t => t.At(0f, 0.3f, 0f).Scale(0.54f, 0.34f, 0.34f).Primitive(PrimitiveMesh.Capsule, look.Shirt));
             if (look.Skirt is { } skirt)
                 h.Child("Skirt", s => s.At(0f, -0.12f, 0f).Scale(0.62f, 0.2f, 0.46f).Primitive(PrimitiveMesh.Cylinder, skirt));
             h.Child("Head", head =>
@@ -49,18 +49,18 @@ public static class Figures
                     .Primitive(PrimitiveMesh.Sphere, look.Hair));
                 if (look.Hat is { } c) head.Child("Hat", hat => hat.At(0f, 0.2f, 0f).Scale(0.5f, 0.08f, 0.5f).Primitive(PrimitiveMesh.Cylinder, c));
             });
-            Limb(h, "ArmL", new Vector3(-0.33f, 0.56f, 0f), new Vector3(0.13f, 0.29f, 0.13f), look.Shirt);
-            Limb(h, "ArmR", new Vector3(0.33f, 0.56f, 0f), new Vector3(0.13f, 0.29f, 0.13f), look.Shirt);
+            Limb(h, "ArmL", new Vector3(-0.33f, 0.56f, 0f), 0.14f, 0.62f, look.Shirt);
+            Limb(h, "ArmR", new Vector3(0.33f, 0.56f, 0f), 0.14f, 0.62f, look.Shirt);
             hips?.Invoke(h);
         });
-        Limb(anim, "LegL", new Vector3(-0.13f, 0.92f, 0f), new Vector3(0.18f, 0.44f, 0.18f), look.Trousers);
-        Limb(anim, "LegR", new Vector3(0.13f, 0.92f, 0f), new Vector3(0.18f, 0.44f, 0.18f), look.Trousers);
+        Limb(anim, "LegL", new Vector3(-0.13f, 0.98f, 0f), 0.19f, 0.98f, look.Trousers);
+        Limb(anim, "LegR", new Vector3(0.13f, 0.98f, 0f), 0.19f, 0.98f, look.Trousers);
     }
 
-    /// <summary>A limb hanging from its joint: a capsule of the given half-size below the pivot.</summary>
-    private static void Limb(ObjectBuilder parent, string name, Vector3 pivot, Vector3 half, Color color)
+    /// <summary>A limb hanging from its joint: a capsule of that width and length reaching down from the pivot.</summary>
+    private static void Limb(ObjectBuilder parent, string name, Vector3 pivot, float width, float length, Color color)
         => parent.Child(name, joint => joint.At(pivot)
-            .Child(name + "Mesh", mesh => mesh.At(0f, -half.Y, 0f).Scale(half.X, half.Y * 0.5f + half.X * 0.25f, half.Z)
+            .Child(name + "Mesh", mesh => mesh.At(0f, -length / 2f, 0f).Scale(width, length / 2f, width)
                 .Primitive(PrimitiveMesh.Capsule, color)));
 
     /// <summary>A chain of children along a slash path; the last one is built.</summary>

@@ -15,5 +15,6 @@ public static class LevelContent
         EffectPrefabs.AddTo(set);
         Rings.AddTo(set);
         StageScene.AddTo(set);
+        BonusScenes.AddTo(set);
     }
 }

@@ -60,6 +60,23 @@ public sealed class StageContentTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Stages))]
+    public void The_bonus_scene_holds_its_exit_shark_lanes_and_the_secret_fish_anchor(int stage)
+    {
+        var root = EngineObject.Instantiate(level.Loader.Load<GameObject>("scene/fb_" + stage.ToString("00"))!).Transform;
+        foreach (var path in new[] { "path", "shark", "fishRoot", "fbx/Door_Frame", "secretFish" }) Assert.NotNull(root.Find(path));
+        var sharks = root.Find("shark")!;
+        Assert.Equal(root.Find("path")!.ChildCount, sharks.ChildCount);
+        Assert.All(sharks.Children, s =>
+        {
+            Assert.NotNull(s.Find("area")!.GameObject.GetComponent<MeshRenderer>());
+            Assert.NotNull(s.GetChild(0).GameObject.GetComponent<Animator>());
+        });
+        var secret = TableManager.Ins.tabData.fishByid.Values.Single(f => f.ntype == 3 && f.scene == stage);
+        Assert.NotNull(level.Loader.Load<GameObject>("fish/fish_" + secret.id.ToString("00")));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
     public void People_points_lie_on_the_walking_grid(int stage)
     {
         var root = level.Clone(stage).Transform;
