@@ -12,6 +12,7 @@ public static class ContentCatalog
         GeneralAtlas.AddTo(set);
         FishIconAtlas.AddTo(set);
         SoundBank.AddTo(set);
+        PlayerPrefabs.AddTo(set);
         DemoTypes.Register();
         var (rounded, monitor) = DemoAssets.AddTo(set);
         DemoScene.AddTo(set, rounded, monitor);
