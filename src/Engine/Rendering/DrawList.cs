@@ -35,6 +35,9 @@ public sealed class CameraPass
     /// <summary>A projection set on the camera in place of the one its settings give (left-handed, depth 0..1).</summary>
     public Matrix4x4? Projection { get; set; }
 
+    /// <summary>The camera's view volume: renderers wholly outside it are left out of the pass.</summary>
+    public Frustum Frustum { get; set; }
+
     /// <summary>Where the pass draws: a render texture, or the screen when null.</summary>
     public RenderTexture? Target { get; set; }
     public List<MeshDraw> Meshes { get; } = new();

@@ -43,6 +43,7 @@ public static class DrawListBuilder
             pass.ClearsColor = camera.ClearsColor;
             pass.Target = camera.TargetTexture;
             pass.Projection = camera.ProjectionOverride;
+            pass.Frustum = new Frustum(camera.ViewMatrix * camera.ProjectionMatrix(camera.Aspect));
             foreach (var r in f.Renderers)
                 if (r.IsVisible && camera.Culls(r.GameObject.Layer)) r.Collect(pass);
             foreach (var p in f.Particles)
