@@ -14,6 +14,7 @@ public static class ContentCatalog
         SoundBank.AddTo(set);
         EnterScene.AddTo(set);
         LevelContent.AddTo(set);
+        PlayerPrefabs.AddTo(set);
         return set;
     }
 }
