@@ -16,6 +16,8 @@ public static class ContentCatalog
         var (rounded, monitor) = DemoAssets.AddTo(set);
         DemoScene.AddTo(set, rounded, monitor);
         DemoView.AddTo(set, rounded);
+        TypeNames.RegisterAssembly(typeof(FishShore.Game.GuidePath).Assembly);
+        MainView.AddTo(set);
         return set;
     }
 }
