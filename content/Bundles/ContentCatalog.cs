@@ -9,7 +9,8 @@ public static class ContentCatalog
     public static BundleSet Build()
     {
         var set = new BundleSet();
-        GeneralAtlas.AddTo(set);
+        TypeNames.RegisterAssembly(typeof(Game.UIViewBase).Assembly);
+        CommonViews.AddTo(set, GeneralAtlas.AddTo(set));
         FishIconAtlas.AddTo(set);
         SoundBank.AddTo(set);
         DemoTypes.Register();
