@@ -15,6 +15,12 @@ public static class ContentCatalog
         EnterScene.AddTo(set);
         LevelContent.AddTo(set);
         PlayerPrefabs.AddTo(set);
+        DemoTypes.Register();
+        var (rounded, monitor) = DemoAssets.AddTo(set);
+        DemoScene.AddTo(set, rounded, monitor);
+        DemoView.AddTo(set, rounded);
+        TypeNames.RegisterAssembly(typeof(FishShore.Game.GuidePath).Assembly);
+        MainView.AddTo(set);
         return set;
     }
 }
