@@ -9,7 +9,8 @@ public static class ContentCatalog
     {
         TypeNames.RegisterAssembly(typeof(Game.Main).Assembly);
         var set = new BundleSet();
-        GeneralAtlas.AddTo(set);
+        TypeNames.RegisterAssembly(typeof(Game.UIViewBase).Assembly);
+        CommonViews.AddTo(set, GeneralAtlas.AddTo(set));
         FishIconAtlas.AddTo(set);
         SoundBank.AddTo(set);
         EnterScene.AddTo(set);
