@@ -11,6 +11,7 @@ public sealed partial class GameManager
 
     protected override void Update()
     {
+        MsgManager.Ins.UpdateNet();
         if (Application.TargetFrameRate <= FallbackFrameRate) return;
         if (Time.RealtimeSinceStartup % 10f < 1f)
         {
@@ -23,7 +24,7 @@ public sealed partial class GameManager
         if (!drop) return;
         Application.TargetFrameRate = FallbackFrameRate;
         Prefs.SetInt("FrameRate", FallbackFrameRate);
-        Log.Info("frame rate lowered to " + FallbackFrameRate + ": " + TableManager.Ins.GetLang(SlowDeviceLang));
+        UITips.Ins?.ShowTips(TableManager.Ins.GetLang(SlowDeviceLang));
     }
 
     /// <summary>
