@@ -89,6 +89,19 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_missing_table_file_counts_as_a_new_install()
+    {
+        using var start = new StartWorld(s =>
+        {
+            s.Store.SetString("LastVersion", GameConst.VersionCodeApp);
+            Directory.CreateDirectory(Path.Combine(StartWorld.DataPath, "assetsresources", "1.0.0.3"));
+        }).Load();
+        Assert.True(start.RunToPlay());
+        Assert.Contains("isNewClient", start.Messages);
+        Assert.NotEmpty(TableManager.Ins.tabData.payinfo);
+    }
+
+    [Fact]
     public void LastVersion_is_stored_only_when_every_copy_succeeded()
     {
         using var start = new StartWorld(_ => File.Delete(Path.Combine(StartWorld.FilesPath, "assetsresources", "filelist.txt"))).Load();
