@@ -9,7 +9,7 @@ namespace FishShore.Game;
 /// </summary>
 public sealed partial class GameManager : Behaviour
 {
-    public static GameManager? Ins { get; private set; }
+    public static GameManager? Ins { get; internal set; }
 
     /// <summary>The frame guard's slow-frame threshold: 1/45 s.</summary>
     public static readonly float LOW_FRAME_TIME = 1f / 45f;
