@@ -20,6 +20,8 @@ internal sealed class ObjectsWorld : IDisposable
         Save = new SaveWorld(Tables.Build());
         Data = LocalDataManager.Ins;
         Data.InitData();
+        Data.AllPackFishCount = 0;
+        Data.PackCapacity = null;
         Data.CurrentGuideId = guideStep;
         Level = Data.GetCurrentLevelData();
         Pool = new FixturePool();

@@ -18,7 +18,7 @@ public sealed partial class FishPond
     }
 
     /// <summary>Pays in while the player stands idle at the building site, in real time.</summary>
-    private void UpdatePaying(bool playerIdle)
+    internal void UpdatePaying(bool playerIdle)
     {
         var now = Time.RealtimeSinceStartup;
         var money = LocalDataManager.Ins.Money;

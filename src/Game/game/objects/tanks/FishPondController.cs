@@ -23,11 +23,11 @@ public sealed class FishPondController : Behaviour
             if (tank == null)
             {
                 Debugs.LogError("tank not found: " + SavedText.Of(id));
-                continue;
+                return;
             }
             var pond = tank.GameObject.GetComponent<FishPond>() ?? tank.GameObject.AddComponent<FishPond>();
+            pond.InitData(id, i);
             fishPonds.Add(pond);
-            pond.InitData(id, fishPonds.Count - 1);
             CheckPos(pond);
         }
         var show = Transform.Find("tankshow");
