@@ -74,6 +74,12 @@ public sealed partial class NpcCustomerController : Behaviour
 
     public void AddCustomer(int id, GameObject customer) => Customer[id] = customer;
 
+    /// <summary>A paid customer turns to leave: its number is free again.</summary>
+    public void ReleaseCustomerById(int id)
+    {
+        if (Customer.ContainsKey(id)) Customer[id] = null;
+    }
+
     /// <summary>Takes the lowest free queue place; with none free, logs and answers 0 without taking it.</summary>
     public int GetCustomerQueuePosId()
     {
