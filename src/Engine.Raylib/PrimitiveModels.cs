@@ -7,13 +7,16 @@ namespace FishShore.Engine.Raylib;
 /// <summary>One primitive ready to draw: its GPU mesh, its triangles for batching, and the pre-transform that places it.</summary>
 internal readonly record struct PrimitivePart(Mesh Mesh, MeshData Data, Matrix4x4 Pre);
 
+/// <summary>How finely a curved primitive is cut, by how many pixels it covers.</summary>
+internal enum Detail { Coarse, Medium, Fine }
+
 /// <summary>
-/// The GPU meshes of the built-in primitives, each one indexed mesh, in a fine and a coarse version: the
-/// coarse one is for shapes that cover few pixels.
+/// The GPU meshes of the built-in primitives, each one indexed mesh, with curved ones in three levels of
+/// detail so a small shape costs few triangles and a large one still looks round.
 /// </summary>
 internal sealed unsafe class PrimitiveModels : IDisposable
 {
-    private readonly Dictionary<(PrimitiveMesh, bool Coarse), PrimitivePart> parts = new();
+    private readonly Dictionary<(PrimitiveMesh, Detail), PrimitivePart> parts = new();
     private readonly List<Mesh> uploaded = new();
 
     public PrimitiveModels()
@@ -21,21 +24,22 @@ internal sealed unsafe class PrimitiveModels : IDisposable
         var box = Upload(PrimitiveGeometry.Box());
         var plane = Upload(PrimitiveGeometry.Plane());
         var quad = Matrix4x4.CreateRotationX(MathF.PI / 2f);
-        foreach (var coarse in new[] { false, true })
+        foreach (var detail in Enum.GetValues<Detail>())
         {
-            parts[(PrimitiveMesh.Box, coarse)] = box;
-            parts[(PrimitiveMesh.Plane, coarse)] = plane;
-            parts[(PrimitiveMesh.Quad, coarse)] = plane with { Pre = quad };
+            parts[(PrimitiveMesh.Box, detail)] = box;
+            parts[(PrimitiveMesh.Plane, detail)] = plane;
+            parts[(PrimitiveMesh.Quad, detail)] = plane with { Pre = quad };
         }
-        parts[(PrimitiveMesh.Sphere, false)] = Upload(PrimitiveGeometry.Sphere(12, 8));
-        parts[(PrimitiveMesh.Sphere, true)] = Upload(PrimitiveGeometry.Sphere(8, 5));
-        parts[(PrimitiveMesh.Capsule, false)] = Upload(PrimitiveGeometry.Capsule(12, 8));
-        parts[(PrimitiveMesh.Capsule, true)] = Upload(PrimitiveGeometry.Capsule(8, 4));
-        parts[(PrimitiveMesh.Cylinder, false)] = Upload(PrimitiveGeometry.Cylinder(12));
-        parts[(PrimitiveMesh.Cylinder, true)] = Upload(PrimitiveGeometry.Cylinder(8));
+        (Detail, int Segments, int Rings)[] levels = [(Detail.Coarse, 8, 5), (Detail.Medium, 12, 8), (Detail.Fine, 24, 16)];
+        foreach (var (detail, segments, rings) in levels)
+        {
+            parts[(PrimitiveMesh.Sphere, detail)] = Upload(PrimitiveGeometry.Sphere(segments, rings));
+            parts[(PrimitiveMesh.Capsule, detail)] = Upload(PrimitiveGeometry.Capsule(segments, rings - 1));
+            parts[(PrimitiveMesh.Cylinder, detail)] = Upload(PrimitiveGeometry.Cylinder(segments));
+        }
     }
 
-    public PrimitivePart Part(PrimitiveMesh mesh, bool coarse) => parts[(mesh, coarse)];
+    public PrimitivePart Part(PrimitiveMesh mesh, Detail detail) => parts[(mesh, detail)];
 
     private PrimitivePart Upload(MeshData data)
     {

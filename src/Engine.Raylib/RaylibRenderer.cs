@@ -44,8 +44,8 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, IDisposabl
         beginBatch = BeginBatch;
     }
 
-    /// <summary>Meshes whose bounds cover fewer pixels across than this draw with the coarse primitives.</summary>
-    private const float CoarseBelowPixels = 24f;
+    /// <summary>Meshes whose bounds cover fewer pixels across than these draw with the coarse, then the medium primitives.</summary>
+    private const float CoarseBelowPixels = 24f, MediumBelowPixels = 160f;
 
     /// <summary>Batched draw calls of opaque meshes in the last frame.</summary>
     public int OpaqueDrawCalls => batcher.DrawCalls;
@@ -148,12 +148,13 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, IDisposabl
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = new Raylib_cs.Texture2D { Id = key.TextureId, Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
-    /// <summary>The primitive to draw: the coarse one when the shape covers few pixels in this pass.</summary>
+    /// <summary>The primitive to draw, cut as finely as the pixels the shape covers in this pass call for.</summary>
     private PrimitivePart Part(in MeshDraw draw)
     {
         var (center, radius) = Frustum.Bound(draw.World, draw.Mesh.LocalSize() * 0.5f);
         var distance = drawing!.Orthographic ? 1f : MathF.Max(Vector3.Dot(center - drawing.Position, drawing.Forward), 1e-3f);
-        return models.Part(draw.Mesh, coarse: radius * 2f * pixelsPerUnitAtOne / distance < CoarseBelowPixels);
+        var pixels = radius * 2f * pixelsPerUnitAtOne / distance;
+        return models.Part(draw.Mesh, pixels < CoarseBelowPixels ? Detail.Coarse : pixels < MediumBelowPixels ? Detail.Medium : Detail.Fine);
     }
 
     /// <summary>The meshes' v = 0 samples the first stored row: the top of an image, the bottom of a render texture.</summary>
