@@ -81,7 +81,7 @@ public sealed partial class World
         Services.Input.BeginFrame();
         Services.InputSource?.Poll(Services.Input, Time);
         Services.Input.EndPoll();
-        foreach (var s in systems) Guard(s.OnInput);
+        RunSystems(static s => s.OnInput());
 
         Phase = FramePhase.Fixed;
         RunFixedSteps();
@@ -89,14 +89,14 @@ public sealed partial class World
         Phase = FramePhase.Update;
         RunPendingStarts();
         ForEachRunning(static b => b.CallUpdate());
-        foreach (var s in systems) Guard(s.OnFrame);
+        RunSystems(static s => s.OnFrame());
 
         Phase = FramePhase.Routines;
         Routines.RunFramePhase();
 
         Phase = FramePhase.Late;
         ForEachRunning(static b => b.CallLateUpdate());
-        foreach (var s in systems) Guard(s.OnLate);
+        RunSystems(static s => s.OnLate());
 
         Phase = FramePhase.EndOfFrame;
         Routines.RunEndOfFramePhase();
@@ -124,7 +124,7 @@ public sealed partial class World
             Time.InFixedStep = true;
             RunPendingStarts();
             ForEachRunning(static b => b.CallFixedUpdate());
-            foreach (var s in systems) Guard(s.OnFixedStep);
+            RunSystems(static s => s.OnFixedStep());
             Time.InFixedStep = false;
             Routines.RunFixedPhase();
         }
@@ -186,15 +186,19 @@ public sealed partial class World
             if (!root.persistent) QueueDestroy(root);
     }
 
-    private static void Guard(Action action)
+    /// <summary>Calls one phase of every system; a failing system is logged and the others still run.</summary>
+    private void RunSystems(Action<IWorldSystem> call)
     {
-        try
+        for (var i = 0; i < systems.Count; i++)
         {
-            action();
-        }
-        catch (Exception e)
-        {
-            Log.Error($"engine system failed: {e}");
+            try
+            {
+                call(systems[i]);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"engine system failed: {e}");
+            }
         }
     }
 

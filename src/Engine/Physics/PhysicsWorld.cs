@@ -24,7 +24,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
         contacts = new ContactTracker(this);
     }
 
-    public static PhysicsWorld Of(World world) => world.GetOrAddSystem(() => new PhysicsWorld(world));
+    public static PhysicsWorld Of(World world) => world.GetOrAddSystem(static w => new PhysicsWorld(w));
 
     public World World { get; }
 
