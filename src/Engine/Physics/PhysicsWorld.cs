@@ -13,6 +13,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
     private readonly BroadPhase grid;
     private readonly ContactTracker contacts;
     private readonly List<Collider> scratch = new();
+    private readonly List<Rigidbody> stepping = new();
     private long syncedAt = -1;
     private bool dirty = true;
     private int nextId;
@@ -96,14 +97,17 @@ public sealed partial class PhysicsWorld : IWorldSystem
     {
         scratch.Clear();
         Grid.Query(box, scratch);
-        scratch.RemoveAll(c => !c.IsLive || (c.IsTrigger && !triggers));
+        for (var i = scratch.Count - 1; i >= 0; i--)
+            if (!scratch[i].IsLive || (scratch[i].IsTrigger && !triggers)) scratch.RemoveAt(i);
         return scratch;
     }
 
     void IWorldSystem.OnFixedStep()
     {
         var dt = World.Time.FixedDeltaTime;
-        foreach (var body in bodies.ToArray())
+        stepping.Clear();
+        stepping.AddRange(bodies);
+        foreach (var body in stepping)
             if (body.IsLive) body.Integrate(dt, Gravity);
         contacts.Update();
     }
