@@ -7,8 +7,12 @@ namespace FishShore.Engine;
 /// </summary>
 public sealed partial class World
 {
-    /// <summary>Bumped when objects switch on or off or change tag, so lookups by tag know to search again.</summary>
-    internal static long SceneChanges;
+    private static long sceneChanges;
+
+    /// <summary>Bumped when objects switch on or off or change tag, so lookups by tag know to search again (atomically: worlds may run on several threads).</summary>
+    internal static long SceneChanges => Interlocked.Read(ref sceneChanges);
+
+    internal static void SceneChanged() => Interlocked.Increment(ref sceneChanges);
 
     private static World? current;
     private readonly List<GameObject> roots = new();

@@ -67,6 +67,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
     {
         get
         {
+            var now = Transform.Changes;
             if (dirty)
             {
                 grid.Build(colliders);
@@ -77,7 +78,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
                 }
                 dirty = false;
             }
-            else if (syncedAt != Transform.Changes)
+            else if (syncedAt != now)
             {
                 foreach (var c in colliders)
                 {
@@ -87,7 +88,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
                     c.gridVersion = version;
                 }
             }
-            syncedAt = Transform.Changes;
+            syncedAt = now;
             return grid;
         }
     }
