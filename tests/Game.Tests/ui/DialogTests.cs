@@ -104,6 +104,17 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void The_network_manager_opens_and_closes_the_overlay_through_its_wait_hooks()
+    {
+        var answered = 0;
+        MsgManager.Ins.BeginWait!(604, () => answered++);
+        Assert.True(Views.UIWaitCtrl!.IsWaiting);
+        MsgManager.Ins.WaitReciveCall(604);
+        Assert.Equal(1, answered);
+        Assert.False(Views.UIWaitCtrl.IsWaiting);
+    }
+
+    [Fact]
     public void The_wait_overlay_blocks_pointer_input_only_while_it_shows()
     {
         var bar = Views.UITopCtrl!;

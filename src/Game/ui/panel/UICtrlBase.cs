@@ -22,6 +22,7 @@ public abstract class UICtrlBase : Behaviour
 
     private bool counted;
     private bool poppingIn;
+    private Dictionary<int, bool>? dicProto;
 
     internal virtual void Attach(UIViewBase view, object? value)
     {
@@ -80,9 +81,26 @@ public abstract class UICtrlBase : Behaviour
         else manager.BackLastView(true);
     }
 
-    /// <summary>Gives back this panel's share of the pop-up count, then releases nested pooled views.</summary>
+    /// <summary>Sends a request to the login server and remembers its reply id, so the reply handler goes with the panel.</summary>
+    public void Send(SendData data)
+    {
+        MsgManager.Ins.Send(data);
+        dicProto ??= new Dictionary<int, bool>();
+        dicProto.TryAdd(data.waitid, true);
+    }
+
+    /// <summary>Drops the reply handlers of the requests this panel sent.</summary>
+    public void RemoveProto()
+    {
+        if (dicProto == null || dicProto.Count == 0) return;
+        foreach (var id in dicProto.Keys) MsgAnalysisSystem.Ins.RemoveType(id);
+        dicProto.Clear();
+    }
+
+    /// <summary>Drops its reply handlers, gives back its share of the pop-up count, then releases nested pooled views.</summary>
     protected override void OnDestroy()
     {
+        RemoveProto();
         Uncount();
         if (baseview == null) return;
         foreach (var view in baseview.GetComponentsInChildren<UIViewBase>(includeInactive: true))
