@@ -28,7 +28,7 @@ public static class CommonViews
     }
 
     /// <summary>A cream frame with a ribbon, the wrapped message, OK and Cancel below and a round close button on the corner.</summary>
-    private static RectTransform Ok(UiKit kit)
+    public static RectTransform Ok(UiKit kit)
     {
         var root = UiKit.Root("view_ok");
         var bg = UiKit.Backdrop("Button_bg", root, new Color(0f, 0f, 0f, 0.6f));
@@ -54,7 +54,7 @@ public static class CommonViews
     }
 
     /// <summary>A dark strip at the top: the title group with its back button, or the head group with name, money and gems.</summary>
-    private static RectTransform Top(UiKit kit)
+    public static RectTransform Top(UiKit kit)
     {
         var root = UiKit.Root("view_uitop");
         root.GameObject.GetComponent<CanvasGroup>()!.BlocksRaycasts = true;
@@ -91,7 +91,7 @@ public static class CommonViews
     }
 
     /// <summary>A light dimming of the screen with a turning spinner and the "connecting" note; hidden and letting hits through until a wait begins.</summary>
-    private static RectTransform Wait(UiKit kit)
+    public static RectTransform Wait(UiKit kit)
     {
         var root = UiKit.Root("view_waitnet");
         var group = root.GameObject.GetComponent<CanvasGroup>()!;
@@ -111,7 +111,7 @@ public static class CommonViews
     }
 
     /// <summary>A dark pill with a white line of text; five copies stack over the screen.</summary>
-    private static RectTransform Tips(UiKit kit)
+    public static RectTransform Tips(UiKit kit)
     {
         var root = kit.Image("grouptips", BuildStage.Holder.Transform, "toast", Vector2.Zero, new Vector2(640, 72)).RectTransform;
         root.GetComponent<Image>()!.RaycastTarget = false;
