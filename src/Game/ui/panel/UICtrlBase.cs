@@ -5,7 +5,8 @@ namespace FishShore.Game;
 
 /// <summary>
 /// The controller half of a panel. Showing pops the panel in (scale 0 to 1 in 0.3 s, Inertia, the pop-up
-/// sound) and refreshes it; a panel named "Pop..." off the world canvas counts as an open pop-up while shown.
+/// sound) and refreshes it; a panel named "Pop..." off the world canvas counts as an open pop-up while shown,
+/// and the player's controls are off while any pop-up is open.
 /// </summary>
 public abstract class UICtrlBase : Behaviour
 {
@@ -69,6 +70,7 @@ public abstract class UICtrlBase : Behaviour
         {
             counted = true;
             num_pops++;
+            Player.Ins?.EnableAllController(false);
         }
     }
 
@@ -133,6 +135,7 @@ public abstract class UICtrlBase : Behaviour
         if (!counted) return;
         counted = false;
         if (num_pops > 0) num_pops--;
+        if (num_pops == 0) Player.Ins?.EnableAllController(true);
     }
 
     private static void ReleaseToPool(UIViewBase view)
