@@ -151,7 +151,7 @@ public sealed class ViewAtlasTests : IDisposable
         fx.Open(UIID.ok);
         var atlas = fx.Views.GetView(UIID.ok)!.Atlas!;
         var held = atlas.ReferenceCount;
-        var cache = Game.ABSpace.ResourceMgr.Instance;
+        var cache = FishShore.Game.ABSpace.ResourceMgr.Instance;
         Assert.NotNull(cache.GetCacheObject("ui/atlas/atlas_ok", ""));
         fx.Views.CloseView(UIID.ok);
         fx.Step();
