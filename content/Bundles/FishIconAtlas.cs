@@ -15,8 +15,8 @@ public static class FishIconAtlas
 
     public static void AddTo(BundleSet set)
     {
-        var icons = FishLook.Fish.Keys.Order()
-            .Select(id => new SpriteImage("f" + id.ToString("00", CultureInfo.InvariantCulture), Draw(FishLook.Of(FishLook.Fish[id]))))
+        var icons = GameTables.Fish.Keys.Order()
+            .Select(id => new SpriteImage("f" + id.ToString("00", CultureInfo.InvariantCulture), Draw(FishLook.Of(GameTables.Fish[id]))))
             .ToList();
         AtlasPacker.AddTo(set, Bundle, "atlas_fishicon", icons);
     }

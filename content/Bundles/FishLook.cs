@@ -11,10 +11,6 @@ namespace FishShore.Content;
 /// </summary>
 public sealed record FishLook(Color Main, Color Fin, Vector3 Body, float Size, int TailShape, int FinShape, float Eye, bool Glow)
 {
-    private static readonly Lazy<Dictionary<int, fish>> Rows = new(() => TableSource.Read(BuildCommand.TablesSourceDir, "fish").Cast<fish>().ToDictionary(static f => f.id));
-
-    public static IReadOnlyDictionary<int, fish> Fish => Rows.Value;
-
     public static FishLook Of(fish row)
     {
         var id = row.id;
