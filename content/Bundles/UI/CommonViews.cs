@@ -70,8 +70,8 @@ public static class CommonViews
         UiKit.TopStrip(head, 96);
         var slider = kit.Image("slider", head, "bar", new Vector2(-470, 0), new Vector2(380, 72)).RectTransform;
         kit.Image("face", slider, "icon_info", new Vector2(-150, 0), new Vector2(56, 56)).RaycastTarget = false;
-        UiKit.Label("Text_name", slider, "", 28, new Vector2(30, 14), new Vector2(260, 36), White, TextAnchor.MiddleLeft, outline: true);
-        UiKit.Label("Text_hp", slider, "", 22, new Vector2(30, -16), new Vector2(260, 30), Palette.Gold, TextAnchor.MiddleLeft);
+        UiKit.Label("Text_name", slider, "", 26, new Vector2(30, 13), new Vector2(260, 40), White, TextAnchor.MiddleLeft, outline: true);
+        UiKit.Label("Text_hp", slider, "", 20, new Vector2(30, -17), new Vector2(260, 32), Palette.Gold, TextAnchor.MiddleLeft);
         Counter(kit, head, "Obj_gold", "gold", "Text_goldnum", "icon_3", new Vector2(240, 0));
         Counter(kit, head, "Obj_zuan", "zuan", "Text_zuannum", "gem", new Vector2(520, 0));
         var pre = UiKit.Empty("grouppre", root, Vector2.Zero, Vector2.Zero);

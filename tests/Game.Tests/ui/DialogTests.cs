@@ -47,6 +47,19 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void Every_label_of_the_dialogs_has_room_for_a_line_in_both_scripts()
+    {
+        OpenOk();
+        Views.UITopCtrl!.Show(true, 1, "");
+        var texts = new[] { UIID.ok, UIID.uitop, UIID.waitnet }
+            .SelectMany(id => Views.GetView(id)!.GetComponentsInChildren<Engine.UI.Text>(includeInactive: true))
+            .Where(static t => t.GameObject.ActiveInHierarchy).ToList();
+        foreach (var text in texts) text.Value = "Fish 鱼";
+        fx.Step(2);
+        Assert.DoesNotContain(texts, static t => t.PlacedCharacters.Count == 0);
+    }
+
+    [Fact]
     public void Without_actions_the_buttons_only_close()
     {
         var path = OpenOk(withActions: false);
