@@ -69,7 +69,7 @@ public static class CommonViews
         var head = UiKit.Group("GroupHead", root, Vector2.Zero, Vector2.Zero);
         UiKit.TopStrip(head, 96);
         var slider = kit.Image("slider", head, "bar", new Vector2(-470, 0), new Vector2(380, 72)).RectTransform;
-        kit.Image("face", slider, "icon_info", new Vector2(-150, 0), new Vector2(56, 56)).RaycastTarget = false;
+        kit.Image("face", slider, "head", new Vector2(-150, 0), new Vector2(60, 60)).RaycastTarget = false;
         UiKit.Label("Text_name", slider, "", 26, new Vector2(30, 13), new Vector2(260, 40), White, TextAnchor.MiddleLeft, outline: true);
         UiKit.Label("Text_hp", slider, "", 20, new Vector2(30, -17), new Vector2(260, 32), Palette.Gold, TextAnchor.MiddleLeft);
         Counter(kit, head, "Obj_gold", "gold", "Text_goldnum", "icon_3", new Vector2(240, 0));
