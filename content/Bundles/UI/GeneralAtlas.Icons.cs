@@ -88,12 +88,7 @@ public static partial class GeneralAtlas
     {
         var p = new Painter(64, 64);
         p.Badge(q => Shapes.Circle(q, new(32, 32), 28), Palette.Hex("#C69CFF"), Palette.Hex("#6A3FD6"));
-        var points = Enumerable.Range(0, 10).Select(i =>
-        {
-            var a = -MathF.PI / 2 + i * MathF.PI / 5;
-            var r = i % 2 == 0 ? 20f : 8.5f;
-            return new Vector2(32 + r * MathF.Cos(a), 33 + r * MathF.Sin(a));
-        }).ToArray();
+        var points = StarPoints(new Vector2(32, 33), 20f, 8.5f);
         // The star is not convex: fill it as five triangles around its inner pentagon.
         for (var i = 0; i < 10; i += 2)
         {

@@ -51,6 +51,8 @@ public sealed class UiContentTests : IDisposable
 
     [Theory]
     [InlineData(ViewManager.GeneralAtlasBundle, new[] { "ui_68", "gem", "icon_3", "ad_3", "ad_40", "ad_56", "UI_RVs_1", "UI_RVs_2", "coin", "cash" })]
+    [InlineData(ViewManager.GeneralAtlasBundle, new[] { "Buttons_0", "Buttons_1", "Buttons_2", "Buttons_gray", "pond_1", "pond_2", "pond_5", "pond_6", "pond_13" })]
+    [InlineData(ViewManager.GeneralAtlasBundle, new[] { "rank_1", "rank_9", "rank_21", "ui_32", "shop02", "icon_37", "options_3", "options_4", "options_5", "options_6", "options_7", "options_8" })]
     public void The_general_atlas_holds_the_sprites_the_game_asks_for(string bundle, string[] names)
     {
         var atlas = fx.Sources.Down<SpriteAtlas>(bundle)!;
