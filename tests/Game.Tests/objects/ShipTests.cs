@@ -63,6 +63,7 @@ public sealed class ShipTests : IDisposable
         var collect = new Vector3(5, 0, 5);
         ship.Leave(collect);
         world.Host.RunUntil(() => ship.isleave, 600);
+        world.Host.StepFrames(20);
         var drops = level.GetComponentsInChildren<CashRotationComponent>();
         Assert.Equal(20, drops.Count);
         Assert.All(drops, d =>
@@ -86,6 +87,7 @@ public sealed class ShipTests : IDisposable
         world.Level.id = 3;
         var (level, ship) = Ship();
         for (var i = 0; i < 30; i++) ship.ShowCash(Vector3.Zero);
+        world.Host.StepFrames(20);
         Assert.All(level.GetComponentsInChildren<CashRotationComponent>(), d =>
         {
             Assert.InRange(d.Transform.Position.X, -1f, 1f);

@@ -43,6 +43,7 @@ public sealed class TankTests : IDisposable
         Assert.Equal(850, world.Data.Money);
         Assert.Equal(0, world.Save.Store.GetInt("NeedMoney_0_0"));
         Assert.True(pond.isOpened);
+        world.Host.StepFrames(20);
         Assert.Equal(Vector3.Zero, pond.tmodel.LocalPosition);
         Assert.False(pond.buildObj!.ActiveSelf);
         Assert.Equal(8, tanks.Controller.pos.Count);

@@ -12,7 +12,11 @@ public sealed partial class CashierController
         Debugs.Log("WithDraw");
         var data = LocalDataManager.Ins;
         if (data.CurrentGuideId < 8) return;
-        if (SaveStore.Prefs?.GetInt("FirstGetMony", 0) != 1) data.SaveIntData("FirstGetMony", 1);
+        if (SaveStore.Prefs?.GetInt("FirstGetMony", 0) != 1)
+        {
+            data.SaveIntData("FirstGetMony", 1);
+            PlatSDKInterface.Instance.SubmitEventReport("FirstGetMony");
+        }
         if (isWithDraw || CashStack.Count == 0) return;
         StartCoroutine(Collect());
     }

@@ -78,6 +78,7 @@ public sealed class ExpeditionShip : Behaviour
     public void Leave(Vector3 collectPoint)
     {
         Debugs.Log("Leave");
+        PlatSDKInterface.Instance.SubmitEventReport("CollectShip" + SavedText.Of(LocalDataManager.Ins.Stage));
         StartCoroutine(PayOut(collectPoint));
     }
 
@@ -100,7 +101,9 @@ public sealed class ExpeditionShip : Behaviour
         cash.Name = "Cash";
         var levelId = levelData?.id ?? 0;
         var s = levelId is 3 or 6 ? 1f : 2.5f;
-        cash.Transform.Position = pos + new Vector3(Rand.Range(-s, s), 1f, Rand.Range(-s, s));
+        cash.Transform.Position = Transform.Position + new Vector3(Rand.Range(-1f, 1f), 3f, Rand.Range(-1f, 1f));
+        var landing = pos + new Vector3(Rand.Range(-s, s), 1f, Rand.Range(-s, s));
+        TweenPosition.BeginParabola(cash, 0.3f, levelRoot.InverseTransformPoint(landing), 5f);
         if (cash.Transform.ChildCount > 0)
             cash.Transform.GetChild(0).LocalEulerAngles = new Vector3(Rand.Range(-10f, 10f), 45f, Rand.Range(20f, 70f));
         var spin = cash.GetComponent<CashRotationComponent>() ?? cash.AddComponent<CashRotationComponent>();
