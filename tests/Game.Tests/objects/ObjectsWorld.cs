@@ -48,6 +48,24 @@ internal sealed class ObjectsWorld : IDisposable
         Level = Data.GetCurrentLevelData();
     }
 
+    /// <summary>A player set up as at the start of play, standing on a flat ground at <paramref name="at"/>.</summary>
+    public Player AddPlayer(Vector3 at)
+    {
+        var templates = new Players.TemplateLoader();
+        templates.Add(Player.LinePath, Players.PlayerWorld.Line());
+        templates.Add(Player.KeyPath, new GameObject("key"));
+        FoundationServices.Assets = templates;
+        var ground = new GameObject("Ground");
+        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        ground.Transform.LocalScale = new Vector3(400f, 1f, 400f);
+        ground.AddComponent<BoxCollider>();
+        var player = Players.PlayerWorld.BuildPlayer();
+        player.Transform.Position = at;
+        player.Init();
+        DataChangeBroadcast.Ins.RaiseEvent((int)AnimState.Idle);
+        return player;
+    }
+
     public static Transform Point(string name, Vector3 at, Transform? parent = null)
     {
         var t = new GameObject(name).Transform;
@@ -59,6 +77,8 @@ internal sealed class ObjectsWorld : IDisposable
     public void Dispose()
     {
         foreach (var root in Save.World.Roots.ToArray()) EngineObject.DestroyImmediate(root);
+        FoundationServices.Assets = null;
+        Data.PackCapacity = null;
         FishConst.FirstCharge = 0;
         Save.Dispose();
     }

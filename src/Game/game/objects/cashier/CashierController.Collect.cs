@@ -38,6 +38,7 @@ public sealed partial class CashierController
         {
             var note = CashStack.Pop();
             PayNote();
+            ctrl_main.Ins?.CashFly(note.Transform.Position, 0, false);
             ReturnNoteLater(note);
             sum += OneCashCount;
             SetCounterText("+" + SavedText.Of(sum));

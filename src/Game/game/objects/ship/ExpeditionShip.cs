@@ -55,6 +55,7 @@ public sealed class ExpeditionShip : Behaviour
         }
         RefreshNowState();
         if (isAllGet) GameObject.SetActive(false);
+        else if (LocalDataManager.Ins.CollectParts.Count > 0) ctrl_main.Ins?.ShowShipPartsUI(true);
     }
 
     /// <summary>Shows each part solid when attached, as a ghost when not; complete when every part is attached.</summary>
@@ -73,6 +74,9 @@ public sealed class ExpeditionShip : Behaviour
 
     /// <summary>The solid object of part <paramref name="id"/>.</summary>
     public GameObject? GetPartsObj(int id) => Transform.Find(SavedText.Of(id))?.GameObject;
+
+    /// <summary>The pay-out at the collect point where the player began unloading, and the departure.</summary>
+    public void Leave() => Leave(Player.Ins?.ShipTriPos ?? Transform.Position);
 
     /// <summary>The pay-out at <paramref name="collectPoint"/> and the departure.</summary>
     public void Leave(Vector3 collectPoint)
