@@ -35,6 +35,7 @@ public sealed partial class FishPond
         if (colmodel != null) colmodel.Enabled = true;
         isInTrigBuild = false;
         isOpening = false;
+        MakeMissingFish();
     }
 
     /// <summary>A puff of smoke where the tank rises, gone after 1 s.</summary>
@@ -55,6 +56,8 @@ public sealed partial class FishPond
         if (tmodel != null) tmodel.LocalPosition = new Vector3(0f, -5f, 0f);
         if (colbuild != null) colbuild.Enabled = true;
         if (colmodel != null) colmodel.Enabled = false;
+        var next = LevelManager.Instance?.IsNextOpenish(fishId) ?? true;
+        GameObject.SetActive(next);
         if (LocalDataManager.Ins.CurrentGuideId <= 8 && Index == 1) Show(false);
     }
 }
