@@ -27,6 +27,10 @@ public sealed partial class FishCtrl
     private bool StepFree()
     {
         if (NowAnimState == FishAnimState.Die) return false;
+        isShowHP = false;
+        var player = Player.Ins;
+        if (player != null && !damager) SenseThePlayer(player);
+        PlaceOverlay(false);
         switch (NowAnimState)
         {
             case FishAnimState.Run:
