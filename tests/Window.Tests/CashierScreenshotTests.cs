@@ -83,10 +83,8 @@ public sealed class CashierScreenshotTests
         sun.Ambient = new Color(0.45f, 0.45f, 0.5f);
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Color.FromBytes(140, 199, 242, 255);
-        camera.FieldOfView = 60f;
         camera.Transform.LocalEulerAngles = new Vector3(40f, 0f, 0f);
-        var look = (cashier.Transform.Position + queue.GetPosById(3)) / 2f;
-        camera.Transform.Position = look - camera.Transform.Forward * 14f;
+        camera.Transform.Position = (cashier.Transform.Position + queue.GetPosById(3)) / 2f - camera.Transform.Forward * 14f;
         return (cashier, camera);
     }
 
