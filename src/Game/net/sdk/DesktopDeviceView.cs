@@ -103,7 +103,9 @@ public sealed class DesktopDeviceView : Behaviour
         var card = Panel("Card", back, new Color(0.97f, 0.95f, 0.9f));
         card.SizeDelta = new Vector2(560f, 300f);
         Label(card, Words("Confirm purchase (simulated)", "确认购买（模拟）"), 30, Ink).RectTransform.Stretch(0, 210, 0, 20);
-        Label(card, goods + "   " + amount, 28, Ink).RectTransform.Stretch(20, 130, 20, 100);
+        var what = Label(card, goods + "   " + amount, 28, Ink);
+        what.Name = "Goods";
+        what.RectTransform.Stretch(20, 130, 20, 100);
         void Close(bool bought)
         {
             Drop(back.GameObject);
