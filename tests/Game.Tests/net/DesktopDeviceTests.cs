@@ -5,7 +5,7 @@ namespace FishShore.Game.Tests.Net;
 
 public sealed class DesktopDeviceTests : IDisposable
 {
-    private const string Overlay = "desktopdevice/DeviceCanvas/";
+    private const string Overlay = "desktopdevice/";
     private readonly ManagerWorld world = new();
     private readonly UiDriver ui;
     private int granted;

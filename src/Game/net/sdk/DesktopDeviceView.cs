@@ -31,9 +31,14 @@ public sealed class DesktopDeviceView : Behaviour
         var view = Of();
         if (view == null)
         {
-            var go = new GameObject(ObjectName);
-            DontDestroyOnLoad(go);
-            view = go.AddComponent<DesktopDeviceView>();
+            var canvas = UiObjects.Create<Canvas>(ObjectName);
+            canvas.SortingOrder = 30000;
+            var scaler = canvas.AddComponent<CanvasScaler>();
+            scaler.ReferenceResolution = new Vector2(1280, 720);
+            scaler.MatchWidthOrHeight = 0.5f;
+            DontDestroyOnLoad(canvas.GameObject);
+            view = canvas.AddComponent<DesktopDeviceView>();
+            view.root = canvas.RectTransform;
         }
         view.device = device;
         return view;
@@ -119,22 +124,15 @@ public sealed class DesktopDeviceView : Behaviour
         cancel.AnchoredPosition = new Vector2(0f, 60f);
     }
 
-    private RectTransform Root()
-    {
-        if (root.Exists()) return root!;
-        var canvas = UiObjects.Create<Canvas>("DeviceCanvas", Transform);
-        canvas.SortingOrder = 30000;
-        var scaler = canvas.AddComponent<CanvasScaler>();
-        scaler.ReferenceResolution = new Vector2(1280, 720);
-        scaler.MatchWidthOrHeight = 0.5f;
-        return root = canvas.RectTransform;
-    }
+    private RectTransform Root() => root!;
 
     private static RectTransform Panel(string name, RectTransform parent, Color color)
     {
         var image = UiObjects.Create<Image>(name, parent);
         image.Color = color;
-        return image.RectTransform;
+        var rect = image.RectTransform;
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 0.5f);
+        return rect;
     }
 
     private static Text Label(RectTransform parent, string value, int size, Color color)
