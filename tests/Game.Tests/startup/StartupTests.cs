@@ -62,7 +62,8 @@ public sealed class StartupTests
     {
         using var start = new StartWorld().Load();
         Assert.True(start.RunToPlay());
-        Assert.True(start.Host.RunUntil(() => Main.Instance!.UIBG!.GameObject.ActiveSelf == false && LevelManager.Instance != null, 600));
+        Assert.True(start.Host.RunUntil(() => LevelManager.Instance.Exists() && LevelManager.Instance!.GameObject.World == start.World
+            && ViewManager.Ins?.CurrentID == UIID.main && !Main.Instance!.UIBG!.GameObject.ActiveSelf, 600));
         Assert.Equal(1, LevelManager.Instance!.SceneInfo.id);
         Assert.Equal(UIID.main, ViewManager.Ins!.CurrentID);
         Assert.NotNull(Player.Ins);
