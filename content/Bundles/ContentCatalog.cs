@@ -1,4 +1,3 @@
-using FishShore.Demo;
 using FishShore.Engine;
 
 namespace FishShore.Content;
@@ -8,15 +7,14 @@ public static class ContentCatalog
 {
     public static BundleSet Build()
     {
+        TypeNames.RegisterAssembly(typeof(Game.Main).Assembly);
         var set = new BundleSet();
-        GeneralAtlas.AddTo(set);
+        TypeNames.RegisterAssembly(typeof(Game.UIViewBase).Assembly);
+        CommonViews.AddTo(set, GeneralAtlas.AddTo(set));
         FishIconAtlas.AddTo(set);
         SoundBank.AddTo(set);
         LevelContent.AddTo(set);
-        DemoTypes.Register();
-        var (rounded, monitor) = DemoAssets.AddTo(set);
-        DemoScene.AddTo(set, rounded, monitor);
-        DemoView.AddTo(set, rounded);
+        EnterScene.AddTo(set);
         return set;
     }
 }

@@ -1,5 +1,4 @@
 using FishShore.Engine;
-using FishShore.Game;
 
 namespace FishShore.Content;
 
@@ -8,7 +7,6 @@ public static class LevelContent
 {
     public static void AddTo(BundleSet set)
     {
-        TypeNames.RegisterAssembly(typeof(FigureRig).Assembly);
         PeopleTemplates.AddTo(set);
         FishModels.AddTo(set);
         SharedPrefabs.AddTo(set);

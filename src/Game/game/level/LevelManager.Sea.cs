@@ -34,7 +34,7 @@ public sealed partial class LevelManager
     public GameObject? CreatFish(int id)
     {
         var area = AreaOf(id);
-        var template = area is { ChildCount: > 0 } ? area.GetChild(0).GameObject : null;
+        var template = id == GoldFishId ? GameManager.Ins?.Pre_GoldFish : area is { ChildCount: > 0 } ? area.GetChild(0).GameObject : null;
         if (template == null) return null;
         dicFishPool[template.Name] = true;
         var fish = Util.Ins.GetPoolObj(template, FishPoolSize, FishPoolClearTime);
@@ -55,13 +55,7 @@ public sealed partial class LevelManager
             for (var n = dicAllFish[id]; n < max; n++) CreatFish(id);
             dicAllFish[id] = Math.Max(max, dicAllFish[id]);
         }
-    }
-
-    /// <summary>One fish of <paramref name="id"/> left the sea.</summary>
-    public void RemoveFish(int id)
-    {
-        if (dicAllFish.TryGetValue(id, out var n)) dicAllFish[id] = n - 1;
-        else Debugs.LogError(id + " is null");
+        SpawnGoldFish();
     }
 
     /// <summary>Open tanks: entries of the saved prices left below 1.</summary>
