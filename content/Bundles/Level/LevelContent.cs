@@ -12,6 +12,7 @@ public static class LevelContent
         SharedPrefabs.AddTo(set);
         EffectPrefabs.AddTo(set);
         Rings.AddTo(set);
+        Tiles.AddTo(set);
         StageScene.AddTo(set);
         BonusScenes.AddTo(set);
     }

@@ -80,15 +80,14 @@ public sealed class StagePlan
     public Vector3 WorldDoorAt => new(-16f, 0f, 4f);
 }
 
-/// <summary>The colours that tell the stages apart: hall floor and trim, awnings and the sand's tint.</summary>
-public sealed record StageTheme(Color Floor, Color FloorLine, Color Trim, Color Awning, Color Sand)
+/// <summary>The colours that tell the stages apart: hall floor, trim, awnings and the sand's tint.</summary>
+public sealed record StageTheme(Color Floor, Color Trim, Color Awning, Color Sand)
 {
     public static StageTheme Of(int stage)
     {
         var hue = 0.55f + stage * 0.13f;
         return new StageTheme(
             Palette.Hsv(0.09f + stage * 0.012f, 0.16f, 0.97f),
-            Palette.Hsv(0.07f + stage * 0.012f, 0.28f, 0.88f),
             Palette.Hsv(hue + 0.5f, 0.55f, 0.85f),
             Palette.Hsv(hue + 0.5f, 0.7f, 0.95f),
             Palette.Hsv(0.11f + stage * 0.005f, 0.32f, 0.96f));

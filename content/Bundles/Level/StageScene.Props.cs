@@ -83,10 +83,9 @@ public static partial class StageScene
         {
             var z = -3.2f + 6.4f * i / Math.Max(1, count - 1);
             var tall = i % 2 == 0 ? 4f : 3f;
-            ship.Child(N(i), p => p.At(0f, 1.6f, z)
-                .Part("ghost", new Vector3(0f, tall / 2f, 0f), new Vector3(0.25f, tall, 0.25f), new Color(1f, 1f, 1f, 0.3f), PrimitiveMesh.Cylinder)
-                .Part("mast", new Vector3(0f, tall / 2f, 0f), new Vector3(0.25f, tall, 0.25f), Wood, PrimitiveMesh.Cylinder)
-                .Part("sail", new Vector3(0f, tall * 0.6f, 0.05f), new Vector3(0.06f, tall * 0.6f, 1.6f), Palette.Cream));
+            // The part's own renderer is its sail on a mast; its first child is the see-through ghost shown until it is built.
+            ship.Child(N(i), p => p.At(0f, 1.6f + tall * 0.6f, z).Scale(0.12f, tall * 0.6f, 1.8f).Primitive(PrimitiveMesh.Box, Palette.Cream)
+                .Child("ghost", g => g.Primitive(PrimitiveMesh.Box, new Color(1f, 1f, 1f, 0.3f))));
         }
     }
 

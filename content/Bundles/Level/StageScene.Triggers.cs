@@ -23,11 +23,11 @@ public static partial class StageScene
                 for (var k = 0; k < hidden.Length; k++)
                 {
                     var at = plan.TankAt(plan.TankFish.ToList().IndexOf(hidden[k])) - first;
-                    w.Child("wall" + N(k), b => b.Box(at + new Vector3(0f, 1.4f, 0f), new Vector3(6.6f, 2.8f, 5.4f), Palette.Hex("#B98B5A"))
-                        .Solid(Vector3.One)
-                        .Part("stripe", new Vector3(0f, 0.1f, -0.51f), new Vector3(1.02f, 0.12f, 0.02f), Palette.Hex("#FFD54A")));
+                    w.Child("wall" + N(k), b => b.Box(at + new Vector3(0f, 1.2f, 0f), new Vector3(6.6f, 2.4f, 5.4f), plan.Theme.Awning)
+                        .Solid(Vector3.One));
                 }
-                w.Child("sign", s => s.At(0f, 3.6f, -2.8f)
+                w.Part("fence", new Vector3((hidden.Length - 1) * 3.75f, 0.5f, -2.9f), new Vector3(hidden.Length * 7.5f - 0.6f, 1f, 0.2f), Palette.Hex("#FFFFFF"));
+                w.Child("sign", s => s.At(0f, 3.4f, -2.8f)
                     .Child(string.Join("_", hidden), n => n.Scale(2.6f, 1.1f, 0.15f).Primitive(PrimitiveMesh.Box, Palette.Cream))
                     .Part("lock", new Vector3(0f, 0f, -0.12f), new Vector3(0.6f, 0.6f, 0.1f), Palette.GoldDark, PrimitiveMesh.Sphere));
             });

@@ -77,6 +77,15 @@ public sealed class StageContentTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Stages))]
+    public void A_stage_draws_few_enough_shapes_for_the_software_renderer(int stage)
+    {
+        // The sea's fish and the people come on top of this; the budget is about 300 draws a frame.
+        var shown = level.Clone(stage).GetComponentsInChildren<Renderer>().Count;
+        Assert.InRange(shown, 50, 180);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
     public void People_points_lie_on_the_walking_grid(int stage)
     {
         var root = level.Clone(stage).Transform;
