@@ -75,7 +75,8 @@ public sealed class StagePlan
 
     public Vector3 JetAt => new(13f, SurfaceY, -48f);
 
-    public Vector3 CopyDoorAt => new(1f, 0f, -70f);
+    /// <summary>The bonus door stands on a rock out in the sea, its entrance facing the shore's far end.</summary>
+    public Vector3 CopyDoorAt => new(12f, 0f, -72f);
 
     public Vector3 WorldDoorAt => new(-16f, 0f, 4f);
 }

@@ -31,6 +31,7 @@ public static partial class StageScene
                 .Child("wingR", r => r.At(2f, 0f, 0f).Rotate(0f, 180f, 0f).Part("mesh", new Vector3(1f, 1.5f, 0f), new Vector3(2f, 3f, 0.2f), Wood))
                 .Part("lock", new Vector3(0f, 1.6f, -0.2f), new Vector3(0.7f, 0.8f, 0.3f), Palette.Gold)));
         fbx.Child("Men02", m => CopyDoor(m.At(plan.CopyDoorAt)));
+        fbx.Child("doorRock", r => r.Box(plan.CopyDoorAt + new Vector3(0f, -2.3f, 0.5f), new Vector3(7f, 4.6f, 3f), Stone).With<BoxCollider>());
         ShowHall(fbx, plan);
         fbx.Child("Upgrade_shop-GEO", s => Shop(s.At(-31.5f, 0f, -30f), Palette.Hex("#3FA9F5")));
         fbx.Child("Upgrade_shop-GEO (1)", s => Shop(s.At(-31.5f, 0f, -40f), Palette.Hex("#C05AE0")));

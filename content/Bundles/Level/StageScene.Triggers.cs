@@ -80,7 +80,7 @@ public static partial class StageScene
             .Child("glasspack", t => t.At(-2f, 0f, -22f).Trigger(new Vector3(2.5f, 2f, 2.5f))
                 .Part("pack", new Vector3(0f, 0.7f, 0f), new Vector3(0.8f, 1f, 0.5f), new Color(0.7f, 0.92f, 1f, 0.6f))
                 .Child("shine", e => e.At(0f, 1f, 0f).Sparkle(Color.White.WithAlpha(0.9f))))
-            .Child("ExtraLevel", t => t.At(plan.CopyDoorAt + new Vector3(0f, 0f, 2.5f)).Trigger(new Vector3(3f, 3f, 2f)))
+            .Child("ExtraLevel", t => t.At(plan.CopyDoorAt + new Vector3(0f, 0f, -1.5f)).Trigger(new Vector3(3f, 4f, 2f), Vector3.Zero))
             .Child("Port", t => t.At(plan.BoatAt + new Vector3(-4f, 0f, 0f)).Trigger(new Vector3(4f, 3f, 4f)).Inactive()
                 .Child("ring", r => r.Ring(4f, RingBlue)));
         // Fish treasures: chests on the beach, one per tank kind of the last row.

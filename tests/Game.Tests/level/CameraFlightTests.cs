@@ -64,4 +64,36 @@ public sealed class CameraFlightTests : IDisposable
         level.Run(6f);
         Assert.Equal(0, calls);
     }
+
+    [Fact]
+    public void The_key_search_zoom_narrows_by_a_degree_a_frame_waits_four_seconds_and_ends_where_it_began()
+    {
+        camera.FieldOfView = 60f;
+        var shows = 0;
+        Action<int> onShow = _ => shows++;
+        DataChangeBroadcast.Ins.Subscribe((int)AnimState.Show, onShow);
+        var done = false;
+        var host = level.Save.Host;
+        try
+        {
+            // The first degree goes at once, the other 39 one a frame.
+            manager.ChangeFov(() => done = true);
+            host.StepFrames(38);
+            Assert.Equal(21f, camera.FieldOfView);
+            host.StepFrames(1);
+            Assert.Equal(20f, camera.FieldOfView);
+            Assert.Equal(0, shows);
+            host.StepFrames(1);
+            Assert.Equal(1, shows);
+            level.Run(4f);
+            Assert.False(done);
+            host.StepFrames(45);
+            Assert.True(done);
+            Assert.Equal(60f, camera.FieldOfView);
+        }
+        finally
+        {
+            DataChangeBroadcast.Ins.Unsubscribe((int)AnimState.Show, onShow);
+        }
+    }
 }

@@ -145,6 +145,26 @@ public sealed class LevelManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(4, 0, 1, false)]
+    [InlineData(3, 0, 0, false)]
+    [InlineData(4, 2, 2, true)]
+    [InlineData(4, 3, 3, false)]
+    public void Set_up_starts_the_key_hunt_at_the_bonus_levels_player_level_and_opens_an_opened_door(int playerLevel, int saved, int after, bool open)
+    {
+        LevelFixture.Data.PlayerLevel = playerLevel;
+        LevelFixture.Data.Stage = 1;
+        var data = LevelFixture.Data.GetCurrentLevelData();
+        data.CopyState = saved;
+        LevelFixture.Data.SaveCurrentLevelData();
+        var manager = level.Stage(1);
+        Assert.Equal(after, LevelFixture.Data.GetCurrentLevelData().CopyState);
+        Assert.Equal(after, level.Save.Store.GetInt("CopyState_0", -1));
+        Assert.Equal(open, manager.isCopyDoorOpen);
+        Assert.Equal(open, manager.ExtraLevelArea!.GetComponent<Collider>()!.Enabled);
+        Assert.Equal(after >= 2, manager.CopyKey!.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
     public void The_F_key_marks_the_bonus_level_only_with_developer_aids(bool devAids, int copyState)

@@ -40,6 +40,7 @@ public sealed partial class LevelManager
     private IEnumerator Flight(Vector3 to, float arrive, float lookat, float cb, float back, Action? arrived, Action? home)
     {
         yield return null;
+        Player.Ins?.EnableAllController(false);
         var cam = GameConst.MCam;
         if (cam.Exists()) yield return Move(cam!.Transform, to, arrive, world: true);
         else yield return new WaitForSeconds(arrive);
@@ -50,6 +51,37 @@ public sealed partial class LevelManager
         else yield return new WaitForSeconds(back);
         flight = null;
         home?.Invoke();
+        Player.Ins?.EnableAllController(true);
+    }
+
+    /// <summary>
+    /// The key-search zoom: the camera narrows to 20 degrees a degree a frame, the player strikes the show pose
+    /// and starts looking for the key, then the view widens back to where it was and <paramref name="a"/> runs.
+    /// </summary>
+    public void ChangeFov(Action? a) => StartCoroutine(Zoom(a));
+
+    private IEnumerator Zoom(Action? a)
+    {
+        Player.Ins?.EnableAllController(false);
+        var cam = GameConst.MCam;
+        var fov = cam.Exists() ? cam!.FieldOfView : 60f;
+        while (cam.Exists() && cam!.FieldOfView > 20f)
+        {
+            cam.FieldOfView -= 1f;
+            yield return null;
+        }
+        DataChangeBroadcast.Ins.RaiseEvent((int)AnimState.Show);
+        yield return new WaitForSeconds(2f);
+        Player.Ins?.StartFindCopy();
+        yield return new WaitForSeconds(2f);
+        while (cam.Exists() && cam!.FieldOfView < fov)
+        {
+            cam.FieldOfView += 1f;
+            yield return null;
+        }
+        if (cam.Exists()) cam!.FieldOfView = fov;
+        Player.Ins?.EnableAllController(true);
+        a?.Invoke();
     }
 
     /// <summary>Moves a transform in a straight line over the given seconds, in world space or under its parent.</summary>

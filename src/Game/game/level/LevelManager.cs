@@ -43,6 +43,7 @@ public sealed partial class LevelManager : LevelManagerBase
         SceneData = LocalDataManager.Ins.GetLevelData(scendid);
         levelRoot = GameObject;
         FindPoints();
+        Player.Ins?.SetPos(playerpos!.Transform);
         FindModels();
         FindTriggers();
         CheckpackMoney();
@@ -56,7 +57,32 @@ public sealed partial class LevelManager : LevelManagerBase
         ShowByLevel(petHouse, LocalDataManager.Ins.PlayerLevel > 4);
         if (Find(LevelPaths.ShowGlass) is { } glass && glass.GetComponent<Collider>() == null) glass.AddComponent<BoxCollider>();
         StockSea();
-        InitCopyDoor();
+        GuideManager.Ins.Init();
+        InitCopyStage();
+        var guide = GuideManager.Ins.currentGuideId;
+        if (LocalDataManager.Ins.Stage == 2 && guide is >= 33 and <= 37) GuideManager.Ins.ShowGuide(37);
+        CheckWorldLock();
+        CountPackFish();
+        if (GuideManager.Ins.currentGuideId is >= 28 and <= 31) GuideManager.Ins.ShowGuide(32);
+    }
+
+    /// <summary>Once the bonus level is done, the world-map door stands until its unlock has been shown.</summary>
+    private void CheckWorldLock()
+    {
+        if (LocalDataManager.Ins.GetCurrentLevelData().CopyState != 3) return;
+        if (worldLock == null)
+        {
+            Debugs.Log("Level " + SceneInfo.id + " cannot find worldlock");
+            return;
+        }
+        if (GuideManager.Ins.currentGuideId > 32) worldLock.SetActive(SceneData.LockState == 0);
+    }
+
+    /// <summary>The backpack counts the caught fish this level sells or shows.</summary>
+    private void CountPackFish()
+    {
+        var data = LocalDataManager.Ins;
+        data.AllPackFishCount = SceneInfo.fishUnlock.Concat(SceneInfo.showfish).Distinct().Sum(id => data.CaughtFish.GetValueOrDefault(id));
     }
 
     /// <summary>The child at a slash path below the level root, or null.</summary>
