@@ -96,4 +96,23 @@ public sealed class CameraFlightTests : IDisposable
             DataChangeBroadcast.Ins.Unsubscribe((int)AnimState.Show, onShow);
         }
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_world_map_door_flight_opens_the_door_and_saves_it_shown_even_without_a_door(bool withDoor)
+    {
+        var door = manager.WorldLock!;
+        if (!withDoor)
+        {
+            EngineObject.DestroyImmediate(door);
+            manager.worldLock = null;
+        }
+        manager.LookAtSelectLevelDoor();
+        level.Run(6f);
+        Assert.Equal(1, manager.SceneData.LockState);
+        Assert.Equal(1, level.Save.Store.GetInt("LevelLockState_0", 0));
+        if (withDoor) Assert.False(door.ActiveSelf);
+        Assert.Equal(Vector3.Zero, camera.Transform.LocalPosition);
+    }
 }

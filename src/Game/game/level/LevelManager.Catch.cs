@@ -27,6 +27,9 @@ public sealed partial class LevelManager
         switch (row.ntype)
         {
             case 4:
+                data.AddDailyTaskProgress(DailyTaskType.CATCH_SHOW_FISH, 1);
+                ctrl_main.Ins?.ShowGoldFishUI(true);
+                break;
             case 2:
                 data.AddDailyTaskProgress(DailyTaskType.CATCH_SHOW_FISH, 1);
                 break;
@@ -45,6 +48,7 @@ public sealed partial class LevelManager
         data.AddFishToRankData();
         SoundManager.Ins?.PlayVoice((int)SoundType.CatchFish);
         VibrationController();
+        if (row.ntype == 2 && SceneInfo.id == 1 && id == 51 && GuideManager.Ins.currentGuideId == 20) GuideManager.Ins.ShowGuide(21);
     }
 
     /// <summary>One fish of <paramref name="id"/> left the sea; a gold fish is counted apart from the kinds of the sea.</summary>

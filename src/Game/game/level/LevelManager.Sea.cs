@@ -56,6 +56,7 @@ public sealed partial class LevelManager
             dicAllFish[id] = Math.Max(max, dicAllFish[id]);
         }
         SpawnGoldFish();
+        if (GuideManager.Ins.currentGuideId == 4) GuideManager.Ins.ShowGuide(4);
     }
 
     /// <summary>Open tanks: entries of the saved prices left below 1.</summary>
