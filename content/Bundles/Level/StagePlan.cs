@@ -69,7 +69,8 @@ public sealed class StagePlan
 
     public Vector3 ShowTankAt => new(-18f, 0f, -63f);
 
-    public Vector3 CashierAt => new(-6f, 0f, -34f);
+    /// <summary>The desk stands at the west end of the pay queue, which runs east from it along z = -44.</summary>
+    public Vector3 CashierAt => new(-27f, 0f, -44f);
 
     public Vector3 BoatAt => new(16f, SurfaceY, -34f);
 

@@ -37,23 +37,26 @@ public static partial class StageScene
     /// <summary>The ring triggers: the cashier desk and the spots that open panels or take the ship's parts.</summary>
     private static void EffectRoot(ObjectBuilder root, StagePlan plan)
     {
-        root.Child("cashierTrigger", c => Desk(c.At(plan.CashierAt), plan))
+        // The cashier's figures are the desk trigger's children, shown while customers wait to pay.
+        root.Child("cashierTrigger", c => c.At(plan.CashierAt).Trigger(new Vector3(3f, 2f, 3f), new Vector3(0f, 1f, -2.5f))
+                .Child("cashier", k => Figures.Model(k.At(2f, 0f, 1.4f).Rotate(0f, 180f, 0f),
+                    new FigureLook(Palette.Hex("#2BB673"), Palette.Hex("#2D2D3A"), Figures.SkinLight, Palette.Hex("#5A3A22")) { Hat = Palette.Hex("#2BB673") })))
             .Child("boatCollectTrigger", t => RingTrigger(t.At(4f, 0f, -26f), 4f, RingBlue))
-            .Child("petTrigger", t => RingTrigger(t.At(-10f, 0f, -44f), 3f, RingGold))
+            .Child("petTrigger", t => RingTrigger(t.At(-8f, 0f, -52f), 3f, RingGold))
             .Child("upgradeTrigger", t => RingTrigger(t.At(-30f, 0f, -30f), 3f, RingGold))
             .Child("vipUpdateTrigger", t => RingTrigger(t.At(-30f, 0f, -40f), 3f, RingGold))
-            .Child("businessTrigger", t => RingTrigger(t.At(-2f, 0f, -46f), 3f, RingBlue))
+            .Child("businessTrigger", t => RingTrigger(t.At(-2f, 0f, -38f), 3f, RingBlue))
             .Child("hallTrigger", t => RingTrigger(t.At(-18f, 0f, -52f), 3f, RingBlue))
-            .Child("VIPPack", t => RingTrigger(t.At(-24f, 0f, -46f), 3f, Palette.Hex("#FF7AD9")));
+            .Child("VIPPack", t => RingTrigger(t.At(-14f, 0f, -50f), 3f, Palette.Hex("#FF7AD9")));
     }
 
     private static void RingTrigger(ObjectBuilder t, float size, Color color)
         => t.Trigger(new Vector3(size, 2f, size)).Ring(size, color);
 
-    /// <summary>The cashier desk with its till, an awning and the cashier's trigger in front of it.</summary>
+    /// <summary>The cashier desk with its till and awning, and the ring in front where the player stands to bill.</summary>
     private static void Desk(ObjectBuilder c, StagePlan plan)
     {
-        c.Trigger(new Vector3(3f, 2f, 3f), new Vector3(0f, 1f, -2.5f))
+        c.At(plan.CashierAt)
             .Child("desk", d => d.Box(new Vector3(2f, 0.55f, 0f), new Vector3(4f, 1.1f, 1.6f), Palette.Hex("#C98A4B")).Solid(Vector3.One))
             .Part("top", new Vector3(2f, 1.15f, 0f), new Vector3(4.2f, 0.1f, 1.8f), Palette.Cream)
             .Part("till", new Vector3(1f, 1.45f, 0.2f), new Vector3(0.8f, 0.5f, 0.6f), Palette.SlateDark)
@@ -109,7 +112,7 @@ public static partial class StageScene
             foreach (var (x, z) in new[] { (1.5f, -4f), (1.8f, 3f) })
                 s.Child("gull", g => Gull(g.At(x, 1.6f, z)));
         });
-        root.Child("door", d => d.At(-2f, 0f, -40f).With<Rigidbody>(r => { r.UseGravity = false; r.Mass = 100f; r.Drag = 30f; }).Solid(new Vector3(0.2f, 2f, 2f), new Vector3(0f, 1f, 0f))
+        root.Child("door", d => d.At(-2f, 0f, -30f).With<Rigidbody>(r => { r.UseGravity = false; r.Mass = 100f; r.Drag = 30f; }).Solid(new Vector3(0.2f, 2f, 2f), new Vector3(0f, 1f, 0f))
             .Part("panel", new Vector3(0f, 1f, 0f), new Vector3(0.15f, 2f, 2f), Palette.Hex("#B7E3F5")));
         _ = plan;
     }

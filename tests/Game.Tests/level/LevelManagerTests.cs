@@ -1,5 +1,6 @@
 using System.Numerics;
 using FishShore.Engine;
+using Type = FishShore.Game.Objects.Type;
 
 namespace FishShore.Game.Tests.Level;
 
@@ -111,6 +112,52 @@ public sealed class LevelManagerTests : IDisposable
         Assert.True(manager.packmoney.ActiveSelf);
         var row = manager.SceneInfo;
         Assert.Equal(row.adsBonus[0] + row.adsBonus[1] * manager.GetOpenPondNumber(), manager.SceneData.VPackMoney);
+    }
+
+    [Fact]
+    public void A_recycled_note_comes_back_from_its_pool_active_under_the_new_parent_at_its_origin()
+    {
+        var manager = level.Stage(1);
+        manager.ResourceTemplate[Type.Cash] = level.Loader.Load<GameObject>("prefabs/cashnew")!;
+        var note = manager.AddObjToScene(Type.Cash)!;
+        Assert.Equal("Cash", note.Name);
+        note.AddComponent<ColliderBase>().type = Type.Cash;
+        manager.RecycleResource(note);
+        Assert.False(note.ActiveInHierarchy);
+        var parent = manager.cashborn!.Transform;
+        note.Transform.LocalPosition = new Vector3(3f, 4f, 5f);
+        var again = manager.AddObjToScene(Type.Cash, parent);
+        Assert.Same(note, again);
+        Assert.True(again!.ActiveInHierarchy);
+        Assert.Same(parent, again.Transform.Parent);
+        Assert.Equal(Vector3.Zero, again.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void A_kind_without_a_template_gives_nothing_and_says_so()
+    {
+        var manager = level.Stage(1);
+        Debugs.EnableLog = true;
+        Assert.Null(manager.AddObjToScene(Type.Gem));
+        Debugs.EnableLog = false;
+        Assert.Contains(level.Save.LogLines, l => l.EndsWith("name: Gem resources not found!"));
+    }
+
+    [Fact]
+    public void Set_up_attaches_the_tanks_walls_cashier_customers_and_ship()
+    {
+        var manager = level.Stage(1);
+        Assert.Equal(manager.SceneInfo.fishUnlock.Count, manager.FishPonds!.fishPonds.Count);
+        Assert.NotNull(manager.FishPonds.fishShow);
+        Assert.Equal(1, manager.hide1ctrl!.index);
+        Assert.Equal(2, manager.hide2ctrl!.index);
+        Assert.True(manager.IsHideFish(manager.SceneInfo.fishUnlock[^1]));
+        Assert.False(manager.IsHideFish(manager.SceneInfo.fishUnlock[0]));
+        Assert.NotNull(manager.Cashier);
+        Assert.True(manager.Customers!.isStart);
+        Assert.Same(manager.ship, ExpeditionShip.Ins);
+        Assert.NotNull(manager.cashgot!.GetComponent<CashTrigger>());
+        Assert.False(manager.poolRoot!.ActiveSelf);
     }
 
     [Theory]

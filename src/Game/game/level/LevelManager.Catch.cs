@@ -70,7 +70,9 @@ public sealed partial class LevelManager
         for (var i = 0; i < SceneData.TodyGoldCount; i++)
         {
             if (CreatFish(GoldFishId) is not { } fish) break;
-            goldfish = fish;
+            fish.NowFishState = FishState.Normal;
+            fish.SetAnimState(FishAnimState.Swim);
+            goldfish = fish.GameObject;
             goldAlive++;
         }
     }

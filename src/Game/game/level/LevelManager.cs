@@ -28,6 +28,18 @@ public sealed partial class LevelManager : LevelManagerBase
     public GameObject? copyKey, worldLock, copyDoor;
     public GameObject? statusUpdate, vipUpdate, updateTrigger, vipUpdateTrigger;
     public GameObject? clamperlPoints, petTrigger, petHouse, businessTrigger;
+    public FishPondController? fishPonds;
+    public HideWallController? hide1ctrl, hide2ctrl;
+    public CashierController? cashier;
+    public NpcCustomerController? customers;
+    public ExpeditionShip? ship;
+
+    /// <summary>The tank last paid for; the gem bank throws into it.</summary>
+    public FishPond? currentFishPond;
+
+    public FishPondController? FishPonds => fishPonds;
+    public CashierController? Cashier => cashier;
+    public NpcCustomerController? Customers => customers;
 
     public GameObject? CopyKey => copyKey;
     public GameObject? WorldLock => worldLock;
@@ -45,6 +57,18 @@ public sealed partial class LevelManager : LevelManagerBase
         FindPoints();
         Player.Ins?.SetPos(playerpos!.Transform);
         FindModels();
+        if (Find(LevelPaths.Ship) is { } shipObj)
+        {
+            ship = shipObj.AddComponent<ExpeditionShip>();
+            ship.Init(Transform, SceneData, this);
+        }
+        InitPools();
+        fishPonds = Find(LevelPaths.Tanks)!.AddComponent<FishPondController>();
+        fishPonds.Init(SceneInfo);
+        InitWalls();
+        customers = GameObject.AddComponent<NpcCustomerController>();
+        cashier = Find(LevelPaths.CashierTrigger)!.AddComponent<CashierController>();
+        cashier.Init(cashborn!.Transform, SceneData, customers, this);
         FindTriggers();
         CheckpackMoney();
         CheckGoldTreasure();
@@ -57,6 +81,8 @@ public sealed partial class LevelManager : LevelManagerBase
         ShowByLevel(petHouse, LocalDataManager.Ins.PlayerLevel > 4);
         if (Find(LevelPaths.ShowGlass) is { } glass && glass.GetComponent<Collider>() == null) glass.AddComponent<BoxCollider>();
         StockSea();
+        customers.Init(bornPoint!.Transform, customerQueueStartPoint!.Transform, cashier.GameObject, SceneData);
+        customers.StartCreate();
         GuideManager.Ins.Init();
         InitCopyStage();
         var guide = GuideManager.Ins.currentGuideId;
@@ -90,6 +116,27 @@ public sealed partial class LevelManager : LevelManagerBase
 
     public override bool isInWater(float y) => y < SwimHeight;
 
+    /// <summary>The paid walls "wallmask/hide1" and "hide2", each when present; then the tanks look again at their stand points.</summary>
+    private void InitWalls()
+    {
+        if (Find(LevelPaths.WallMask) is not { } walls) return;
+        hide1ctrl = Wall(walls, 1);
+        hide2ctrl = Wall(walls, 2);
+        fishPonds!.CheckFishPondPos();
+    }
+
+    private HideWallController? Wall(GameObject walls, int index)
+    {
+        if (walls.Transform.Find("hide" + index) is not { } wall) return null;
+        var ctrl = wall.GameObject.AddComponent<HideWallController>();
+        ctrl.index = index;
+        ctrl.Init(SceneInfo, SceneData, fishPonds);
+        return ctrl;
+    }
+
+    /// <summary>Clears the cashier right before the level is left for the world map.</summary>
+    public void Clear() => cashier?.Clear();
+
     private void FindPoints()
     {
         twater = Find(LevelPaths.Water);
@@ -99,6 +146,7 @@ public sealed partial class LevelManager : LevelManagerBase
         viewerQueueStartPoint = Find(LevelPaths.ViewerQueue);
         cashborn = Find(LevelPaths.CashBorn);
         cashgot = Find(LevelPaths.CashGot);
+        cashgot!.AddComponent<CashTrigger>();
         playerpos = Find(LevelPaths.PlayerPos);
         clamperlPoints = Find(LevelPaths.ClamPoints);
         if (clamperlPoints != null) clamperlPoints.SetActive(LocalDataManager.Ins.PlayerLevel > 2 && !GameConst.isUseExamine);
