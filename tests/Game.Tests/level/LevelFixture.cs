@@ -18,9 +18,7 @@ public sealed class LevelFixture : IDisposable
     {
         Save = new SaveWorld(Tables.Value);
         TypeNames.RegisterAssembly(typeof(LevelManager).Assembly);
-        // A fresh save-data store over the fresh database: its player level only ever rises.
-        typeof(BaseManager<LocalDataManager>).GetField("_ins", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
-            .SetValue(null, null);
+        FreshSaveData();
         LocalDataManager.Ins.InitData();
         Loader = new BundleLoader(Bundles.Value);
         var pools = new GameObject("ObjectPoolManager").AddComponent<ObjectPoolManager>();
@@ -51,8 +49,14 @@ public sealed class LevelFixture : IDisposable
 
     public void Run(float seconds) => Save.Host.StepFrames((int)MathF.Round(seconds / (float)Save.Host.FixedStep));
 
+    /// <summary>Drops the shared save-data store, whose player level only ever rises, so the next user starts fresh.</summary>
+    private static void FreshSaveData()
+        => typeof(BaseManager<LocalDataManager>).GetField("_ins", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+            .SetValue(null, null);
+
     public void Dispose()
     {
+        FreshSaveData();
         LevelManager.NowTick = tick;
         FoundationServices.Pools = null;
         Save.Dispose();

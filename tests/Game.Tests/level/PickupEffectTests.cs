@@ -1,0 +1,84 @@
+using System.Numerics;
+using FishShore.Engine;
+using Type = FishShore.Game.Objects.Type;
+
+namespace FishShore.Game.Tests.Level;
+
+/// <summary>Rewards and markers on stage 1: scattered notes, the dwell ring and the tutorial's arrow.</summary>
+public sealed class PickupEffectTests : IDisposable
+{
+    private readonly LevelFixture level = new();
+    private readonly LevelManager manager;
+
+    public PickupEffectTests()
+    {
+        manager = level.Stage(1);
+        manager.ResourceTemplate[Type.Cash] = level.Loader.Load<GameObject>("prefabs/cashnew")!;
+        manager.ResourceTemplate[Type.GuideArrow] = level.Loader.Load<GameObject>("prefabs/guidearrow")!;
+    }
+
+    public void Dispose() => level.Dispose();
+
+    [Fact]
+    public void Ten_notes_land_round_the_spot_worth_the_whole_sum()
+    {
+        var spot = new Vector3(-10f, 0f, -20f);
+        manager.CreatCash10(spot, 1f, 95);
+        level.Run(0.5f);
+        Assert.True(manager.Transform.Children.Count(c => c.Name == "Cash") < 10);
+        level.Run(2f);
+        var notes = manager.Transform.Children.Where(c => c.Name == "Cash").Select(c => c.GameObject.GetComponent<CashRotationComponent>()!).ToList();
+        Assert.Equal(10, notes.Count);
+        Assert.Equal(95, notes.Sum(n => n.Count));
+        Assert.All(notes, n =>
+        {
+            Assert.Equal(Type.Cash, n.type);
+            Assert.InRange(n.Transform.Position.X, spot.X - 1.01f, spot.X + 1.01f);
+            Assert.Equal(spot.Y + 1f, n.Transform.Position.Y, 2);
+        });
+    }
+
+    [Fact]
+    public void The_dwell_ring_fills_in_a_second_and_a_half_then_acts_and_stopping_empties_it()
+    {
+        var ring = manager.petTrigger!.Transform.Find("circular")!.GameObject.GetComponent<MeshRenderer>()!.Material;
+        var done = 0;
+        manager.StartCircAnim(ring, () => done++);
+        level.Run(1f);
+        Assert.InRange(ring.GetFloat("_Cutoff"), 0.6f, 0.7f);
+        Assert.Equal(0, done);
+        level.Run(0.6f);
+        Assert.Equal(1, done);
+        Assert.Equal(1f, ring.GetFloat("_Cutoff"), 3);
+        manager.StopCircAnim();
+        Assert.Equal(0f, ring.GetFloat("_Cutoff"));
+    }
+
+    [Fact]
+    public void Leaving_the_ring_early_stops_the_fill_and_its_action()
+    {
+        var ring = manager.petTrigger!.Transform.Find("circular")!.GameObject.GetComponent<MeshRenderer>()!.Material;
+        var done = 0;
+        manager.StartCircAnim(ring, () => done++);
+        level.Run(0.5f);
+        manager.StopCircAnim();
+        level.Run(2f);
+        Assert.Equal(0, done);
+        Assert.Equal(0f, ring.GetFloat("_Cutoff"));
+    }
+
+    [Fact]
+    public void The_tutorial_arrow_is_made_once_and_moved_to_each_target()
+    {
+        manager.ShowPointToTarget(new Vector3(-5f, 0f, -10f), new Vector2(3f, 3f), 0f);
+        var arrow = manager.PointArrow!;
+        manager.HidePointToTarget();
+        Assert.False(arrow.ActiveSelf);
+        manager.ShowPointToTarget(new Vector3(-20f, 0f, -30f), new Vector2(2f, 4f), 1f);
+        Assert.Same(arrow, manager.PointArrow);
+        Assert.True(arrow.ActiveSelf);
+        Assert.Equal(new Vector3(-20f, 0f, -30f), arrow.Transform.Position);
+        Assert.Equal(new Vector3(2f, arrow.Transform.GetChild(1).LocalScale.Y, 4f), arrow.Transform.GetChild(1).LocalScale);
+        Assert.Equal(7f, arrow.Transform.GetChild(0).LocalPosition.Y, 3);
+    }
+}
