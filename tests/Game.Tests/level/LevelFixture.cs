@@ -20,7 +20,7 @@ public sealed class LevelFixture : IDisposable
         TypeNames.RegisterAssembly(typeof(LevelManager).Assembly);
         FreshSaveData();
         LocalDataManager.Ins.InitData();
-        Loader = new BundleLoader(Bundles.Value);
+        Loader = new BundleLoader(Path.Combine(Bundles.Value, "assetsresources"));
         var pools = new GameObject("ObjectPoolManager").AddComponent<ObjectPoolManager>();
         pools.Init();
         LevelManager.NowTick = () => Tick;
@@ -47,6 +47,16 @@ public sealed class LevelFixture : IDisposable
         return manager;
     }
 
+    /// <summary>The resource facade over the built content, for code that loads by bundle path.</summary>
+    public void UseResources()
+    {
+        GameConst._inFolder = Bundles.Value;
+        GameConst.isUseBundle = true;
+        GameConst.GlobalObj = new GameObject("GlobalObj");
+        EngineObject.DontDestroyOnLoad(GameConst.GlobalObj);
+        SourceManager.Ins!.InitData();
+    }
+
     public void Run(float seconds) => Save.Host.StepFrames((int)MathF.Round(seconds / (float)Save.Host.FixedStep));
 
     /// <summary>Drops the shared save-data store, whose player level only ever rises, so the next user starts fresh.</summary>
@@ -59,6 +69,13 @@ public sealed class LevelFixture : IDisposable
         FreshSaveData();
         LevelManager.NowTick = tick;
         FoundationServices.Pools = null;
+        if (GameConst.GlobalObj.Exists())
+        {
+            EngineObject.DestroyImmediate(GameConst.GlobalObj);
+            GameConst.GlobalObj = null;
+            FoundationServices.Assets = null;
+            AssetBundle.UnloadAllAssetBundles(true);
+        }
         Save.Dispose();
     }
 
@@ -67,7 +84,7 @@ public sealed class LevelFixture : IDisposable
         var folder = Directory.CreateTempSubdirectory("level-content-").FullName;
         foreach (var (path, bytes) in ContentCatalog.Build().Write())
         {
-            var file = Path.Combine(folder, path);
+            var file = Path.Combine(folder, "assetsresources", path);
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllBytes(file, bytes);
         }

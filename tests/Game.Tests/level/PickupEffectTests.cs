@@ -82,3 +82,37 @@ public sealed class PickupEffectTests : IDisposable
         Assert.Equal(7f, arrow.Transform.GetChild(0).LocalPosition.Y, 3);
     }
 }
+
+/// <summary>The gem bank's sprinkle over the last paid tank of stage 1, with the bundles loaded by path.</summary>
+public sealed class GemBankTests : IDisposable
+{
+    private readonly LevelFixture level = new();
+
+    public void Dispose() => level.Dispose();
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(2)]
+    public void Six_gems_land_round_the_last_paid_tank_and_each_adds_one_to_the_bank(int points)
+    {
+        level.UseResources();
+        LevelFixture.Data.Stage = 1;
+        LevelFixture.Data.GetCurrentLevelData().NeedMoney[0] = 0;
+        var manager = level.Stage(1);
+        var round = manager.currentFishPond!.Transform.Find("round")!;
+        while (round.ChildCount > points) EngineObject.DestroyImmediate(round.GetChild(round.ChildCount - 1).GameObject);
+        var before = LevelFixture.Data.GemBank;
+        manager.SprinkleGemBank();
+        level.Run(2f);
+        Assert.Equal(before + 6, LevelFixture.Data.GemBank);
+    }
+
+    [Fact]
+    public void Without_a_paid_tank_nothing_is_thrown()
+    {
+        var manager = level.Stage(1);
+        manager.SprinkleGemBank();
+        level.Run(1f);
+        Assert.Equal(0, LevelFixture.Data.GemBank);
+    }
+}

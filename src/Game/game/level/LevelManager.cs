@@ -65,6 +65,7 @@ public sealed partial class LevelManager : LevelManagerBase
         InitPools();
         fishPonds = Find(LevelPaths.Tanks)!.AddComponent<FishPondController>();
         fishPonds.Init(SceneInfo);
+        currentFishPond = fishPonds.fishPonds.LastOrDefault(static t => t.IsUnlock());
         InitWalls();
         customers = GameObject.AddComponent<NpcCustomerController>();
         cashier = Find(LevelPaths.CashierTrigger)!.AddComponent<CashierController>();
