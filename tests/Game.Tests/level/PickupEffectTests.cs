@@ -1,5 +1,6 @@
 using System.Numerics;
 using FishShore.Engine;
+using FishShore.Engine.UI;
 using Type = FishShore.Game.Objects.Type;
 
 namespace FishShore.Game.Tests.Level;
@@ -114,5 +115,45 @@ public sealed class GemBankTests : IDisposable
         manager.SprinkleGemBank();
         level.Run(1f);
         Assert.Equal(0, LevelFixture.Data.GemBank);
+    }
+}
+
+/// <summary>The floating message over a pickup, on the world canvas.</summary>
+public sealed class PickupMessageTests : IDisposable
+{
+    private readonly LevelFixture level = new();
+
+    public void Dispose()
+    {
+        GameConst.tworldcanvas = null;
+        level.Dispose();
+    }
+
+    [Fact]
+    public void The_message_shows_the_text_between_the_object_and_the_camera_then_rises_fades_and_is_gone()
+    {
+        level.UseResources();
+        var canvas = new GameObject("worldcanvas");
+        canvas.AddComponent<Canvas>();
+        GameConst.tworldcanvas = canvas.Transform;
+        var camera = new GameObject("Main Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0f, 10f, -10f);
+        GameConst.MCam = camera;
+        var target = new GameObject("note");
+        try
+        {
+            LevelManager.ShowPickupMessage("+30", target, Color.White, Color.Black);
+            var tip = canvas.Transform.Find("tip")!;
+            Assert.Equal("+30", tip.GameObject.GetComponent<Text>()!.Value);
+            Assert.Equal(2f, tip.Position.Length(), 3);
+            level.Run(0.3f);
+            Assert.Equal(1f / 30f, tip.LocalScale.X, 3);
+            level.Run(1.5f);
+            Assert.False(tip.GameObject.Exists());
+        }
+        finally
+        {
+            GameConst.MCam = null;
+        }
     }
 }

@@ -199,6 +199,7 @@ public sealed partial class LevelManager : LevelManagerBase
                 case "ExtraLevel": extraLevelArea = go; break;
                 case "Port":
                     potTrigger = go;
+                    Pulse(go);
                     go.SetActive(false);
                     break;
                 default:
@@ -206,6 +207,13 @@ public sealed partial class LevelManager : LevelManagerBase
                     break;
             }
         }
+    }
+
+    /// <summary>An endless breathing between 1.1 and 0.9 times the object's size, 0.6 s each way.</summary>
+    private static void Pulse(GameObject go)
+    {
+        var size = go.Transform.LocalScale;
+        if (TweenScale.Begin(go, 0.6f, size * 0.9f, size * 1.1f) is { } pulse) pulse.style = UITweener.Style.PingPong;
     }
 
     private static void ShowByLevel(GameObject? go, bool show)
