@@ -157,3 +157,43 @@ public sealed class PickupMessageTests : IDisposable
         }
     }
 }
+
+/// <summary>The business stand's count-down to the next order.</summary>
+public sealed class BusinessStandTests : IDisposable
+{
+    private readonly LevelFixture level = new();
+
+    public void Dispose()
+    {
+        GameConst.tworldcanvas = null;
+        level.Dispose();
+    }
+
+    [Theory]
+    [InlineData(30, "00:00:30")]
+    [InlineData(14399, "03:59:59")]
+    [InlineData(3661, "01:01:01")]
+    public void The_count_down_reads_hours_minutes_and_seconds(long left, string text)
+        => Assert.Equal(text, LevelManager.BusinessCountdown(left));
+
+    [Theory]
+    [InlineData(14370, true, "00:00:30")]
+    [InlineData(14400, false, null)]
+    public void Under_four_hours_after_an_order_the_stand_counts_down_instead_of_taking_orders(long ago, bool waiting, string? text)
+    {
+        var canvas = new GameObject("worldcanvas");
+        canvas.AddComponent<Canvas>();
+        GameConst.tworldcanvas = canvas.Transform;
+        var manager = level.Stage(1);
+        LevelFixture.Data.businessTime = LevelFixture.Data.GetNowTimestamp() - ago;
+        level.Run(0.1f);
+        Assert.Equal(!waiting, manager.businessTrigger!.ActiveSelf);
+        Assert.Equal(waiting, manager.businessTimeBg!.GameObject.ActiveSelf);
+        Assert.Equal(waiting, manager.businessAds!.GameObject.ActiveSelf);
+        Assert.Equal("businessAdsTrigger", manager.businessAds.GameObject.Name);
+        if (text != null) Assert.Equal(text, manager.businessTime!.Value);
+        EngineObject.Destroy(manager.GameObject);
+        level.Run(0.1f);
+        Assert.False(manager.businessTimeBg.Exists());
+    }
+}

@@ -172,6 +172,7 @@ public sealed partial class LevelManager : LevelManagerBase
         businessTrigger = Find(LevelPaths.BusinessTrigger);
         petHouse = Find(LevelPaths.PetHouse);
         petTrigger = Find(LevelPaths.PetTrigger);
+        BuildBusinessWidgets();
         var figures = Find(LevelPaths.Figures) ?? Find(LevelPaths.FiguresOld);
         foreach (var hidden in new[] { "VIP_Place", "Pirate_Stand" })
             figures?.Transform.Find(hidden)?.GameObject.SetActive(false);
@@ -221,17 +222,23 @@ public sealed partial class LevelManager : LevelManagerBase
         if (go != null && go.ActiveSelf != show) go.SetActive(show);
     }
 
-    /// <summary>Developer aid: F marks the current stage's bonus level as being searched.</summary>
+    /// <summary>Each frame: the developer key, then the business stand's count-down.</summary>
     protected override void Update()
     {
-        if (!GameConst.isUseDevAids || !Input.GetKeyDown(Key.F)) return;
-        LocalDataManager.Ins.GetCurrentLevelData().CopyState = 1;
-        LocalDataManager.Ins.SaveCurrentLevelData();
+        if (GameConst.isUseDevAids && Input.GetKeyDown(Key.F))
+        {
+            // Developer aid: F marks the current stage's bonus level as being searched.
+            LocalDataManager.Ins.GetCurrentLevelData().CopyState = 1;
+            LocalDataManager.Ins.SaveCurrentLevelData();
+        }
+        UpdateBusiness();
     }
 
+    /// <summary>Closes the fish pools the level opened and destroys the widgets it keeps outside itself.</summary>
     protected override void OnDestroy()
     {
         base.OnDestroy();
         CloseFishPools();
+        foreach (var widget in Widgets()) Destroy(widget);
     }
 }
