@@ -13,6 +13,8 @@ public sealed class LevelFixture : IDisposable
     private static readonly Lazy<Table> Tables = new(ReadTables);
 
     private readonly Func<int> tick = LevelManager.NowTick;
+    private readonly string inFolder = GameConst._inFolder;
+    private readonly bool useBundle = GameConst.isUseBundle;
 
     public LevelFixture()
     {
@@ -76,6 +78,7 @@ public sealed class LevelFixture : IDisposable
             FoundationServices.Assets = null;
             AssetBundle.UnloadAllAssetBundles(true);
         }
+        (GameConst._inFolder, GameConst.isUseBundle) = (inFolder, useBundle);
         Save.Dispose();
     }
 
