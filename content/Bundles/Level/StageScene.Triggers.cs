@@ -9,7 +9,7 @@ public static partial class StageScene
     private static readonly Color RingBlue = Palette.Hex("#6FE3FF");
     private static readonly Color RingGold = Palette.Hex("#FFD54A");
 
-    /// <summary>The paid walls: boarded hoardings over the tanks they hide, a trigger to pay at, and a "sign" naming the hidden kinds.</summary>
+    /// <summary>The paid walls: tarps over the tanks they hide, a trigger to pay at, and a "sign" naming the hidden kinds.</summary>
     private static void Walls(ObjectBuilder walls, StagePlan plan)
     {
         var (wall1, wall2) = plan.Hidden();
@@ -26,7 +26,6 @@ public static partial class StageScene
                     w.Child("wall" + N(k), b => b.Box(at + new Vector3(0f, 1.2f, 0f), new Vector3(6.6f, 2.4f, 5.4f), plan.Theme.Awning)
                         .Solid(Vector3.One));
                 }
-                w.Part("fence", new Vector3((hidden.Length - 1) * 3.75f, 0.5f, -2.9f), new Vector3(hidden.Length * 7.5f - 0.6f, 1f, 0.2f), Palette.Hex("#FFFFFF"));
                 w.Child("sign", s => s.At(0f, 3.4f, -2.8f)
                     .Child(string.Join("_", hidden), n => n.Scale(2.6f, 1.1f, 0.15f).Primitive(PrimitiveMesh.Box, Palette.Cream))
                     .Part("lock", new Vector3(0f, 0f, -0.12f), new Vector3(0.6f, 0.6f, 0.1f), Palette.GoldDark, PrimitiveMesh.Sphere));
@@ -119,6 +118,7 @@ public static partial class StageScene
 
     private static void Gull(ObjectBuilder g) => g
         .With<FigureRig>(r => r.kind = FigureKind.Bird)
+        .With<seagullCtrl>()
         .Child("anim", a => a.With<Animator>()
             .Part("Body", new Vector3(0f, 0.25f, 0f), new Vector3(0.45f, 0.4f, 0.8f), Color.White, PrimitiveMesh.Sphere)
             .Part("Head", new Vector3(0f, 0.55f, 0.35f), new Vector3(0.3f), Color.White, PrimitiveMesh.Sphere)
