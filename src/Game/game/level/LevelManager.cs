@@ -231,6 +231,7 @@ public sealed partial class LevelManager : LevelManagerBase
             LocalDataManager.Ins.GetCurrentLevelData().CopyState = 1;
             LocalDataManager.Ins.SaveCurrentLevelData();
         }
+        if (PlayerLevel <= 2) PlaceBoatLock();
         UpdateBusiness();
     }
 
