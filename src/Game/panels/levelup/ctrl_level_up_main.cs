@@ -136,6 +136,7 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
             Show(false);
             return;
         }
+        PlatSDKInterface.Instance.SubmitEventReport("OpenAdLevUp");
         StartCoroutine(TextResizer());
         isSelected = true;
         ctrl_main.SetText(mview?.Text_btno, "");
@@ -143,11 +144,12 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
         StartCoroutine(yieldClose());
     }
 
-    /// <summary>The free claim at level 3 (the advert claim once adverts exist): one reward, then the panel closes.</summary>
+    /// <summary>Free at level 3, an advert after that; the reward is paid once, and a failed advert just closes.</summary>
     private IEnumerator yieldClose()
     {
         yield return new WaitForSeconds(0.1f);
-        Succeed();
+        if (Data.PlayerLevel == 3) Succeed();
+        else Advert.Watch(Succeed, () => Show(false));
     }
 
     private void Succeed()

@@ -96,8 +96,14 @@ public sealed partial class ctrl_main : UICtrlBase<view_main>
         Data.CbRefreshUI = RefreshUI;
     }
 
-    /// <summary>A new player level opens the level-up wheel.</summary>
-    private void OnLevelUp() => lupctrl?.Show(true);
+    /// <summary>A new player level: adverts may start from level 2; the level-up wheel opens.</summary>
+    private void OnLevelUp()
+    {
+        var level = Data.PlayerLevel;
+        if (level == 2 && GameManager.Ins is { } game) game.isGapAdOK = game.isbannerOK = true;
+        lupctrl?.Show(true);
+        PlatSDKInterface.Instance.SubmitEventReport("LevUp" + level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
 
     private void OnPackLevUp()
     {

@@ -88,6 +88,7 @@ public sealed class ctrl_upgrade_main : UICtrlBase<view_upgrade_main>
             if (data.PackLev == 2 && SaveStore.Current.GetInt("FirstPackLev", 0) == 0)
             {
                 SaveStore.Current.SetInt("FirstPackLev", 1);
+                PlatSDKInterface.Instance.SubmitEventReport("FirstPackLev");
                 if (data.CurrentGuideId <= 12) FirstUpgrade();
             }
         }
