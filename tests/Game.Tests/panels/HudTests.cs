@@ -127,4 +127,27 @@ public sealed class HudTests : IDisposable
         Assert.False(f.Hud.upctrl!.IsShow());
         Assert.Equal(13, f.Data.CurrentGuideId);
     }
+
+    [Fact]
+    public void Every_widget_path_the_HUD_and_its_panels_bind_exists_in_the_view()
+    {
+        var views = typeof(ctrl_main).Assembly.GetTypes()
+            .Select(t => (Type: t, Template: t.GetCustomAttributes(typeof(ViewTemplateAttribute), false).OfType<ViewTemplateAttribute>().FirstOrDefault()))
+            .Where(v => v.Template != null && (v.Template.Uid == UIID.main || v.Template.Bundle == "ui/view/view_main"))
+            .ToList();
+        Assert.True(views.Count >= 8, "views found: " + views.Count);
+        foreach (var (type, template) in views)
+        {
+            var root = template!.Root.Length == 0 ? f.Hud.Transform : f.Hud.Transform.Find(template.Root);
+            Assert.True(root != null, type.Name + ": no root " + template.Root);
+            Assert.Empty(ViewBinding.Missing(type, root!).Select(m => type.Name + ": " + m));
+        }
+    }
+
+    [Fact]
+    public void The_view_holds_every_registry_root()
+    {
+        Assert.All(ctrl_main.Registry, entry => Assert.NotNull(f.Hud.Transform.Find(entry.Root)));
+        Assert.Equal(40, ctrl_main.Registry.Length);
+    }
 }
