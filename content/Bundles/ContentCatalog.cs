@@ -9,11 +9,12 @@ public static class ContentCatalog
     {
         TypeNames.RegisterAssembly(typeof(Game.Main).Assembly);
         var set = new BundleSet();
-        TypeNames.RegisterAssembly(typeof(Game.UIViewBase).Assembly);
         CommonViews.AddTo(set, GeneralAtlas.AddTo(set));
         FishIconAtlas.AddTo(set);
         SoundBank.AddTo(set);
         EnterScene.AddTo(set);
+        LevelContent.AddTo(set);
+        PlayerPrefabs.AddTo(set);
         MainView.AddTo(set);
         return set;
     }
