@@ -150,4 +150,18 @@ public sealed class HudTests : IDisposable
         Assert.All(ctrl_main.Registry, entry => Assert.NotNull(f.Hud.Transform.Find(entry.Root)));
         Assert.Equal(40, ctrl_main.Registry.Length);
     }
+
+    [Theory]
+    [InlineData(8, 550, 50, 9)]
+    [InlineData(8, 500, 50, 8)]
+    [InlineData(3, 590, 20, 9)]
+    public void Cash_landing_at_the_counter_with_600_reached_starts_step_9(int step, int money, int cash, int expected)
+    {
+        f.Data.CurrentGuideId = step;
+        f.Data.Money = money;
+        f.Hud.CashFly(System.Numerics.Vector3.Zero, cash, false);
+        f.Frames(80);
+        Assert.Equal(expected, f.Data.CurrentGuideId);
+        Assert.True(f.Data.Money >= money + cash);
+    }
 }
