@@ -97,4 +97,3 @@ public sealed class HudScreenshotTests
     internal static string Shot(string name)
         => Path.Combine(Environment.GetEnvironmentVariable("FISHSHORE_SHOTS") ?? Path.GetTempPath(), name);
 }
-
