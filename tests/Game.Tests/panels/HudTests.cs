@@ -164,4 +164,21 @@ public sealed class HudTests : IDisposable
         Assert.Equal(expected, f.Data.CurrentGuideId);
         Assert.True(f.Data.Money >= money + cash);
     }
+
+    [Fact]
+    public void The_joystick_is_off_while_the_wheel_is_up_and_back_when_its_badge_flight_is_cut_short()
+    {
+        var touch = TouchManager.Ins!;
+        f.Data.CurrentGuideId = 1;
+        f.Data.PlayerLevel = 1;
+        f.Frames(2);
+        Assert.False(touch.Enabled);
+        f.Hud.lupctrl!.Show(false);
+        f.Frames(1);
+        var badge = f.Hud.Transform.Find("icon");
+        Assert.NotNull(badge);
+        EngineObject.Destroy(badge!.GameObject);
+        f.Frames(3);
+        Assert.True(touch.Enabled);
+    }
 }

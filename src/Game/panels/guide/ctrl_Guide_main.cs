@@ -19,7 +19,8 @@ public sealed class ctrl_Guide_main : UICtrlBase<view_Guide_main>
 
     [NonSerialized] public Vector3 orgScale;
     [NonSerialized] public Vector3 rOrgPos;
-    [NonSerialized] public Action<bool>? EnableControls;
+    /// <summary>Switches the player's controls; the player's own switch unless a test listens.</summary>
+    [NonSerialized] public Action<bool> EnableControls = on => Player.Ins?.EnableAllController(on);
 
     private Transform? trigger;
     private Routine? controlsOff;
@@ -65,7 +66,7 @@ public sealed class ctrl_Guide_main : UICtrlBase<view_Guide_main>
     {
         yield return new WaitForSeconds(ControlsOffDelay);
         controlsOff = null;
-        if (!pressed) EnableControls?.Invoke(false);
+        if (!pressed) EnableControls(false);
     }
 
     private void Press()
@@ -80,7 +81,7 @@ public sealed class ctrl_Guide_main : UICtrlBase<view_Guide_main>
         DataChangeBroadcast.Ins.RaiseEvent((int)AnimState.Boat);
         data.GetCurrentLevelData().TimeBoat = ITools.Ins.getTickSecond();
         data.SaveCurrentLevelData();
-        EnableControls?.Invoke(true);
+        EnableControls(true);
         PlatSDKInterface.Instance.SubmitEventReport("FirstBoat");
         Destroy(GameObject);
     }

@@ -42,6 +42,7 @@ public sealed partial class ctrl_main : UICtrlBase<view_main>
         textLevel = root.Find("TL_Layout/image_lev/Text_lev");
         packPoint = root.Find("T_Layout/ItemPack/image_pack");
         WireButtons();
+        InitControls();
         BindStore();
         InitControll();
         ShowUpgradeWindow(false);
@@ -65,6 +66,8 @@ public sealed partial class ctrl_main : UICtrlBase<view_main>
         StepBoostCoolDowns();
         StepFollowFinger();
         StepRing();
+        StepControls();
+        lupctrl?.CheckTouch();
     }
 
     public void setSceneObj(object go) => sceneObj = go;
@@ -102,6 +105,8 @@ public sealed partial class ctrl_main : UICtrlBase<view_main>
         var level = Data.PlayerLevel;
         if (level == 2 && GameManager.Ins is { } game) game.isGapAdOK = game.isbannerOK = true;
         lupctrl?.Show(true);
+        LevelManager.Instance?.Checkglasspack();
+        LevelManager.Instance?.CheckTriggers();
         PlatSDKInterface.Instance.SubmitEventReport("LevUp" + level.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
