@@ -21,6 +21,7 @@ public sealed class HudFixture : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("hud-").FullName;
     private readonly KeyValueStore store;
+    private readonly IObjectPools? poolsBefore = FoundationServices.Pools;
 
     public HudFixture()
     {
@@ -34,9 +35,7 @@ public sealed class HudFixture : IDisposable
         TableManager.LangType = 1;
         store = new KeyValueStore(Path.Combine(folder, "prefs.db"));
         SaveStore.Prefs = store;
-        // A fresh save-data store over the fresh database: its player level only ever rises.
-        typeof(BaseManager<LocalDataManager>).GetField("_ins", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
-            .SetValue(null, null);
+        FreshSaveData();
         LocalDataManager.Ins.InitData();
         LocalDataManager.Ins.Stage = 1;
         new GameObject("ObjectPoolManager").AddComponent<ObjectPoolManager>().Init();
@@ -68,12 +67,18 @@ public sealed class HudFixture : IDisposable
 
     public void Dispose()
     {
-        FoundationServices.Pools = null;
+        FoundationServices.Pools = poolsBefore;
         Ui.Dispose();
         SaveStore.Prefs = null;
         store.Dispose();
         TableManager.Ins.tabData = new Table();
         TableManager.LangType = 0;
+        FreshSaveData();
         Directory.Delete(folder, true);
     }
+
+    /// <summary>A fresh save-data store (its player level only ever rises), so no test sees another's progress.</summary>
+    private static void FreshSaveData()
+        => typeof(BaseManager<LocalDataManager>).GetField("_ins", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+            .SetValue(null, null);
 }

@@ -70,6 +70,16 @@ public sealed partial class ctrl_main : UICtrlBase<view_main>
         lupctrl?.CheckTouch();
     }
 
+    /// <summary>A HUD that goes (a new world, a test's end) leaves no hooks behind on the save data.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (Ins != this) return;
+        Ins = null;
+        var data = Data;
+        data.CbMoney = data.CbSpeedLev = data.CbLevel = data.CbFishCount = data.CbPackLev = data.CbRefreshUI = null;
+    }
+
     public void setSceneObj(object go) => sceneObj = go;
 
     /// <summary>Puts the object and all it holds on the "UI" layer (3D things shown inside panels).</summary>
