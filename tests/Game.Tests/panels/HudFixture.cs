@@ -29,6 +29,7 @@ public sealed class HudFixture : IDisposable
         {
             MainView.AddTo(set);
             LevelContent.AddTo(set);
+            PlayerPrefabs.AddTo(set);
         });
         new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
         TableManager.Ins.tabData = Tables.Value;

@@ -10,7 +10,7 @@ public sealed partial class GuideManager
     /// <summary>Steps 1 to 27: the first level, from the first tank to the bonus-level door.</summary>
     private void FirstLevelStep(LevelManager level, int id)
     {
-        var men = level.Find(Men)?.Transform;
+        var men = (level.Find(Men) ?? level.Find(LevelPaths.WorldLock))?.Transform;
         switch (id)
         {
             case 1:

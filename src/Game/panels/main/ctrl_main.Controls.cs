@@ -15,6 +15,7 @@ public sealed partial class ctrl_main
     {
         var touch = TouchManager.Ins;
         touch?.InitData();
+        if (touch != null) touch.Enabled = true;
         if (mview?.Image_center is { } stick)
         {
             moveCtrl = stick.GetComponent<JoyMove>() ?? stick.AddComponent<JoyMove>();
