@@ -236,6 +236,13 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
         hud.ImageLevel?.GameObject.SetActive(true);
         hud.TextLevel?.GameObject.SetActive(true);
         EngineObject.Destroy(icon);
+        var data = Data;
+        if (data.CanFindCopyLevel() && data.GetCurrentLevelData().CopyState <= 1)
+        {
+            data.GetCurrentLevelData().CopyState = 1;
+            data.SaveCurrentLevelData();
+        }
+        if (data.PlayerLevel == 2 && !GameConst.isUseExamine && !GameConst.isUseTD) hud.ShowPanel("Pops_adv");
         hud.RefreshUI();
         var level = LevelManager.Instance;
         if (level != null)

@@ -51,8 +51,17 @@ public sealed partial class ctrl_main : UICtrlBase<view_main>
         RefreshUI();
         if (GameConst.GlobalObj.Exists()) GameConst.GlobalObj!.GetComponent<SoundManager>()?.PlayVoice((int)SoundType.MainBgm, true, 1f);
         StartRing();
+        OpenDailyPanels();
         InitBoosts();
         InitFix();
+    }
+
+    /// <summary>Today's reward while it is unclaimed (from level 1); the day's tasks once a day (above level 4).</summary>
+    private void OpenDailyPanels()
+    {
+        var data = Data;
+        if (data.dailyRewardClaimed < 1 && data.PlayerLevel > 0) ShowPanel("Pops_daily_reward");
+        if (data.PlayerLevel > 4 && !data.IsCurrentDate(data.dailyTaskTime)) ShowPanel("Pops_daily_task");
     }
 
     /// <summary>Patch point run at the end of set-up.</summary>
