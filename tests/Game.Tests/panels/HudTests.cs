@@ -181,4 +181,39 @@ public sealed class HudTests : IDisposable
         f.Frames(3);
         Assert.True(touch.Enabled);
     }
+
+    [Theory]
+    [InlineData(125, "02:05")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3600, "60:00")]
+    public void In_the_aquarium_the_feed_button_counts_down_to_the_next_feed(long seconds, string shown)
+    {
+        f.Data.Feeds = 0;
+        f.Data.FeedRefreshTime = f.Data.GetNowTimestamp() + seconds;
+        f.Hud.SwitchSecretAquarium(true);
+        f.Frames(2);
+        Assert.Equal(shown, f.Hud.mview!.Text_count_down!.Value);
+        f.Hud.SwitchSecretAquarium(false);
+    }
+
+    [Fact]
+    public void Boosts_are_first_free_twenty_seconds_in_and_then_offered_once_per_cool_down()
+    {
+        var panel = f.Hud.plenty_people_ctrl!;
+        Assert.True(panel.CD);
+        f.Data.CurrentGuideId = 11;
+        f.Hud.ShowPlentyPeople();
+        f.Frames(60 * 10);
+        Assert.False(f.Hud.mview!.Obj_plenty_people!.ActiveSelf);
+        f.Frames(60 * 11);
+        Assert.False(panel.CD);
+
+        f.Hud.ShowPlentyPeople();
+        Assert.True(panel.CD);
+        f.Frames(60 * 6);
+        Assert.True(f.Hud.mview.BT_plenty_people!.ActiveInHierarchy);
+        f.Frames(60 * 16);
+        Assert.False(f.Hud.mview.BT_plenty_people.ActiveSelf);
+        Assert.True(panel.CD);
+    }
 }
