@@ -1,4 +1,3 @@
-using FishShore.Demo;
 using FishShore.Engine;
 
 namespace FishShore.Content;
@@ -8,14 +7,20 @@ public static class ContentCatalog
 {
     public static BundleSet Build()
     {
+        TypeNames.RegisterAssembly(typeof(Game.Main).Assembly);
         var set = new BundleSet();
-        GeneralAtlas.AddTo(set);
+        CommonViews.AddTo(set, GeneralAtlas.AddTo(set));
         FishIconAtlas.AddTo(set);
         SoundBank.AddTo(set);
+        EnterScene.AddTo(set);
+        LevelContent.AddTo(set);
+        PlayerPrefabs.AddTo(set);
         DemoTypes.Register();
         var (rounded, monitor) = DemoAssets.AddTo(set);
         DemoScene.AddTo(set, rounded, monitor);
         DemoView.AddTo(set, rounded);
+        TypeNames.RegisterAssembly(typeof(FishShore.Game.GuidePath).Assembly);
+        MainView.AddTo(set);
         return set;
     }
 }

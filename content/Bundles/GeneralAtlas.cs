@@ -3,12 +3,12 @@ using FishShore.Engine;
 
 namespace FishShore.Content;
 
-/// <summary>The shared atlas "ui/atlas/atlas_general": coins, cash, gems, buttons and panel frames in the house style.</summary>
-public static class GeneralAtlas
+/// <summary>The shared atlas "ui/atlas/atlas_general": coins, cash, gems, buttons, panel frames and the shared icons in the house style.</summary>
+public static partial class GeneralAtlas
 {
     public const string Bundle = "ui/atlas/atlas_general";
 
-    public static void AddTo(BundleSet set)
+    public static SpriteAtlas AddTo(BundleSet set)
     {
         var images = new List<SpriteImage>
         {
@@ -23,7 +23,8 @@ public static class GeneralAtlas
             Panel("panel", Palette.Cream, Palette.CreamDark),
             Panel("panel_dark", Palette.Slate, Palette.SlateDark),
         };
-        AtlasPacker.AddTo(set, Bundle, "atlas_general", images);
+        images.AddRange(Icons());
+        return AtlasPacker.AddTo(set, Bundle, "atlas_general", images);
     }
 
     private static Texture2D Coin()

@@ -1,5 +1,6 @@
 using FishShore.Engine;
 using FishShore.Engine.Raylib;
+using FishShore.Game;
 
 namespace FishShore.Desktop;
 
@@ -21,25 +22,18 @@ public static class DesktopApp
             return 0;
         }
 
-        ScriptedInput? script = null;
-        if (options.InputFile != null)
-        {
-            try
-            {
-                script = InputScript.Load(options.InputFile);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
-            {
-                Console.Error.WriteLine($"FishShore: cannot use the input file: {e.Message}");
-                return 2;
-            }
-        }
+        if (!TryLoad(options.SdkScript, SdkScript.Load, "the SDK script", out var sdkScript)
+            || !TryLoad(options.InputFile, InputScript.Load, "the input file", out var script))
+            return 2;
 
         using var logFile = options.LogFile != null ? new LogFile(options.LogFile) : null;
         var world = new World(CreateServices(options));
         world.Services.InputSource = script;
         if (options.FixedStep is { } step) world.Time.FixedDeltaTime = (float)Math.Min(step, world.Time.FixedDeltaTime);
-        if (!DemoScene.Load(world))
+        using var prefs = new KeyValueStore(Path.Combine(world.Services.App.PersistentDataPath, "prefs.db"));
+        SaveStore.Prefs = prefs;
+        SetUpStart(options, sdkScript);
+        if (!FirstScene.Load(world))
         {
             Log.Error($"the game's content is missing or damaged under {world.Services.App.FilesPath}; rebuild with the README's run command");
             return 1;
@@ -50,6 +44,7 @@ public static class DesktopApp
         {
             new HeadlessHost(world, options.FixedStep ?? 1.0 / 60.0).Run(limits);
             world.Quit();
+            prefs.Flush();
             return 0;
         }
         var window = new WindowOptions
@@ -58,7 +53,43 @@ public static class DesktopApp
             ScreenshotFile = options.ScreenshotFile,
             ScreenshotFrame = options.ScreenshotFrame,
         };
-        return new RaylibHost(world, window).Run(limits);
+        var code = new RaylibHost(world, window).Run(limits);
+        prefs.Flush();
+        return code;
+    }
+
+    /// <summary>Hands the entry flags, the SDK switch and the desktop device's settings to start-up.</summary>
+    private static void SetUpStart(DesktopOptions options, SdkScript? sdkScript)
+    {
+        foreach (var flag in options.Flags) StartOptions.Flags.Add(flag);
+        if (options.Sdk) StartOptions.Flags.Add("isRealBuild");
+        StartOptions.ContentServer = options.ContentServer;
+        StartOptions.LoginServer = options.LoginServer;
+        StartOptions.DevAids = options.DevAids;
+        DeviceBridge.Current = new DesktopDevice
+        {
+            Interactive = !options.Headless,
+            Offline = options.Offline,
+            Script = sdkScript,
+            VersionFileAddress = options.ContentServer ?? "",
+        };
+    }
+
+    /// <summary>Reads an optional file given on the command line; false (after saying why) when it cannot be used.</summary>
+    private static bool TryLoad<T>(string? path, Func<string, T> load, string what, out T? value) where T : class
+    {
+        value = null;
+        if (path == null) return true;
+        try
+        {
+            value = load(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        {
+            Console.Error.WriteLine($"FishShore: cannot use {what}: {e.Message}");
+            return false;
+        }
     }
 
     private static WorldServices CreateServices(DesktopOptions options)
@@ -66,6 +97,7 @@ public static class DesktopApp
         var services = new WorldServices();
         if (options.DataDir != null) services.App.PersistentDataPath = Path.GetFullPath(options.DataDir);
         if (options.Language != null) services.App.SystemLanguage = options.Language == "cn" ? "zh-CN" : "en-US";
+        services.App.InternetReachable = !options.Offline && DesktopDevice.HasNetwork();
         Directory.CreateDirectory(services.App.PersistentDataPath);
         return services;
     }

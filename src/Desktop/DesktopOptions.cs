@@ -17,6 +17,11 @@ public sealed record DesktopOptions
     public string? Language { get; init; }
     public bool Sdk { get; init; }
     public string? ContentServer { get; init; }
+    public IReadOnlyList<string> Flags { get; init; } = [];
+    public string? SdkScript { get; init; }
+    public bool Offline { get; init; }
+    public string? LoginServer { get; init; }
+    public bool DevAids { get; init; }
     public bool Help { get; init; }
 
     public const string Usage = """
@@ -32,6 +37,12 @@ public sealed record DesktopOptions
           --lang en|cn             force the language
           --sdk                    use the simulated channel SDK
           --content-server URL     turn hot update on against that server
+          --flag NAME              switch on an entry flag (isRealBuild, isExa, isFaxing, isForceHot,
+                                   isForceNew, isForceEnglish, isUseBundle); repeatable
+          --sdk-script FILE        canned SDK answers, one "METHOD ANSWER" a line
+          --offline                report no network
+          --login-server HOST:PORT the login server to talk to
+          --dev                    developer keys and displays
           --help                   show this text
         """;
 
@@ -64,6 +75,11 @@ public sealed record DesktopOptions
                     "--lang" => options with { Language = ParseLanguage(Value()) },
                     "--sdk" => options with { Sdk = true },
                     "--content-server" => options with { ContentServer = Url(Value()) },
+                    "--flag" => options with { Flags = [.. options.Flags, Flag(Value())] },
+                    "--sdk-script" => options with { SdkScript = Value() },
+                    "--offline" => options with { Offline = true },
+                    "--login-server" => options with { LoginServer = HostPort(Value()) },
+                    "--dev" => options with { DevAids = true },
                     "--help" or "-h" => options with { Help = true },
                     _ => throw new FormatException($"unknown option {arg}"),
                 };
@@ -103,6 +119,20 @@ public sealed record DesktopOptions
 
     private static string ParseLanguage(string value)
         => value is "en" or "cn" ? value : throw new FormatException($"--lang takes en or cn, not '{value}'");
+
+    private static string Flag(string value)
+        => Game.StartOptions.FlagNames.Contains(value)
+            ? value
+            : throw new FormatException($"--flag takes one of {string.Join(", ", Game.StartOptions.FlagNames)}, not '{value}'");
+
+    private static string HostPort(string value)
+    {
+        var colon = value.LastIndexOf(':');
+        var host = colon > 0 ? value[..colon] : "";
+        var ok = host.Length > 0 && Uri.CheckHostName(host.Trim('[', ']')) != UriHostNameType.Unknown
+            && int.TryParse(value[(colon + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var port) && port is > 0 and < 65536;
+        return ok ? value : throw new FormatException($"--login-server needs HOST:PORT, not '{value}'");
+    }
 
     private static string Url(string value)
         => Engine.AppServices.IsWebLink(value) ? value : throw new FormatException($"--content-server needs an http or https address, not '{value}'");

@@ -6,11 +6,11 @@ namespace FishShore.Engine.Raylib;
 
 /// <summary>
 /// Draws a frame's draw list: passes into render textures first, then the screen passes, each in camera depth
-/// order; in each pass opaque meshes, then transparent meshes and quads back to front; then screen text.
+/// order; in each pass opaque meshes, then transparent meshes, quads and world canvases back to front; then
+/// screen text and the UI overlay.
 /// </summary>
-internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
+internal sealed unsafe partial class RaylibRenderer : IRenderBackend, IDisposable
 {
-    private const int QuadMode = 0x0007;
     private readonly PrimitiveModels models = new();
     private readonly RaylibUiRenderer ui;
     private readonly Shader shader;
@@ -21,6 +21,7 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
     private readonly int cutoffLoc;
     private readonly int litLoc;
     private readonly Raylib_cs.Texture2D white;
+    private readonly List<CameraPass> screenPasses = new();
     private Raylib_cs.Material material;
 
     public RaylibRenderer()
@@ -44,6 +45,8 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
     public void Render(DrawList frame)
     {
         Textures.ReleaseFreed();
+        Blending.Reset();
+        Blending.Set(BlendMode.Alpha);
         SetShaderValue(shader, lightDirLoc, Vector3.Normalize(Space.ToRaylib(frame.LightDirection)), ShaderUniformDataType.Vec3);
         SetShaderValue(shader, lightColorLoc, new Vector3(frame.LightColor.R, frame.LightColor.G, frame.LightColor.B), ShaderUniformDataType.Vec3);
         SetShaderValue(shader, ambientLoc, new Vector3(frame.Ambient.R, frame.Ambient.G, frame.Ambient.B), ShaderUniformDataType.Vec3);
@@ -52,17 +55,19 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         {
             if (pass.Target == null || Textures.Target(pass.Target) is not { } target) continue;
             BeginTextureMode(target);
-            Clear(pass);
+            Clear(pass, intoTexture: true);
             DrawPass(pass);
             EndTextureMode();
         }
 
-        var screen = frame.Cameras.Where(static p => p.Target == null).ToList();
-        ClearBackground(Space.ToRaylib(screen.FirstOrDefault()?.Background ?? frame.Background));
-        for (var i = 0; i < screen.Count; i++)
+        screenPasses.Clear();
+        foreach (var pass in frame.Cameras)
+            if (pass.Target == null) screenPasses.Add(pass);
+        ClearBackground(Space.ToRaylib(screenPasses.Count > 0 ? screenPasses[0].Background : frame.Background));
+        for (var i = 0; i < screenPasses.Count; i++)
         {
-            if (i > 0) Clear(screen[i]);
-            DrawPass(screen[i]);
+            if (i > 0) Clear(screenPasses[i], intoTexture: false);
+            DrawPass(screenPasses[i]);
         }
         var height = GetScreenHeight();
         foreach (var text in frame.Texts)
@@ -73,12 +78,16 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         ui.Render(frame.Ui);
     }
 
-    /// <summary>Clears colour and depth, or depth only for a camera that keeps the picture below it.</summary>
-    private static void Clear(CameraPass pass)
+    /// <summary>
+    /// Clears colour and depth, or depth only for a camera that keeps the picture below it. A render texture
+    /// holds premultiplied colour, so its background is cleared premultiplied too.
+    /// </summary>
+    private static void Clear(CameraPass pass, bool intoTexture)
     {
         if (pass.ClearsColor)
         {
-            ClearBackground(Space.ToRaylib(pass.Background));
+            var c = Space.ToRaylib(pass.Background);
+            ClearBackground(intoTexture ? Blending.Premultiply(c) : c);
             return;
         }
         Rlgl.DrawRenderBatchActive();
@@ -99,27 +108,10 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         };
         Rlgl.SetClipPlanes(pass.NearClip, pass.FarClip);
         BeginMode3D(camera);
+        if (pass.Projection is { } projection) Rlgl.SetMatrixProjection(Space.ProjectionMatrix(projection));
         foreach (var draw in pass.Meshes)
-            if (draw.Color.A >= 0.999f) DrawMesh(draw);
-
-        var transparent = new List<(float Distance, int Order, int Index)>();
-        for (var i = 0; i < pass.Meshes.Count; i++)
-            if (pass.Meshes[i].Color.A < 0.999f) transparent.Add((Vector3.DistanceSquared(pass.Meshes[i].World.Translation, pass.Position), 0, i));
-        for (var i = 0; i < pass.Quads.Count; i++)
-            transparent.Add((Vector3.DistanceSquared(pass.Quads[i].Center, pass.Position), pass.Quads[i].Order, ~i));
-        if (transparent.Count > 0)
-        {
-            transparent.Sort(static (a, b) => a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.Order.CompareTo(b.Order));
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.DisableDepthMask();
-            foreach (var (_, _, index) in transparent)
-            {
-                if (index >= 0) DrawMesh(pass.Meshes[index]);
-                else DrawQuad(pass.Quads[~index]);
-            }
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableDepthMask();
-        }
+            if (draw.Surface.IsOpaque) DrawMesh(draw);
+        DrawTransparent(pass);
         EndMode3D();
     }
 
@@ -128,41 +120,19 @@ internal sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         var surface = draw.Surface;
         var resolved = Textures.Resolve(surface.Texture);
         var st = surface.TextureTransform;
+        var bottomUp = resolved is { BottomUp: true };
         // The meshes' v = 0 samples the first stored row: the top of an image, the bottom of a render texture.
-        var uv = resolved is { BottomUp: true } ? new Vector4(st.X, -st.Y, st.Z, 1f - st.W) : st;
+        var uv = bottomUp ? new Vector4(st.X, -st.Y, st.Z, 1f - st.W) : st;
         SetShaderValue(shader, uvTransformLoc, uv, ShaderUniformDataType.Vec4);
         SetShaderValue(shader, cutoffLoc, surface.Cutoff, ShaderUniformDataType.Float);
         SetShaderValue(shader, litLoc, surface.Lit ? 1f : 0f, ShaderUniformDataType.Float);
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = Space.ToRaylib(surface.Color);
+        var color = Space.ToRaylib(surface.Color);
+        var blend = Blending.For(surface.Blend, bottomUp);
+        Blending.Set(blend);
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = blend == BlendMode.Premultiplied ? Blending.Premultiply(color) : color;
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = resolved?.Texture ?? white;
         foreach (var (mesh, pre) in models.Parts(draw.Mesh))
             Raylib_cs.Raylib.DrawMesh(mesh, material, Space.ModelMatrix(draw.World, pre));
-    }
-
-    private void DrawQuad(QuadDraw quad)
-    {
-        var resolved = Textures.Resolve(quad.Texture);
-        var bottomUp = resolved is { BottomUp: true };
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.SetTexture(resolved?.Texture.Id ?? white.Id);
-        Rlgl.Begin(QuadMode);
-        var c = Space.ToRaylib(quad.Color);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Corner(quad.P0, quad.Uv.X, quad.Uv.Y);
-        Corner(quad.P1, quad.Uv.Z, quad.Uv.Y);
-        Corner(quad.P2, quad.Uv.Z, quad.Uv.W);
-        Corner(quad.P3, quad.Uv.X, quad.Uv.W);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
-
-        void Corner(Vector3 p, float u, float v)
-        {
-            Rlgl.TexCoord2f(u, bottomUp ? v : 1f - v);
-            var r = Space.ToRaylib(p);
-            Rlgl.Vertex3f(r.X, r.Y, r.Z);
-        }
     }
 
     public void Dispose()

@@ -6,10 +6,11 @@ using static Raylib_cs.Raylib;
 namespace FishShore.Engine.Raylib;
 
 /// <summary>
-/// Draws the UI draw list over the 3D picture: textured triangles in screen pixels, clipped by a stack of
-/// scissor rectangles (raylib's scissor does not nest, so each push intersects with the one below).
+/// Draws UI meshes: the overlay over the 3D picture in screen pixels, and world-space and camera canvases
+/// inside a 3D pass. Clips use a stack of scissor rectangles (raylib's scissor does not nest, so each push
+/// intersects with the one below). Neighbouring meshes with one texture and blend go to the GPU as one batch.
 /// </summary>
-public sealed class RaylibUiRenderer : IDisposable
+public sealed partial class RaylibUiRenderer : IDisposable
 {
     private const int Quads = 0x0007;
     private const int ChunkIndices = 3000; // a multiple of 3
@@ -23,7 +24,15 @@ public sealed class RaylibUiRenderer : IDisposable
     internal RaylibUiRenderer(GpuTextures textures) => this.textures = textures;
 
     /// <summary>Characters drawn so far that the font had no glyph for.</summary>
-    public int MissingGlyphs => atlases.Values.Sum(static a => a.MissingGlyphs);
+    public int MissingGlyphs
+    {
+        get
+        {
+            var missing = 0;
+            foreach (var atlas in atlases.Values) missing += atlas.MissingGlyphs;
+            return missing;
+        }
+    }
 
     public void Render(UiDrawList list)
     {
@@ -33,30 +42,48 @@ public sealed class RaylibUiRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
         scissors.Clear();
+        var screen = new ScreenVertices(list, screenHeight);
         foreach (var command in list.Commands)
-        {
-            switch (command.Kind)
-            {
-                case UiDrawCommandKind.PushClip:
-                    scissors.Push(scissors.Count > 0 ? command.Clip.Intersect(scissors.Peek()) : command.Clip);
-                    ApplyScissor();
-                    break;
-                case UiDrawCommandKind.PopClip:
-                    if (scissors.Count > 0) scissors.Pop();
-                    ApplyScissor();
-                    break;
-                default:
-                    DrawMesh(list, command);
-                    break;
-            }
-        }
-        if (scissors.Count > 0)
-        {
-            scissors.Clear();
-            ApplyScissor();
-        }
+            if (!Clip(command)) DrawMesh(command, list.Indices, screen);
+        EndClips();
         Rlgl.DrawRenderBatchActive();
+        Blending.Set(BlendMode.Alpha);
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Draws a canvas in the world inside the current 3D pass (depth tested, depth writes already off).</summary>
+    internal void DrawInWorld(UiWorldBatch batch)
+    {
+        screenHeight = GetScreenHeight();
+        scissors.Clear();
+        var world = new WorldVertices(batch);
+        foreach (var command in batch.Commands)
+            if (!Clip(command)) DrawMesh(command, batch.Indices, world);
+        EndClips();
+    }
+
+    private bool Clip(UiDrawCommand command)
+    {
+        switch (command.Kind)
+        {
+            case UiDrawCommandKind.PushClip:
+                scissors.Push(scissors.Count > 0 ? command.Clip.Intersect(scissors.Peek()) : command.Clip);
+                ApplyScissor();
+                return true;
+            case UiDrawCommandKind.PopClip:
+                if (scissors.Count > 0) scissors.Pop();
+                ApplyScissor();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void EndClips()
+    {
+        if (scissors.Count == 0) return;
+        scissors.Clear();
+        ApplyScissor();
     }
 
     private void ApplyScissor()
@@ -73,10 +100,14 @@ public sealed class RaylibUiRenderer : IDisposable
         BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(r.XMax) - x), Math.Max(0, (int)MathF.Ceiling(screenHeight - r.Y) - top));
     }
 
-    private void DrawMesh(UiDrawList list, UiDrawCommand command)
+    private void DrawMesh<T>(UiDrawCommand command, List<int> indices, T vertices) where T : struct, IVertexSource
     {
         var (id, uvScale, pixelUv, flip) = Resolve(command.Texture);
         if (id == 0) return;
+        // A render texture holds premultiplied colour.
+        var blend = Blending.For(command.Blend, flip);
+        Blending.Set(blend);
+        var premultiply = blend == BlendMode.Premultiplied;
         for (var start = 0; start < command.IndexCount; start += ChunkIndices)
         {
             var count = Math.Min(ChunkIndices, command.IndexCount - start);
@@ -88,22 +119,14 @@ public sealed class RaylibUiRenderer : IDisposable
             for (var i = 0; i + 2 < count; i += 3)
             {
                 var at = command.IndexStart + start + i;
-                Corner(list.Vertices[list.Indices[at]], uvScale, pixelUv, flip);
-                Corner(list.Vertices[list.Indices[at + 1]], uvScale, pixelUv, flip);
-                Corner(list.Vertices[list.Indices[at + 2]], uvScale, pixelUv, flip);
-                Corner(list.Vertices[list.Indices[at + 2]], uvScale, pixelUv, flip);
+                vertices.Emit(indices[at], uvScale, pixelUv, flip, premultiply);
+                vertices.Emit(indices[at + 1], uvScale, pixelUv, flip, premultiply);
+                vertices.Emit(indices[at + 2], uvScale, pixelUv, flip, premultiply);
+                vertices.Emit(indices[at + 2], uvScale, pixelUv, flip, premultiply);
             }
             Rlgl.End();
-            Rlgl.SetTexture(0);
         }
-    }
-
-    private void Corner(UiDrawVertex v, Vector2 uvScale, bool pixelUv, bool flip)
-    {
-        Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
-        var uv = pixelUv ? v.Uv * uvScale : new Vector2(v.Uv.X, flip ? v.Uv.Y : 1f - v.Uv.Y);
-        Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex2f(v.Position.X, screenHeight - v.Position.Y);
+        Rlgl.SetTexture(0);
     }
 
     /// <summary>The GPU texture id and how to read the coordinates: atlas pixels scaled, or 0..1 from the bottom left.</summary>

@@ -17,6 +17,18 @@ internal static class Space
     public static Matrix4x4 ModelMatrix(Matrix4x4 world, Matrix4x4 meshPre)
         => Matrix4x4.Transpose(meshPre * MirrorZ * world * MirrorZ);
 
+    /// <summary>
+    /// An engine projection (row vectors, left-handed view, depth 0..1) as raylib's projection: view z
+    /// mirrored in, depth mapped to -1..1 out, transposed for column vectors.
+    /// </summary>
+    public static Matrix4x4 ProjectionMatrix(Matrix4x4 projection)
+    {
+        var depth = Matrix4x4.Identity;
+        depth.M33 = 2f;
+        depth.M43 = -1f;
+        return Matrix4x4.Transpose(MirrorZ * projection * depth);
+    }
+
     public static Vector2 ToRaylibScreen(Vector2 p, int screenHeight) => new(p.X, screenHeight - p.Y);
 
     public static Vector2 FromRaylibScreen(Vector2 p, int screenHeight) => new(p.X, screenHeight - p.Y);

@@ -29,9 +29,13 @@ public static class Png
         return output.ToArray();
     }
 
+    /// <summary>The most pixels a decoded texture may hold (a 4096 x 4096 atlas, twice over).</summary>
+    public const long MaxPixels = 2L * 4096 * 4096;
+
     /// <summary>Decodes a PNG into a texture; throws <see cref="InvalidDataException"/> when the file is damaged.</summary>
     public static Texture2D Decode(byte[] png)
     {
+        CheckChunks(png);
         ImageResult image;
         try
         {
@@ -43,6 +47,32 @@ public static class Png
         }
         if (image?.Data == null || image.Width <= 0 || image.Height <= 0) throw new InvalidDataException("damaged PNG");
         return new Texture2D(image.Width, image.Height, image.Data);
+    }
+
+    // Walks the chunk list before the decoder sees it, so no declared length or size is allocated unchecked.
+    private static void CheckChunks(ReadOnlySpan<byte> png)
+    {
+        if (png.Length < Signature.Length || !png[..Signature.Length].SequenceEqual(Signature)) throw new InvalidDataException("damaged PNG: no signature");
+        var at = Signature.Length;
+        var first = true;
+        while (true)
+        {
+            if (png.Length - at < 12) throw new InvalidDataException("damaged PNG: ends inside a chunk");
+            var length = BinaryPrimitives.ReadUInt32BigEndian(png[at..]);
+            var type = png.Slice(at + 4, 4);
+            if (length > (uint)(png.Length - at - 12)) throw new InvalidDataException("damaged PNG: a chunk runs past the end");
+            if (first)
+            {
+                if (!type.SequenceEqual("IHDR"u8) || length < 13) throw new InvalidDataException("damaged PNG: no header chunk");
+                var width = BinaryPrimitives.ReadUInt32BigEndian(png[(at + 8)..]);
+                var height = BinaryPrimitives.ReadUInt32BigEndian(png[(at + 12)..]);
+                if (width == 0 || height == 0 || width > int.MaxValue || height > int.MaxValue || (long)width * height > MaxPixels)
+                    throw new InvalidDataException($"damaged PNG: size {width} x {height} is out of range");
+                first = false;
+            }
+            if (type.SequenceEqual("IEND"u8)) return;
+            at += 12 + (int)length;
+        }
     }
 
     private static byte[] Filter(int width, int height, byte[] rgba)

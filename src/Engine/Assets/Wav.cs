@@ -3,7 +3,7 @@ using System.Text;
 
 namespace FishShore.Engine;
 
-/// <summary>WAV files: written as 16-bit PCM; read from 8, 16 or 24-bit PCM and 32-bit float.</summary>
+/// <summary>WAV files: written as 16-bit PCM; read from 8, 16, 24 or 32-bit PCM and 32-bit float.</summary>
 public static class Wav
 {
     public static byte[] Encode(AudioClip clip)
@@ -32,51 +32,58 @@ public static class Wav
         return wav;
     }
 
-    /// <summary>Decodes a WAV file; throws <see cref="InvalidDataException"/> when it is damaged or of another kind.</summary>
-    public static AudioClip Decode(byte[] wav)
+    /// <summary>
+    /// Decodes a WAV file of 8, 16, 24 or 32-bit PCM or 32-bit float (plain or extensible format); a data chunk
+    /// longer than the file is cut to the bytes present. Throws <see cref="InvalidDataException"/> when the file is
+    /// damaged or of another kind.
+    /// </summary>
+    public static AudioClip Decode(ReadOnlySpan<byte> s)
     {
-        var s = wav.AsSpan();
         if (s.Length < 12 || !s[..4].SequenceEqual("RIFF"u8) || !s[8..12].SequenceEqual("WAVE"u8)) throw new InvalidDataException("not a WAV file");
         int format = 0, channels = 0, rate = 0, bits = 0;
         for (var at = 12; at + 8 <= s.Length;)
         {
             var id = s.Slice(at, 4);
-            var size = BinaryPrimitives.ReadInt32LittleEndian(s[(at + 4)..]);
-            if (size < 0 || size > s.Length - at - 8) throw new InvalidDataException("WAV chunk runs past the end");
+            var declared = BinaryPrimitives.ReadUInt32LittleEndian(s[(at + 4)..]);
+            var size = (int)Math.Min(declared, (uint)(s.Length - at - 8));
             var body = s.Slice(at + 8, size);
             if (id.SequenceEqual("fmt "u8))
             {
                 if (size < 16) throw new InvalidDataException("WAV format chunk is too short");
-                format = BinaryPrimitives.ReadInt16LittleEndian(body);
-                channels = BinaryPrimitives.ReadInt16LittleEndian(body[2..]);
+                format = BinaryPrimitives.ReadUInt16LittleEndian(body);
+                channels = BinaryPrimitives.ReadUInt16LittleEndian(body[2..]);
                 rate = BinaryPrimitives.ReadInt32LittleEndian(body[4..]);
-                bits = BinaryPrimitives.ReadInt16LittleEndian(body[14..]);
+                bits = BinaryPrimitives.ReadUInt16LittleEndian(body[14..]);
+                if (format == 0xFFFE && size >= 26) format = BinaryPrimitives.ReadUInt16LittleEndian(body[24..]);
             }
             else if (id.SequenceEqual("data"u8))
             {
                 if (channels <= 0 || rate <= 0) throw new InvalidDataException("WAV data comes before a valid format chunk");
-                return new AudioClip(Samples(body, format, bits), channels, rate);
+                return new AudioClip(Samples(body, format, bits, channels), channels, rate);
             }
+            else if (declared > (uint)(s.Length - at - 8)) throw new InvalidDataException("WAV chunk runs past the end");
             at += 8 + size + (size & 1);
         }
         throw new InvalidDataException("WAV file has no data chunk");
     }
 
-    private static float[] Samples(ReadOnlySpan<byte> data, int format, int bits)
+    private static float[] Samples(ReadOnlySpan<byte> data, int format, int bits, int channels)
     {
-        var width = bits / 8;
-        var valid = (format == 1 && bits is 8 or 16 or 24) || (format == 3 && bits == 32);
+        var valid = (format == 1 && bits is 8 or 16 or 24 or 32) || (format == 3 && bits == 32);
         if (!valid) throw new InvalidDataException($"WAV encoding {format}/{bits} bits is not supported");
-        var samples = new float[data.Length / width];
+        var width = bits / 8;
+        var frames = data.Length / (width * channels);
+        var samples = new float[frames * channels];
         for (var i = 0; i < samples.Length; i++)
         {
             var p = data.Slice(i * width, width);
-            samples[i] = bits switch
+            samples[i] = (format, bits) switch
             {
-                8 => (p[0] - 128) / 128f,
-                16 => BinaryPrimitives.ReadInt16LittleEndian(p) / 32768f,
-                24 => ((p[2] << 24 | p[1] << 16 | p[0] << 8) >> 8) / 8388608f,
-                _ => BinaryPrimitives.ReadSingleLittleEndian(p),
+                (3, _) => BinaryPrimitives.ReadSingleLittleEndian(p),
+                (_, 8) => (p[0] - 128) / 128f,
+                (_, 16) => BinaryPrimitives.ReadInt16LittleEndian(p) / 32768f,
+                (_, 24) => ((p[2] << 24 | p[1] << 16 | p[0] << 8) >> 8) / 8388608f,
+                _ => BinaryPrimitives.ReadInt32LittleEndian(p) / 2147483648f,
             };
         }
         return samples;

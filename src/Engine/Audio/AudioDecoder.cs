@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using NVorbis;
 
 namespace FishShore.Engine;
@@ -21,70 +20,43 @@ public static class AudioDecoder
         return clip;
     }
 
-    public static AudioClip FromWav(ReadOnlySpan<byte> data)
-    {
-        if (data.Length < 12 || !data[..4].SequenceEqual("RIFF"u8) || !data.Slice(8, 4).SequenceEqual("WAVE"u8))
-            throw new InvalidDataException("not a RIFF/WAVE file");
-        int format = 0, channels = 0, rate = 0, bits = 0;
-        var pos = 12;
-        while (pos + 8 <= data.Length)
-        {
-            var id = data.Slice(pos, 4);
-            var size = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(data.Slice(pos + 4, 4)), (uint)(data.Length - pos - 8));
-            var body = data.Slice(pos + 8, size);
-            if (id.SequenceEqual("fmt "u8) && size >= 16)
-            {
-                format = BinaryPrimitives.ReadUInt16LittleEndian(body);
-                channels = BinaryPrimitives.ReadUInt16LittleEndian(body[2..]);
-                rate = BinaryPrimitives.ReadInt32LittleEndian(body[4..]);
-                bits = BinaryPrimitives.ReadUInt16LittleEndian(body[14..]);
-                if (format == 0xFFFE && size >= 26) format = BinaryPrimitives.ReadUInt16LittleEndian(body[24..]);
-            }
-            else if (id.SequenceEqual("data"u8))
-            {
-                if (channels <= 0 || rate <= 0) throw new InvalidDataException("WAVE data before its format");
-                return new AudioClip(Samples(body, format, bits), channels, rate);
-            }
-            pos += 8 + size + (size & 1);
-        }
-        throw new InvalidDataException("WAVE file without data");
-    }
+    public static AudioClip FromWav(ReadOnlySpan<byte> data) => Wav.Decode(data);
 
-    private static float[] Samples(ReadOnlySpan<byte> body, int format, int bits)
-    {
-        var width = bits / 8;
-        if (width == 0 || (format == 3 && bits != 32) || (format != 1 && format != 3))
-            throw new InvalidDataException($"unsupported WAVE encoding (format {format}, {bits} bits)");
-        var samples = new float[body.Length / width];
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var s = body.Slice(i * width, width);
-            samples[i] = (format, bits) switch
-            {
-                (3, _) => BinaryPrimitives.ReadSingleLittleEndian(s),
-                (_, 8) => (s[0] - 128) / 128f,
-                (_, 16) => BinaryPrimitives.ReadInt16LittleEndian(s) / 32768f,
-                (_, 24) => ((s[2] << 24) | (s[1] << 16) | (s[0] << 8)) / 2147483648f,
-                _ => BinaryPrimitives.ReadInt32LittleEndian(s) / 2147483648f,
-            };
-        }
-        return samples;
-    }
+    /// <summary>The most samples one decoded clip may hold: ten minutes of 48 kHz stereo.</summary>
+    public const int MaxOggSamples = 10 * 60 * 48_000 * 2;
 
+    /// <summary>
+    /// Decodes OGG Vorbis whole. The reader is never asked for its total up front (a damaged file can keep it
+    /// searching); decoding stops at <see cref="MaxOggSamples"/>. Any failure of the reader is the file's damage.
+    /// </summary>
     public static AudioClip FromOgg(byte[] data)
     {
-        using var reader = new VorbisReader(new MemoryStream(data), closeOnDispose: true);
-        var samples = new List<float>((int)Math.Min(reader.TotalSamples * reader.Channels, int.MaxValue / 2));
-        var buffer = new float[4096 * reader.Channels];
-        int read;
-        while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0) samples.AddRange(buffer.AsSpan(0, read));
-        return new AudioClip(samples.ToArray(), reader.Channels, reader.SampleRate);
+        try
+        {
+            using var reader = new VorbisReader(new ReadBudgetStream(new MemoryStream(data, writable: false)), closeOnDispose: true);
+            var channels = reader.Channels;
+            var rate = reader.SampleRate;
+            if (channels <= 0 || rate <= 0) throw new InvalidDataException("OGG stream has no channels");
+            var samples = new List<float>();
+            var buffer = new float[4096 * channels];
+            int read;
+            while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
+            {
+                if (samples.Count + read > MaxOggSamples) throw new InvalidDataException("OGG stream is longer than a clip may be");
+                samples.AddRange(buffer.AsSpan(0, read));
+            }
+            return new AudioClip(samples.ToArray(), channels, rate);
+        }
+        catch (Exception e) when (e is not (InvalidDataException or OutOfMemoryException))
+        {
+            throw new InvalidDataException("damaged OGG: " + e.Message);
+        }
     }
 
     /// <summary>A clip that decodes as it plays; <paramref name="open"/> gives a fresh stream of the OGG data.</summary>
     public static AudioClip StreamOgg(Func<Stream> open)
     {
-        using var probe = new VorbisReader(open(), closeOnDispose: true);
+        using var probe = new VorbisReader(new ReadBudgetStream(open()), closeOnDispose: true);
         return new AudioClip(() => new OggStream(new VorbisReader(open(), closeOnDispose: true)), probe.Channels, probe.SampleRate, (int)probe.TotalSamples);
     }
 

@@ -9,6 +9,9 @@ public sealed partial class AssetBundle : IAssetSource
     private readonly BundleFile file;
     private readonly Dictionary<(string Name, string Kind), EngineObject> cache = new();
     private readonly HashSet<(string Name, string Kind)> reading = new();
+
+    // Assets that failed to decode, with why: asked again (say by every sprite of a damaged texture), they fail at once.
+    private readonly Dictionary<(string Name, string Kind), string> failed = new();
     private World? templates;
 
     private AssetBundle(BundleFile file, string filePath)
@@ -83,6 +86,7 @@ public sealed partial class AssetBundle : IAssetSource
             templates = null;
         }
         cache.Clear();
+        failed.Clear();
     }
 
     EngineObject IAssetSource.Resolve(AssetAddress address)
@@ -99,6 +103,7 @@ public sealed partial class AssetBundle : IAssetSource
             ? $"no asset '{name}'" : $"no asset '{name}' of type {kind ?? type!.Name}");
         var key = (entry.Name, entry.Kind);
         if (cache.TryGetValue(key, out var cached)) return cached;
+        if (failed.TryGetValue(key, out var why)) throw new BundleFormatException(why);
         if (!reading.Add(key)) throw new BundleFormatException($"asset '{name}' refers to itself");
         try
         {
@@ -106,6 +111,11 @@ public sealed partial class AssetBundle : IAssetSource
             var asset = AssetCodecs.Decode(entry.Name, entry.Kind, reader, this);
             cache[key] = asset;
             return asset;
+        }
+        catch (Exception e) when (e is IOException or FormatException or InvalidDataException or ArgumentException or OverflowException)
+        {
+            failed[key] = $"asset '{entry.Name}' is damaged: {e.Message}";
+            throw new BundleFormatException(failed[key]);
         }
         finally
         {

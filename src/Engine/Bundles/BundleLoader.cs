@@ -35,8 +35,8 @@ public sealed class BundleLoader
     /// <summary>Opens the bundle after all its dependencies; null with a log line when any of them fails.</summary>
     public AssetBundle? Open(string bundlePath)
     {
-        if (Normalise(bundlePath) is not { } path) return null;
-        foreach (var dependency in Dependencies(path))
+        if (Normalise(bundlePath) is not { } path || Dependencies(path) is not { } dependencies) return null;
+        foreach (var dependency in dependencies)
         {
             if (AssetBundle.Find(dependency) != null || AssetBundle.LoadFromFile(FileOf(dependency)) != null) continue;
             Log.Error($"bundle '{path}': dependency '{dependency}' could not be opened");
@@ -55,8 +55,9 @@ public sealed class BundleLoader
     public AssetLoadOperation LoadAsync(string bundlePath, string? assetName = null, Type? type = null)
     {
         var path = Normalise(bundlePath);
-        if (path == null) return AssetOperations.Schedule(new AssetLoadOperation(static () => true, static () => null));
-        var opens = Dependencies(path).Append(path)
+        var dependencies = path == null ? null : Dependencies(path);
+        if (path == null || dependencies == null) return AssetOperations.Schedule(new AssetLoadOperation(static () => true, static () => null));
+        var opens = dependencies.Append(path)
             .Where(static b => AssetBundle.Find(b) == null)
             .Select(b => (Bundle: b, Operation: AssetBundle.LoadFromFileAsync(FileOf(b))))
             .ToList();
@@ -78,7 +79,15 @@ public sealed class BundleLoader
     public IReadOnlyList<GameObject>? LoadScene(string bundlePath, string? sceneName = null)
         => Open(bundlePath)?.LoadScene(sceneName ?? MainAssetName(bundlePath.ToLowerInvariant()));
 
-    private IReadOnlyList<string> Dependencies(string path) => Manifest?.GetAllDependencies(path) ?? [];
+    /// <summary>The manifest's dependencies of a bundle; null with a log line when one is not a bundle path (it could lead out of the folders).</summary>
+    private IReadOnlyList<string>? Dependencies(string path)
+    {
+        var dependencies = Manifest?.GetAllDependencies(path) ?? [];
+        var bad = dependencies.FirstOrDefault(d => !BundleWriter.IsValidPath(d));
+        if (bad == null) return dependencies;
+        Log.Error($"bundle '{path}': the manifest names the dependency '{bad}', which is not a bundle path");
+        return null;
+    }
 
     private static string? Normalise(string bundlePath)
     {

@@ -33,7 +33,17 @@ public sealed class GameObject : EngineObject
 
     public int Layer { get; set; }
 
-    public string Tag { get; set; } = "Untagged";
+    private string tag = "Untagged";
+
+    public string Tag
+    {
+        get => tag;
+        set
+        {
+            tag = value;
+            World.SceneChanges++;
+        }
+    }
 
     public bool ActiveSelf => activeSelf;
 
@@ -50,7 +60,7 @@ public sealed class GameObject : EngineObject
     /// <summary>True when the object lives outside the loaded scene and survives scene loads.</summary>
     public bool IsPersistent => Transform.Root.GameObject.persistent;
 
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Component> Components => new(components);
 
     public void SetActive(bool value)
     {

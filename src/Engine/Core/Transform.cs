@@ -18,8 +18,14 @@ public partial class Transform : Component
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private bool worldDirty = true;
 
-    /// <summary>Bumped on every pose change of any transform, so caches of world shapes know when to rebuild.</summary>
+    /// <summary>Bumped on every pose change of any transform; the versions below take its value.</summary>
     internal static long Changes;
+
+    /// <summary>When this transform's own values (or its parent) last changed.</summary>
+    internal long LocalVersion { get; private set; }
+
+    /// <summary>When this transform's world pose last changed, by its own change or a parent's.</summary>
+    internal long WorldVersion { get; private set; }
 
     public Transform? Parent
     {
@@ -37,7 +43,7 @@ public partial class Transform : Component
         }
     }
 
-    public IReadOnlyList<Transform> Children => children;
+    public ListView<Transform> Children => new(children);
 
     public int ChildCount => children.Count;
 
@@ -49,7 +55,7 @@ public partial class Transform : Component
         set
         {
             localPosition = value;
-            MarkDirty();
+            Changed();
             OnLocalPositionSet();
         }
     }
@@ -57,13 +63,13 @@ public partial class Transform : Component
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set { localRotation = Quaternion.Normalize(value); MarkDirty(); }
+        set { localRotation = Quaternion.Normalize(value); Changed(); }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; MarkDirty(); }
+        set { localScale = value; Changed(); }
     }
 
     public Vector3 LocalEulerAngles
@@ -158,7 +164,7 @@ public partial class Transform : Component
     internal void SetLocalPositionSilently(Vector3 value)
     {
         localPosition = value;
-        MarkDirty();
+        Changed();
     }
 
     public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, LocalToWorldMatrix);
@@ -212,9 +218,15 @@ public partial class Transform : Component
 
     public void LookAt(Transform target) => LookAt(target.Position, Vector3.UnitY);
 
+    private void Changed()
+    {
+        LocalVersion = ++Changes;
+        MarkDirty();
+    }
+
     private void MarkDirty()
     {
-        Changes++;
+        WorldVersion = Changes;
         if (worldDirty && children.Count == 0) return;
         worldDirty = true;
         foreach (var child in children) child.MarkDirty();
@@ -222,8 +234,14 @@ public partial class Transform : Component
 
     internal void MarkDirtyForced()
     {
-        Changes++;
+        LocalVersion = ++Changes;
+        MarkWorldDirtyForced();
+    }
+
+    private void MarkWorldDirtyForced()
+    {
+        WorldVersion = Changes;
         worldDirty = true;
-        foreach (var child in children) child.MarkDirtyForced();
+        foreach (var child in children) child.MarkWorldDirtyForced();
     }
 }

@@ -2,9 +2,17 @@ namespace FishShore.Engine;
 
 public sealed partial class World
 {
-    internal void AddRoot(GameObject go) => roots.Add(go);
+    internal void AddRoot(GameObject go)
+    {
+        roots.Add(go);
+        SceneChanges++;
+    }
 
-    internal void RemoveRoot(GameObject go) => roots.Remove(go);
+    internal void RemoveRoot(GameObject go)
+    {
+        roots.Remove(go);
+        SceneChanges++;
+    }
 
     internal int RootIndex(GameObject go) => roots.IndexOf(go);
 
@@ -55,6 +63,7 @@ public sealed partial class World
 
     internal void OnHierarchyActiveChanged(GameObject go, bool active)
     {
+        SceneChanges++;
         if (!active) Routines.StopAllOn(go);
         // A callback that flips the state back has already brought the rest up to date; stop here.
         foreach (var c in go.Components.ToArray())

@@ -7,6 +7,9 @@ namespace FishShore.Engine;
 /// </summary>
 public sealed partial class World
 {
+    /// <summary>Bumped when objects switch on or off or change tag, so lookups by tag know to search again.</summary>
+    internal static long SceneChanges;
+
     private static World? current;
     private readonly List<GameObject> roots = new();
     private readonly List<Behaviour> behaviours = new();

@@ -19,10 +19,13 @@ public sealed class HeadlessHost
     /// <summary>Whether each frame builds a draw list for the recorder (off for pure logic tests).</summary>
     public bool RecordDraws { get; set; } = true;
 
+    private readonly DrawList frame = new();
+
+    /// <summary>Steps the world once; the recorded draw list is reused, so it holds the latest frame only.</summary>
     public void StepFrame()
     {
         World.Step(FixedStep);
-        if (RecordDraws) Renderer.Render(DrawListBuilder.Build(World));
+        if (RecordDraws) Renderer.Render(DrawListBuilder.Build(World, frame));
     }
 
     public void StepFrames(int frames)

@@ -16,6 +16,7 @@ public static class InputScript
 {
     public const double TapSeconds = 0.05;
     private const int DragSteps = 10;
+    private const double MaxPixel = 100_000;
 
     public static ScriptedInput Load(string path) => Parse(File.ReadAllLines(path));
 
@@ -48,7 +49,7 @@ public static class InputScript
         switch (w[0])
         {
             case "key" when w.Length == 3:
-                var key = Enum.TryParse<Key>(w[1], ignoreCase: true, out var k) && k != Key.None ? k : throw new FormatException($"unknown key '{w[1]}'");
+                var key = KeyNamed(w[1]);
                 var down = w[2] switch { "down" => true, "up" => false, _ => throw new FormatException("key takes down or up") };
                 script.At(at, s => s.SetKey(key, down));
                 break;
@@ -71,8 +72,8 @@ public static class InputScript
                 script.At(at + TapSeconds, s => { s.MousePosition = spot; s.SetMouseButton(0, false); });
                 break;
             case "drag" when w.Length == 6:
-                var from = new Vector2((float)Number(w[1]), (float)Number(w[2]));
-                var to = new Vector2((float)Number(w[3]), (float)Number(w[4]));
+                var from = new Vector2(Pixel(w[1]), Pixel(w[2]));
+                var to = new Vector2(Pixel(w[3]), Pixel(w[4]));
                 var length = Number(w[5]);
                 script.MouseDown(at, from);
                 for (var i = 1; i <= DragSteps; i++) script.MouseMove(at + length * i / DragSteps, Vector2.Lerp(from, to, i / (float)DragSteps));
@@ -86,9 +87,9 @@ public static class InputScript
     /// <summary>"X Y" in pixels, or one UI path resolved when the event runs.</summary>
     private static Func<Vector2> Point(string[] w)
     {
-        if (w.Length == 2 && double.TryParse(w[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x))
+        if (w.Length == 2 && double.TryParse(w[0], NumberStyles.Float, CultureInfo.InvariantCulture, out _))
         {
-            var p = new Vector2((float)x, (float)Number(w[1]));
+            var p = new Vector2(Pixel(w[0]), Pixel(w[1]));
             return () => p;
         }
         if (w.Length != 1) throw new FormatException("expected X Y or a UI path");
@@ -107,6 +108,19 @@ public static class InputScript
         }
         var camera = rect.GameObject.GetComponentInParent<Canvas>()?.RootCanvas.EventCamera;
         return RectTransformUtility.ScreenRect(rect, camera)?.Center ?? world.Input.MousePosition;
+    }
+
+    /// <summary>A key by its name; numbers, which the enum parser would take as any value, are not names.</summary>
+    private static Key KeyNamed(string name)
+        => !name.All(char.IsAsciiDigit) && !name.StartsWith('-') && Enum.TryParse<Key>(name, ignoreCase: true, out var k) && k != Key.None && Enum.IsDefined(k)
+            ? k
+            : throw new FormatException($"unknown key '{name}'");
+
+    /// <summary>A screen coordinate: a number of zero or more that a window could have.</summary>
+    private static float Pixel(string text)
+    {
+        var v = Number(text);
+        return v <= MaxPixel ? (float)v : throw new FormatException($"'{text}' is off any screen");
     }
 
     private static double Number(string text)

@@ -59,7 +59,7 @@ public sealed partial class ParticleSystem
             var rx = right * half;
             var uy = up * half;
             var c = p.Position;
-            pass.Quads.Add(new QuadDraw(c - rx - uy, c + rx - uy, c + rx + uy, c - rx + uy, new Vector4(0f, 0f, 1f, 1f), color, texture));
+            pass.Quads.Add(new QuadDraw(c - rx - uy, c + rx - uy, c + rx + uy, c - rx + uy, new Vector4(0f, 0f, 1f, 1f), color, texture, 0, material?.BlendMode ?? BlendMode.Alpha));
         }
     }
 }

@@ -39,7 +39,24 @@ public sealed partial class Camera : Behaviour
 
     public float Aspect => PixelWidth / (float)Math.Max(PixelHeight, 1);
 
-    public static Camera? Main => World.Current.FindWithTag("MainCamera")?.GetComponent<Camera>();
+    [ThreadStatic] private static (World? World, long Changes, Camera? Camera) main;
+
+    /// <summary>The camera on the first active object tagged "MainCamera"; looked up again only after objects switch on or off or change tag.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            var world = World.Current;
+            if (main.World == world && main.Changes == World.SceneChanges && (main.Camera == null || main.Camera.Exists())) return main.Camera;
+            var camera = world.FindWithTag("MainCamera")?.GetComponent<Camera>();
+            main = (world, World.SceneChanges, camera);
+            return camera;
+        }
+    }
+
+    protected override void OnEnable() => World.SceneChanges++;
+
+    protected override void OnDisable() => World.SceneChanges++;
 
     public bool Culls(int layer) => (cullingMask & (1 << layer)) != 0;
 
@@ -54,8 +71,23 @@ public sealed partial class Camera : Behaviour
         }
     }
 
+    /// <summary>A projection that replaces the one the camera's settings give, until <see cref="ResetProjectionMatrix"/>.</summary>
+    public Matrix4x4? ProjectionOverride { get; private set; }
+
+    /// <summary>View to clip space (left-handed, depth in [0, 1]); setting it overrides field of view, size and clip planes.</summary>
+    public Matrix4x4 Projection
+    {
+        get => ProjectionMatrix(Aspect);
+        set => ProjectionOverride = value;
+    }
+
+    /// <summary>Goes back to the projection the camera's settings give.</summary>
+    public void ResetProjectionMatrix() => ProjectionOverride = null;
+
     /// <summary>View to clip space for a screen of the given aspect (left-handed, depth in [0, 1]).</summary>
-    public Matrix4x4 ProjectionMatrix(float aspect) => orthographic
+    public Matrix4x4 ProjectionMatrix(float aspect) => ProjectionOverride ?? SettingsProjection(aspect);
+
+    private Matrix4x4 SettingsProjection(float aspect) => orthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(orthographicSize * 2f * aspect, orthographicSize * 2f, nearClip, farClip)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView * MathF.PI / 180f, aspect, nearClip, farClip);
 

@@ -11,7 +11,7 @@ public readonly record struct MeshDraw(PrimitiveMesh Mesh, Matrix4x4 World, Surf
 /// An unlit, blended quad in world space (sprites, particles, line segments). Corners run bottom-left,
 /// bottom-right, top-right, top-left; <see cref="Uv"/> is (u0, v0, u1, v1) with v up the image.
 /// </summary>
-public readonly record struct QuadDraw(Vector3 P0, Vector3 P1, Vector3 P2, Vector3 P3, Vector4 Uv, Color Color, Texture? Texture, int Order = 0)
+public readonly record struct QuadDraw(Vector3 P0, Vector3 P1, Vector3 P2, Vector3 P3, Vector4 Uv, Color Color, Texture? Texture, int Order = 0, BlendMode Blend = BlendMode.Alpha)
 {
     public Vector3 Center => (P0 + P1 + P2 + P3) * 0.25f;
 }
@@ -21,20 +21,30 @@ public readonly record struct TextDraw(string Text, Vector2 Position, int Size, 
 /// <summary>What one camera sees this frame.</summary>
 public sealed class CameraPass
 {
-    public required Vector3 Position { get; init; }
-    public required Quaternion Rotation { get; init; }
-    public required float FieldOfView { get; init; }
-    public required bool Orthographic { get; init; }
-    public required float OrthographicSize { get; init; }
-    public required float NearClip { get; init; }
-    public required float FarClip { get; init; }
-    public required Color Background { get; init; }
-    public required bool ClearsColor { get; init; }
+    public Camera? Camera { get; set; }
+    public Vector3 Position { get; set; }
+    public Quaternion Rotation { get; set; }
+    public float FieldOfView { get; set; }
+    public bool Orthographic { get; set; }
+    public float OrthographicSize { get; set; }
+    public float NearClip { get; set; }
+    public float FarClip { get; set; }
+    public Color Background { get; set; }
+    public bool ClearsColor { get; set; }
+
+    /// <summary>A projection set on the camera in place of the one its settings give (left-handed, depth 0..1).</summary>
+    public Matrix4x4? Projection { get; set; }
+
+    /// <summary>The camera's view volume: renderers wholly outside it are left out of the pass.</summary>
+    public Frustum Frustum { get; set; }
 
     /// <summary>Where the pass draws: a render texture, or the screen when null.</summary>
-    public RenderTexture? Target { get; init; }
+    public RenderTexture? Target { get; set; }
     public List<MeshDraw> Meshes { get; } = new();
     public List<QuadDraw> Quads { get; } = new();
+
+    /// <summary>World-space and camera canvases this camera draws, with depth, among its transparent draws.</summary>
+    public List<UI.UiWorldBatch> Canvases { get; } = new();
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
@@ -52,4 +62,35 @@ public sealed class DrawList
     public Color Ambient { get; set; } = new(0.45f, 0.45f, 0.5f);
     public Color Background { get; set; } = Color.Black;
     public UI.UiDrawList Ui { get; set; } = UI.UiDrawList.Empty;
+
+    private readonly List<CameraPass> spare = new();
+
+    /// <summary>Empties the list for the next frame, keeping its passes and lists for reuse.</summary>
+    internal void Reset()
+    {
+        foreach (var pass in Cameras)
+        {
+            pass.Meshes.Clear();
+            pass.Quads.Clear();
+            pass.Canvases.Clear();
+            pass.Camera = null;
+            pass.Target = null;
+            spare.Add(pass);
+        }
+        Cameras.Clear();
+        Texts.Clear();
+        LightDirection = Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f));
+        LightColor = Color.White;
+        Ambient = new Color(0.45f, 0.45f, 0.5f);
+        Background = Color.Black;
+        Ui = UI.UiDrawList.Empty;
+    }
+
+    internal CameraPass NewPass()
+    {
+        if (spare.Count == 0) return new CameraPass();
+        var pass = spare[^1];
+        spare.RemoveAt(spare.Count - 1);
+        return pass;
+    }
 }

@@ -5,9 +5,12 @@ public static class DrawListBuilder
 {
     [ThreadStatic] private static Found? found;
 
-    public static DrawList Build(World world)
+    public static DrawList Build(World world) => Build(world, new DrawList());
+
+    /// <summary>Fills <paramref name="list"/> again with this frame, reusing its passes and lists.</summary>
+    public static DrawList Build(World world, DrawList list)
     {
-        var list = new DrawList();
+        list.Reset();
         var f = found ??= new Found();
         f.Clear();
         foreach (var root in world.Roots)
@@ -24,30 +27,33 @@ public static class DrawListBuilder
             list.LightColor = light.Color * light.Intensity;
             list.Ambient = light.Ambient;
         }
+        if (UI.UiSystem.Of(world) is { } ui) list.Ui = ui.BuildDrawList();
         foreach (var camera in f.Cameras)
         {
-            var pass = new CameraPass
-            {
-                Position = camera.Transform.Position,
-                Rotation = camera.Transform.Rotation,
-                FieldOfView = camera.FieldOfView,
-                Orthographic = camera.Orthographic,
-                OrthographicSize = camera.OrthographicSize,
-                NearClip = camera.NearClip,
-                FarClip = camera.FarClip,
-                Background = camera.BackgroundColor,
-                ClearsColor = camera.ClearsColor,
-                Target = camera.TargetTexture,
-            };
+            var pass = list.NewPass();
+            pass.Camera = camera;
+            pass.Position = camera.Transform.Position;
+            pass.Rotation = camera.Transform.Rotation;
+            pass.FieldOfView = camera.FieldOfView;
+            pass.Orthographic = camera.Orthographic;
+            pass.OrthographicSize = camera.OrthographicSize;
+            pass.NearClip = camera.NearClip;
+            pass.FarClip = camera.FarClip;
+            pass.Background = camera.BackgroundColor;
+            pass.ClearsColor = camera.ClearsColor;
+            pass.Target = camera.TargetTexture;
+            pass.Projection = camera.ProjectionOverride;
+            pass.Frustum = new Frustum(camera.ViewMatrix * camera.ProjectionMatrix(camera.Aspect));
             foreach (var r in f.Renderers)
                 if (r.IsVisible && camera.Culls(r.GameObject.Layer)) r.Collect(pass);
             foreach (var p in f.Particles)
                 if (camera.Culls(p.GameObject.Layer)) p.Collect(pass);
+            foreach (var batch in list.Ui.InWorld)
+                if (batch.SeenBy(camera)) pass.Canvases.Add(batch);
             list.Cameras.Add(pass);
         }
         foreach (var text in f.Texts)
             list.Texts.Add(new TextDraw(text.Text, text.Position, text.Size, text.Color));
-        if (UI.UiSystem.Of(world) is { } ui) list.Ui = ui.BuildDrawList();
         f.Clear();
         return list;
     }

@@ -11,6 +11,7 @@ public sealed class Material : MaterialProperties
 {
     [SerializeField] private string name;
     [SerializeField] private bool lit = true;
+    [SerializeField] private BlendMode blendMode;
 
     public Material(string name = "Material")
     {
@@ -22,6 +23,7 @@ public sealed class Material : MaterialProperties
     {
         name = source.name;
         lit = source.lit;
+        blendMode = source.blendMode;
         CopyFrom(source);
     }
 
@@ -29,6 +31,9 @@ public sealed class Material : MaterialProperties
 
     /// <summary>Shaded by the scene light; unlit surfaces show their colour as is.</summary>
     public bool Lit { get => lit; set => lit = value; }
+
+    /// <summary>How the surface mixes with what is below it; anything but alpha blending draws in the transparent pass.</summary>
+    public BlendMode BlendMode { get => blendMode; set => blendMode = value; }
 
     public Color Color
     {

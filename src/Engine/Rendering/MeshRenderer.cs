@@ -13,8 +13,11 @@ public sealed class MeshRenderer : Renderer
 
     internal override void Collect(CameraPass pass)
     {
+        var world = Transform.LocalToWorldMatrix;
+        var (center, radius) = Frustum.Bound(world, mesh.LocalSize() * 0.5f);
+        if (!pass.Frustum.Intersects(center, radius)) return;
         var surface = Resolve(color);
         Hold(surface.Texture);
-        pass.Meshes.Add(new MeshDraw(mesh, Transform.LocalToWorldMatrix, surface));
+        pass.Meshes.Add(new MeshDraw(mesh, world, surface));
     }
 }

@@ -3,9 +3,12 @@ using System.Numerics;
 namespace FishShore.Engine;
 
 /// <summary>How one draw looks once material, overrides and tint are combined.</summary>
-public readonly record struct Surface(Color Color, Texture? Texture, Vector4 TextureTransform, float Cutoff, bool Lit)
+public readonly record struct Surface(Color Color, Texture? Texture, Vector4 TextureTransform, float Cutoff, bool Lit, BlendMode Blend = BlendMode.Alpha)
 {
     public static readonly Surface Plain = new(Color.White, null, new Vector4(1f, 1f, 0f, 0f), 0f, true);
+
+    /// <summary>Drawn in the opaque pass: fully opaque and alpha-blended.</summary>
+    public bool IsOpaque => Color.A >= 0.999f && Blend == BlendMode.Alpha;
 }
 
 /// <summary>
@@ -97,7 +100,7 @@ public abstract class Renderer : Component
         var texture = Pick(MaterialProperties.MainTextureName)?.Texture;
         var st = Pick(MaterialProperties.MainTextureName + "_ST")?.Vector ?? new Vector4(1f, 1f, 0f, 0f);
         var cutoff = Pick("_Cutoff")?.Float ?? 0f;
-        return new Surface(color * tintColor * tint, texture, st, cutoff, m.Lit);
+        return new Surface(color * tintColor * tint, texture, st, cutoff, m.Lit, m.BlendMode);
 
         MaterialProperty? Pick(string name) => overrides?.Get(name) ?? m.Get(name);
     }

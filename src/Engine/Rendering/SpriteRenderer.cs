@@ -33,6 +33,6 @@ public sealed class SpriteRenderer : Renderer
         var uv = new Vector4(r.X / tw, r.Y / th, (r.X + r.Width) / tw, (r.Y + r.Height) / th);
         if (flipX) uv = new Vector4(uv.Z, uv.Y, uv.X, uv.W);
         if (flipY) uv = new Vector4(uv.X, uv.W, uv.Z, uv.Y);
-        pass.Quads.Add(new QuadDraw(P(min.X, min.Y), P(max.X, min.Y), P(max.X, max.Y), P(min.X, max.Y), uv, surface.Color, sprite.Texture, SortingOrder));
+        pass.Quads.Add(new QuadDraw(P(min.X, min.Y), P(max.X, min.Y), P(max.X, max.Y), P(min.X, max.Y), uv, surface.Color, sprite.Texture, SortingOrder, surface.Blend));
     }
 }

@@ -29,7 +29,7 @@ internal static class Strip
             var w1 = (startWidth + (endWidth - startWidth) * f1) * 0.5f;
             var color = Color.Lerp(startColor, endColor, (f0 + f1) * 0.5f) * surface.Color;
             var uv = new Vector4(f0 * st.X + st.Z, st.W, f1 * st.X + st.Z, st.Y + st.W);
-            pass.Quads.Add(new QuadDraw(a - side * w0, b - side * w1, b + side * w1, a + side * w0, uv, color, surface.Texture, order));
+            pass.Quads.Add(new QuadDraw(a - side * w0, b - side * w1, b + side * w1, a + side * w0, uv, color, surface.Texture, order, surface.Blend));
         }
     }
 }

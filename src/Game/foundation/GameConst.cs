@@ -54,6 +54,9 @@ public static partial class GameConst
     /// <summary>The parsed version file.</summary>
     public static VersionManagerInfo? ServerVersion;
 
+    /// <summary>The server's file list once the update check has read it.</summary>
+    public static SourcesInfo? netFileData;
+
     /// <summary>The server clock in 100 ns ticks since 0001-01-01; 0 while unknown.</summary>
     public static long TimeTick;
 

@@ -57,6 +57,28 @@ public class AudioTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(12)]
+    [InlineData(40)]
+    [InlineData(64)]
+    public void Wav_of_an_unknown_bit_depth_is_refused_as_damage(int bits)
+        => Assert.Throws<InvalidDataException>(() => AudioDecoder.FromWav(Wav([1, 2, 3, 4], bits: bits)));
+
+    [Fact]
+    public void Wav_keeps_whole_frames_only()
+        => Assert.Equal(2, AudioDecoder.FromWav(Wav([1, 2, 3, 4, 5], channels: 2)).SampleFrames);
+
+    [Fact]
+    public async Task Ogg_that_keeps_its_reader_searching_is_refused_instead_of_hanging()
+    {
+        var bytes = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Audio", "spin.ogg"));
+        var decode = Task.Run(() => AudioDecoder.FromOgg(bytes));
+        Assert.Same(decode, await Task.WhenAny(decode, Task.Delay(TimeSpan.FromSeconds(60))));
+        await Assert.ThrowsAsync<InvalidDataException>(() => decode);
+    }
+
+    [Theory]
     [InlineData("RIFX")]
     [InlineData("short")]
     public void Malformed_wav_is_refused(string kind)

@@ -19,17 +19,18 @@ public sealed class ContentBuildTests : IDisposable
     public void FileListNamesEveryFileWithItsMd5AndSize()
     {
         Assert.Equal(0, BuildCommand.Run(folder));
-        var text = File.ReadAllText(Path.Combine(folder, FileList.FileName));
+        var root = Path.Combine(folder, BuildCommand.BundleFolder);
+        var text = File.ReadAllText(Path.Combine(root, FileList.FileName));
         var entries = FileList.Parse(text);
 
         var files = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .Select(f => Path.GetRelativePath(folder, f).Replace('\\', '/'))
+            .Select(f => Path.GetRelativePath(root, f).Replace('\\', '/'))
             .Where(static f => f != FileList.FileName)
             .Order(StringComparer.Ordinal);
         Assert.Equal(files, entries.Select(static e => e.DownPath));
         foreach (var e in entries)
         {
-            var bytes = File.ReadAllBytes(Path.Combine(folder, e.DownPath));
+            var bytes = File.ReadAllBytes(Path.Combine(root, e.DownPath));
             Assert.Equal(Convert.ToHexStringLower(MD5.HashData(bytes)), e.Md5);
             Assert.Equal(bytes.Length / 1024f, e.SizeKb, 0.05f);
         }
@@ -45,7 +46,7 @@ public sealed class ContentBuildTests : IDisposable
         var stale = Path.Combine(folder, "assetsresources", "old", "gone");
         Directory.CreateDirectory(Path.GetDirectoryName(stale)!);
         File.WriteAllText(stale, "x");
-        var outputs = new[] { "assetsresources/ui/atlas/atlas_general", "databin/table_data.bin", "databin/filterword.txt" }
+        var outputs = new[] { "assetsresources/ui/atlas/atlas_general", "assetsresources/databin/table_data.bin", "assetsresources/databin/filterword.txt" }
             .Select(f => Path.Combine(folder, f)).ToList();
         var written = outputs.Select(File.GetLastWriteTimeUtc).ToList();
 
@@ -65,9 +66,8 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Equal(Enumerable.Range(1, 76).Select(static i => $"f{i:00}"), icons.Sprites.Select(static s => s.Name));
         Assert.NotNull(loader.Load<SpriteAtlas>("ui/atlas/atlas_general")!.GetSprite("coin"));
         for (var n = 1; n <= SoundBank.LastNumber; n++) Assert.NotNull(loader.Load<AudioClip>($"sound/sound_{n}"));
-        var roots = loader.LoadScene("scene/demo")!;
-        Assert.Contains(roots, static r => r.Name == "Main Camera" && r.GetComponent<Camera>() != null);
-        Assert.NotNull(Camera.Main);
-        Assert.Equal("FishShore - engine demo", roots.Single(static r => r.Name == "Title").GetComponent<ScreenText>()!.Text);
+        var first = loader.Open("scene/enter")!;
+        Assert.True(first.HoldsScenes);
+        Assert.Contains("enter", first.GetAllAssetNames());
     }
 }

@@ -129,6 +129,56 @@ public sealed class DamagedBundleTests : IDisposable
         Assert.All(fx.Errors, e => Assert.Contains("damaged PNG", e));
     }
 
+    [Fact]
+    public void AnImageDeclaringAChunkLongerThanItselfIsDamageNotAnOutOfMemoryCrash()
+    {
+        // 41 bytes: signature, a good header, then a chunk that claims 2 GB.
+        var png = Png.Encode(new Texture2D(1, 1))[..33].Concat(new byte[] { 0x7F, 0xFF, 0xFF, 0xF0, (byte)'I', (byte)'D', (byte)'A', (byte)'T' }).ToArray();
+        Assert.Equal(41, png.Length);
+        Assert.StartsWith("damaged PNG", Assert.Throws<InvalidDataException>(() => Png.Decode(png)).Message);
+        Assert.Contains("runs past the end", Assert.Throws<InvalidDataException>(() => Png.Decode([.. png, .. new byte[8]])).Message);
+
+        var huge = Png.Encode(new Texture2D(1, 1));
+        BinaryPrimitives.WriteUInt32BigEndian(huge.AsSpan(16), 100_000);
+        BinaryPrimitives.WriteUInt32BigEndian(huge.AsSpan(20), 100_000);
+        Assert.Contains("out of range", Assert.Throws<InvalidDataException>(() => Png.Decode(huge)).Message);
+    }
+
+    [Fact]
+    public void AnAssetThatFailsToReadIsAFormatErrorOfItsBundle()
+    {
+        // Cut the clip's WAV short inside its format chunk: the binary reader's own errors must not escape.
+        var bytes = File.ReadAllBytes(fx.PathOf(BundleFixture.Sound));
+        var riff = bytes.AsSpan().IndexOf("RIFF"u8);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(riff + 16), 2);
+        Reseal(bytes);
+        File.WriteAllBytes(fx.PathOf(BundleFixture.Sound), bytes);
+        var bundle = fx.Loader().Open(BundleFixture.Sound)!;
+        fx.ClearLog();
+
+        Assert.Null(bundle.LoadAsset<AudioClip>("sound_2"));
+        Assert.Null(bundle.LoadAsset<AudioClip>("sound_2"));
+        Assert.Equal(2, fx.Errors.Count);
+        Assert.All(fx.Errors, e => Assert.Contains("is damaged", e));
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("/etc/passwd")]
+    [InlineData("c:/evil")]
+    public void AManifestDependencyLeadingOutOfTheFolderIsRefused(string dependency)
+    {
+        var manifest = AssetBundleManifest.FromDirect([(BundleFixture.Template, "", [dependency]), (dependency, "", [])]);
+        var bytes = new BundleWriter(AssetBundleManifest.BundleName).Add(AssetBundleManifest.AssetName, manifest).Write(static _ => null);
+        File.WriteAllBytes(fx.PathOf(AssetBundleManifest.BundleName), bytes);
+        var loader = fx.Loader();
+        fx.ClearLog();
+
+        Assert.Null(loader.Open(BundleFixture.Template));
+        Assert.Null(loader.LoadAsync(BundleFixture.Template).Asset);
+        Assert.Contains(fx.Errors, e => e.Contains($"dependency '{dependency}', which is not a bundle path"));
+    }
+
     private static byte[] Flip(byte[] bytes, int at)
     {
         var copy = (byte[])bytes.Clone();

@@ -51,6 +51,12 @@ public class InputScriptTests
     [InlineData("1 tap 1 2 3", "input line 1: expected X Y or a UI path")]
     [InlineData("1 drag 1 2 3", "input line 1: unknown event 'drag 1 2 3'")]
     [InlineData("1", "input line 1: missing event")]
+    [InlineData("1 tap NaN 2", "input line 1: 'NaN' is not a number")]
+    [InlineData("1 press 1e400 2", "input line 1: '1e400' is not a number")]
+    [InlineData("1 move 1e300 2", "input line 1: '1e300' is off any screen")]
+    [InlineData("1 drag 1 2 3 Infinity 0.5", "input line 1: 'Infinity' is not a number")]
+    [InlineData("1 key 5 down", "input line 1: unknown key '5'")]
+    [InlineData("1 key -3 down", "input line 1: unknown key '-3'")]
     public void RejectsMalformedLines(string line, string message)
     {
         var e = Assert.Throws<FormatException>(() => InputScript.Parse([line]));

@@ -160,4 +160,44 @@ public class DrawListTests
         Assert.Equal(new Vector4(1f, 0f, 0.5f, 0.5f), quad.Uv);
         Assert.Same(sheet, quad.Texture);
     }
+
+    public static TheoryData<string, Vector3, Vector3, bool> CullCases => new()
+    {
+        { "in front", new Vector3(0f, 0f, 5f), Vector3.One, true },
+        { "behind the camera", new Vector3(0f, 0f, -20f), Vector3.One, false },
+        { "far to the side", new Vector3(200f, 0f, 5f), Vector3.One, false },
+        { "centre outside, edge inside", new Vector3(20f, 0f, 5f), new Vector3(30f, 1f, 1f), true },
+        { "beyond the far plane", new Vector3(0f, 0f, 2000f), Vector3.One, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(CullCases))]
+    public void Meshes_wholly_outside_a_cameras_view_are_left_out_of_its_pass(string where, Vector3 position, Vector3 scale, bool drawn)
+    {
+        world.Services.App.ScreenWidth = 1280;
+        world.Services.App.ScreenHeight = 720;
+        Camera("Main", 0f);
+        var mesh = Mesh(where);
+        mesh.Transform.Position = position;
+        mesh.Transform.LocalScale = scale;
+
+        var pass = Assert.Single(DrawListBuilder.Build(world).Cameras);
+
+        Assert.Equal(drawn ? 1 : 0, pass.Meshes.Count);
+    }
+
+    [Fact]
+    public void A_reused_draw_list_holds_only_the_latest_frame()
+    {
+        Camera("Main", 0f);
+        Mesh("Box");
+        var list = new DrawList();
+        DrawListBuilder.Build(world, list);
+        var first = list.Cameras[0];
+
+        DrawListBuilder.Build(world, list);
+
+        Assert.Same(first, Assert.Single(list.Cameras));
+        Assert.Single(first.Meshes);
+    }
 }

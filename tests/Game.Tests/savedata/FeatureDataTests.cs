@@ -31,6 +31,38 @@ public sealed class FeatureDataTests : IDisposable
     }
 
     [Theory]
+    [InlineData("1|0|0|1,2|1|0|0,2|2|120|1,3|0|0|1", "2|2|120|1")]
+    [InlineData("1|0|0|1,2|1|0|BAD,2|2|120|1,3|0|0|1", "2|2|120|1")]
+    [InlineData("1|0|0|1,garbage,2|2|120|1,3|0|0|1", "2|2|120|1")]
+    public void A_bad_skin_piece_becomes_the_table_skin_of_its_place_and_the_rest_keep_theirs(string stored, string secondOfKind2)
+    {
+        world.Store.SetString("SkinsData", stored);
+        var data = world.Load();
+        Assert.Equal([new SkinData(2, 1, 0, 0), SkinOf(secondOfKind2)], data.skinsSaveData[2]);
+        Assert.Equal([new SkinData(3, 0, 0, 1)], data.skinsSaveData[3]);
+    }
+
+    [Fact]
+    public void A_bad_secret_fish_or_decoration_piece_keeps_its_number_and_the_others_their_places()
+    {
+        world.Store.SetString("SecretFish", "70|3,71|x,72|9");
+        world.Store.SetString("Decorations", "5|1.0|2.0|3.0,6|1.0|oops|3.0,7|0.5|0.5|0.5");
+        var data = world.Load();
+        data.ReadSecretFish();
+        data.ReadDecorations();
+        Assert.Equal([new SecretFishData(70, 3), new SecretFishData(71, 0), new SecretFishData(72, 9)], data.secretFishes);
+        Assert.Equal([5, 6, 7], data.decorations.Select(d => d.id));
+        Assert.Equal(Vector3.Zero, data.decorations[1].position);
+    }
+
+    private static SkinData SkinOf(string line)
+    {
+        var skin = new SkinData();
+        Assert.True(skin.FromString(line));
+        return skin;
+    }
+
+    [Theory]
     [InlineData("1700|1|2", 1700L, PetType.Dog, PetType.Seal)]
     [InlineData("", 0L, PetType.None, PetType.None)]
     [InlineData("17x|1|2", 0L, PetType.None, PetType.None)]

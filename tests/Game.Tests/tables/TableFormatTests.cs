@@ -104,7 +104,17 @@ public class TableFormatTests
             TableBytes.Header().Block("fish", TableBytes.Row().U32(0x00020000).I16(1), FishRow(2)).ToArray(),
             typeof(InvalidDataException), "Out of struct bound"
         },
-        { "a row longer than the file", TableBytes.Header().U32(0x006F0000).Str("fish").U32(1).U32(100).Id(1).ToArray(), typeof(EndOfStreamException), "end" },
+        { "a row longer than the file", TableBytes.Header().U32(0x006F0000).Str("fish").U32(1).U32(100).Id(1).ToArray(), typeof(InvalidDataException), "Out of struct bound" },
+        {
+            "a row claiming 4 GB holding a 1 GB string",
+            TableBytes.Header().U32(0x006F0000).Str("lang").U32(1).U32(0xFFFFFFF0).U32(0x00080001).U32(1_000_000_000).ToArray(),
+            typeof(InvalidDataException), "Out of struct bound"
+        },
+        {
+            "a string length above 2 GB",
+            TableBytes.Header().Block("lang", TableBytes.Row().Id(1).U32(0x00080001).U32(0x80000001)).ToArray(),
+            typeof(InvalidDataException), "Out of struct bound"
+        },
         { "an unknown table longer than the file", TableBytes.Header().U32(0x006F0000).Str("boats").U32(1).U32(100).Id(1).ToArray(), typeof(InvalidDataException), "Out of struct bound" },
     };
 

@@ -30,7 +30,7 @@ public static class AtlasPacker
             {
                 var (x, y) = places[order.IndexOf(image)];
                 var rect = new RectF(x, height - y - image.Image.Height, image.Image.Width, image.Image.Height);
-                return set.Add(bundle, image.Name, new Sprite(texture, rect, image.Border));
+                return set.Add(bundle, image.Name, new Sprite(texture, rect, image.Border) { Name = image.Name });
             }).ToList();
             return set.Add(bundle, atlasName, new SpriteAtlas(texture, sprites));
         }

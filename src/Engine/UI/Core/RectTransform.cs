@@ -137,7 +137,7 @@ public sealed class RectTransform : Transform
         var local = LocalPosition;
         if (local.X != position.X || local.Y != position.Y) SetLocalPositionSilently(new Vector3(position, local.Z));
         if (rectValid && newRect == rect) return;
-        UiSystem.Of(GameObject.World)?.MarkLayoutDirty();
+        UiSystem.Of(GameObject.World)?.MarkLayoutDirty(this);
         rect = newRect;
         rectValid = true;
         foreach (var c in GameObject.Components)
@@ -154,9 +154,9 @@ public sealed class RectTransform : Transform
 
     protected internal override void OnParentChanged() => Apply();
 
-    protected internal override void OnChildrenChanged() => UiSystem.Of(GameObject.World)?.MarkLayoutDirty();
+    protected internal override void OnChildrenChanged() => UiSystem.Of(GameObject.World)?.MarkLayoutDirty(this);
 
-    protected internal override void OnActiveChanged(bool active) => UiSystem.Of(GameObject.World)?.MarkLayoutDirty();
+    protected internal override void OnActiveChanged(bool active) => UiSystem.Of(GameObject.World)?.MarkLayoutDirty(this);
 
     internal static float Get(Vector2 v, int axis) => axis == 0 ? v.X : v.Y;
 

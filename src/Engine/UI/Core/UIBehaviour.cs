@@ -14,5 +14,5 @@ public abstract class UIBehaviour : Behaviour
     }
 
     /// <summary>Tells the UI system that sizes must be laid out again before the next draw or hit test.</summary>
-    protected void SetLayoutDirty() => UiSystem.Of(GameObject.World)?.MarkLayoutDirty();
+    protected void SetLayoutDirty() => UiSystem.Of(GameObject.World)?.MarkLayoutDirty(Transform);
 }

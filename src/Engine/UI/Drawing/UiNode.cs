@@ -11,13 +11,19 @@ internal readonly record struct UiNode(UiNodeKind Kind, Graphic? Graphic, Canvas
 /// <summary>Walks root canvases in draw order: later siblings after (over) earlier ones.</summary>
 internal static class UiWalker
 {
-    public static void Walk(Canvas canvas, in ScreenProjection projection, List<UiNode> nodes)
-        => Visit(canvas.Transform, canvas, projection, 1f, true, null, nodes);
+    /// <summary>Adds the canvas's nodes; returns the sum of the local versions of the transforms visited (the root's own only for overlay canvases).</summary>
+    public static long Walk(Canvas canvas, in ScreenProjection projection, List<UiNode> nodes)
+    {
+        long versions = canvas.RenderMode == RenderMode.ScreenSpaceOverlay ? canvas.Transform.LocalVersion : 0;
+        Visit(canvas.Transform, canvas, projection, 1f, true, null, nodes, ref versions);
+        return versions - canvas.Transform.LocalVersion;
+    }
 
-    private static void Visit(Transform t, Canvas canvas, in ScreenProjection projection, float alpha, bool blocks, RectF? clip, List<UiNode> nodes)
+    private static void Visit(Transform t, Canvas canvas, in ScreenProjection projection, float alpha, bool blocks, RectF? clip, List<UiNode> nodes, ref long versions)
     {
         var go = t.GameObject;
         if (!go.ActiveSelf || go.IsDestroyPending) return;
+        versions += t.LocalVersion;
         Graphic? graphic = null;
         RectF? maskClip = null;
         var showGraphic = true;
@@ -48,7 +54,7 @@ internal static class UiWalker
             nodes.Add(new UiNode(UiNodeKind.PushClip, null, canvas, alpha, blocks, own, false));
             clip = own;
         }
-        foreach (var child in t.Children) Visit(child, canvas, projection, alpha, blocks, clip, nodes);
+        foreach (var child in t.Children) Visit(child, canvas, projection, alpha, blocks, clip, nodes, ref versions);
         if (maskClip != null) nodes.Add(new UiNode(UiNodeKind.PopClip, null, canvas, alpha, blocks, clip, false));
     }
 

@@ -13,6 +13,12 @@ public sealed class UiSystem : IWorldSystem
     private readonly List<Canvas> canvases = new();
     private readonly List<Canvas> ordered = new();
     private readonly List<UiNode> nodes = new();
+    private readonly List<Transform> dirtyRoots = new();
+    private readonly Dictionary<Canvas, CanvasDraw> draws = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Canvas> walked = new();
+    private readonly List<int> walkStarts = new();
+    private readonly List<long> walkVersions = new();
+    private readonly UiDrawList drawList = new();
     private bool layoutDirty = true;
     private bool inLayout;
 
@@ -45,11 +51,35 @@ public sealed class UiSystem : IWorldSystem
         layoutDirty = true;
     }
 
-    internal void Unregister(Canvas canvas) => canvases.Remove(canvas);
+    internal void Unregister(Canvas canvas)
+    {
+        canvases.Remove(canvas);
+        draws.Remove(canvas);
+    }
 
+    /// <summary>Lays out every canvas again before the next draw or hit test.</summary>
     public void MarkLayoutDirty()
     {
         if (!inLayout) layoutDirty = true;
+    }
+
+    /// <summary>
+    /// Lays out again the part of the UI a change at <paramref name="at"/> can move: the topmost of its
+    /// parents that a layout group controls without a break, or the object itself.
+    /// </summary>
+    public void MarkLayoutDirty(Transform at)
+    {
+        if (inLayout || layoutDirty) return;
+        var root = at;
+        for (var p = at.Parent; p is RectTransform && HasLayoutGroup(p.GameObject); p = p.Parent) root = p;
+        if (!dirtyRoots.Contains(root)) dirtyRoots.Add(root);
+    }
+
+    private static bool HasLayoutGroup(GameObject go)
+    {
+        foreach (var c in go.Components)
+            if (c is LayoutGroup { IsActiveAndEnabled: true }) return true;
+        return false;
     }
 
     private Vector2 Screen => new(World.Services.App.ScreenWidth, World.Services.App.ScreenHeight);
@@ -72,16 +102,25 @@ public sealed class UiSystem : IWorldSystem
                 canvas.ScaleFactor = scaler.ComputeScaleFactor(screen);
             canvas.Place(screen);
         }
-        if (!layoutDirty) return;
+        if (!layoutDirty && dirtyRoots.Count == 0) return;
         inLayout = true;
         try
         {
-            foreach (var canvas in ordered) LayoutRebuilder.Rebuild(canvas.RectTransform);
+            if (layoutDirty)
+            {
+                foreach (var canvas in ordered) LayoutRebuilder.Rebuild(canvas.RectTransform);
+            }
+            else
+            {
+                foreach (var root in dirtyRoots)
+                    if (root.Exists() && root is RectTransform rect) LayoutRebuilder.Rebuild(rect);
+            }
         }
         finally
         {
             inLayout = false;
             layoutDirty = false;
+            dirtyRoots.Clear();
         }
     }
 
@@ -105,14 +144,24 @@ public sealed class UiSystem : IWorldSystem
     {
         into.Clear();
         projections.Clear();
-        foreach (var canvas in RootCanvases().ToArray())
+        walked.Clear();
+        walkStarts.Clear();
+        walkVersions.Clear();
+        walked.AddRange(RootCanvases());
+        foreach (var canvas in walked)
         {
             var projection = new ScreenProjection(canvas.EventCamera, Screen);
-            if (canvas.RenderMode != RenderMode.ScreenSpaceOverlay && projection.Camera == null) continue;
+            walkStarts.Add(into.Count);
+            if (canvas.RenderMode != RenderMode.ScreenSpaceOverlay && projection.Camera == null)
+            {
+                walkVersions.Add(0);
+                continue;
+            }
             var start = into.Count;
-            UiWalker.Walk(canvas, projection, into);
+            walkVersions.Add(UiWalker.Walk(canvas, projection, into));
             for (var i = start; i < into.Count; i++) projections.Add(projection);
         }
+        walkStarts.Add(into.Count);
     }
 
     private readonly List<ScreenProjection> projections = new();
@@ -134,13 +183,29 @@ public sealed class UiSystem : IWorldSystem
         }
     }
 
-    /// <summary>Builds the meshes of every visible graphic and turns them into screen-space draw commands.</summary>
+    /// <summary>
+    /// The frame's UI drawing: screen-space commands for overlay canvases, and a batch for each canvas drawn in
+    /// the world. Each canvas's vertices are kept until something in it changes. The list is reused: it holds
+    /// this frame's drawing until the next call.
+    /// </summary>
     public UiDrawList BuildDrawList()
     {
         Refresh();
         Walk(nodes, projections);
-        var list = new UiDrawList();
-        UiDrawListBuilder.Append(nodes, projections, list);
-        return list;
+        drawList.Clear();
+        for (var c = 0; c < walked.Count; c++)
+        {
+            var canvas = walked[c];
+            int start = walkStarts[c], end = walkStarts[c + 1];
+            if (start == end && canvas.RenderMode != RenderMode.ScreenSpaceOverlay && canvas.EventCamera == null) continue;
+            if (!draws.TryGetValue(canvas, out var draw)) draws[canvas] = draw = new CanvasDraw(canvas);
+            draw.Update(canvas, nodes, start, end, walkVersions[c], start < end ? projections[start] : new ScreenProjection(null, Screen));
+            if (canvas.RenderMode == RenderMode.ScreenSpaceOverlay) draw.AppendTo(drawList);
+            else drawList.InWorld.Add(draw.Batch);
+        }
+        return drawList;
     }
+
+    /// <summary>How many times a canvas's vertices were built (for tests of the cache).</summary>
+    internal int BuildsOf(Canvas canvas) => draws.TryGetValue(canvas, out var d) ? d.Builds : 0;
 }

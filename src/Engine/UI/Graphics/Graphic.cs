@@ -10,6 +10,7 @@ public abstract class Graphic : UIBehaviour
 {
     [SerializeField] private Color color = Color.White;
     [SerializeField] private bool raycastTarget = true;
+    [SerializeField] private Material? material;
     private readonly UiMesh mesh = new();
     private bool verticesDirty = true;
     private Color stateTint = Color.White;
@@ -30,7 +31,36 @@ public abstract class Graphic : UIBehaviour
     public bool RaycastTarget { get => raycastTarget; set => raycastTarget = value; }
 
     /// <summary>What the mesh samples: a <see cref="Texture"/> (image or render texture), a <see cref="GlyphAtlas"/> or null (plain colour).</summary>
-    public virtual object? MainTexture => null;
+    public virtual object? MainTexture => material?.MainTexture;
+
+    /// <summary>
+    /// A material the graphic draws with: its colour tints the mesh, its main texture's scale and offset move
+    /// the texture coordinates, its blend mode says how the graphic mixes with what is below. None by default.
+    /// </summary>
+    public Material? Material
+    {
+        get => material;
+        set
+        {
+            material = value;
+            SetVerticesDirty();
+        }
+    }
+
+    public BlendMode Blend => material?.BlendMode ?? BlendMode.Alpha;
+
+    /// <summary>Counts mesh rebuilds, so cached drawing knows when the mesh changed.</summary>
+    internal int MeshVersion { get; private set; }
+
+    /// <summary>The mesh version once any pending rebuild has run.</summary>
+    internal int CurrentMeshVersion
+    {
+        get
+        {
+            if (verticesDirty) Rebuild();
+            return MeshVersion;
+        }
+    }
 
     /// <summary>The colour a selectable's transition lays over the graphic's own colour.</summary>
     public Color StateTint => stateTint;
@@ -67,6 +97,7 @@ public abstract class Graphic : UIBehaviour
     internal void Rebuild()
     {
         verticesDirty = false;
+        MeshVersion++;
         var helper = UiSystem.Ensure(GameObject.World).SharedVertexHelper;
         helper.Clear();
         OnPopulateMesh(helper);

@@ -34,7 +34,7 @@ public partial class Image : Graphic, ILayoutElement
     public bool FillClockwise { get => fillClockwise; set { fillClockwise = value; SetVerticesDirty(); } }
     public int FillOrigin { get => fillOrigin; set { fillOrigin = value; SetVerticesDirty(); } }
 
-    public override object? MainTexture => sprite?.Texture;
+    public override object? MainTexture => sprite?.Texture ?? base.MainTexture;
 
     private float UnitsPerPixel => sprite == null ? 1f : ReferencePixelsPerUnit / sprite.PixelsPerUnit;
 

@@ -11,7 +11,7 @@ public class RawImage : Graphic
 
     public RectF UvRect { get => uvRect; set { uvRect = value; SetVerticesDirty(); } }
 
-    public override object? MainTexture => texture;
+    public override object? MainTexture => texture ?? base.MainTexture;
 
     protected override void OnPopulateMesh(VertexHelper vh)
     {

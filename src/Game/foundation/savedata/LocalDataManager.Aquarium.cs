@@ -10,7 +10,9 @@ public sealed partial class LocalDataManager
     public void ReadSecretFish()
     {
         secretFishes = new List<SecretFishData>();
-        SavedText.ReadList(Keys.GetString("SecretFish", ""), "SecretFish", secretFishes);
+        // A fish whose number still reads is kept with nothing eaten.
+        SavedText.ReadList(Keys.GetString("SecretFish", ""), "SecretFish", secretFishes,
+            static (_, partial) => partial.id != 0 ? new SecretFishData(partial.id, 0) : null);
     }
 
     /// <summary>Adds a secret fish with no feed eaten; false when that fish is owned already.</summary>
@@ -24,11 +26,14 @@ public sealed partial class LocalDataManager
 
     public void SaveSecretFish() => Keys.SetString("SecretFish", SavedText.Join(secretFishes));
 
-    /// <summary>Reads the decorations; when a piece is bad it is dropped and the key written back without it.</summary>
+    /// <summary>Reads the decorations; when a piece is bad it is mended or dropped and the key written back.</summary>
     public void ReadDecorations()
     {
         decorations = new List<DecorationData>();
-        if (!SavedText.ReadList(Keys.GetString("Decorations", ""), "Decorations", decorations)) SaveDecorations();
+        // A decoration whose number still reads is kept, at the aquarium's centre.
+        if (!SavedText.ReadList(Keys.GetString("Decorations", ""), "Decorations", decorations,
+                static (_, partial) => partial.id != 0 ? new DecorationData(partial.id, System.Numerics.Vector3.Zero) : null))
+            SaveDecorations();
     }
 
     public void AddDecoration(DecorationData data)

@@ -34,18 +34,28 @@ public sealed partial class LocalDataManager
         var text = Keys.GetString("SkinsData", "");
         if (text.Length == 0)
         {
-            foreach (var row in TableManager.Ins.tabData.skins)
-            {
-                var unlockType = row.unlockType.Count > 0 ? row.unlockType[0] : 0;
-                var cost = row.unlockType.Count >= 2 ? row.unlockType[1] : 0;
-                SkinsOfKind(row.type).Add(new SkinData(row.type, unlockType, cost, unlockType == 0 ? 1 : 0));
-            }
+            foreach (var skin in DefaultSkins()) SkinsOfKind(skin.type).Add(skin);
             SaveSkinsData();
             return;
         }
+        // A skin is known by its place in its kind's list, so a bad piece becomes the table's skin of that place.
         var saved = new List<SkinData>();
-        SavedText.ReadList(text, "SkinsData", saved);
+        List<SkinData>? defaults = null;
+        SavedText.ReadList(text, "SkinsData", saved, (i, _) => (defaults ??= DefaultSkins()).Count > i ? defaults[i] : null);
         foreach (var skin in saved) SkinsOfKind(skin.type).Add(skin);
+    }
+
+    /// <summary>Every skin of the table as a new player has it, in the order the save lists them (kind by kind).</summary>
+    private static List<SkinData> DefaultSkins()
+    {
+        var skins = new List<SkinData>();
+        foreach (var row in TableManager.Ins.tabData.skins)
+        {
+            var unlockType = row.unlockType.Count > 0 ? row.unlockType[0] : 0;
+            var cost = row.unlockType.Count >= 2 ? row.unlockType[1] : 0;
+            skins.Add(new SkinData(row.type, unlockType, cost, unlockType == 0 ? 1 : 0));
+        }
+        return skins.GroupBy(s => s.type).SelectMany(g => g).ToList();
     }
 
     public void SaveSkinsData()

@@ -103,7 +103,7 @@ public sealed class TableReader
 
     /// <summary>
     /// Reads a counted block of rows, appending each to <paramref name="rows"/>. Each row reads
-    /// against a bound at its declared end and the next row starts there.
+    /// against a bound at its declared end, which must lie within this reader's bound, and the next row starts there.
     /// </summary>
     public void ReadBlock<T>(List<T> rows) where T : ITableRow, new()
     {
@@ -111,6 +111,7 @@ public sealed class TableReader
         for (uint i = 0; i < count; i++)
         {
             var length = ReadUInt32();
+            CheckBound(length);
             var end = cursor.Position + length;
             var row = new T();
             row.Deserialize(new TableReader(cursor, end));

@@ -31,19 +31,34 @@ public static class SavedText
     /// skipped with a log line. Returns false when a piece was skipped.
     /// </summary>
     public static bool ReadList<T>(string text, string key, List<T> into) where T : struct, ISavedRecord
+        => ReadList(text, key, into, static (_, _) => null);
+
+    /// <summary>
+    /// As <see cref="ReadList{T}(string, string, List{T})"/> for lists whose positions mean something: a bad
+    /// piece is replaced by <paramref name="replacement"/> (given its position and what of it did read), so the
+    /// pieces after it keep their places; only when that gives nothing is the piece skipped.
+    /// </summary>
+    public static bool ReadList<T>(string text, string key, List<T> into, Func<int, T, T?> replacement) where T : struct, ISavedRecord
     {
         if (text.Length == 0) return true;
         var whole = true;
-        foreach (var piece in text.Split(','))
+        var pieces = text.Split(',');
+        for (var i = 0; i < pieces.Length; i++)
         {
             var record = new T();
-            if (record.FromString(piece))
+            if (record.FromString(pieces[i]))
             {
                 into.Add(record);
                 continue;
             }
-            Log.Warning($"\"{key}\": skipped the bad piece '{piece}'");
             whole = false;
+            if (replacement(i, record) is { } stand)
+            {
+                Log.Warning($"\"{key}\": the bad piece '{pieces[i]}' is read as '{stand}'");
+                into.Add(stand);
+                continue;
+            }
+            Log.Warning($"\"{key}\": skipped the bad piece '{pieces[i]}'");
         }
         return whole;
     }

@@ -1,0 +1,78 @@
+using System.Numerics;
+using FishShore.Engine;
+using FishShore.Engine.UI;
+using FishShore.Game;
+
+namespace FishShore.Content;
+
+/// <summary>
+/// The first scene "scene/enter": the entry object "Main", the camera rig "tCamera" with the main camera, the
+/// UI root "Canvas" (its camera "CameraUI", "GroupUI", "GroupPop", the full-screen "uimask" and the start-up
+/// windows in "GroupEnter") and the world canvas with its map mask "GroupMask/mapmask".
+/// </summary>
+public static class EnterScene
+{
+    public const string Bundle = FirstScene.Bundle;
+    private const int UiLayer = 5;
+
+    public static void AddTo(BundleSet set)
+    {
+        var ui = new EnterUi(EnterAtlas.AddTo(set));
+        var main = ObjectBuilder.Create("Main").With<Main>();
+        var rig = ObjectBuilder.Create("tCamera").At(0, 14, -14).Rotate(42, 0, 0)
+            .Child("Main Camera", c => c.Tag("MainCamera").With<Camera>(camera =>
+            {
+                camera.BackgroundColor = Palette.Hex("#8CC7F2");
+                camera.FieldOfView = 45f;
+                camera.CullingMask = ~(1 << UiLayer);
+            }));
+        var sun = ObjectBuilder.Create("Sun").Rotate(50, -30, 0).With<Light>(l =>
+        {
+            l.Intensity = 0.75f;
+            l.Ambient = new Color(0.45f, 0.45f, 0.5f);
+        });
+        set.AddScene(Bundle, "enter", [main.GameObject, rig.GameObject, sun.GameObject, Canvas(ui), WorldCanvas()]);
+    }
+
+    private static GameObject Canvas(EnterUi ui)
+    {
+        var canvas = UiObjects.Create<Canvas>("Canvas", BuildStage.Holder.Transform);
+        canvas.GameObject.Layer = UiLayer;
+        var scaler = canvas.AddComponent<CanvasScaler>();
+        scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
+        scaler.ReferenceResolution = new Vector2(1280, 720);
+        scaler.MatchWidthOrHeight = 0.5f;
+        var cameraObject = new GameObject("CameraUI") { Layer = UiLayer };
+        cameraObject.Transform.SetParent(canvas.Transform, false);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.ClearsColor = false;
+        camera.CullingMask = 1 << UiLayer;
+        camera.Depth = 10;
+        canvas.RenderMode = RenderMode.ScreenSpaceCamera;
+        canvas.WorldCamera = camera;
+        canvas.PlaneDistance = 100f;
+        var rect = canvas.RectTransform;
+        UiObjects.Create("GroupUI", rect).Stretch().GameObject.AddComponent<CanvasGroup>();
+        UiObjects.Create("GroupPop", rect).Stretch();
+        var mask = EnterUi.Plain("uimask", rect, Color.Clear).Stretch();
+        mask.GameObject.AddComponent<Button>();
+        mask.GameObject.SetActive(false);
+        EnterWindows.Build(ui, UiObjects.Create("GroupEnter", rect).Stretch());
+        return canvas.GameObject;
+    }
+
+    private static GameObject WorldCanvas()
+    {
+        var canvas = UiObjects.Create<Canvas>("worldcanvas", BuildStage.Holder.Transform);
+        canvas.RenderMode = RenderMode.WorldSpace;
+        var rect = canvas.RectTransform;
+        rect.SizeDelta = new Vector2(1280, 720);
+        rect.LocalScale = new Vector3(0.01f);
+        var group = UiObjects.Create("GroupMask", rect).Stretch();
+        var mapmask = EnterUi.Plain("mapmask", group, Color.Clear).Stretch();
+        mapmask.GameObject.AddComponent<Button>();
+        mapmask.GameObject.SetActive(false);
+        return canvas.GameObject;
+    }
+}

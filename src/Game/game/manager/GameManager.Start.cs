@@ -1,0 +1,111 @@
+using System.Collections;
+using System.Globalization;
+using FishShore.Engine;
+
+namespace FishShore.Game;
+
+public sealed partial class GameManager
+{
+    public const string PeopleTemplate = "prefabs/allpeople";
+    public const string CashTemplate = "prefabs/cashnew";
+    public const string GlowEffect = "effects/cj_guang";
+    public const string FlashEffect = "effects/shanshuo";
+
+    /// <summary>Seconds the start waits for the shared templates and atlases before it reports what is missing.</summary>
+    public const float LoadWaitSeconds = 15f;
+
+    private readonly List<string> missingContent = new();
+
+    /// <summary>Sign-in, the shared templates, then the saved stage.</summary>
+    private IEnumerator BeginGame()
+    {
+        if (GameConst.BuildType == 1)
+        {
+            PlatSDKInterface.Instance.SubmitEventReport("Login");
+            PlatSDKInterface.Instance.Login();
+        }
+        else
+        {
+            OnLoginCb(PlatSDKInterface.LocalLoginAnswer);
+        }
+
+        var sources = SourceManager.Ins!;
+        sources.Load(PeopleTemplate, typeof(GameObject), obj => OnPeopleLoaded(obj as GameObject));
+        sources.Load(CashTemplate, typeof(GameObject), obj => Pre_Cash = Loaded(obj, CashTemplate));
+        sources.Load(GlowEffect, typeof(GameObject), obj => Pre_guang = Loaded(obj, GlowEffect));
+        Pre_shanshuo = sources.Down<GameObject>(FlashEffect);
+
+        var waitUntil = Time.RealtimeSinceStartup + LoadWaitSeconds;
+        while (!tPeople.Exists())
+        {
+            if (missingContent.Contains(PeopleTemplate) || Time.RealtimeSinceStartup > waitUntil)
+            {
+                ReportMissing(PeopleTemplate);
+                yield break;
+            }
+            yield return new WaitForEndOfFrame();
+        }
+
+        var stage = LocalDataManager.Ins.Stage;
+        CreatLevelScene(stage, level => Main.Instance?.ShowBG(false));
+    }
+
+    /// <summary>Loads the level scene "scene/level" + number at the world origin and hands it to <paramref name="cb"/>.</summary>
+    public void CreatLevelScene(int levelid, Action<GameObject> cb)
+    {
+        Log.Info("CreatLevelScene: " + levelid.ToString(CultureInfo.InvariantCulture));
+        var path = "scene/level" + levelid.ToString(CultureInfo.InvariantCulture);
+        SourceManager.Ins!.LoadGameObject(path, level =>
+        {
+            if (level == null)
+            {
+                ReportMissing(path);
+                return;
+            }
+            level.Transform.Position = System.Numerics.Vector3.Zero;
+            cb(level);
+        });
+    }
+
+    private void OnPeopleLoaded(GameObject? people)
+    {
+        if (people == null)
+        {
+            missingContent.Add(PeopleTemplate);
+            return;
+        }
+        Pre_worker = Template(people, "worker");
+        Pre_customer = Template(people, "customer");
+        Pre_customerViewer = Template(people, "customerViewer");
+        Pre_BoatPlayer = Template(people, "BoatPlayer");
+        Pre_vip_girl = Template(people, "vip_girl");
+        Pre_vip_man = Template(people, "vip_man");
+        Pre_RW_spray = Template(people, "RW_spray");
+        Pre_Feather = Template(people, "Feather");
+        Pre_GoldFish = Template(people, "fish_76");
+        Pre_food = Template(people, "food");
+        tPeople = people;
+    }
+
+    private static GameObject? Template(GameObject people, string child) => people.Transform.Find(child)?.GameObject;
+
+    private GameObject? Loaded(object? obj, string path)
+    {
+        if (obj is GameObject go) return go;
+        Log.Error("missing template " + path);
+        return null;
+    }
+
+    /// <summary>Start-up cannot go on: logs what is missing and shows it in the start-up OK box.</summary>
+    private void ReportMissing(string what)
+    {
+        Log.Error("start of play stopped: missing " + what);
+        var main = Main.Instance;
+        if (main?.UIOK == null) return;
+        main.ShowBG(true);
+        main.UIOK.CheckUI(MissingText(what), main.gameQuit, main.gameQuit);
+    }
+
+    private static string MissingText(string what)
+        => (GameConst.LangType == 0 ? "游戏内容缺失，无法开始：" : "Some game content is missing, so play cannot start: ") + what;
+}

@@ -1,0 +1,131 @@
+namespace FishShore.Game;
+
+/// <summary>
+/// The login connection: turns messages into packets on the way out and received bytes into messages for the
+/// registry on the way in. Parsing and clearing share one lock, so a close from the main thread never races a
+/// receipt being parsed on an I/O thread.
+/// </summary>
+public sealed class ClientConnection
+{
+    public int serverType;
+    public int packSum;
+    public readonly SocketClient socket;
+    public readonly CommonSystem recver;
+
+    private readonly object gate = new();
+    private readonly ObjectPacker packer = new();
+    private PacketReader socketbuf = new();
+
+    public ClientConnection(CommonSystem recver)
+    {
+        this.recver = recver;
+        socket = new SocketClient(serverType);
+        socket.setRecvListener(socketDataHandler);
+        socket.setDisconnectListener(CloseConnect);
+    }
+
+    public bool isConnected => socket.isConnected;
+
+    public void connect(string ip, int port, Action<bool>? conBack)
+    {
+        SetState(ConnectState.Connecting);
+        socket.Connect(ip, port, conBack);
+    }
+
+    public void send(int id, int pam02, int pam03, object? msg) => _send(id, pam02, pam03, msg);
+
+    public bool close()
+    {
+        socket.Close();
+        return true;
+    }
+
+    public void ClearPackCount() => packSum = 0;
+
+    public void setServerType(int ntype)
+    {
+        serverType = ntype;
+        socket.serverType = ntype;
+    }
+
+    public void clearBuff()
+    {
+        lock (gate) socketbuf = new PacketReader();
+    }
+
+    public static byte[] HeadToByte(HeadData head) => head.ToBytes();
+
+    public static string getmems(byte[] bytes)
+        => string.Concat(bytes.Take(HeadData.Size).Select(b => b + ","));
+
+    /// <summary>Takes bytes from the socket; called on the I/O thread of the receive loop.</summary>
+    public void socketDataHandler(byte[] data, int count)
+    {
+        try
+        {
+            lock (gate) socketbuf.Append(data.AsSpan(0, count), Deliver);
+        }
+        catch (Exception e)
+        {
+            Debugs.Log("DataHandler error " + e.Message);
+            socket.Close();
+        }
+    }
+
+    private void Deliver(int code, byte[] body, HeadResponse head, bool joined)
+    {
+        if (recver.Lookup(code) == null) Debugs.Log("该消息未注册 " + code);
+        try
+        {
+            recver.OnMessage(code, new MemoryStream(body, false), head);
+        }
+        catch (Exception e)
+        {
+            Debugs.LogError((joined ? "1" : "2") + "OnMessage Error: " + e);
+            socket.Close();
+        }
+    }
+
+    private void _send(int id, int pam02, int pam03, object? msg)
+    {
+        if (!socket.isConnected)
+        {
+            Debugs.Log("SendBuffer: Socket DisConnected!");
+            if (serverType == 0) close();
+            return;
+        }
+        byte[] packet;
+        try
+        {
+            packet = PacketWriter.Build(id, pam02, pam03, msg == null ? null : packer.Pack(msg));
+        }
+        catch (Exception e)
+        {
+            Debugs.Log("send message error: " + e.Message);
+            return;
+        }
+        if (packet.Length > PacketWriter.MaxWholePacket)
+        {
+            foreach (var slice in PacketWriter.Slice(packet)) socket.SendBuff(slice, slice.Length);
+        }
+        else if (id == BaseNetID.MSG_CODE_UserGetLoginKey_t) socket.SendBuff(packet, packet.Length);
+        else SendBuffByHead(packet);
+    }
+
+    private void SendBuffByHead(byte[] packet)
+    {
+        if (GameConst.isUseNetSum) packet = PacketWriter.Wrap(packet, ++packSum);
+        socket.SendBuff(packet, packet.Length);
+    }
+
+    private void CloseConnect()
+    {
+        clearBuff();
+        SetState(ConnectState.Disconnect);
+    }
+
+    private void SetState(ConnectState state)
+    {
+        if (serverType == 0 && recver is MsgAnalysisSystem facade) facade.ClientState = state;
+    }
+}

@@ -1,0 +1,53 @@
+using FishShore.Engine;
+
+namespace FishShore.Game;
+
+/// <summary>What the player does on contact with named scene objects: the first rule whose name test holds applies.</summary>
+public sealed partial class Player
+{
+    /// <summary>A name test and the handler it leads to.</summary>
+    internal readonly record struct TriggerRule(Func<string, bool> Matches, Action<Player, GameObject> Run);
+
+    /// <summary>Trigger contacts that begin, in the order they are tested.</summary>
+    internal static readonly TriggerRule[] EnterRules =
+    [
+        new(n => n == "AJump", static (p, _) => p.isCheckAJump = true),
+        new(n => n == "Port", static (p, _) => p.HitPort(false)),
+    ];
+
+    /// <summary>Trigger contacts that end, in the order they are tested.</summary>
+    internal static readonly TriggerRule[] ExitRules =
+    [
+        new(n => n == "AJump", static (p, _) => p.isCheckAJump = false),
+    ];
+
+    public void OnContactEnter(GameObject obj) => Dispatch(EnterRules, obj);
+
+    public void OnTriExitCb(GameObject obj) => Dispatch(ExitRules, obj);
+
+    /// <summary>A collision begins: the door swings open.</summary>
+    public void OnCollideCb(GameObject obj)
+    {
+        Debugs.Log(nameof(OnCollideCb) + ":" + obj);
+        if (obj.Name != "door") return;
+        SoundManager.Ins?.PlayVoice((int)SoundType.DoorSqueak);
+        obj.GetComponent<Rigidbody>()?.AddForce(1000f * Transform.Forward);
+    }
+
+    private void Dispatch(TriggerRule[] rules, GameObject obj)
+    {
+        var name = obj.Name;
+        foreach (var rule in rules)
+        {
+            if (!rule.Matches(name)) continue;
+            rule.Run(this, obj);
+            return;
+        }
+    }
+
+    /// <summary>Collisions of the character collider itself; those of the trigger child come through its relay.</summary>
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (collision.GetContact(0).ThisCollider == roleboyctrl) OnCollideCb(collision.GameObject);
+    }
+}
