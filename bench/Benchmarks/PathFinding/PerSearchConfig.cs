@@ -17,10 +17,9 @@ public sealed class PerSearchConfig : ManualConfig
             .WithInvocationCount(1)
             .WithUnrollFactor(1)
             .WithWarmupCount(2000)
-            .WithIterationCount(4000)
+            .WithIterationCount(2000)
             .WithGcForce(false));
         AddColumn(StatisticColumn.Median, StatisticColumn.P95, new P99Column());
-        AddColumn(BaselineRatioColumn.RatioMean);
     }
 
     private sealed class P99Column : IColumn
