@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace FishShore.Game;
 
 /// <summary>
@@ -13,11 +15,10 @@ internal sealed class GridLayout
         Stride = sizeY + 2;
         Length = (sizeX + 2) * Stride;
         Walkable = new bool[Length];
-        Penalty = new int[Length];
+        Penalty = new ushort[Length];
         Area = new int[Length];
-        X = new int[Length];
-        Y = new int[Length];
         Nodes = new Node?[Length];
+        strideMagic = ulong.MaxValue / (ulong)Stride + 1;
         var s = Stride;
         NeighbourOffsets = [-s - 1, -s, -s + 1, -1, 1, s - 1, s, s + 1];
     }
@@ -31,19 +32,24 @@ internal sealed class GridLayout
     public int[] NeighbourOffsets { get; }
 
     public bool[] Walkable { get; }
-    public int[] Penalty { get; }
+    /// <summary>Entry penalties, held short so that a search touches less memory.</summary>
+    public ushort[] Penalty { get; }
 
     /// <summary>Number of the connected walkable area a cell belongs to; 0 for blocked cells.</summary>
     public int[] Area { get; }
 
-    public int[] X { get; }
-    public int[] Y { get; }
     public Node?[] Nodes { get; }
 
     /// <summary>Raised by every fill, so that searches know to take the new cells.</summary>
     public int Version { get; private set; }
 
     public int Index(int x, int y) => (x + 1) * Stride + y + 1;
+
+    /// <summary>The padded column of a cell index (its column + 1), by multiplying with a precomputed reciprocal.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public int Column(int index) => (int)Math.BigMul(strideMagic, (ulong)(uint)index, out _);
+
+    private readonly ulong strideMagic;
 
     /// <summary>Copies the scanned cells in and numbers the areas connected by the eight-neighbour steps.</summary>
     public void Fill(Node[,] grid)
@@ -55,9 +61,7 @@ internal sealed class GridLayout
             var node = grid[x, y];
             Nodes[i] = node;
             Walkable[i] = node.walkable;
-            Penalty[i] = node.movementPenalty;
-            X[i] = x;
-            Y[i] = y;
+            Penalty[i] = (ushort)Math.Clamp(node.movementPenalty, 0, ushort.MaxValue);
         }
         NumberAreas();
         Version++;

@@ -9,7 +9,8 @@ namespace FishShore.Game;
 /// A* over the <see cref="Grid"/> on the same object, eight neighbours a cell: a straight step costs 10, a
 /// diagonal one 14, plus the penalty of the cell entered. Only the entered cell is tested, so a diagonal step
 /// between two blocked cells is allowed. Of two open cells the lower total cost, then the lower estimate, goes
-/// first. The search keeps its working arrays between requests and allocates only the waypoints it answers.
+/// first. The search keeps its working arrays between requests, small so that few of them leave the cache
+/// between frames, and allocates only the waypoints it answers.
 /// </summary>
 public sealed class PathFinding : Behaviour
 {
@@ -20,23 +21,23 @@ public sealed class PathFinding : Behaviour
     private int layoutVersion;
     private Heap openSet = null!;
     private Cell[] cells = [];
+    private byte[] cameFrom = [];
+    private int[] offsets = [];
     private int[] trail = [];
     private Vector3[] turns = [];
     private int search;
     private int open;
-    private int targetX;
-    private int targetY;
+    private int targetColumn;
+    private int targetRow;
 
-    /// <summary>A cell's share of the search: its mark, best cost so far and predecessor, and what it costs to enter.</summary>
+    /// <summary>A cell's share of the search.</summary>
     private struct Cell
     {
         /// <summary>The search's open stamp, the closed stamp one above it, an older search's stamp, or <see cref="Blocked"/>.</summary>
         public int Mark;
+
+        /// <summary>Best cost from the start found so far.</summary>
         public int G;
-        public int Parent;
-        public int Penalty;
-        public int X;
-        public int Y;
     }
 
     protected override void Awake() => grid = GetComponent<Grid>()!;
@@ -70,12 +71,13 @@ public sealed class PathFinding : Behaviour
         if (cells.Length != map.Length)
         {
             cells = new Cell[map.Length];
+            cameFrom = new byte[map.Length];
             trail = new int[map.Length];
             turns = new Vector3[map.Length];
             openSet = new Heap(map.SizeX * map.SizeY, map.Length);
         }
-        for (var i = 0; i < map.Length; i++)
-            cells[i] = new Cell { Mark = map.Walkable[i] ? 0 : Blocked, Penalty = map.Penalty[i], X = map.X[i], Y = map.Y[i] };
+        offsets = map.NeighbourOffsets;
+        for (var i = 0; i < map.Length; i++) cells[i] = new Cell { Mark = map.Walkable[i] ? 0 : Blocked };
         search = 0;
         return map;
     }
@@ -91,58 +93,66 @@ public sealed class PathFinding : Behaviour
         }
         search += 2;
         open = search;
-        targetX = cells[target].X;
-        targetY = cells[target].Y;
         var closed = open + 1;
         var stride = map.Stride;
+        targetColumn = map.Column(target);
+        targetRow = target - targetColumn * stride;
 
-        // The blocked border keeps every neighbour of a walkable cell inside the array, so the cells are read
+        // The blocked border keeps every neighbour of a walkable cell inside the arrays, so they are read
         // without bounds checks.
-        ref var origin = ref MemoryMarshal.GetArrayDataReference(cells);
+        ref var cell0 = ref MemoryMarshal.GetArrayDataReference(cells);
+        ref var penalty0 = ref MemoryMarshal.GetArrayDataReference(map.Penalty);
         openSet.Clear();
         ref var first = ref cells[start];
         first.G = 0;
         first.Mark = open;
-        openSet.Add(start, Key(0, GetDistance(Math.Abs(first.X - targetX), Math.Abs(first.Y - targetY))));
+        openSet.Add(start, Key(0, Estimate(map, start, stride)));
         while (openSet.Count > 0)
         {
             var current = openSet.RemoveFirst();
-            ref var cell = ref Unsafe.Add(ref origin, current);
+            ref var cell = ref Unsafe.Add(ref cell0, current);
             cell.Mark = closed;
             if (current == target) return true;
             var g = cell.G;
-            Relax(ref origin, current, current - stride - 1, g + 14);
-            Relax(ref origin, current, current - stride, g + 10);
-            Relax(ref origin, current, current - stride + 1, g + 14);
-            Relax(ref origin, current, current - 1, g + 10);
-            Relax(ref origin, current, current + 1, g + 10);
-            Relax(ref origin, current, current + stride - 1, g + 14);
-            Relax(ref origin, current, current + stride, g + 10);
-            Relax(ref origin, current, current + stride + 1, g + 14);
+            Relax(map, ref cell0, ref penalty0, current - stride - 1, g + 14, 0);
+            Relax(map, ref cell0, ref penalty0, current - stride, g + 10, 1);
+            Relax(map, ref cell0, ref penalty0, current - stride + 1, g + 14, 2);
+            Relax(map, ref cell0, ref penalty0, current - 1, g + 10, 3);
+            Relax(map, ref cell0, ref penalty0, current + 1, g + 10, 4);
+            Relax(map, ref cell0, ref penalty0, current + stride - 1, g + 14, 5);
+            Relax(map, ref cell0, ref penalty0, current + stride, g + 10, 6);
+            Relax(map, ref cell0, ref penalty0, current + stride + 1, g + 14, 7);
         }
         return false;
     }
 
-    /// <summary>Reaches <paramref name="next"/> from <paramref name="current"/> at <paramref name="cost"/> before its own penalty.</summary>
+    /// <summary>Reaches <paramref name="next"/> through neighbour step <paramref name="step"/> at <paramref name="cost"/> before its penalty.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Relax(ref Cell origin, int current, int next, int cost)
+    private void Relax(GridLayout map, ref Cell cell0, ref ushort penalty0, int next, int cost, byte step)
     {
-        ref var cell = ref Unsafe.Add(ref origin, next);
+        ref var cell = ref Unsafe.Add(ref cell0, next);
         var mark = cell.Mark;
         if (mark > open) return;
-        cost += cell.Penalty;
+        cost += Unsafe.Add(ref penalty0, next);
         if (mark == open)
         {
             if (cost >= cell.G) return;
             cell.G = cost;
-            cell.Parent = current;
-            openSet.UpdateItem(next, Key(cost, GetDistance(Math.Abs(cell.X - targetX), Math.Abs(cell.Y - targetY))));
+            cameFrom[next] = step;
+            openSet.UpdateItem(next, Key(cost, Estimate(map, next, map.Stride)));
             return;
         }
         cell.Mark = open;
         cell.G = cost;
-        cell.Parent = current;
-        openSet.Add(next, Key(cost, GetDistance(Math.Abs(cell.X - targetX), Math.Abs(cell.Y - targetY))));
+        cameFrom[next] = step;
+        openSet.Add(next, Key(cost, Estimate(map, next, map.Stride)));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int Estimate(GridLayout map, int cell, int stride)
+    {
+        var column = map.Column(cell);
+        return GetDistance(Math.Abs(column - targetColumn), Math.Abs(cell - column * stride - targetRow));
     }
 
     /// <summary>Orders by total cost, then by estimate.</summary>
@@ -152,7 +162,7 @@ public sealed class PathFinding : Behaviour
     private Vector3[] RetracePath(GridLayout map, int start, int target)
     {
         var length = 0;
-        for (var cell = target; cell != start; cell = cells[cell].Parent) trail[length++] = cell;
+        for (var cell = target; cell != start; cell -= offsets[cameFrom[cell]]) trail[length++] = cell;
         return SimplifyPath(map, length);
     }
 
@@ -164,13 +174,13 @@ public sealed class PathFinding : Behaviour
     {
         var count = 0;
         turns[count++] = map.Nodes[trail[0]]!.worldPosition;
-        int oldX = 0, oldY = 0;
+        var oldStep = -1;
         for (var i = 1; i < length; i++)
         {
-            int dx = cells[trail[i - 1]].X - cells[trail[i]].X, dy = cells[trail[i - 1]].Y - cells[trail[i]].Y;
-            if (dx != oldX || dy != oldY) turns[count++] = map.Nodes[trail[i]]!.worldPosition;
-            oldX = dx;
-            oldY = dy;
+            // The step from trail[i] to trail[i - 1] is the one that reached trail[i - 1].
+            int step = cameFrom[trail[i - 1]];
+            if (step != oldStep) turns[count++] = map.Nodes[trail[i]]!.worldPosition;
+            oldStep = step;
         }
         var waypoints = new Vector3[count];
         for (var i = 0; i < count; i++) waypoints[i] = turns[count - 1 - i];
