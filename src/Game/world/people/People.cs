@@ -39,6 +39,12 @@ public class People : Behaviour
         MoveFinished = false;
         pointIndex = 0;
         mTrans = Transform;
+        InitFix();
+    }
+
+    /// <summary>Patch point run at the end of set-up.</summary>
+    public virtual void InitFix()
+    {
     }
 
     /// <summary>Starts a walk over the grid to <paramref name="position"/>.</summary>
