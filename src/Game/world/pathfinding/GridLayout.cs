@@ -32,6 +32,7 @@ internal sealed class GridLayout
     public int[] NeighbourOffsets { get; }
 
     public bool[] Walkable { get; }
+
     /// <summary>Entry penalties, held short so that a search touches less memory.</summary>
     public ushort[] Penalty { get; }
 
