@@ -23,7 +23,7 @@ public sealed class StageScreenshotTests
             var file = Path.Combine(Path.GetTempPath(), $"fishshore-stage-{stage}.png");
             var world = new World();
             using var save = new StagePreview.Save();
-            var camera = StagePreview.Build(world, stage);
+            var camera = StagePreview.Build(world, stage, standUp: true);
             var sand = camera.WorldToScreenPoint(new Vector3(-6f, 0f, -22f));
             var sea = camera.WorldToScreenPoint(new Vector3(14f, StagePreviewLayout.Surface, -12f));
             Assert.Equal(0, new RaylibHost(world, new WindowOptions { FixedStep = 1.0 / 60.0, ScreenshotFile = file, ScreenshotFrame = 30 })
@@ -92,7 +92,11 @@ internal static class StagePreview
             .GetField("_ins", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.SetValue(null, null);
     }
 
-    public static Camera Build(World world, int stage)
+    /// <summary>
+    /// The stage with the player at its start and two buyers at the tanks; <paramref name="standUp"/> (inside a
+    /// <see cref="Save"/>) also sets it up through its level manager and stocks the sea.
+    /// </summary>
+    public static Camera Build(World world, int stage, bool standUp = false)
     {
         TypeNames.RegisterAssembly(typeof(FigureRig).Assembly);
         var loader = new BundleLoader(Path.Combine(world.Services.App.FilesPath, "assetsresources"));
@@ -101,6 +105,19 @@ internal static class StagePreview
         var start = level.Transform.Find("Points/playerpos")!.Position;
         var player = EngineObject.Instantiate(people.Transform.Find("player")!.GameObject);
         player.Transform.Position = start;
+        if (standUp) StandUp(level, stage);
+        var tanks = level.Transform.Find("tanks")!;
+        foreach (var (tank, k) in tanks.Children.Where(t => t.Name != "tankshow").Take(2).Select((t, k) => (t, k)))
+        {
+            var buyer = EngineObject.Instantiate(people.Transform.Find(k == 0 ? "customer" : "vip_girl")!.GameObject);
+            buyer.Transform.Position = tank.Find("round/pos5")!.Position;
+        }
+        return SunAndCamera(start, 45f, 30f);
+    }
+
+    /// <summary>Stage set up as play does, with its first two tanks bought and stocked.</summary>
+    private static void StandUp(GameObject level, int stage)
+    {
         var data = LocalDataManager.Ins;
         data.Stage = stage;
         var record = data.GetCurrentLevelData();
@@ -111,12 +128,11 @@ internal static class StagePreview
         var manager = level.AddComponent<LevelManager>();
         manager.Init(stage);
         manager.CheckNormalFish();
-        var tanks = level.Transform.Find("tanks")!;
-        foreach (var (tank, k) in tanks.Children.Where(t => t.Name != "tankshow").Take(2).Select((t, k) => (t, k)))
-        {
-            var buyer = EngineObject.Instantiate(people.Transform.Find(k == 0 ? "customer" : "vip_girl")!.GameObject);
-            buyer.Transform.Position = tank.Find("round/pos5")!.Position;
-        }
+    }
+
+    /// <summary>The stage's sun and a camera looking down at <paramref name="look"/> from <paramref name="distance"/> away.</summary>
+    public static Camera SunAndCamera(Vector3 look, float pitch, float distance)
+    {
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.Transform.LocalEulerAngles = new Vector3(50f, -30f, 0f);
         sun.Intensity = 0.75f;
@@ -124,8 +140,8 @@ internal static class StagePreview
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Color.FromBytes(140, 199, 242, 255);
         camera.FieldOfView = 60f;
-        camera.Transform.LocalEulerAngles = new Vector3(45f, 0f, 0f);
-        camera.Transform.Position = start - camera.Transform.Forward * 30f;
+        camera.Transform.LocalEulerAngles = new Vector3(pitch, 0f, 0f);
+        camera.Transform.Position = look - camera.Transform.Forward * distance;
         return camera;
     }
 }
