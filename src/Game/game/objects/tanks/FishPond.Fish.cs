@@ -4,24 +4,36 @@ namespace FishShore.Game;
 
 public sealed partial class FishPond
 {
+    /// <summary>
+    /// One fish into the tank (out of the backpack unless <paramref name="isnofrom"/>), while it has room: 10 in a
+    /// tank, 20 in the show tank in all. The stand points are rebuilt and a splash sounds.
+    /// </summary>
+    public void AddFish(int fishid, bool isnofrom)
+    {
+        if (isShow ? _leveldata?.GetAllShowNum() >= MaxShowFish : Num >= MaxFish) return;
+        var fish = CurrentLevel.Main?.AddFishToTank(this, fishid, isnofrom);
+        if (fish == null) return;
+        AllFish.Add(fish);
+        GetComponentInParent<FishPondController>()?.CheckFishPondPos();
+        var sound = isShow ? SoundType.FishInHall : Rand.Value switch
+        {
+            > 0.6f => SoundType.FishInFishPond1,
+            > 0.3f => SoundType.FishInFishPond2,
+            _ => SoundType.FishInFishPond3,
+        };
+        SoundManager.Ins?.PlayVoice((int)sound);
+    }
+
     /// <summary>One fish of kind <paramref name="id"/> swimming in this tank, made by the level.</summary>
     private FishCtrl? MakeFish(int id, string name)
     {
-        var level = CurrentLevel.Main;
-        var go = level?.CreatFish(id);
-        if (go == null) return null;
-        var fish = go.GetComponent<FishCtrl>();
-        if (fish == null)
-        {
-            fish = go.AddComponent<FishCtrl>();
-            fish.areapos = level!.AreaOf(id);
-            fish.Init(id);
-        }
-        go.Name = name;
+        var fish = CurrentLevel.Main?.CreatFish(id);
+        if (fish == null) return null;
+        fish.Name = name;
         fish.NowFishState = FishState.Pond;
         fish.SetAnimState(FishAnimState.Swim);
         var at = SetCenterPos();
-        go.Transform.Position = at;
+        fish.Transform.Position = at;
         fish.SetTankArea(this, at.Y);
         AllFish.Add(fish);
         return fish;
