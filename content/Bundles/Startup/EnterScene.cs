@@ -42,6 +42,8 @@ public static class EnterScene
         scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
         scaler.ReferenceResolution = new Vector2(1280, 720);
         scaler.MatchWidthOrHeight = 0.5f;
+        // The UI is authored for 1440 x 720; the root canvas's fitting picks the reference for the screen's shape.
+        canvas.AddComponent<autocanvas>();
         // The UI draws as an overlay: "CameraUI" stays an empty node, so CameraUI is null and UI points convert
         // without a camera. (A camera under a camera-space canvas would move with the canvas it places.)
         UiObjects.Create("CameraUI", canvas.Transform).GameObject.Layer = UiLayer;
