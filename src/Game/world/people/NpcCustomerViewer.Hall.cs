@@ -7,14 +7,14 @@ public sealed partial class NpcCustomerViewer
     /// <summary>The waypoint where line viewers leave the hall.</summary>
     private const int HallExit = 8;
 
-    private Transform? root;
+    private PeopleLevel level;
     private NpcCustomerViewerController? viewers;
 
     /// <summary>The level the viewer walks in: the level object it stands under, which keeps the hall.</summary>
     private void FindLevel()
     {
         viewers = GetComponentInParent<NpcCustomerViewerController>();
-        root = viewers?.Transform;
+        level = new PeopleLevel(viewers?.Transform);
         // Trigger contacts need a body on one side; the waypoints carry none.
         if (GetComponent<Rigidbody>() == null)
         {
@@ -24,10 +24,6 @@ public sealed partial class NpcCustomerViewer
         }
     }
 
-    private FishPondController? Tanks => root?.Find("tanks")?.GetComponent<FishPondController>();
-
-    private CashierController? Cashier => root?.Find("EffectRoot/cashierTrigger")?.GetComponent<CashierController>();
-
     /// <summary>Meets the waypoint it walks to: at the entrance it gets its look point, at the look point it tips.</summary>
     protected override void OnTriggerEnter(Collider other)
     {
@@ -35,7 +31,7 @@ public sealed partial class NpcCustomerViewer
         if (pointIndex == 0)
         {
             if (!NeedLine) payPos = viewers.GetUnLimitPoint();
-            else if ((Tanks?.GetHallFishCount() ?? 0) <= 0 || !viewers.CanWalkInHall()) Move(viewers.GetHallQueuePos());
+            else if ((level.Tanks?.GetHallFishCount() ?? 0) <= 0 || !viewers.CanWalkInHall()) Move(viewers.GetHallQueuePos());
             else
             {
                 payPos = InTutorial ? viewers.canLookPos[Id == 1 ? 0 : 1] : viewers.GetInHallPoint();
@@ -71,6 +67,6 @@ public sealed partial class NpcCustomerViewer
         var bonus = TableManager.Ins.tabData.sceneByid.GetValueOrDefault(LocalDataManager.Ins.Stage)?.exhibitionBonus;
         if (bonus is not { Count: >= 2 }) return;
         var value = Rand.Range(bonus[0], bonus[1] + 1) / 10 * 10;
-        Cashier?.AddOneCash(Transform.Position, value, true);
+        level.Cashier?.AddOneCash(Transform.Position, value, true);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
         base.Init();
         FindLevel();
         line = new List<Vector3>();
-        if (root?.Find(LevelPaths.ViewerPoints) is { } points)
+        if (level.Root?.Find(LevelPaths.ViewerPoints) is { } points)
             foreach (var point in points.Children) line.Add(point.Position);
         m_collider = GetComponent<CapsuleCollider>();
         payPos = -1;
