@@ -14,7 +14,8 @@ public sealed partial class FishPond
         var fish = CurrentLevel.Main?.AddFishToTank(this, fishid, isnofrom);
         if (fish == null) return;
         AllFish.Add(fish);
-        GetComponentInParent<FishPondController>()?.CheckFishPondPos();
+        if (NextWaiting() is { } waiting) waiting.GotFish();
+        else GetComponentInParent<FishPondController>()?.CheckFishPondPos();
         var sound = isShow ? SoundType.FishInHall : Rand.Value switch
         {
             > 0.6f => SoundType.FishInFishPond1,
@@ -22,6 +23,39 @@ public sealed partial class FishPond
             _ => SoundType.FishInFishPond3,
         };
         SoundManager.Ins?.PlayVoice((int)sound);
+    }
+
+    /// <summary>The first waiting customer still there.</summary>
+    private NpcCustomer? NextWaiting()
+    {
+        while (WaitPeople.TryDequeue(out var customer))
+            if (customer.Exists() && customer.GameObject.ActiveInHierarchy) return customer;
+        return null;
+    }
+
+    /// <summary>
+    /// Hands the last fish to the customer: the saved count goes down and is saved, the fish flies onto the
+    /// customer's head, and the stand points are rebuilt. False from an empty tank.
+    /// </summary>
+    public bool RemoveFish(NpcCustomer people)
+    {
+        if (AllFish.Count == 0 || _leveldata == null)
+        {
+            Debugs.LogError("AllFish.Count == 0");
+            return false;
+        }
+        if (!isShow && _leveldata.FishCount[Index] <= 0)
+        {
+            Debugs.LogError("no fish");
+            return false;
+        }
+        var fish = AllFish[^1];
+        AllFish.RemoveAt(AllFish.Count - 1);
+        if (!isShow) _leveldata.FishCount[Index]--;
+        LocalDataManager.Ins.SaveCurrentLevelData();
+        people.PlayGotFishAnim(fish);
+        GetComponentInParent<FishPondController>()?.CheckFishPondPos();
+        return true;
     }
 
     /// <summary>One fish of kind <paramref name="id"/> swimming in this tank, made by the level.</summary>
