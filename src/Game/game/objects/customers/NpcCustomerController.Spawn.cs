@@ -126,6 +126,33 @@ public sealed partial class NpcCustomerController
         }
     }
 
+    /// <summary>
+    /// The tutorial's group: the camera flies to <paramref name="pos"/> with the given times and actions while five
+    /// customers come from the born point 0.1 s apart, a second after the start, at pace 4, with no cap and no
+    /// check of the tanks; <paramref name="createGuideCunstomerCB"/> runs 6 s after the last.
+    /// </summary>
+    public void CreateGuideCustomer(Vector3 pos, float arrive_time, float lookat_time, float cb_time, float back_time, Action? cb_arrive, Action? cb_back, Action? createGuideCunstomerCB)
+    {
+        CreateGuideCunstomerCB = createGuideCunstomerCB;
+        CurrentLevel.Main?.LookAtTarget(pos, arrive_time, lookat_time, cb_time, back_time, cb_arrive, cb_back);
+        StartCoroutine(GuideGroup());
+    }
+
+    private IEnumerator GuideGroup()
+    {
+        yield return new WaitForSeconds(1f);
+        for (var n = 0; n < 5; n++)
+        {
+            yield return new WaitForSeconds(0.1f);
+            var customer = CreateCustomerObj(bornPoint!.Position, false, false);
+            if (customer == null) continue;
+            customer.Init();
+            customer.SetSpeed(4f);
+        }
+        yield return new WaitForSeconds(6f);
+        CreateGuideCunstomerCB?.Invoke();
+    }
+
     /// <summary>Hides the waiting-for-fish marker of every live customer.</summary>
     public void Clear()
     {
