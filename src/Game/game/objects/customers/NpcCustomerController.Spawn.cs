@@ -104,7 +104,11 @@ public sealed partial class NpcCustomerController
             var fish = entry.Split('+', StringSplitOptions.RemoveEmptyEntries);
             var place = GetCustomerQueuePosId();
             var customer = CreateCustomerObj(place, false, fish.Length > 1);
-            if (customer == null) continue;
+            if (customer == null)
+            {
+                CustomerPos[place] = true;
+                continue;
+            }
             customer.InitByFishId(entry);
             CustomerQueue.Enqueue(customer.Id);
             waiting[customer.Id] = (place, ParseFish(fish));
