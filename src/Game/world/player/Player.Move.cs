@@ -98,6 +98,8 @@ public sealed partial class Player
     private float? Ground(float dt, float swimHeight)
     {
         var mask = GroundMask();
+        AutoJump(mask, swimHeight);
+        if (isJumping) return null;
         var origin = mTop?.Position ?? Transform.Position;
         float? floor = null;
         if (Physics.Raycast(origin, -Transform.Up, out hit, RayLength, mask))

@@ -12,6 +12,10 @@ public sealed partial class Player
     internal static readonly TriggerRule[] EnterRules =
     [
         new(n => n == "AJump", static (p, _) => p.isCheckAJump = true),
+        new(n => n == "HighJump", static (p, _) =>
+        {
+            if (p.NowAnimState is not (AnimState.Swim or AnimState.SwimIdle)) p.StartHighJump(p.Transform.Forward);
+        }),
         new(n => n == "Port", static (p, _) => p.HitPort(false)),
     ];
 
@@ -25,13 +29,19 @@ public sealed partial class Player
 
     public void OnTriExitCb(GameObject obj) => Dispatch(ExitRules, obj);
 
-    /// <summary>A collision begins: the door swings open.</summary>
+    /// <summary>A collision begins: the door swings open; a wall stops a high jump.</summary>
     public void OnCollideCb(GameObject obj)
     {
         Debugs.Log(nameof(OnCollideCb) + ":" + obj);
-        if (obj.Name != "door") return;
-        SoundManager.Ins?.PlayVoice((int)SoundType.DoorSqueak);
-        obj.GetComponent<Rigidbody>()?.AddForce(1000f * Transform.Forward);
+        if (obj.Name == "door")
+        {
+            SoundManager.Ins?.PlayVoice((int)SoundType.DoorSqueak);
+            obj.GetComponent<Rigidbody>()?.AddForce(1000f * Transform.Forward);
+        }
+        else if (obj.Name.Contains("wall", StringComparison.Ordinal) && NowAnimState == AnimState.HighJump)
+        {
+            AbortJump();
+        }
     }
 
     private void Dispatch(TriggerRule[] rules, GameObject obj)

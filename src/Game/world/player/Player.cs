@@ -74,7 +74,7 @@ public sealed partial class Player : Behaviour
     public RuntimeAnimatorController? runController;
 
     /// <summary>The game's tick count in whole seconds.</summary>
-    internal static int NowTick => ITools.Ins.getTickSecond();
+    internal static int NowTick => GameManager.Ins.Exists() ? GameManager.Ins!.NowTick : ITools.Ins.getTickSecond();
 
     /// <summary>Set-up, once, right after the clone is made.</summary>
     public void Init()
