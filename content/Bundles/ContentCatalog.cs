@@ -9,12 +9,18 @@ public static class ContentCatalog
     {
         TypeNames.RegisterAssembly(typeof(Game.Main).Assembly);
         var set = new BundleSet();
-        TypeNames.RegisterAssembly(typeof(Game.UIViewBase).Assembly);
         CommonViews.AddTo(set, GeneralAtlas.AddTo(set));
         FishIconAtlas.AddTo(set);
         SoundBank.AddTo(set);
         EnterScene.AddTo(set);
+        LevelContent.AddTo(set);
         PlayerPrefabs.AddTo(set);
+        DemoTypes.Register();
+        var (rounded, monitor) = DemoAssets.AddTo(set);
+        DemoScene.AddTo(set, rounded, monitor);
+        DemoView.AddTo(set, rounded);
+        TypeNames.RegisterAssembly(typeof(FishShore.Game.GuidePath).Assembly);
+        MainView.AddTo(set);
         return set;
     }
 }

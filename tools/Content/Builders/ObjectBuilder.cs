@@ -19,6 +19,9 @@ public sealed class ObjectBuilder
         return new ObjectBuilder(go);
     }
 
+    /// <summary>A builder for an object made elsewhere.</summary>
+    public static ObjectBuilder Wrap(GameObject gameObject) => new(gameObject);
+
     public ObjectBuilder At(float x, float y, float z) => At(new Vector3(x, y, z));
 
     public ObjectBuilder At(Vector3 position)

@@ -1,0 +1,20 @@
+using FishShore.Engine;
+using FishShore.Game;
+
+namespace FishShore.Content;
+
+/// <summary>The level area's bundles: shared templates, fish, effects, the stage scenes and the bonus scenes.</summary>
+public static class LevelContent
+{
+    public static void AddTo(BundleSet set)
+    {
+        TypeNames.RegisterAssembly(typeof(FigureRig).Assembly);
+        PeopleTemplates.AddTo(set);
+        FishModels.AddTo(set);
+        SharedPrefabs.AddTo(set);
+        EffectPrefabs.AddTo(set);
+        Rings.AddTo(set);
+        StageScene.AddTo(set);
+        BonusScenes.AddTo(set);
+    }
+}

@@ -1,0 +1,234 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using FishShore.Engine;
+using FishShore.Engine.UI;
+
+#pragma warning disable CS8981, IDE1006 // panel classes keep their lower-case names
+
+namespace FishShore.Game;
+
+/// <summary>
+/// The level-up wheel: the new level and the new tank's fish, a pointer swinging over multiplier sectors, and
+/// the claim (free at level 3, an advert later, or 2 gems) that puts that many fish into the new tank.
+/// </summary>
+public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
+{
+    private static readonly WaitForSeconds waits = new(0.25f);
+
+    [NonSerialized] public float rotateZ;
+    [NonSerialized] public bool left;
+    [NonSerialized] public bool isSelected;
+    [NonSerialized] public bool isGuide;
+    [NonSerialized] public int NowNum;
+    [NonSerialized] public string? pointingItem;
+
+    /// <summary>The tank the claim fills; the level sets it when it opens a tank (none: the claim takes nothing).</summary>
+    [NonSerialized] public Action<int>? PutFish;
+
+    private static LocalDataManager Data => LocalDataManager.Ins;
+
+    public override void OnInit()
+    {
+        var v = mview!;
+        ctrl_main.SetText(v.Text_title, TableManager.Ins.GetLang(27) + "!");
+        ctrl_main.SetText(v.Text_desc, TableManager.Ins.GetLang(28));
+        ctrl_main.SetText(v.Text_add_fish, "");
+        if (v.Image_fish_icon.Exists()) v.Image_fish_icon!.Color = Color.Clear;
+        v.Button_no?.OnClick.AddListener(Decline);
+        v.Button_get?.OnClick.AddListener(Claim);
+        v.Button_diamond?.OnClick.AddListener(ClaimForGems);
+    }
+
+    public override void Show(bool isShow)
+    {
+        if (IsShow() == isShow) return;
+        left = false;
+        isSelected = false;
+        rotateZ = 0f;
+        TurnPointer();
+        GameObject.SetActive(isShow);
+        if (!isShow)
+        {
+            StopAllCoroutines();
+            FlyOut();
+            return;
+        }
+        isGuide = Data.PlayerLevel < 3;
+        if (GameConst.GlobalObj.Exists()) GameConst.GlobalObj!.GetComponent<SoundManager>()?.PlayVoice((int)SoundType.Upgrade, false, 1f);
+        RefreshUI();
+        if (isGuide) GuideManager.Ins.ShowNextGuide();
+    }
+
+    public override void RefreshUI()
+    {
+        var v = mview!;
+        var level = Data.PlayerLevel;
+        ctrl_main.SetText(v.Text_btno, TableManager.Ins.GetLang(31));
+        if (v.Button_no.Exists()) v.Button_no!.Interactable = true;
+        if (v.Button_diamond.Exists()) v.Button_diamond!.Interactable = true;
+        if (TableManager.Ins.GetFishInfo(level) is { } fish)
+        {
+            ctrl_main.SetText(v.Text_price, fish.price.ToString(CultureInfo.InvariantCulture));
+            ctrl_main.SetText(v.Text_fish_name, TableManager.Ins.GetTrans("fishname_" + fish.id.ToString(CultureInfo.InvariantCulture)));
+        }
+        ctrl_main.SetText(v.Text_level, level.ToString(CultureInfo.InvariantCulture));
+        v.wheel?.GameObject.SetActive(!isGuide);
+        v.Image_pointer?.GameObject.SetActive(!isGuide);
+        v.Text_add_fish?.GameObject.SetActive(!isGuide);
+        v.adsImage?.GameObject.SetActive(!isGuide);
+        v.Button_no?.GameObject.SetActive(level > 3);
+        v.Button_diamond?.GameObject.SetActive(level > 3);
+        var free = isGuide || level == 3 || GameConst.isUseExamine;
+        if (v.Text_btget.Exists())
+        {
+            v.Text_btget!.RectTransform.LocalPosition = v.Text_btget.RectTransform.LocalPosition with { X = free ? 0f : -41f };
+            v.Text_btget.Value = TableManager.Ins.GetLang(free ? 1 : 30);
+        }
+        if (v.adsImage.Exists()) v.adsImage!.Color = free ? Color.Clear : Color.White;
+        if (GameConst.isUseExamine && v.Button_diamond.Exists() && v.Button_diamond!.GameObject.ActiveSelf)
+        {
+            v.Button_diamond.Transform.LocalPosition = Vector3.Zero;
+            v.Button_get?.GameObject.SetActive(false);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (isSelected || baseview?.mGroup is { Alpha: <= 0f }) return;
+        (rotateZ, left) = LevelUpWheel.Swing(rotateZ, left, Time.DeltaTime);
+        TurnPointer();
+        RefreshPointingItem();
+    }
+
+    /// <summary>Picks the sector under the pointer; a new one swells and gives the fish count.</summary>
+    public void RefreshPointingItem()
+    {
+        var sector = LevelUpWheel.SectorAt(rotateZ);
+        if (sector == null || sector == pointingItem || mview?.wheel is not { } wheel) return;
+        pointingItem = sector;
+        foreach (var child in wheel.Children)
+            TweenScale.Begin(child.GameObject, 0.1f, new Vector3(child.Name == sector ? 1.125f : 1f));
+        NowNum = LevelUpWheel.Multiplier(sector);
+        ctrl_main.SetText(mview.Text_add_fish, string.Format(CultureInfo.InvariantCulture, TableManager.Ins.GetLang(29), NowNum));
+    }
+
+    /// <summary>The tutorial steps the wheel's buttons lead to at levels 3 and 4.</summary>
+    public void RefreshGuide()
+    {
+        var level = Data.PlayerLevel;
+        if (level == 4 && Data.CurrentGuideId <= 25) GuideManager.Ins.ShowGuide(26);
+        else if (level == 3 && Data.CurrentGuideId <= 18) GuideManager.Ins.ShowGuide(17);
+    }
+
+    private void Decline()
+    {
+        RefreshGuide();
+        Show(false);
+    }
+
+    private void Claim()
+    {
+        if (isSelected) return;
+        RefreshGuide();
+        if (Data.PlayerLevel <= 2)
+        {
+            Show(false);
+            return;
+        }
+        StartCoroutine(TextResizer());
+        isSelected = true;
+        ctrl_main.SetText(mview?.Text_btno, "");
+        if (mview?.Button_no.Exists() == true) mview.Button_no!.Interactable = false;
+        StartCoroutine(yieldClose());
+    }
+
+    /// <summary>The free claim at level 3 (the advert claim once adverts exist): one reward, then the panel closes.</summary>
+    private IEnumerator yieldClose()
+    {
+        yield return new WaitForSeconds(0.1f);
+        Succeed();
+    }
+
+    private void Succeed()
+    {
+        var put = PutFish;
+        var count = NowNum;
+        Show(false);
+        put?.Invoke(count);
+    }
+
+    /// <summary>Two gems for the pointed number of fish; only when there is a tank to put them in.</summary>
+    private void ClaimForGems()
+    {
+        if (Data.Gem < 2)
+        {
+            if (!GameConst.isUseExamine && !GameConst.isUseTD) ctrl_main.Ins?.ShowPanel("Pops_shopnew");
+            if (!GameConst.isUseExamine) Show(false);
+            return;
+        }
+        if (isSelected || PutFish == null) return;
+        isSelected = true;
+        if (mview?.Button_diamond.Exists() == true) mview.Button_diamond!.Interactable = false;
+        Data.Gem -= 2;
+        PutFish(NowNum);
+        StartCoroutine(TextResizer());
+        Util.Ins.WaitInvoke(0.1f, () => Show(false));
+    }
+
+    private IEnumerator TextResizer()
+    {
+        yield return waits;
+        while (true)
+        {
+            if (Sector() is { } item) TweenScale.Begin(item, 0.225f, new Vector3(1.05f));
+            yield return waits;
+            if (Sector() is { } back) TweenScale.Begin(back, 0.225f, new Vector3(0.95f));
+            yield return waits;
+        }
+    }
+
+    private GameObject? Sector() => pointingItem == null ? null : mview?.wheel?.Find(pointingItem)?.GameObject;
+
+    private void TurnPointer()
+    {
+        if (mview?.Image_pointer.Exists() == true) mview.Image_pointer!.Transform.LocalEulerAngles = new Vector3(0f, 0f, rotateZ);
+    }
+
+    /// <summary>The level badge flies from the panel to the HUD's level icon, then the new level's consequences run.</summary>
+    private void FlyOut()
+    {
+        var hud = ctrl_main.Ins;
+        if (hud == null || mview?.levelIcon is not { } badge) return;
+        var icon = EngineObject.Instantiate(badge.GameObject, hud.Transform);
+        icon.Name = "icon";
+        icon.SetActive(true);
+        icon.Transform.Position = badge.Transform.Position;
+        icon.Transform.LocalScale = Vector3.One;
+        var start = icon.Transform.LocalPosition;
+        TweenPosition.Begin(icon, 0.5f, start - new Vector3(0f, 250f, 0f));
+        var grow = TweenScale.Begin(icon, 0.5f, new Vector3(1.5f));
+        if (grow == null)
+        {
+            Landed(hud, icon);
+            return;
+        }
+        grow.AddOnFinished(() =>
+        {
+            var target = hud.ImageLevel;
+            var end = target.Exists() ? hud.Transform.InverseTransformPoint(target!.Position) : start;
+            TweenScale.Begin(icon, 1f, Vector3.One);
+            var move = TweenPosition.Begin(icon, 1f, new Vector3(end.X, end.Y, 0f));
+            if (move == null) Landed(hud, icon);
+            else move.AddOnFinished(() => Landed(hud, icon));
+        });
+    }
+
+    private static void Landed(ctrl_main hud, GameObject icon)
+    {
+        hud.ImageLevel?.GameObject.SetActive(true);
+        hud.TextLevel?.GameObject.SetActive(true);
+        EngineObject.Destroy(icon);
+        hud.RefreshUI();
+    }
+}

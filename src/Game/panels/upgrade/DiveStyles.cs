@@ -1,0 +1,26 @@
+namespace FishShore.Game;
+
+/// <summary>
+/// The dive styles kept as skin records of kind 4 (record i is style i+1). Unlocking is the one place a style
+/// is paid for: the upgrades and skins panels charge only when <see cref="Unlock"/> reports a new style.
+/// </summary>
+public static class DiveStyles
+{
+    public const int SkinKind = 4;
+
+    /// <summary>Marks record <paramref name="index"/> owned and saves; false when it is missing or already owned.</summary>
+    public static bool Unlock(int index)
+    {
+        var data = LocalDataManager.Ins;
+        if (!data.skinsSaveData.TryGetValue(SkinKind, out var list) || index < 0 || index >= list.Count) return false;
+        var record = list[index];
+        if (record.unlocked != 0) return false;
+        record.unlocked = 1;
+        list[index] = record;
+        data.SaveSkinsData();
+        return true;
+    }
+
+    public static bool IsOwned(int index)
+        => LocalDataManager.Ins.skinsSaveData.TryGetValue(SkinKind, out var list) && index >= 0 && index < list.Count && list[index].unlocked != 0;
+}

@@ -1,0 +1,155 @@
+using System.Globalization;
+using FishShore.Engine;
+using FishShore.Engine.UI;
+
+#pragma warning disable CS8981, IDE1006 // panel classes keep their lower-case names
+
+namespace FishShore.Game;
+
+/// <summary>The upgrades panel: buy backpack capacity, walking speed and the next dive style with money.</summary>
+public sealed class ctrl_upgrade_main : UICtrlBase<view_upgrade_main>
+{
+    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1f);
+
+    private static LocalDataManager Data => LocalDataManager.Ins;
+
+    public override void OnInit()
+    {
+        var v = mview!;
+        ctrl_main.SetText(v.Text_title, TableManager.Ins.GetLang(27));
+        ctrl_main.SetText(v.Text_descCapacity, TableManager.Ins.GetLang(38));
+        ctrl_main.SetText(v.Text_descSpeed, TableManager.Ins.GetLang(60));
+        ctrl_main.SetText(v.Text_descDiveStyle, TableManager.Ins.GetLang(61));
+        RefreshUI();
+        v.Button_cap?.OnClick.AddListener(BuyBackpack);
+        v.Button_spd?.OnClick.AddListener(BuySpeed);
+        v.Button_dvs?.OnClick.AddListener(BuyDiveStyle);
+        v.Button_close?.OnClick.AddListener(Close);
+    }
+
+    public override void RefreshUI()
+    {
+        var v = mview!;
+        var data = Data;
+        UpdateItem(data.PackLev, UpgradePrices.Backpack, v.Text_caplvl, v.Text_capneed, v.Button_cap, v.Image_cap_max_level);
+        UpdateItem(data.SpeedLev, UpgradePrices.Speed, v.Text_spdlvl, v.Text_spdneed, v.Button_spd, v.Image_spd_max_level);
+        UpdateItem(data.NowSwimType, UpgradePrices.DiveStyle, v.Text_dvlvl, v.Text_dvneed, v.Button_dvs, v.Image_dvs_max_level);
+    }
+
+    /// <summary>One row: its level and price, a grey disabled button while the money is short, the max mark at the end of the list.</summary>
+    public static void UpdateItem(int level, int number, Text? lvlText, Text? needText, Button? button, Image? maxLevel)
+    {
+        var coins = UpgradePrices.Row(number);
+        ctrl_main.SetText(lvlText, ctrl_main.prefixLvl + level.ToString(CultureInfo.InvariantCulture));
+        if (UpgradePrices.IsMax(level, coins))
+        {
+            button?.GameObject.SetActive(false);
+            if (maxLevel.Exists()) maxLevel!.Color = Color.White;
+            ctrl_main.SetText(needText, TableManager.Ins.GetLang(135));
+            ctrl_main.SetText(lvlText, TableManager.Ins.GetLang(135));
+            return;
+        }
+        if (maxLevel.Exists()) maxLevel!.Color = Color.Clear;
+        var price = UpgradePrices.GetLevelDataFromList(level, coins);
+        var affordable = Data.Money >= price;
+        if (button.Exists())
+        {
+            button!.Interactable = affordable;
+            if (button.GetComponent<Image>() is { } face)
+            {
+                var sprite = ViewManager.Ins?.atlas_general?.GetSprite(affordable ? "Buttons_2" : "Buttons_gray");
+                if (sprite != null) face.Sprite = sprite;
+                else face.Color = affordable ? Color.White : Grey;
+            }
+        }
+        ctrl_main.SetText(needText, price.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The tutorial opens the panel without its close button, and closes it again.</summary>
+    public void GuideShow(bool isShow)
+    {
+        if (isShow)
+        {
+            mview?.Button_close?.GameObject.SetActive(false);
+            Show(true);
+            return;
+        }
+        ctrl_main.Ins?.HideFinger();
+        mview?.Button_close?.GameObject.SetActive(true);
+        Show(false);
+    }
+
+    private void BuyBackpack()
+    {
+        var data = Data;
+        if (Pay(data.PackLev, UpgradePrices.Backpack))
+        {
+            data.SavePackLvl(data.PackLev + 1);
+            if (data.PackLev == 2 && SaveStore.Current.GetInt("FirstPackLev", 0) == 0)
+            {
+                SaveStore.Current.SetInt("FirstPackLev", 1);
+                if (data.CurrentGuideId <= 12) FirstUpgrade();
+            }
+        }
+        RefreshUI();
+    }
+
+    private void BuySpeed()
+    {
+        if (Pay(Data.SpeedLev, UpgradePrices.Speed)) Data.SaveSpeedLvl(Data.SpeedLev + 1);
+        RefreshUI();
+    }
+
+    /// <summary>Takes the price of the next level of a row when the money covers it and the row is not at its maximum.</summary>
+    private static bool Pay(int level, int number)
+    {
+        var data = Data;
+        var coins = UpgradePrices.Row(number);
+        if (!UpgradePrices.CanBuy(level, coins, data.Money)) return false;
+        var price = UpgradePrices.GetLevelDataFromList(level, coins);
+        data.Money -= price;
+        data.AddDailyTaskProgress(DailyTaskType.SPEND_MONEY, price);
+        return true;
+    }
+
+    /// <summary>The next dive style: marked owned in the skin records first; a style the skins panel already sold costs nothing more.</summary>
+    private void BuyDiveStyle()
+    {
+        var data = Data;
+        var coins = UpgradePrices.Row(UpgradePrices.DiveStyle);
+        if (UpgradePrices.CanBuy(data.NowSwimType, coins, data.Money))
+        {
+            var price = UpgradePrices.GetLevelDataFromList(data.NowSwimType, coins);
+            if (DiveStyles.Unlock(data.NowSwimType) || !DiveStyles.IsOwned(data.NowSwimType))
+            {
+                data.Money -= price;
+                data.AddDailyTaskProgress(DailyTaskType.SPEND_MONEY, price);
+            }
+            data.SaveSwimType(data.NowSwimType + 1);
+        }
+        RefreshUI();
+    }
+
+    /// <summary>The first backpack upgrade of the tutorial: the panel closes and the new capacity flies to the counter.</summary>
+    private void FirstUpgrade()
+    {
+        GuideShow(false);
+        ctrl_main.Ins?.PackFly(ctrl_main.Ins.Transform.Position);
+        Util.Ins.WaitInvoke(1.5f, () =>
+        {
+            Show(true);
+            if (mview?.Button_close is not { } close) return;
+            close.GameObject.SetActive(true);
+            ctrl_main.Ins?.ShowFinger(close.Transform, false);
+        });
+    }
+
+    private void Close()
+    {
+        Show(false);
+        ctrl_main.Ins?.HideFinger();
+        if (Data.CurrentGuideId > 12) return;
+        GuideManager.Ins.ShowGuide(13);
+        ctrl_main.Ins?.ShowPlentyPeople();
+    }
+}

@@ -1,0 +1,82 @@
+using FishShore.Content;
+using FishShore.Engine;
+
+namespace FishShore.Game.Tests.Level;
+
+/// <summary>
+/// The game's real content, built once into a temp folder, and the real tables over a fresh save database;
+/// stages load from their bundles and get a level manager as play does. Pools and the tick are the game's.
+/// </summary>
+public sealed class LevelFixture : IDisposable
+{
+    private static readonly Lazy<string> Bundles = new(BuildContent);
+    private static readonly Lazy<Table> Tables = new(ReadTables);
+
+    private readonly Func<int> tick = LevelManager.NowTick;
+
+    public LevelFixture()
+    {
+        Save = new SaveWorld(Tables.Value);
+        TypeNames.RegisterAssembly(typeof(LevelManager).Assembly);
+        // A fresh save-data store over the fresh database: its player level only ever rises.
+        typeof(BaseManager<LocalDataManager>).GetField("_ins", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+            .SetValue(null, null);
+        LocalDataManager.Ins.InitData();
+        Loader = new BundleLoader(Bundles.Value);
+        var pools = new GameObject("ObjectPoolManager").AddComponent<ObjectPoolManager>();
+        pools.Init();
+        LevelManager.NowTick = () => Tick;
+    }
+
+    public SaveWorld Save { get; }
+
+    public BundleLoader Loader { get; }
+
+    /// <summary>The game's tick count the pickups compare with.</summary>
+    public int Tick { get; set; } = 1_000_000;
+
+    public static LocalDataManager Data => LocalDataManager.Ins;
+
+    /// <summary>A clone of stage <paramref name="stage"/>'s template, not yet set up.</summary>
+    public GameObject Clone(int stage) => EngineObject.Instantiate(Loader.Load<GameObject>("scene/level" + stage)!);
+
+    /// <summary>Loads stage <paramref name="stage"/> as the current stage and sets it up.</summary>
+    public LevelManager Stage(int stage)
+    {
+        Data.Stage = stage;
+        var manager = Clone(stage).AddComponent<LevelManager>();
+        manager.Init(stage);
+        return manager;
+    }
+
+    public void Run(float seconds) => Save.Host.StepFrames((int)MathF.Round(seconds / (float)Save.Host.FixedStep));
+
+    public void Dispose()
+    {
+        LevelManager.NowTick = tick;
+        FoundationServices.Pools = null;
+        Save.Dispose();
+    }
+
+    private static string BuildContent()
+    {
+        var folder = Directory.CreateTempSubdirectory("level-content-").FullName;
+        foreach (var (path, bytes) in ContentCatalog.Build().Write())
+        {
+            var file = Path.Combine(folder, path);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, bytes);
+        }
+        return folder;
+    }
+
+    private static Table ReadTables()
+    {
+        var file = Path.Combine(Directory.CreateTempSubdirectory("level-tables-").FullName, "table_data.bin");
+        TableExporter.Export(BuildCommand.TablesSourceDir, file);
+        using var stream = File.OpenRead(file);
+        var table = new Table();
+        table.Deserialize(new TableReader(stream));
+        return table;
+    }
+}

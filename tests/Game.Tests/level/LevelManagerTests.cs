@@ -1,0 +1,169 @@
+using System.Numerics;
+using FishShore.Engine;
+
+namespace FishShore.Game.Tests.Level;
+
+/// <summary>The level manager on stage 1 as play sets it up: water test, sea stock, pickups, door and developer key.</summary>
+public sealed class LevelManagerTests : IDisposable
+{
+    private readonly LevelFixture level = new();
+
+    public void Dispose()
+    {
+        GameConst.isUseDevAids = false;
+        level.Dispose();
+    }
+
+    [Theory]
+    [InlineData(-0.001f, true)]
+    [InlineData(0f, false)]
+    [InlineData(1f, false)]
+    public void Under_water_means_below_the_water_point_less_one(float aboveSwimHeight, bool under)
+    {
+        var manager = level.Stage(1);
+        Assert.Equal(under, manager.isInWater(manager.SwimHeight + aboveSwimHeight));
+        Assert.Equal(under, LevelManagerBase.Ins!.isInWater(manager.SwimHeight + aboveSwimHeight));
+    }
+
+    [Fact]
+    public void Restocking_after_catches_brings_each_kind_back_to_its_maximum()
+    {
+        LevelFixture.Data.PlayerLevel = 1;
+        var manager = level.Stage(1);
+        var fishes = TableManager.Ins.tabData.fishByid;
+        manager.CheckNormalFish();
+        Assert.All(manager.dicAllFish, p => Assert.Equal(fishes[p.Key].maxnum, p.Value));
+        var sea = manager.trootfish!.Transform;
+        var full = manager.dicAllFish.Values.Sum();
+        Assert.Equal(full, sea.ChildCount);
+
+        manager.RemoveFish(3);
+        manager.RemoveFish(3);
+        manager.RemoveFish(51);
+        Assert.Equal(fishes[3].maxnum - 2, manager.dicAllFish[3]);
+        manager.CheckNormalFish();
+        Assert.All(manager.dicAllFish, p => Assert.Equal(fishes[p.Key].maxnum, p.Value));
+        Assert.Equal(full + 3, sea.ChildCount);
+        Assert.All(sea.Children.TakeLast(3), f => Assert.True(f.GameObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_kind_the_sea_does_not_hold_is_logged_and_counts_nothing()
+    {
+        var manager = level.Stage(1);
+        var before = manager.dicAllFish.ToDictionary(p => p.Key, p => p.Value);
+        Debugs.EnableLog = true;
+        manager.RemoveFish(99);
+        Debugs.EnableLog = false;
+        Assert.Equal(before, manager.dicAllFish);
+        Assert.Contains(level.Save.LogLines, l => l.EndsWith("99 is null"));
+    }
+
+    public static TheoryData<string, int, int, bool> Pickups => new()
+    {
+        { "packmoney", 2, 3600, false },
+        { "packmoney", 2, 3601, true },
+        { "packmoney", 1, 100_000, false },
+        { "Gold", 2, 3600, false },
+        { "Gold", 2, 3601, true },
+        { "Gold", 1, 100_000, false },
+        { "Boat", 1, 3600, false },
+        { "Boat", 1, 3601, true },
+        { "Fish_", 1, 7200, false },
+        { "Fish_", 1, 7201, true },
+        { "Jet", 1, 0, false },
+        { "Jet", 2, 0, true },
+        { "glasspack", 1, 0, false },
+        { "glasspack", 2, 0, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pickups))]
+    public void Timed_pickups_come_back_after_their_time_and_level_gated_ones_from_level_2(string trigger, int playerLevel, int ago, bool shown)
+    {
+        LevelFixture.Data.PlayerLevel = playerLevel;
+        var manager = level.Stage(1);
+        var data = manager.SceneData;
+        var since = level.Tick - ago;
+        (data.TimePackMoney, data.TimeGoldTreasure, data.TimeBoat) = (since, since, since);
+        foreach (var fish in manager.fishTriggers) data.TimeFishTreasure[int.Parse(fish.Name[5..])] = since;
+        manager.CheckTriggers();
+        manager.CheckBoatTrigger();
+        manager.CheckFishTriggers();
+        manager.Checkglasspack();
+
+        var objects = trigger == "Fish_" ? manager.fishTriggers : [manager.sceneTrigger!.Transform.Find(trigger)!.GameObject];
+        Assert.All(objects, o => Assert.Equal(shown, o.ActiveSelf));
+        if (trigger == "Gold") Assert.Equal(shown, manager.Find(LevelPaths.Chest)!.ActiveSelf);
+        if (trigger == "Fish_" && shown) Assert.All(data.VFishTreasure.Values, v => Assert.InRange(v, 2, 8));
+    }
+
+    [Fact]
+    public void The_money_bag_comes_back_an_hour_after_it_was_taken_on_the_game_tick()
+    {
+        LevelFixture.Data.PlayerLevel = 2;
+        var manager = level.Stage(1);
+        manager.SceneData.TimePackMoney = level.Tick;
+        manager.CheckpackMoney();
+        Assert.False(manager.packmoney!.ActiveSelf);
+        level.Tick += 3601;
+        manager.CheckpackMoney();
+        Assert.True(manager.packmoney.ActiveSelf);
+        var row = manager.SceneInfo;
+        Assert.Equal(row.adsBonus[0] + row.adsBonus[1] * manager.GetOpenPondNumber(), manager.SceneData.VPackMoney);
+    }
+
+    [Theory]
+    [InlineData(95, new[] { 10, 10, 10, 10, 10, 9, 9, 9, 9, 9 })]
+    [InlineData(100, new[] { 10, 10, 10, 10, 10, 10, 10, 10, 10, 10 })]
+    [InlineData(3, new[] { 1, 1, 1, 0, 0, 0, 0, 0, 0, 0 })]
+    public void Cash_split_into_ten_keeps_every_unit(int money, int[] expected)
+        => Assert.Equal(expected, LevelManager.SplitCash(money, 10));
+
+    [Fact]
+    public void Opening_the_bonus_door_twice_lowers_it_once_and_closing_twice_raises_it_once()
+    {
+        var manager = level.Stage(1);
+        var leaf = manager.CopyDoor!.Transform.Find("Door")!;
+        var rest = leaf.LocalPosition;
+        var entrance = manager.ExtraLevelArea!.GetComponent<Collider>()!;
+        Assert.False(entrance.Enabled);
+
+        manager.OpenCopyStage();
+        level.Run(0.5f);
+        manager.OpenCopyStage();
+        level.Run(3f);
+        Assert.True(entrance.Enabled);
+        Assert.Equal(rest.Y - 6f, leaf.LocalPosition.Y, 3);
+        Assert.Equal(new Vector3(0f, 180f, 270f), manager.CopyKey!.Transform.LocalEulerAngles, new Vector3Near(0.01f));
+
+        manager.PassCopyStage();
+        manager.PassCopyStage();
+        Assert.False(entrance.Enabled);
+        Assert.Equal(rest.Y, leaf.LocalPosition.Y, 3);
+        Assert.Equal(new Vector3(0f, 180f, 0f), manager.CopyKey.Transform.LocalEulerAngles, new Vector3Near(0.01f));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void The_F_key_marks_the_bonus_level_only_with_developer_aids(bool devAids, int copyState)
+    {
+        GameConst.isUseDevAids = devAids;
+        level.Stage(1);
+        level.Save.World.Services.InputSource = new ScriptedInput().KeyDown(0.05, Key.F).KeyUp(0.2, Key.F);
+        level.Run(0.5f);
+        Assert.Equal(copyState, LocalDataManager.Ins.GetCurrentLevelData().CopyState);
+    }
+}
+
+internal sealed class Vector3Near(float tolerance) : IEqualityComparer<Vector3>
+{
+    public bool Equals(Vector3 a, Vector3 b)
+    {
+        static float Angle(float d) => MathF.Abs((d % 360f + 540f) % 360f - 180f);
+        return Angle(a.X - b.X) <= tolerance && Angle(a.Y - b.Y) <= tolerance && Angle(a.Z - b.Z) <= tolerance;
+    }
+
+    public int GetHashCode(Vector3 v) => 0;
+}

@@ -1,0 +1,65 @@
+using FishShore.Content;
+using FishShore.Engine;
+using FishShore.Game.Tests.UI;
+
+namespace FishShore.Game.Tests.Panels;
+
+/// <summary>
+/// The game's tables and a fresh save, the UI content with the main HUD, and the HUD opened through the view
+/// manager as play opens it. Everything global is put back on dispose.
+/// </summary>
+public sealed class HudFixture : IDisposable
+{
+    private static readonly Lazy<Table> Tables = new(() =>
+    {
+        var file = Path.Combine(Path.GetTempPath(), "hud-" + Guid.NewGuid().ToString("N"), "table_data.bin");
+        TableExporter.Export(RepoPaths.TableSources, file);
+        var table = TableManager.ReadTableFile(file);
+        Directory.Delete(Path.GetDirectoryName(file)!, true);
+        return table;
+    });
+
+    private readonly string folder = Directory.CreateTempSubdirectory("hud-").FullName;
+    private readonly KeyValueStore store;
+
+    public HudFixture()
+    {
+        Ui = new ViewFixture(extra: set => MainView.AddTo(set));
+        new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        TableManager.Ins.tabData = Tables.Value;
+        TableManager.LangType = 1;
+        store = new KeyValueStore(Path.Combine(folder, "prefs.db"));
+        SaveStore.Prefs = store;
+        LocalDataManager.Ins.InitData();
+        LocalDataManager.Ins.Stage = 1;
+        Ui.Views.JumpView(UIID.main, null, new viewdata(false, true, true, false, null));
+        Ui.Host.RunUntil(() => ctrl_main.Ins != null && ctrl_main.Ins.mview != null && ctrl_main.Ins.GameObject.World == Ui.World, 120);
+    }
+
+    public ViewFixture Ui { get; }
+
+    public ctrl_main Hud => ctrl_main.Ins!;
+
+    public LocalDataManager Data => LocalDataManager.Ins;
+
+    public KeyValueStore Store => store;
+
+    /// <summary>A path below the HUD root as the UI driver takes it.</summary>
+    public string At(string path) => Hud.Transform.Path + "/" + path;
+
+    public void Frames(int count)
+    {
+        var frame = 0;
+        Ui.Host.RunUntil(() => ++frame > count, count + 1);
+    }
+
+    public void Dispose()
+    {
+        Ui.Dispose();
+        SaveStore.Prefs = null;
+        store.Dispose();
+        TableManager.Ins.tabData = new Table();
+        TableManager.LangType = 0;
+        Directory.Delete(folder, true);
+    }
+}

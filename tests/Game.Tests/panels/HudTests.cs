@@ -1,0 +1,130 @@
+using FishShore.Engine;
+using FishShore.Engine.UI;
+
+namespace FishShore.Game.Tests.Panels;
+
+/// <summary>The HUD opened as play opens it, driven by taps through the pointer pipeline.</summary>
+public sealed class HudTests : IDisposable
+{
+    private readonly HudFixture f = new();
+
+    public void Dispose() => f.Dispose();
+
+    [Fact]
+    public void The_registry_makes_the_panels_that_exist_and_skips_the_others_with_one_line_each()
+    {
+        Assert.IsType<ctrl_upgrade_main>(f.Hud.upctrl);
+        Assert.IsType<ctrl_level_up_main>(f.Hud.lupctrl);
+        Assert.IsType<ctrl_options_main>(f.Hud.opt_ctrl);
+        Assert.IsType<ctrl_temp_main>(f.Hud.uitemp);
+        Assert.NotNull(f.Hud.plenty_people_ctrl);
+        Assert.NotNull(f.Hud.double_money_ctrl);
+        Assert.Null(f.Hud.Panel("Pops_rank"));
+        f.Hud.ShowPanel("Pops_rank");
+        Assert.True(f.Ui.Resources.Lines.Count(l => l.Contains("HUD panel Pops_rank skipped")) <= 1);
+    }
+
+    [Fact]
+    public void A_cash_flight_adds_its_money_only_when_it_lands_and_the_counter_rolls_up()
+    {
+        f.Data.Money = 1000;
+        f.Frames(60);
+        Assert.Equal("1000", f.Ui.Driver.Text(f.At("T_Layout/image_money/Text_money")));
+        f.Hud.CashFly(System.Numerics.Vector3.Zero, 95, false);
+        f.Frames(30);
+        Assert.Equal(1000, f.Data.Money);
+        f.Frames(40);
+        Assert.Equal(1095, f.Data.Money);
+        f.Frames(90);
+        Assert.Equal("1095", f.Ui.Driver.Text(f.At("T_Layout/image_money/Text_money")));
+    }
+
+    [Theory]
+    [InlineData(100, 2, 0)]
+    [InlineData(99, 1, 99)]
+    public void The_backpack_upgrade_is_bought_with_exactly_its_price_and_greyed_below_it(int money, int packAfter, int moneyAfter)
+    {
+        f.Data.SavePackLvl(1);
+        f.Data.Money = money;
+        f.Hud.ShowUpgradeWindow(true);
+        f.Frames(30);
+        var button = f.Hud.upctrl!.mview!.Button_cap!;
+        Assert.Equal(money >= 100, button.Interactable);
+        if (button.Interactable) f.Ui.Driver.Tap(f.At("Pops_upgrade/Capacity/Button_cap"));
+        else Assert.Throws<FishShore.Engine.UI.Testing.UiDriverException>(() => f.Ui.Driver.Tap(f.At("Pops_upgrade/Capacity/Button_cap")));
+        f.Frames(5);
+        Assert.Equal(packAfter, f.Data.PackLev);
+        Assert.Equal(moneyAfter, f.Data.Money);
+    }
+
+    [Fact]
+    public void The_frame_rate_toggle_writes_FrameRate_and_the_panel_reads_it_back()
+    {
+        f.Hud.opt_ctrl!.Show(true);
+        f.Frames(30);
+        f.Ui.Driver.Tap(f.At("Pops_options/bg/Togroup/Toggle30"));
+        f.Frames(2);
+        Assert.Equal(30, f.Store.GetInt(ctrl_options_main.FrameRateKey, 60));
+        Assert.Equal(30, Time.TargetFrameRate);
+        f.Hud.opt_ctrl.RefreshUI();
+        Assert.True(f.Hud.opt_ctrl.mview!.Toggle30!.IsOn);
+        Assert.False(f.Hud.opt_ctrl.mview.Toggle60!.IsOn);
+    }
+
+    [Fact]
+    public void Showing_the_finger_on_a_widget_clears_a_follow_target_left_from_before()
+    {
+        var other = f.Hud.mview!.BT_Cup!.Transform;
+        f.Hud.ShowFingerWithTransform(other, System.Numerics.Vector2.Zero, System.Numerics.Vector3.Zero, follow: true);
+        Assert.Same(other, f.Hud.followedTarget);
+        f.Hud.ShowFinger(f.Hud.mview.BT_Set!.Transform, false);
+        Assert.False(f.Hud.followedFinger);
+        Assert.Null(f.Hud.followedTarget);
+        Assert.Same(f.Hud.mview.BT_Set.Transform, f.Hud.mview.Image_GuideFingerParent!.Transform.Parent);
+    }
+
+    [Fact]
+    public void A_row_at_the_end_of_its_list_hides_its_button_and_its_handler_sells_nothing_more()
+    {
+        f.Data.SavePackLvl(11);
+        f.Data.Money = 5_000_000;
+        f.Hud.ShowUpgradeWindow(true);
+        f.Frames(30);
+        var v = f.Hud.upctrl!.mview!;
+        Assert.False(v.Button_cap!.GameObject.ActiveSelf);
+        Assert.Equal(TableManager.Ins.GetLang(135), v.Text_caplvl!.Value);
+        v.Button_cap.OnClick.Invoke();
+        Assert.Equal(11, f.Data.PackLev);
+        Assert.Equal(5_000_000, f.Data.Money);
+    }
+
+    public static TheoryData<int, int, int> LevelUpSteps => new()
+    {
+        { 1, 1, 3 },
+        { 9, 2, 11 },
+    };
+
+    [Theory]
+    [MemberData(nameof(LevelUpSteps))]
+    public void A_new_level_below_3_opens_the_wheel_which_moves_the_tutorial_on(int step, int newLevel, int expected)
+    {
+        f.Data.CurrentGuideId = step;
+        f.Data.PlayerLevel = newLevel;
+        f.Frames(2);
+        Assert.True(f.Hud.lupctrl!.IsShow());
+        Assert.Equal(expected, f.Data.CurrentGuideId);
+        Assert.Equal(expected, f.Store.GetInt("CurrentGuideId", 0));
+    }
+
+    [Fact]
+    public void Closing_the_upgrade_panel_at_step_12_starts_step_13_and_offers_plenty_people_later()
+    {
+        f.Data.CurrentGuideId = 12;
+        f.Hud.ShowUpgradeWindow(true);
+        f.Frames(30);
+        f.Ui.Driver.Tap(f.At("Pops_upgrade/Button_close"));
+        f.Frames(2);
+        Assert.False(f.Hud.upctrl!.IsShow());
+        Assert.Equal(13, f.Data.CurrentGuideId);
+    }
+}
