@@ -15,10 +15,6 @@ public static class ContentCatalog
         EnterScene.AddTo(set);
         LevelContent.AddTo(set);
         PlayerPrefabs.AddTo(set);
-        DemoTypes.Register();
-        var (rounded, monitor) = DemoAssets.AddTo(set);
-        DemoScene.AddTo(set, rounded, monitor);
-        DemoView.AddTo(set, rounded);
         TypeNames.RegisterAssembly(typeof(FishShore.Game.GuidePath).Assembly);
         MainView.AddTo(set);
         return set;

@@ -97,13 +97,3 @@ public sealed class HudScreenshotTests
     internal static string Shot(string name)
         => Path.Combine(Environment.GetEnvironmentVariable("FISHSHORE_SHOTS") ?? Path.GetTempPath(), name);
 }
-
-/// <summary>A table of window cases; skipped like <see cref="WindowFactAttribute"/> when no display is available.</summary>
-public sealed class WindowTheoryAttribute : TheoryAttribute
-{
-    public WindowTheoryAttribute()
-    {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            Skip = "no DISPLAY is set: run window tests under xvfb-run";
-    }
-}
