@@ -53,6 +53,7 @@ public sealed partial class Player
             if (Objglasspack.Transform.Parent is { } holder) holder.LocalScale = System.Numerics.Vector3.One;
             Objglasspack.SetActive(false);
             Objpack.SetActive(true);
+            if (LevelManager.Instance.Exists()) LevelManager.Instance!.Checkglasspack();
         }
     }
 }

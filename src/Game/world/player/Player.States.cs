@@ -67,6 +67,7 @@ public sealed partial class Player
         SetArea(FootArea);
         Show(tAnim?.GameObject, true);
         isInBoat = 0;
+        ReturnVehicles();
         CheckPackMax();
         SetSlopeLimit(FootSlope);
         NowAnimState = next;
@@ -84,6 +85,7 @@ public sealed partial class Player
             SetSlopeLimit(0f);
             Show(tAnim?.GameObject, false);
         }
+        BoardVehicle(jet);
         iswater = true;
         SetArea(RideArea);
         isInBoat = jet ? 2 : 1;
@@ -101,6 +103,7 @@ public sealed partial class Player
         Show(tAnim?.GameObject, true);
         isInBoat = 0;
         iswater = false;
+        ReturnVehicles();
         CheckPackMax();
         SetSlopeLimit(FootSlope);
         SetCollider(false);
