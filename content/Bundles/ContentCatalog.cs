@@ -15,7 +15,6 @@ public static class ContentCatalog
         EnterScene.AddTo(set);
         LevelContent.AddTo(set);
         PlayerPrefabs.AddTo(set);
-        TypeNames.RegisterAssembly(typeof(FishShore.Game.GuidePath).Assembly);
         MainView.AddTo(set);
         return set;
     }

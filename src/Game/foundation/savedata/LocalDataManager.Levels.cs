@@ -57,6 +57,10 @@ public sealed partial class LocalDataManager
         Keys.SetString(LevelKey("TimeFishTreasure_", n), data.FishTreasureText());
     }
 
+    /// <summary>Writes only the uncollected cash of level <paramref name="levelid"/>; the cash pile saves it per note.</summary>
+    public void SaveUnfinishedCash(int levelid) =>
+        Keys.SetInt(LevelKey("UnfinishedCash_", levelid - 1), AllLevels[levelid - 1].UnfinishedCash);
+
     /// <summary>The current level's bonus level can be found at the player's level now.</summary>
     public bool CanFindCopyLevel()
     {

@@ -1,0 +1,64 @@
+using System.Numerics;
+using FishShore.Engine;
+using Type = FishShore.Game.Objects.Type;
+
+namespace FishShore.Game;
+
+/// <summary>A spinning note lying in the world, worth its own amount, collected by touching it.</summary>
+public sealed class CashRotationComponent : ColliderBase
+{
+    private const string GlowName = "cj_cash(Clone)";
+
+    public Transform? mtrans;
+    public float speed = 2f;
+    public int cashCount;
+    public bool isrotate;
+
+    public int Count => cashCount;
+
+    public void Init(int cashCount)
+    {
+        type = Type.Cash;
+        mtrans = Transform;
+        speed = 2f;
+        this.cashCount = cashCount;
+        isrotate = true;
+        var glow = Transform.Find(GlowName);
+        if (glow != null)
+        {
+            glow.GameObject.SetActive(true);
+            return;
+        }
+        SourceManager.Ins?.LoadGameObject("effects/cj_cash", clone =>
+        {
+            if (clone == null) return;
+            if (!this.Exists() || Transform.Find(GlowName) != null)
+            {
+                Destroy(clone);
+                return;
+            }
+            clone.Name = GlowName;
+            clone.Transform.SetParent(Transform, false);
+            clone.Transform.LocalPosition = Vector3.Zero;
+        });
+    }
+
+    protected override void Update()
+    {
+        if (isrotate) Transform.Rotate(new Vector3(0f, speed, 0f));
+    }
+
+    /// <summary>
+    /// The player touched the pickup: its value goes into the money at once (a second touch before it is put
+    /// away pays nothing), a "+amount" text rises over it, and the pickup is put away.
+    /// </summary>
+    public void WithDraw()
+    {
+        if (!isrotate) return;
+        isrotate = false;
+        var data = LocalDataManager.Ins;
+        data.AddMoney(cashCount);
+        ctrl_main.Ins?.CashFly(Transform.Position, 0, true);
+        data.AddDailyTaskProgress(DailyTaskType.FEE, 1);
+    }
+}

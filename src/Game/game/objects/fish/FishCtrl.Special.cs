@@ -1,0 +1,49 @@
+using System.Collections;
+using FishShore.Engine;
+
+namespace FishShore.Game;
+
+public sealed partial class FishCtrl
+{
+    /// <summary>The fish's own trick: kinds 51 to 53 leap with splashes, kind 55 flashes its effect.</summary>
+    public void SpecialMove()
+    {
+        if (specialMoving) return;
+        switch (FishInfo.id)
+        {
+            case 51 or 52 or 53:
+                specialMoving = true;
+                StartCoroutine(Leap());
+                break;
+            case 55:
+                var effect = Transform.Find("effect");
+                if (effect == null) return;
+                specialMoving = true;
+                StartCoroutine(Flash(effect.GameObject));
+                break;
+        }
+    }
+
+    private IEnumerator Leap()
+    {
+        SetAnimState(FishAnimState.Special);
+        yield return new WaitForSeconds(0.5f);
+        Splash();
+        yield return new WaitForSeconds(1.5f);
+        SetAnimState(FishAnimState.Swim);
+        Splash();
+        specialMoving = false;
+    }
+
+    private IEnumerator Flash(GameObject effect)
+    {
+        effect.SetActive(true);
+        yield return new WaitForSeconds(2f);
+        if (effect.Exists()) effect.SetActive(false);
+        specialMoving = false;
+    }
+
+    private void Splash()
+    {
+    }
+}

@@ -1,0 +1,11 @@
+using System.Numerics;
+
+namespace FishShore.Game;
+
+/// <summary>One customer stand point at an open tank. Reserved by record, not by position.</summary>
+public sealed class FishPondPos
+{
+    public int fishPondId;
+    public Vector3 pos;
+    public int fishId;
+}
