@@ -8,7 +8,7 @@ public sealed class BackpackTests : IDisposable
 {
     private readonly PlayerWorld world = new();
 
-    private Game.Player P => world.Player;
+    private FishShore.Game.Player P => world.Player;
 
     public void Dispose() => world.Dispose();
 
@@ -80,13 +80,13 @@ public sealed class BackpackTests : IDisposable
     [Fact]
     public void TheGlassBackpackShowsWhileTheOfferRunsAndForGoodWithTheGlassTank()
     {
-        P.LastglassTime = Game.Player.NowTick;
+        P.LastglassTime = FishShore.Game.Player.NowTick;
         world.Frames(1);
         Assert.True(P.Objglasspack!.ActiveSelf);
         Assert.False(P.Objpack!.ActiveSelf);
 
         PlayerWorld.Child(P.Objglasspack, "f3", Vector3.Zero);
-        P.LastglassTime = Game.Player.NowTick - 300;
+        P.LastglassTime = FishShore.Game.Player.NowTick - 300;
         world.Frames(2);
         Assert.False(P.Objglasspack.ActiveSelf);
         Assert.True(P.Objpack.ActiveSelf);

@@ -9,7 +9,7 @@ public sealed class GuideArrowTests : IDisposable
     private readonly PlayerWorld world = new();
     private int arrivals;
 
-    private Game.Player P => world.Player;
+    private FishShore.Game.Player P => world.Player;
 
     public void Dispose() => world.Dispose();
 

@@ -11,7 +11,7 @@ public sealed class JumpTests : IDisposable
     private static readonly Water Sea = new(y => y < SwimHeight, SwimHeight);
     private readonly PlayerWorld world = new();
 
-    private Game.Player P => world.Player;
+    private FishShore.Game.Player P => world.Player;
 
     public JumpTests()
     {
@@ -19,7 +19,7 @@ public sealed class JumpTests : IDisposable
         seabed.Transform.Position = new Vector3(0f, -6f, 200f);
         seabed.Transform.LocalScale = new Vector3(200f, 1f, 199f);
         seabed.AddComponent<BoxCollider>();
-        P.LastJetTime = Game.Player.NowTick - 1000;
+        P.LastJetTime = FishShore.Game.Player.NowTick - 1000;
     }
 
     public void Dispose() => world.Dispose();
@@ -56,7 +56,7 @@ public sealed class JumpTests : IDisposable
     [MemberData(nameof(AutoJumps))]
     public void AtAnEdgeOverTheSeaRunningJumpsButStandingOrRidingTheJetSkiDoesNot(bool moving, bool jetRide, bool jumps)
     {
-        if (jetRide) P.LastJetTime = Game.Player.NowTick;
+        if (jetRide) P.LastJetTime = FishShore.Game.Player.NowTick;
         P.Transform.Position = new Vector3(0f, 0f, 99.5f);
         P.Transform.Rotation = Quaternion.Identity;
         P.OnContactEnter(new GameObject("AJump"));

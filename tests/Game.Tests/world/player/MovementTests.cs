@@ -12,7 +12,7 @@ public sealed class MovementTests : IDisposable
     private static readonly Water Dry = new(_ => false, SwimHeight);
     private readonly PlayerWorld world = new();
 
-    private Game.Player P => world.Player;
+    private FishShore.Game.Player P => world.Player;
 
     public void Dispose() => world.Dispose();
 
@@ -56,7 +56,7 @@ public sealed class MovementTests : IDisposable
     [MemberData(nameof(SeaSpeeds))]
     public void SwimmingAndRidingSpeeds(AnimState ride, float perSecond)
     {
-        P.LastJetTime = Game.Player.NowTick - 1000;
+        P.LastJetTime = FishShore.Game.Player.NowTick - 1000;
         if (ride != AnimState.None) DataChangeBroadcast.Ins.RaiseEvent((int)ride);
         Offshore(SwimHeight - 0.2f);
         P.UpdateMove(new Vector3(-64f, 0f, 0f), true);
@@ -72,7 +72,7 @@ public sealed class MovementTests : IDisposable
     [Fact]
     public void StandingStillAnnouncesIdleOnLandAndSwimIdleOrTheJetInWater()
     {
-        P.LastJetTime = Game.Player.NowTick - 1000;
+        P.LastJetTime = FishShore.Game.Player.NowTick - 1000;
         P.Transform.Position = Vector3.Zero;
         Steps(1, 1f / 60f, Sea);
         Assert.Equal(AnimState.Idle, P.NowAnimState);
@@ -81,7 +81,7 @@ public sealed class MovementTests : IDisposable
         Steps(1, 1f / 60f, Sea);
         Assert.Equal(AnimState.SwimIdle, P.NowAnimState);
 
-        P.LastJetTime = Game.Player.NowTick;
+        P.LastJetTime = FishShore.Game.Player.NowTick;
         Steps(1, 1f / 60f, Sea);
         Assert.Equal(AnimState.Jet, P.NowAnimState);
         Assert.Equal(2, P.isInBoat);

@@ -26,12 +26,12 @@ public sealed class PlayerContentTests : IDisposable
     [Fact]
     public void EachTemplateCarriesWhatItsUserLooksUp()
     {
-        var line = Template(Game.Player.LinePath).GetComponent<LineRenderer>()!;
+        var line = Template(FishShore.Game.Player.LinePath).GetComponent<LineRenderer>()!;
         Assert.False(line.UseWorldSpace);
         Assert.Equal(Vector3.UnitZ, line.GetPosition(1) - line.GetPosition(0));
         Assert.NotNull(line.SharedMaterial.MainTexture);
         Assert.NotNull(Template(SceneTransformer.CurtainPath).GetComponentInChildren<MeshRenderer>(includeInactive: true));
-        Assert.True(Template(Game.Player.KeyPath).GetComponentsInChildren<MeshRenderer>(includeInactive: true).Count >= 4);
+        Assert.True(Template(FishShore.Game.Player.KeyPath).GetComponentsInChildren<MeshRenderer>(includeInactive: true).Count >= 4);
     }
 
     [Fact]

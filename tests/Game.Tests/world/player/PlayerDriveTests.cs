@@ -10,7 +10,7 @@ public sealed class PlayerDriveTests : IDisposable
     private readonly PlayerWorld world = new();
     private readonly JoyMove stick;
 
-    private Game.Player P => world.Player;
+    private FishShore.Game.Player P => world.Player;
 
     public PlayerDriveTests()
     {

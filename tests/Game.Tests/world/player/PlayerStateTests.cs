@@ -8,7 +8,7 @@ public sealed class PlayerStateTests : IDisposable
 {
     private readonly PlayerWorld world = new();
 
-    private Game.Player P => world.Player;
+    private FishShore.Game.Player P => world.Player;
 
     public void Dispose() => world.Dispose();
 
@@ -17,7 +17,7 @@ public sealed class PlayerStateTests : IDisposable
     [Fact]
     public void SetUpFindsTheTemplatePartsAndListensToTwelveTopics()
     {
-        Assert.Same(P, Game.Player.Ins);
+        Assert.Same(P, FishShore.Game.Player.Ins);
         Assert.Equal("top", P.mTop!.Name);
         Assert.Equal("jumptop", P.jumptop!.Name);
         Assert.Equal("center", P.center!.Name);
@@ -29,8 +29,8 @@ public sealed class PlayerStateTests : IDisposable
         Assert.Equal(5, P.jumpclips.Length);
         Assert.Equal(100f, P.hitPoint);
         Assert.NotNull(P.Transform.Find("trig")!.GameObject.GetComponent<PlayerTrigger>());
-        Assert.DoesNotContain(AnimState.Falling, Game.Player.Topics);
-        Assert.Equal(12, Game.Player.Topics.Distinct().Count());
+        Assert.DoesNotContain(AnimState.Falling, FishShore.Game.Player.Topics);
+        Assert.Equal(12, FishShore.Game.Player.Topics.Distinct().Count());
 
         Announce(AnimState.Falling);
         Assert.Equal(AnimState.None, P.NowAnimState);
@@ -44,7 +44,7 @@ public sealed class PlayerStateTests : IDisposable
     {
         EngineObject.DestroyImmediate(P.GameObject);
         Announce(AnimState.Walking);
-        Assert.Null(Game.Player.Ins);
+        Assert.Null(FishShore.Game.Player.Ins);
         Assert.Null(LocalDataManager.Ins.PackCapacity);
     }
 

@@ -16,6 +16,7 @@ internal sealed class PlayerWorld : IDisposable
         GameConst.GlobalObj = new GameObject("GlobalObj");
         EngineObject.DontDestroyOnLoad(GameConst.GlobalObj);
         FoundationServices.Assets = Templates;
+        LevelManagerBase.Init(null);
         var data = LocalDataManager.Ins;
         data.PackLev = 1;
         data.isBuyVIP = 0;
@@ -28,8 +29,8 @@ internal sealed class PlayerWorld : IDisposable
         Ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
         Ground.Transform.LocalScale = new Vector3(200f, 1f, 200f);
         Ground.AddComponent<BoxCollider>();
-        Templates.Add(Game.Player.LinePath, Line());
-        Templates.Add(Game.Player.KeyPath, new GameObject("key"));
+        Templates.Add(FishShore.Game.Player.LinePath, Line());
+        Templates.Add(FishShore.Game.Player.KeyPath, new GameObject("key"));
         if (!withPlayer) return;
         Player = BuildPlayer();
         Player.Init();
@@ -43,13 +44,13 @@ internal sealed class PlayerWorld : IDisposable
 
     public GameObject Ground { get; }
 
-    public Game.Player Player { get; } = null!;
+    public FishShore.Game.Player Player { get; } = null!;
 
     public void Run(double seconds) => Save.Host.StepFrames((int)Math.Round(seconds * 60));
 
     public void Frames(int n) => Save.Host.StepFrames(n);
 
-    public static Game.Player BuildPlayer()
+    public static FishShore.Game.Player BuildPlayer()
     {
         var root = new GameObject("player") { Layer = 8 };
         var cc = root.AddComponent<CharacterController>();
@@ -78,7 +79,7 @@ internal sealed class PlayerWorld : IDisposable
         glass.SetActive(false);
         var pack = Child(root, "pack", Vector3.Zero);
         root.AddComponent<refsave>().objs = [glasses, glass, pack];
-        return root.AddComponent<Game.Player>();
+        return root.AddComponent<FishShore.Game.Player>();
     }
 
     public static GameObject Line()
@@ -107,6 +108,7 @@ internal sealed class PlayerWorld : IDisposable
         data.CaughtFish.Clear();
         data.AllPackFishCount = 0;
         foreach (var root in Save.World.Roots.ToArray()) EngineObject.DestroyImmediate(root);
+        LevelManagerBase.Init(null);
         GameConst.GlobalObj = null;
         GameConst.MCam = null;
         GameConst.tCamera = null;

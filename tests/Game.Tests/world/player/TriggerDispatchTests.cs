@@ -8,7 +8,7 @@ public sealed class TriggerDispatchTests : IDisposable
 {
     private readonly PlayerWorld world = new();
 
-    private Game.Player P => world.Player;
+    private FishShore.Game.Player P => world.Player;
 
     public void Dispose() => world.Dispose();
 
@@ -22,7 +22,7 @@ public sealed class TriggerDispatchTests : IDisposable
     }
 
     /// <summary>What each handler leaves behind, read after entering and after leaving.</summary>
-    public static TheoryData<string, Func<Game.Player, string>, string, string> Rules => new()
+    public static TheoryData<string, Func<FishShore.Game.Player, string>, string, string> Rules => new()
     {
         { "AJump", p => p.isCheckAJump.ToString(), "True", "False" },
         { "Port", p => p.Transform.Position.X < -6f ? "ported" : "", "ported", "ported" },
@@ -32,7 +32,7 @@ public sealed class TriggerDispatchTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Rules))]
-    public void ATriggerNameReachesItsHandlerOnEnterAndOnExit(string name, Func<Game.Player, string> read, string entered, string left)
+    public void ATriggerNameReachesItsHandlerOnEnterAndOnExit(string name, Func<FishShore.Game.Player, string> read, string entered, string left)
     {
         P.Transform.Position = new Vector3(0f, 0f, 0f);
         var zone = Zone(name, new Vector3(0f, 1f, 0f));
