@@ -56,7 +56,7 @@ public static class EnterScene
         UiObjects.Create("GroupUI", rect).Stretch().GameObject.AddComponent<CanvasGroup>();
         UiObjects.Create("GroupPop", rect).Stretch();
         var mask = EnterUi.Plain("uimask", rect, Color.Clear).Stretch();
-        mask.GameObject.AddComponent<Button>();
+        mask.GameObject.AddComponent<sbutton>();
         mask.GameObject.SetActive(false);
         EnterWindows.Build(ui, UiObjects.Create("GroupEnter", rect).Stretch());
         return canvas.GameObject;
@@ -71,7 +71,7 @@ public static class EnterScene
         rect.LocalScale = new Vector3(0.01f);
         var group = UiObjects.Create("GroupMask", rect).Stretch();
         var mapmask = EnterUi.Plain("mapmask", group, Color.Clear).Stretch();
-        mapmask.GameObject.AddComponent<Button>();
+        mapmask.GameObject.AddComponent<sbutton>();
         mapmask.GameObject.SetActive(false);
         return canvas.GameObject;
     }

@@ -47,12 +47,13 @@ internal sealed class EnterUi(IReadOnlyDictionary<string, Sprite> sprites)
         return text;
     }
 
-    /// <summary>A pill button with a white outlined caption in its child "Text".</summary>
-    public RectTransform Button(string name, Transform parent, string sprite, Vector2 size, string en, string? cn, int fontSize = 28)
+    /// <summary>A pill button with a white outlined caption in its child "Text"; the game's button where the code wants one.</summary>
+    public RectTransform Button(string name, Transform parent, string sprite, Vector2 size, string en, string? cn, int fontSize = 28, bool game = true)
     {
         var rect = Image(name, parent, sprite);
         rect.SizeDelta = size;
         rect.GameObject.AddComponent<Button>().Colors = new ColorBlock { PressedColor = new Color(0.75f, 0.75f, 0.75f) };
+        if (game) rect.GameObject.AddComponent<sbutton>();
         Label("Text", rect, en, cn, fontSize, Color.White, outline: true).RectTransform.Stretch();
         return rect;
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FishShore.Engine;
 using FishShore.Engine.UI;
+using FishShore.Game;
 
 namespace FishShore.Content;
 
@@ -40,7 +41,7 @@ internal static class EnterWindows
         var info = EnterUi.Label("LabelInfo", win, "", null, 26, Color.White, outline: true);
         EnterUi.Place(info.RectTransform, new Vector2(0.5f, 0f), new Vector2(0, 124), new Vector2(1000, 40));
 
-        var retry = ui.Button("BTOK", win, "btn_yellow", new Vector2(240, 72), "", null, 30);
+        var retry = ui.Button("BTOK", win, "btn_yellow", new Vector2(240, 72), "", null, 30, game: false);
         EnterUi.Place(retry, new Vector2(0.5f, 0f), new Vector2(0, 190), new Vector2(240, 72));
         retry.GameObject.SetActive(false);
 
@@ -106,6 +107,7 @@ internal static class EnterWindows
         text.RaycastTarget = true;
         EnterUi.Place(text.RectTransform, new Vector2(x, 0f), new Vector2(0, 40), new Vector2(300, 44));
         text.AddComponent<Button>();
+        text.AddComponent<sbutton>();
     }
 
     private static void Download(EnterUi ui, RectTransform win)
@@ -140,5 +142,6 @@ internal static class EnterWindows
         var close = ui.Image("BTClose", win, "close", sliced: false);
         EnterUi.Place(close, new Vector2(0.5f, 0.5f), new Vector2(300, 170), new Vector2(60, 60));
         close.GameObject.AddComponent<Button>();
+        close.GameObject.AddComponent<sbutton>();
     }
 }

@@ -11,11 +11,15 @@ public sealed partial class Main
     /// <summary>The application's files a new install copies into the resource folder, by relative path.</summary>
     public static readonly IReadOnlyList<string> InstallFiles = ["databin/table_data.bin", "databin/filterword.txt", "filelist.txt"];
 
-    /// <summary>A new app version (or a missing versioned folder): a fresh resource folder with the application's files.</summary>
+    /// <summary>
+    /// A new app version, a missing versioned folder or a missing table file there (the tables are read only
+    /// from the resource folder): a fresh resource folder with the application's files.
+    /// </summary>
     public bool isNewClient()
         => isForceNew
             || SaveStore.Current.GetString("LastVersion", "") != GameConst.VersionCodeApp
-            || !Directory.Exists(GameConst.ResourceParentFolder + "/" + GameConst.VersionCodeApp);
+            || !Directory.Exists(GameConst.ResourceParentFolder + "/" + GameConst.VersionCodeApp)
+            || !File.Exists(GameConst.ResourceFolder + InstallFiles[0]);
 
     public void CheckNewPack(Action over)
     {

@@ -47,8 +47,16 @@ public sealed partial class Main
         UIOK = Window<brelkund_FWinOK>(enter, "WinOK");
         UIOK.InitUI();
         UIOK.ShowUI(false);
-        if (GameConst.tCanvasRoot.Find("uimask") is { } mask) StartupUi.OnClick(mask.GameObject, () => UIMaskClickCb?.Invoke());
-        if (GameConst.tworldcanvas?.Find("GroupMask/mapmask") is { } mapmask) StartupUi.OnClick(mapmask.GameObject, () => MaskClickBack?.Invoke());
+        if (GameConst.tCanvasRoot.Find("uimask") is { } mask) StartupUi.OnTap(mask.GameObject, () => UIMaskClickCb?.Invoke());
+        if (GameConst.tworldcanvas?.Find("GroupMask/mapmask") is { } mapmask)
+        {
+            var button = StartupUi.Game(mapmask.GameObject);
+            button.AddClickEvent(go => MaskClickBack?.Invoke());
+            button.AddPressEvent(go => MaskPressBack?.Invoke());
+            button.AddLongPressEvent(go => MaskLongPressBack?.Invoke());
+            button.AddLiftUpEvent(go => MaskLiftUpBack?.Invoke());
+            button.AddDragEvent(go => MaskDragBack?.Invoke());
+        }
     }
 
     private static T Window<T>(Transform enter, string name) where T : Component, new()

@@ -11,6 +11,13 @@ public sealed partial class GameManager
 
     protected override void Update()
     {
+        MsgManager.Ins.UpdateNet();
+        GuardFrameRate();
+    }
+
+    /// <summary>Samples the frames of the first second of every ten while the target is above 30, and falls back to 30 when too many were slow.</summary>
+    internal void GuardFrameRate()
+    {
         if (Application.TargetFrameRate <= FallbackFrameRate) return;
         if (Time.RealtimeSinceStartup % 10f < 1f)
         {
@@ -23,7 +30,7 @@ public sealed partial class GameManager
         if (!drop) return;
         Application.TargetFrameRate = FallbackFrameRate;
         Prefs.SetInt("FrameRate", FallbackFrameRate);
-        Log.Info("frame rate lowered to " + FallbackFrameRate + ": " + TableManager.Ins.GetLang(SlowDeviceLang));
+        UITips.Ins?.ShowTips(TableManager.Ins.GetLang(SlowDeviceLang));
     }
 
     /// <summary>

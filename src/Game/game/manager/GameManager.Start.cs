@@ -36,11 +36,11 @@ public sealed partial class GameManager
         Pre_shanshuo = sources.Down<GameObject>(FlashEffect);
 
         var waitUntil = Time.RealtimeSinceStartup + LoadWaitSeconds;
-        while (!tPeople.Exists())
+        while (!tPeople.Exists() || ViewManager.Ins?.isLoadOver != true)
         {
             if (missingContent.Contains(PeopleTemplate) || Time.RealtimeSinceStartup > waitUntil)
             {
-                ReportMissing(PeopleTemplate);
+                ReportMissing(missingContent.Contains(PeopleTemplate) ? PeopleTemplate : string.Join(", ", StillMissing()));
                 yield break;
             }
             yield return new WaitForEndOfFrame();
@@ -85,6 +85,15 @@ public sealed partial class GameManager
         Pre_GoldFish = Template(people, "fish_76");
         Pre_food = Template(people, "food");
         tPeople = people;
+    }
+
+    /// <summary>What the start still waits for: the people template and the shared atlases not yet loaded.</summary>
+    private IEnumerable<string> StillMissing()
+    {
+        if (!tPeople.Exists()) yield return PeopleTemplate;
+        var views = ViewManager.Ins;
+        if (views?.atlas_general == null) yield return ViewManager.GeneralAtlasBundle;
+        if (views?.atlas_fishicon == null) yield return ViewManager.FishIconAtlasBundle;
     }
 
     private static GameObject? Template(GameObject people, string child) => people.Transform.Find(child)?.GameObject;

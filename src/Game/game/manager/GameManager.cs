@@ -9,7 +9,7 @@ namespace FishShore.Game;
 /// </summary>
 public sealed partial class GameManager : Behaviour
 {
-    public static GameManager? Ins { get; private set; }
+    public static GameManager? Ins { get; internal set; }
 
     /// <summary>The frame guard's slow-frame threshold: 1/45 s.</summary>
     public static readonly float LOW_FRAME_TIME = 1f / 45f;
@@ -49,8 +49,13 @@ public sealed partial class GameManager : Behaviour
         var pools = GameConst.GlobalObj!.AddComponent<ObjectPoolManager>();
         pools.Init();
         SourceManager.Ins!.InitData();
+        GameConst.GlobalObj.AddComponent<InputManager>().InitData();
         TimeCheck.Ins!.InitData();
         TableManager.Ins.InitData();
+        MsgManager.Ins.InitData();
+        MsgManager.Ins.ShowReconnect = ShowReconnect;
+        ViewManager.Ins!.InitData();
+        UITips.Ins!.InitData();
         Util.Ins.InitData();
         LocalDataManager.Ins.InitData();
         SoundManager.Ins!.InitData();
@@ -90,6 +95,8 @@ public sealed partial class GameManager : Behaviour
     }
 
     protected override void OnApplicationPause(bool paused) => Prefs.Flush();
+
+    protected override void OnApplicationQuit() => MsgManager.Ins.DisConnect();
 
     protected override void OnDestroy()
     {

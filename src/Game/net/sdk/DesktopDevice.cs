@@ -38,8 +38,12 @@ public sealed partial class DesktopDevice : IDeviceBridge
     /// <summary>Event reports received, in order.</summary>
     public List<string> Events { get; } = new();
 
+    /// <summary>Activity methods called, in order.</summary>
+    public List<string> Calls { get; } = new();
+
     public object? CallActivity(string method, params object[] args)
     {
+        Calls.Add(method);
         switch (method)
         {
             case "sdkInit":

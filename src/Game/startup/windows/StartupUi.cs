@@ -24,7 +24,13 @@ internal static class StartupUi
         group.BlocksRaycasts = show;
     }
 
-    /// <summary>Runs the action when the object's button is clicked.</summary>
+    /// <summary>Runs the action when the object's UI button is clicked.</summary>
     public static void OnClick(GameObject button, Action action)
         => (button.GetComponent<Button>() ?? button.AddComponent<Button>()).OnClick.AddListener(action);
+
+    /// <summary>The game's button on the object, added when the scene left it out.</summary>
+    public static sbutton Game(GameObject button) => button.GetComponent<sbutton>() ?? button.AddComponent<sbutton>();
+
+    /// <summary>Runs the action when the object's game button is clicked.</summary>
+    public static void OnTap(GameObject button, Action action) => Game(button).AddClickEvent(_ => action());
 }

@@ -101,14 +101,14 @@ public sealed class brelkund_FBG : Behaviour
         Group_s!.SetActive(true);
         if (consentBound) return;
         consentBound = true;
-        StartupUi.OnClick(StartupUi.Child(Group_s.Transform, "scroll/view/content/Text_info/bt_xieyi"), () => Application.OpenUrl(StartupSettings.WebHost + AgreementPage));
-        StartupUi.OnClick(StartupUi.Child(Group_s.Transform, "scroll/view/content/Text_info/bt_yinsi"), () => Application.OpenUrl(StartupSettings.WebHost + PrivacyPage));
-        StartupUi.OnClick(StartupUi.Child(Group_s.Transform, "Button_cancel"), () =>
+        StartupUi.OnTap(StartupUi.Child(Group_s.Transform, "scroll/view/content/Text_info/bt_xieyi"), () => Application.OpenUrl(StartupSettings.WebHost + AgreementPage));
+        StartupUi.OnTap(StartupUi.Child(Group_s.Transform, "scroll/view/content/Text_info/bt_yinsi"), () => Application.OpenUrl(StartupSettings.WebHost + PrivacyPage));
+        StartupUi.OnTap(StartupUi.Child(Group_s.Transform, "Button_cancel"), () =>
         {
             Group_s.SetActive(false);
             Application.Quit();
         });
-        StartupUi.OnClick(StartupUi.Child(Group_s.Transform, "Button_ok"), Accept);
+        StartupUi.OnTap(StartupUi.Child(Group_s.Transform, "Button_ok"), Accept);
     }
 
     private void Accept()

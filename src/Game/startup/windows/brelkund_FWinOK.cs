@@ -16,12 +16,12 @@ public sealed class brelkund_FWinOK : Behaviour
         mGroup = StartupUi.Group(this);
         TextInfo = StartupUi.Child<Text>(this, "TextInfo");
         StartupUi.Child<Text>(this, "BTOK/Text").Value = LocalStr.Ins.GetWord(5);
-        StartupUi.OnClick(StartupUi.Child(this, "BTOK"), () =>
+        StartupUi.OnTap(StartupUi.Child(this, "BTOK"), () =>
         {
             ShowUI(false);
             okCallBack?.Invoke();
         });
-        StartupUi.OnClick(StartupUi.Child(this, "BTClose"), () =>
+        StartupUi.OnTap(StartupUi.Child(this, "BTClose"), () =>
         {
             ShowUI(false);
             if (cancelBack != null) cancelBack();
