@@ -1,4 +1,6 @@
+using System.Collections;
 using FishShore.Engine;
+using FishShore.Engine.UI;
 
 namespace FishShore.Game;
 
@@ -11,6 +13,8 @@ public sealed partial class Player
     public float dalfa;
     public float nowa;
     public GameObject? ItemMax;
+    public bool isInTipping;
+    private Routine? packTip;
 
     /// <summary>Backpack capacity: the pack level plus 8 with VIP, plus 3 without; doubled in the boat or on the jet ski.</summary>
     public int GetNowPackMax()
@@ -27,7 +31,60 @@ public sealed partial class Player
         if (ItemMax.Exists()) Show(ItemMax, full);
     }
 
+    /// <summary>
+    /// A sea fish near and in front of the player asks to be caught, each frame. On foot or swimming one fish is
+    /// caught at a time, in a vehicle any number; a full backpack takes only fish of kind 3.
+    /// </summary>
+    public void CatchThisFish(FishCtrl _fish)
+    {
+        if (DicInFish.ContainsKey(_fish)) return;
+        if (_fish.FishInfo.lev > LocalDataManager.Ins.PlayerLevel) return;
+        if (DicInFish.Count > 0 && NowAnimState is not (AnimState.Boat or AnimState.Jet)) return;
+        if (LocalDataManager.Ins.AllPackFishCount >= GetNowPackMax() && _fish.FishInfo.ntype != 3)
+        {
+            PackMaxTip();
+            return;
+        }
+        DicInFish[_fish] = true;
+        ShowAreaTex(true);
+    }
+
+    /// <summary>A fish left the reach or the front of the player, or died; the catch area fades even if others remain.</summary>
+    public void RemoveFish(FishCtrl _fish)
+    {
+        DicInFish.Remove(_fish);
+        ShowAreaTex(false);
+    }
+
     public void ShowAreaTex(bool isShow) => dalfa = isShow ? 1f : 0f;
+
+    /// <summary>The "backpack is full" nudge on the marker; one at a time.</summary>
+    public void PackMaxTip()
+    {
+        if (!ItemMax.Exists() || isInTipping) return;
+        isInTipping = true;
+        StopCoroutine(packTip);
+        packTip = StartCoroutine(Tip());
+    }
+
+    private IEnumerator Tip()
+    {
+        var image = ItemMax!.Transform.Find("imagemax")?.GameObject.GetComponent<Image>();
+        if (image != null) image.Color = new Color(1f, 0f, 0f, 1f);
+        var wait = new WaitForSeconds(0.08f);
+        yield return wait;
+        foreach (var angle in new[] { 15f, -15f, 8f, -8f })
+        {
+            if (image != null) image.Transform.LocalEulerAngles = new System.Numerics.Vector3(0f, 0f, angle);
+            yield return wait;
+        }
+        if (image != null)
+        {
+            image.Transform.LocalEulerAngles = System.Numerics.Vector3.Zero;
+            image.Color = Color.White;
+        }
+        isInTipping = false;
+    }
 
     /// <summary>Item 4 of the step: the catch-area disc fades toward its target opacity.</summary>
     private void FadeArea(float dt)

@@ -8,7 +8,7 @@ namespace FishShore.Game;
 /// The character the person steers: one for the run, set up once by <see cref="Init"/> on a clone of the
 /// people template's "player" and moved to each new level. Its animation states arrive on the event bus.
 /// </summary>
-public sealed partial class Player : Behaviour
+public sealed partial class Player : ColliderBase
 {
     /// <summary>The bus topics the player listens to, in the order it joins them.</summary>
     internal static readonly AnimState[] Topics =
@@ -53,6 +53,9 @@ public sealed partial class Player : Behaviour
     public float hitPoint;
     public Vector3 ShipTriPos;
 
+    /// <summary>The sea fish being caught now.</summary>
+    public Dictionary<FishCtrl, bool> DicInFish = new();
+
     /// <summary>The tick at which the jet ski was last taken.</summary>
     public int LastJetTime;
 
@@ -88,6 +91,8 @@ public sealed partial class Player : Behaviour
         RW_trail = Transform.Find("RW_trail")?.GameObject;
         RW_wet = Transform.Find("RW_wet")?.GameObject;
         matArea = area?.Find("area")?.GameObject.GetComponent<Renderer>()?.Material;
+        DicInFish = new Dictionary<FishCtrl, bool>();
+        type = Objects.Type.Player;
         BindTrigger();
         roleboyctrl = GetComponent<CharacterController>();
         tAnim = Transform.ChildCount > 0 ? Transform.GetChild(0) : null;
