@@ -13,7 +13,7 @@ public sealed class RaylibHost(World world, WindowOptions options)
     public int Run(RunLimits limits)
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
+        SetConfigFlags(options.UsesMsaa ? ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow);
         InitWindow(options.Width, options.Height, options.Title);
         if (!IsWindowReady())
         {
@@ -27,6 +27,7 @@ public sealed class RaylibHost(World world, WindowOptions options)
         try
         {
             using var renderer = new RaylibRenderer();
+            var frame = new DrawList();
             // A scripted input file, when given, drives the game instead of the devices.
             world.Services.InputSource ??= new RaylibInput();
             var app = world.Services.App;
@@ -40,7 +41,7 @@ public sealed class RaylibHost(World world, WindowOptions options)
                 var last = limits.Reached(world);
 
                 BeginDrawing();
-                renderer.Render(DrawListBuilder.Build(world));
+                renderer.Render(DrawListBuilder.Build(world, frame));
                 if (!screenshotTaken && options.ScreenshotFile != null
                     && (options.ScreenshotFrame == world.Time.FrameCount || (options.ScreenshotFrame == null && last)))
                 {

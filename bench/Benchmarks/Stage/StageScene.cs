@@ -158,9 +158,10 @@ public static class StageScene
             title.Color = new Color(0.3f, 0.2f, 0.1f);
             if (open) Rows(panel.RectTransform);
         }
+        canvas.Transform.GetChild(0).SetAsLastSibling();
         var counter = UiObjects.Create<Text>("Money", canvas.Transform);
-        counter.RectTransform.SizeDelta = new Vector2(240f, 40f);
-        counter.RectTransform.AnchoredPosition = new Vector2(500f, 320f);
+        counter.RectTransform.SizeDelta = new Vector2(240f, 50f);
+        counter.RectTransform.AnchoredPosition = new Vector2(480f, 250f);
         counter.FontSize = 30;
         counter.Color = new Color(0.15f, 0.45f, 0.1f);
         counter.AddComponent<Ticker>();

@@ -4,6 +4,7 @@ namespace FishShore.Engine;
 public sealed class AnimationSystem : IWorldSystem
 {
     private readonly List<Animator> animators = new();
+    private readonly List<Animator> stepping = new();
     private readonly World world;
 
     private AnimationSystem(World world) => this.world = world;
@@ -16,7 +17,10 @@ public sealed class AnimationSystem : IWorldSystem
 
     void IWorldSystem.OnFrame()
     {
-        foreach (var animator in animators.ToArray())
+        // A snapshot, so animators added or removed by a step wait for the next frame.
+        stepping.Clear();
+        stepping.AddRange(animators);
+        foreach (var animator in stepping)
         {
             if (!animator.IsActiveAndEnabled) continue;
             try

@@ -8,8 +8,10 @@ public enum AnimatorUpdateMode { Normal, UnscaledTime }
 /// Plays a controller's states on the transforms below it. Each frame, after the behaviours' per-frame step,
 /// it takes the first transition whose conditions hold (any-state transitions first), consumes the triggers
 /// that transition tested, advances the state's clip and sets the animated parts to rest pose plus offset.
+/// A transition with a duration (or <see cref="CrossFade"/>) enters the new state at once but blends the pose
+/// from the old clip, still playing, into the new one over that time.
 /// </summary>
-public sealed class Animator : Behaviour
+public sealed partial class Animator : Behaviour
 {
     [SerializeField] private RuntimeAnimatorController? controller;
     [SerializeField] private float speed = 1f;
@@ -17,6 +19,7 @@ public sealed class Animator : Behaviour
     private readonly Dictionary<string, float> values = new();
     private readonly Dictionary<Transform, (Vector3 Position, Quaternion Rotation, Vector3 Scale)> rest = new();
     private AnimatorState? state;
+    private Fade fade;
 
     public RuntimeAnimatorController? RuntimeAnimatorController
     {
@@ -69,9 +72,24 @@ public sealed class Animator : Behaviour
             Log.Warning($"Animator on '{Name}': no state '{stateName}'");
             return;
         }
-        Enter(target);
+        Enter(target, 0f);
         StateTime = normalizedTime * (controller!.ClipOf(target)?.Length ?? 0f);
     }
+
+    /// <summary>Moves to a state now, blending the pose from the current clip into its clip over <paramref name="seconds"/>.</summary>
+    public void CrossFade(string stateName, float seconds)
+    {
+        var target = controller?.FindState(stateName);
+        if (target == null)
+        {
+            Log.Warning($"Animator on '{Name}': no state '{stateName}'");
+            return;
+        }
+        Enter(target, seconds);
+    }
+
+    /// <summary>Whether the pose is still blending from the last state's clip.</summary>
+    public bool IsInTransition => fade.Clip != null;
 
     protected internal override void OnAwake() => AnimationSystem.Of(GameObject.World).Add(this);
 
@@ -80,35 +98,54 @@ public sealed class Animator : Behaviour
     private float Value(string name)
     {
         if (values.TryGetValue(name, out var v)) return v;
-        return controller?.Parameters.FirstOrDefault(p => p.Name == name)?.DefaultValue ?? 0f;
+        return Parameter(name)?.DefaultValue ?? 0f;
+    }
+
+    private AnimatorParameter? Parameter(string name)
+    {
+        if (controller == null) return null;
+        foreach (var p in controller.Parameters)
+            if (p.Name == name) return p;
+        return null;
     }
 
     internal void Evaluate(GameTime time)
     {
         if (controller == null || controller.States.Count == 0) return;
-        if (state == null) Enter(controller.States[0]);
+        if (state == null) Enter(controller.States[0], 0f);
         TakeTransition();
-        var dt = updateMode == AnimatorUpdateMode.UnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime;
-        StateTime += dt * speed * state!.Speed;
+        var dt = (updateMode == AnimatorUpdateMode.UnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime) * speed;
+        StateTime += dt * state!.Speed;
+        fade.Advance(dt);
         Apply();
     }
 
     private void TakeTransition()
     {
-        foreach (var anyState in new[] { true, false })
-        foreach (var t in controller!.Transitions)
+        for (var pass = 0; pass < 2; pass++)
         {
-            if ((t.From == null) != anyState || (!anyState && t.From != state!.Name)) continue;
-            if (anyState && t.To == state!.Name && !t.CanTransitionToSelf) continue;
-            if (t.ExitTime is { } exit && NormalizedTime < exit) continue;
-            if (!t.Conditions.All(Holds)) continue;
-            var target = controller.FindState(t.To);
-            if (target == null) continue;
-            foreach (var c in t.Conditions)
-                if (controller.Parameters.Any(p => p.Name == c.Parameter && p.Type == AnimatorParameterType.Trigger)) ResetTrigger(c.Parameter);
-            Enter(target);
-            return;
+            var anyState = pass == 0;
+            foreach (var t in controller!.Transitions)
+            {
+                if ((t.From == null) != anyState || (!anyState && t.From != state!.Name)) continue;
+                if (anyState && t.To == state!.Name && !t.CanTransitionToSelf) continue;
+                if (t.ExitTime is { } exit && NormalizedTime < exit) continue;
+                if (!AllHold(t.Conditions)) continue;
+                var target = controller.FindState(t.To);
+                if (target == null) continue;
+                foreach (var c in t.Conditions)
+                    if (Parameter(c.Parameter) is { Type: AnimatorParameterType.Trigger }) ResetTrigger(c.Parameter);
+                Enter(target, t.Duration);
+                return;
+            }
         }
+    }
+
+    private bool AllHold(IReadOnlyList<AnimatorCondition> conditions)
+    {
+        foreach (var c in conditions)
+            if (!Holds(c)) return false;
+        return true;
     }
 
     private bool Holds(AnimatorCondition c)
@@ -125,11 +162,20 @@ public sealed class Animator : Behaviour
         };
     }
 
-    private void Enter(AnimatorState next)
+    private void Enter(AnimatorState next, float blendSeconds)
     {
+        var from = CurrentClip;
+        if (blendSeconds > 0f && from != null && state != null)
+        {
+            fade = new Fade(from, StateTime, state.Speed, blendSeconds);
+        }
+        else
+        {
+            fade = default;
+            RestorePose();
+        }
         state = next;
         StateTime = 0f;
-        RestorePose();
     }
 
     private void RestorePose()
@@ -143,33 +189,4 @@ public sealed class Animator : Behaviour
         }
     }
 
-    private void Apply()
-    {
-        var clip = CurrentClip;
-        if (clip == null) return;
-        var at = clip.LocalTime(StateTime);
-        var touched = new Dictionary<Transform, (Vector3 Position, Vector3 Euler, Vector3 Scale)>();
-        foreach (var track in clip.Tracks)
-        {
-            var target = track.Path.Length == 0 ? Transform : Transform.Find(track.Path);
-            if (target == null) continue;
-            if (!rest.ContainsKey(target)) rest[target] = (target.LocalPosition, target.LocalRotation, target.LocalScale);
-            var sum = touched.GetValueOrDefault(target);
-            var offset = track.Offset(at);
-            sum = track.Channel switch
-            {
-                TrackChannel.Position => sum with { Position = sum.Position + offset },
-                TrackChannel.Rotation => sum with { Euler = sum.Euler + offset },
-                _ => sum with { Scale = sum.Scale + offset },
-            };
-            touched[target] = sum;
-        }
-        foreach (var (target, sum) in touched)
-        {
-            var pose = rest[target];
-            target.LocalPosition = pose.Position + sum.Position;
-            target.LocalRotation = pose.Rotation * Euler.ToQuaternion(sum.Euler);
-            target.LocalScale = pose.Scale * (Vector3.One + sum.Scale);
-        }
-    }
 }

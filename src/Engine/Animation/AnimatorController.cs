@@ -26,6 +26,9 @@ public sealed record AnimatorTransition(string? From, string To, IReadOnlyList<A
 
     /// <summary>For any-state transitions: whether it may restart the state it leads to.</summary>
     public bool CanTransitionToSelf { get; init; }
+
+    /// <summary>Seconds over which the pose blends from the old state's clip into the new one (0: at once).</summary>
+    public float Duration { get; init; }
 }
 
 /// <summary>What an animator plays: states with clips, and the clips by name.</summary>

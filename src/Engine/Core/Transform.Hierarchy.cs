@@ -95,15 +95,19 @@ public partial class Transform
     /// Finds a descendant by slash path ("a/b/c"), inactive ones included; with repeated names every child of
     /// that name is tried in order.
     /// </summary>
-    public Transform? Find(string path) => Find(path.Split('/', StringSplitOptions.RemoveEmptyEntries), 0);
+    public Transform? Find(string path) => Find(path.AsSpan());
 
-    private Transform? Find(string[] parts, int depth)
+    private Transform? Find(ReadOnlySpan<char> path)
     {
-        if (depth == parts.Length) return this;
+        path = path.TrimStart('/');
+        if (path.IsEmpty) return this;
+        var slash = path.IndexOf('/');
+        var name = slash < 0 ? path : path[..slash];
+        var rest = slash < 0 ? ReadOnlySpan<char>.Empty : path[(slash + 1)..];
         foreach (var child in children)
         {
-            if (child.GameObject.Name != parts[depth] || child.IsDestroyed) continue;
-            var found = child.Find(parts, depth + 1);
+            if (!name.SequenceEqual(child.GameObject.Name) || child.IsDestroyed) continue;
+            var found = child.Find(rest);
             if (found != null) return found;
         }
         return null;

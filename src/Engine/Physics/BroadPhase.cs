@@ -20,6 +20,7 @@ internal sealed class BroadPhase
     private readonly List<List<int>> spareLists = new();
     private Collider[] items = [];
     private Bounds[] boxes = [];
+    private (Int3 Lo, Int3 Hi, bool Oversized)[] ranges = [];
     private int[] stamps = [];
     private int stamp;
     private int count;
@@ -43,28 +44,57 @@ internal sealed class BroadPhase
         {
             items = new Collider[count * 2];
             boxes = new Bounds[count * 2];
+            ranges = new (Int3, Int3, bool)[count * 2];
             stamps = new int[count * 2];
         }
         for (var i = 0; i < count; i++)
         {
             var b = colliders[i].Bounds;
             items[i] = colliders[i];
-            boxes[i] = b;
             if (i == 0) all = b;
-            else all.Encapsulate(b);
-            var (lo, hi) = CellRange(b);
-            var span = (long)(hi.X - lo.X + 1) * (hi.Y - lo.Y + 1) * (hi.Z - lo.Z + 1);
-            if (span > MaxCellsPerItem)
-            {
-                oversized.Add(i);
-                continue;
-            }
-            for (var x = lo.X; x <= hi.X; x++)
-            for (var y = lo.Y; y <= hi.Y; y++)
-            for (var z = lo.Z; z <= hi.Z; z++)
-                Cell(Key(x, y, z), create: true)!.Add(i);
+            Insert(i, b);
         }
         Array.Clear(items, count, items.Length - count);
+    }
+
+    /// <summary>Moves one entry to new bounds, touching only the cells it leaves and enters.</summary>
+    public void Move(int i, Bounds b)
+    {
+        var (lo, hi) = CellRange(b);
+        var old = ranges[i];
+        if (!old.Oversized && Same(old.Lo, lo) && Same(old.Hi, hi))
+        {
+            boxes[i] = b;
+            all.Encapsulate(b);
+            return;
+        }
+        if (old.Oversized) oversized.Remove(i);
+        else ForCells(old.Lo, old.Hi, i, add: false);
+        Insert(i, b);
+    }
+
+    private static bool Same(Int3 a, Int3 b) => a.X == b.X && a.Y == b.Y && a.Z == b.Z;
+
+    private void Insert(int i, Bounds b)
+    {
+        boxes[i] = b;
+        all.Encapsulate(b);
+        var (lo, hi) = CellRange(b);
+        var span = (long)(hi.X - lo.X + 1) * (hi.Y - lo.Y + 1) * (hi.Z - lo.Z + 1);
+        ranges[i] = (lo, hi, span > MaxCellsPerItem);
+        if (span > MaxCellsPerItem) oversized.Add(i);
+        else ForCells(lo, hi, i, add: true);
+    }
+
+    private void ForCells(Int3 lo, Int3 hi, int i, bool add)
+    {
+        for (var x = lo.X; x <= hi.X; x++)
+        for (var y = lo.Y; y <= hi.Y; y++)
+        for (var z = lo.Z; z <= hi.Z; z++)
+        {
+            if (add) Cell(Key(x, y, z), create: true)!.Add(i);
+            else Cell(Key(x, y, z), create: false)?.Remove(i);
+        }
     }
 
     /// <summary>Colliders whose bounds meet <paramref name="box"/>, each once.</summary>

@@ -12,6 +12,9 @@ public abstract class Collider : Component
     [SerializeField] private bool isTrigger;
     internal int id;
     internal PhysicsWorld? physics;
+    /// <summary>The collider's slot in the broad phase and the pose version its entry there was made at.</summary>
+    internal int gridSlot = -1;
+    internal long gridVersion = -1;
     private WorldShape shape;
     private long shapeVersion = -1;
 
@@ -39,10 +42,10 @@ public abstract class Collider : Component
     {
         get
         {
-            if (shapeVersion != Transform.Changes)
+            if (shapeVersion != Transform.WorldVersion)
             {
                 shape = BuildShape();
-                shapeVersion = Transform.Changes;
+                shapeVersion = Transform.WorldVersion;
             }
             return shape;
         }

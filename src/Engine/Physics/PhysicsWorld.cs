@@ -13,7 +13,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
     private readonly BroadPhase grid;
     private readonly ContactTracker contacts;
     private readonly List<Collider> scratch = new();
-    private long builtAt = -1;
+    private long syncedAt = -1;
     private bool dirty = true;
     private int nextId;
 
@@ -58,16 +58,35 @@ public sealed partial class PhysicsWorld : IWorldSystem
 
     internal void MarkDirty() => dirty = true;
 
+    /// <summary>
+    /// The broad phase, brought up to date: built again when colliders came or went or changed shape; otherwise,
+    /// when anything moved since the last look, only the colliders whose own pose changed are moved in it.
+    /// </summary>
     internal BroadPhase Grid
     {
         get
         {
-            if (dirty || builtAt != Transform.Changes)
+            if (dirty)
             {
                 grid.Build(colliders);
-                builtAt = Transform.Changes;
+                for (var i = 0; i < colliders.Count; i++)
+                {
+                    colliders[i].gridSlot = i;
+                    colliders[i].gridVersion = colliders[i].Transform.WorldVersion;
+                }
                 dirty = false;
             }
+            else if (syncedAt != Transform.Changes)
+            {
+                foreach (var c in colliders)
+                {
+                    var version = c.Transform.WorldVersion;
+                    if (version == c.gridVersion) continue;
+                    grid.Move(c.gridSlot, c.Bounds);
+                    c.gridVersion = version;
+                }
+            }
+            syncedAt = Transform.Changes;
             return grid;
         }
     }

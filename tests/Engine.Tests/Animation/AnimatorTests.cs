@@ -137,4 +137,68 @@ public class AnimatorTests
         Assert.Equal(Quaternion.Identity, tail.LocalRotation);
         Assert.Equal(new Vector3(0f, 0f, -0.5f), tail.LocalPosition);
     }
+
+    /// <summary>Two states that hold the body at a height and the tail at an angle: "Low" (1, tail 0°) and "High" (3, tail 90°).</summary>
+    private Animator Hover(float duration)
+    {
+        var fish = Fish();
+        static AnimationClip Hold(string name, float height, float? tail)
+        {
+            var body = new ClipTrack("Body", TrackChannel.Position, _ => new Vector3(0f, height, 0f));
+            return tail is { } angle
+                ? new AnimationClip(name, 1f, true, body, new ClipTrack("Tail", TrackChannel.Rotation, _ => new Vector3(0f, angle, 0f)))
+                : new AnimationClip(name, 1f, true, body);
+        }
+        fish.RuntimeAnimatorController = new AnimatorController()
+            .AddParameter("up", AnimatorParameterType.Bool)
+            .AddState("Low", Hold("low", 1f, null))
+            .AddState("High", Hold("high", 3f, 90f))
+            .AddTransition(new AnimatorTransition("Low", "High", [AnimatorCondition.When("up")]) { Duration = duration });
+        return fish;
+    }
+
+    public static TheoryData<int, float, float> FadeCases => new()
+    {
+        // Frames of 1/60 s after the switch, body height, tail angle.
+        { 0, 1f, 0f },
+        { 15, 2f, 45f },
+        { 30, 3f, 90f },
+        { 40, 3f, 90f },
+    };
+
+    [Theory]
+    [MemberData(nameof(FadeCases))]
+    public void A_transition_with_a_duration_blends_the_pose_while_the_new_state_runs(int frames, float height, float tail)
+    {
+        var fish = Hover(duration: 0.5f);
+        host.StepFrames(3);
+        var body = fish.Transform.Find("Body")!;
+        var fin = fish.Transform.Find("Tail")!;
+
+        fish.SetBool("up", true);
+        host.StepFrame();
+        host.StepFrames(frames);
+
+        Assert.Equal("High", fish.CurrentStateName);
+        Assert.Equal(frames < 29, fish.IsInTransition);
+        Assert.Equal(height, body.LocalPosition.Y, 0.15f);
+        Assert.Equal(tail, fin.LocalEulerAngles.Y, 3f);
+    }
+
+    [Fact]
+    public void Without_a_duration_the_pose_switches_at_once_and_cross_fade_blends_on_request()
+    {
+        var fish = Hover(duration: 0f);
+        host.StepFrames(2);
+        fish.SetBool("up", true);
+        host.StepFrame();
+        Assert.Equal(3f, fish.Transform.Find("Body")!.LocalPosition.Y, 3);
+
+        fish.SetBool("up", false);
+        fish.CrossFade("Low", 1f);
+        host.StepFrames(30);
+        Assert.True(fish.IsInTransition);
+        Assert.Equal(2f, fish.Transform.Find("Body")!.LocalPosition.Y, 0.1f);
+        Assert.Equal(45f, fish.Transform.Find("Tail")!.LocalEulerAngles.Y, 3f);
+    }
 }

@@ -159,4 +159,36 @@ public class QueryTests
         Assert.True(Vector3.Distance(Vector3.Normalize(new Vector3(0.3f, 0.3f, -reach)), hit.Normal) < 1e-3f, $"normal {hit.Normal}");
         Assert.False(Engine.Physics.SphereCast(new Vector3(1.4f, 1.4f, -10f), 0.5f, Vector3.UnitZ, out _, 50f));
     }
+
+    public static TheoryData<string> MoveCases => new() { "own", "parent", "grown", "shrunk" };
+
+    [Theory]
+    [MemberData(nameof(MoveCases))]
+    public void Queries_find_a_collider_where_it_went_after_the_others_were_looked_up(string how)
+    {
+        var holder = new GameObject("Holder");
+        var crate = PhysicsScene.Box("Crate", new Vector3(0f, 0f, 10f), Vector3.One);
+        crate.Transform.SetParent(holder.Transform, true);
+        PhysicsScene.Box("Wall", new Vector3(0f, 0f, 40f), new Vector3(4f, 4f, 1f));
+        Assert.Equal("Crate", Hit(Vector3.Zero));
+        switch (how)
+        {
+            case "own": crate.Transform.Position = new Vector3(30f, 0f, 10f); break;
+            case "parent": holder.Transform.Position = new Vector3(30f, 0f, 0f); break;
+            // Big enough to skip the grid's cells and small again.
+            case "grown": crate.Transform.LocalScale = new Vector3(4000f, 1f, 1f); crate.Transform.Position = new Vector3(2030f, 0f, 10f); break;
+            case "shrunk":
+                crate.Transform.LocalScale = new Vector3(4000f, 1f, 1f);
+                Assert.Equal("Crate", Hit(new Vector3(1000f, 0f, 0f)));
+                crate.Transform.LocalScale = Vector3.One;
+                crate.Transform.Position = new Vector3(30f, 0f, 10f);
+                break;
+        }
+
+        Assert.Equal("Wall", Hit(Vector3.Zero));
+        Assert.Equal("Crate", Hit(new Vector3(30f, 0f, 0f)));
+        Assert.Single(Engine.Physics.OverlapSphere(new Vector3(30f, 0f, 10f), 0.2f));
+    }
+
+    private static string? Hit(Vector3 from) => Engine.Physics.Raycast(from, Vector3.UnitZ, out var hit, 100f) ? hit.Collider.Name : null;
 }

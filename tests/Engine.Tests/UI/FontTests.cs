@@ -61,4 +61,35 @@ public sealed class FontTests
             File.Delete(path);
         }
     }
+
+    [Fact]
+    public void A_full_glyph_atlas_goes_on_to_new_pages_and_drops_no_character()
+    {
+        var f = new UiFixture(1280, 720);
+        var text = UiObjects.Create<Text>("Menu", f.Canvas.Transform);
+        text.Font = new Font(null);
+        text.FontSize = GlyphAtlas.MaxPixelsPerEm;
+        text.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        text.VerticalOverflow = VerticalWrapMode.Overflow;
+        // 470 distinct CJK characters, as many as the game's tables use.
+        text.Value = new string(Enumerable.Range(0x4E00, 470).Select(static c => (char)c).ToArray());
+
+        var draw = UiSystem.Ensure(f.World).BuildDrawList();
+
+        var first = text.Font.Atlas(GlyphAtlas.MaxPixelsPerEm);
+        Assert.True(first.PageCount >= 3, $"expected several pages, found {first.PageCount}");
+        var quads = text.Mesh.Vertices.Chunk(4).ToList();
+        Assert.Equal(470, quads.Count);
+        Assert.All(quads, static q => Assert.NotEqual(q[0].Position, q[2].Position));
+        var pages = draw.Commands.Select(static c => Assert.IsType<GlyphAtlas>(c.Texture)).Distinct().ToList();
+        Assert.Equal(first.PageCount, pages.Count);
+        Assert.Equal(470 * 6, draw.Commands.Sum(static c => c.IndexCount));
+        // Each glyph's coordinates point into the page it is drawn from.
+        foreach (var command in draw.Commands)
+        {
+            var page = (GlyphAtlas)command.Texture!;
+            for (var i = command.IndexStart; i < command.IndexStart + command.IndexCount; i++)
+                Assert.True(draw.Vertices[draw.Indices[i]].Uv.Y <= page.Height, "coordinates inside the page");
+        }
+    }
 }

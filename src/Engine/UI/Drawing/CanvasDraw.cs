@@ -150,17 +150,32 @@ internal sealed class CanvasDraw
         return Rgba32.From(c with { A = c.A * alpha * graphic.StateAlpha });
     }
 
-    /// <summary>Adds a mesh's indices, joining the last command when it draws with the same texture and blend.</summary>
+    /// <summary>
+    /// Adds a mesh's triangles, joining the last command when it draws with the same texture and blend. Text
+    /// whose glyphs lie on several atlas pages is split by page (named by each corner's second coordinate).
+    /// </summary>
     private static void AddMesh(List<UiDrawCommand> commands, List<int> indices, UiMesh mesh, int baseIndex, in Look look)
     {
+        if (look.Texture is not GlyphAtlas { PageCount: > 1 } atlas)
+        {
+            AddTriangles(commands, indices, mesh, baseIndex, 0, mesh.Indices.Count, look.Texture, look.Blend);
+            return;
+        }
+        for (var t = 0; t + 2 < mesh.Indices.Count; t += 3)
+        {
+            var page = atlas.Page((int)mesh.Vertices[mesh.Indices[t]].Uv1.X);
+            AddTriangles(commands, indices, mesh, baseIndex, t, 3, page, look.Blend);
+        }
+    }
+
+    private static void AddTriangles(List<UiDrawCommand> commands, List<int> indices, UiMesh mesh, int baseIndex, int from, int count, object? texture, BlendMode blend)
+    {
         var start = indices.Count;
-        foreach (var index in mesh.Indices) indices.Add(baseIndex + index);
-        var texture = look.Texture;
-        var blend = look.Blend;
+        for (var i = from; i < from + count; i++) indices.Add(baseIndex + mesh.Indices[i]);
         if (commands.Count > 0 && commands[^1] is { Kind: UiDrawCommandKind.Mesh } previous && previous.Texture == texture && previous.Blend == blend)
-            commands[^1] = previous with { IndexCount = previous.IndexCount + mesh.Indices.Count };
+            commands[^1] = previous with { IndexCount = previous.IndexCount + count };
         else
-            commands.Add(new UiDrawCommand(UiDrawCommandKind.Mesh, texture, start, mesh.Indices.Count, default, blend));
+            commands.Add(new UiDrawCommand(UiDrawCommandKind.Mesh, texture, start, count, default, blend));
     }
 
     private bool Project(UiMesh mesh, Matrix4x4 toWorld, in ScreenProjection projection)

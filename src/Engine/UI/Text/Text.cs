@@ -7,7 +7,7 @@ public enum FontStyle { Normal, Bold, Italic, BoldAndItalic }
 /// <summary>
 /// A text graphic. It lays its string out in its rectangle with the font's metrics and emits one quad per
 /// character, line feeds included (spaces and line feeds as empty quads), whose texture coordinates are
-/// pixels of the font's glyph atlas. Best fit picks the largest size between the limits that fits.
+/// pixels of the font's glyph atlas (the page in the second coordinate's x). Best fit picks the largest size between the limits that fits.
 /// </summary>
 public sealed class Text : Graphic, ILayoutElement
 {
@@ -117,6 +117,8 @@ public sealed class Text : Graphic, ILayoutElement
                 quad[1] = new UIVertex(new Vector3(x1, p.Baseline + ascent, 0f), c, new Vector2(cell.X + cell.Width, cell.Y));
                 quad[2] = new UIVertex(new Vector3(x1, p.Baseline + descent, 0f), c, new Vector2(cell.X + cell.Width, cell.Y + cell.Height));
                 quad[3] = new UIVertex(new Vector3(x0, p.Baseline + descent, 0f), c, new Vector2(cell.X, cell.Y + cell.Height));
+                // The second texture coordinate names the atlas page the glyph is on.
+                for (var i = 0; i < 4; i++) quad[i].Uv1 = new Vector2(cell.Page, 0f);
             }
             vh.AddUIVertexQuad(quad);
         }

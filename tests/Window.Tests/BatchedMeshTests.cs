@@ -1,0 +1,46 @@
+using System.Numerics;
+using FishShore.Engine;
+
+namespace FishShore.Window.Tests;
+
+/// <summary>Opaque meshes drawn together in one batch keep their own colour, pose, shape and lighting.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class BatchedMeshTests
+{
+    [WindowFact]
+    public void Meshes_of_one_material_keep_their_own_colours_and_places()
+    {
+        var world = new World();
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        camera.BackgroundColor = Color.Black;
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        var paint = new Material("Paint") { Lit = false };
+        Shape(PrimitiveMesh.Box, new Vector3(-3f, 0f, 0f), new Color(1f, 0f, 0f), paint);
+        Shape(PrimitiveMesh.Sphere, new Vector3(0f, 0f, 0f), new Color(0f, 1f, 0f), paint);
+        var capsule = Shape(PrimitiveMesh.Capsule, new Vector3(3f, 0f, 0f), new Color(0f, 0f, 1f), paint);
+        capsule.Transform.EulerAngles = new Vector3(0f, 0f, 90f);
+
+        WindowShot.Run(world, shot =>
+        {
+            // One unit is 360 / tan(30°) / 10 ≈ 62 pixels at this distance.
+            const float unit = 62.35f;
+            int cx = shot.Width / 2, cy = shot.Height / 2;
+            shot.AssertNear(cx - (int)(3 * unit), cy, new Color(1f, 0f, 0f), "the box");
+            shot.AssertNear(cx, cy, new Color(0f, 1f, 0f), "the sphere");
+            // The capsule lies along x: two units long, one unit thick.
+            shot.AssertNear(cx + (int)(3.8f * unit), cy, new Color(0f, 0f, 1f), "the capsule's end");
+            shot.AssertNear(cx + (int)(3 * unit), cy + (int)(0.8f * unit), Color.Black, "above the lying capsule");
+            shot.AssertNear(cx, cy + (int)(0.7f * unit), Color.Black, "above the sphere");
+        }, frames: 3);
+    }
+
+    private static MeshRenderer Shape(PrimitiveMesh mesh, Vector3 position, Color color, Material material)
+    {
+        var r = new GameObject(mesh.ToString()).AddComponent<MeshRenderer>();
+        r.Mesh = mesh;
+        r.SharedMaterial = material;
+        r.Color = color;
+        r.Transform.Position = position;
+        return r;
+    }
+}
