@@ -11,18 +11,24 @@ public sealed partial class Player
     /// <summary>Trigger contacts that begin, in the order they are tested.</summary>
     internal static readonly TriggerRule[] EnterRules =
     [
+        new(n => n == "build", static (p, o) => p.EnterSite(o)),
         new(n => n == "AJump", static (p, _) => p.isCheckAJump = true),
         new(n => n == "HighJump", static (p, _) =>
         {
             if (p.NowAnimState is not (AnimState.Swim or AnimState.SwimIdle)) p.StartHighJump(p.Transform.Forward);
         }),
+        new(n => n is "hide1" or "hide2", static (p, o) => p.EnterWall(o)),
+        new(n => n == "seagull", static (_, o) => StartleGulls(o, true)),
         new(n => n == "Port", static (p, _) => p.HitPort(false)),
     ];
 
     /// <summary>Trigger contacts that end, in the order they are tested.</summary>
     internal static readonly TriggerRule[] ExitRules =
     [
+        new(n => n == "build", static (_, o) => LeaveSite(o)),
+        new(n => n == "seagull", static (_, o) => StartleGulls(o, false)),
         new(n => n == "AJump", static (p, _) => p.isCheckAJump = false),
+        new(n => n is "hide1" or "hide2", static (_, o) => LeaveWall(o)),
     ];
 
     public void OnContactEnter(GameObject obj) => Dispatch(EnterRules, obj);

@@ -9,12 +9,13 @@ public sealed class CatchTests : IDisposable
 
     private FishShore.Game.Player P => world.Player;
 
-    public CatchTests() => LocalDataManager.Ins.PlayerLevel = 5;
+    private static short Reach => (short)LocalDataManager.Ins.PlayerLevel;
 
     public void Dispose() => world.Dispose();
 
-    private static FishCtrl Fish(short lev = 1, short ntype = 1, float hp = 120f)
+    private static FishCtrl Fish(short above = 0, short ntype = 1, float hp = 120f)
     {
+        var lev = (short)(Reach + above);
         var fish = new GameObject("fish").AddComponent<FishCtrl>();
         fish.NowAnimState = FishAnimState.None;
         fish.FishInfo = new fish { id = 3, lev = lev, ntype = ntype, hp = (int)hp };
@@ -54,21 +55,22 @@ public sealed class CatchTests : IDisposable
         Assert.Single(P.DicInFish);
     }
 
+    /// <summary>Fish level above the player level, fish kind, fish in the backpack of 4, taken.</summary>
     public static TheoryData<short, short, int, bool> Takes => new()
     {
-        { 1, 1, 0, true },
-        { 6, 1, 0, false },
-        { 5, 1, 0, true },
-        { 1, 1, 4, false },
-        { 1, 3, 4, true },
+        { 0, 1, 0, true },
+        { 1, 1, 0, false },
+        { -1, 1, 3, true },
+        { 0, 1, 4, false },
+        { 0, 3, 4, true },
     };
 
     [Theory]
     [MemberData(nameof(Takes))]
-    public void AFishAboveThePlayerLevelOrForAFullBackpackIsNotTaken(short lev, short ntype, int inPack, bool taken)
+    public void AFishAboveThePlayerLevelOrForAFullBackpackIsNotTaken(short above, short ntype, int inPack, bool taken)
     {
         LocalDataManager.Ins.AllPackFishCount = inPack;
-        var fish = Fish(lev, ntype);
+        var fish = Fish(above, ntype);
         P.CatchThisFish(fish);
         Assert.Equal(taken, P.DicInFish.ContainsKey(fish));
     }

@@ -18,6 +18,7 @@ internal sealed class PlayerWorld : IDisposable
         FoundationServices.Assets = Templates;
         LevelManagerBase.Init(null);
         var data = LocalDataManager.Ins;
+        saved = (data.PackLev, data.isBuyVIP, data.SpeedLev, data.currentDiveStyle, data.currentPackStyle, data.Stage, data.Money);
         data.PackLev = 1;
         data.isBuyVIP = 0;
         data.SpeedLev = 1;
@@ -35,6 +36,8 @@ internal sealed class PlayerWorld : IDisposable
         Player = BuildPlayer();
         Player.Init();
     }
+
+    private readonly (int PackLev, int Vip, int SpeedLev, int Dive, int Pack, int Stage, int Money) saved;
 
     public SaveWorld Save { get; }
 
@@ -107,6 +110,7 @@ internal sealed class PlayerWorld : IDisposable
         data.CbPackLev = null;
         data.CaughtFish.Clear();
         data.AllPackFishCount = 0;
+        (data.PackLev, data.isBuyVIP, data.SpeedLev, data.currentDiveStyle, data.currentPackStyle, data.Stage, data.Money) = saved;
         foreach (var root in Save.World.Roots.ToArray()) EngineObject.DestroyImmediate(root);
         LevelManagerBase.Init(null);
         GameConst.GlobalObj = null;
