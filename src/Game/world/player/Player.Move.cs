@@ -29,6 +29,7 @@ public sealed partial class Player
     {
         var dt = Time.DeltaTime;
         UpdateArrow();
+        DetectCopy();
         FadeArea(dt);
         SwitchGlassPack();
         if (isJumping || NowAnimState == AnimState.DeepDive) return;

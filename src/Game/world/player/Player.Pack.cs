@@ -7,9 +7,6 @@ namespace FishShore.Game;
 /// <summary>The backpack's capacity and full marker, the catch-area disc and the glass backpack.</summary>
 public sealed partial class Player
 {
-    private const int GlassTicks = 300;
-    private const int GlassTankStyle = 11;
-
     public float dalfa;
     public float nowa;
     public GameObject? ItemMax;
@@ -24,11 +21,20 @@ public sealed partial class Player
         return NowAnimState is AnimState.Boat or AnimState.Jet ? max * 2 : max;
     }
 
-    /// <summary>Shows the backpack-full marker while the backpack is full, hides it otherwise.</summary>
+    /// <summary>
+    /// Shows the backpack-full marker while the backpack is full, hides it otherwise. A full backpack at the
+    /// tutorial's catching steps gives that step's fish and moves the tutorial on.
+    /// </summary>
     public void CheckPackMax()
     {
-        var full = LocalDataManager.Ins.AllPackFishCount >= GetNowPackMax();
+        var data = LocalDataManager.Ins;
+        var full = data.AllPackFishCount >= GetNowPackMax();
         if (ItemMax.Exists()) Show(ItemMax, full);
+        if (!full) return;
+        var guideFish = GuideManager.Ins.currentGuideId switch { 4 => 1, 13 => 2, 20 => 51, _ => 0 };
+        if (guideFish == 0) return;
+        data.AddGuideFish(guideFish);
+        GuideManager.Ins.ShowNextGuide();
     }
 
     /// <summary>
@@ -92,25 +98,5 @@ public sealed partial class Player
         if (matArea == null || MathF.Abs(matArea.Color.A - dalfa) <= 0.01f) return;
         nowa = MathF.Max(0f, nowa + (dalfa - nowa) * MathF.Min(1f, 10f * dt));
         matArea.SetColor("_Color", new Color(1f, 1f, 1f, nowa));
-    }
-
-    /// <summary>Item 5 of the step: the glass backpack while its offer runs or the glass tank style is worn.</summary>
-    private void SwitchGlassPack()
-    {
-        if (Objglasspack == null || Objpack == null) return;
-        var glass = NowTick - LastglassTime < GlassTicks || LocalDataManager.Ins.currentPackStyle == GlassTankStyle;
-        if (glass && Objpack.ActiveSelf)
-        {
-            Objglasspack.SetActive(true);
-            Objpack.SetActive(false);
-        }
-        else if (!glass && Objglasspack.ActiveSelf)
-        {
-            Objglasspack.Transform.DestroyChildren();
-            if (Objglasspack.Transform.Parent is { } holder) holder.LocalScale = System.Numerics.Vector3.One;
-            Objglasspack.SetActive(false);
-            Objpack.SetActive(true);
-            if (LevelManager.Instance.Exists()) LevelManager.Instance!.Checkglasspack();
-        }
     }
 }

@@ -93,6 +93,7 @@ public sealed partial class Player
         {
             SetCollider(true);
             CheckPackMax();
+            ctrl_main.Ins?.RefreshUI();
         });
     }
 

@@ -18,7 +18,9 @@ public sealed partial class Player
             if (p.NowAnimState is not (AnimState.Swim or AnimState.SwimIdle)) p.StartHighJump(p.Transform.Forward);
         }),
         new(n => n is "hide1" or "hide2", static (p, o) => p.EnterWall(o)),
+        new(n => n == "VIPPack", static (_, _) => ctrl_main.Ins?.ShowVIPPackWindow()),
         new(n => n == "seagull", static (_, o) => StartleGulls(o, true)),
+        new(n => n == "Gem", static (_, o) => PickGem(o)),
         new(n => n == "Port", static (p, _) => p.HitPort(false)),
     ];
 
@@ -43,11 +45,22 @@ public sealed partial class Player
         {
             SoundManager.Ins?.PlayVoice((int)SoundType.DoorSqueak);
             obj.GetComponent<Rigidbody>()?.AddForce(1000f * Transform.Forward);
+            if (LocalDataManager.Ins.AllPackFishCount > 0) ctrl_main.Ins?.ShowPlentyPeople();
+            if (GuideManager.Ins.currentGuideId is >= 29 and <= 31) GuideManager.Ins.ShowGuide(32);
         }
         else if (obj.Name.Contains("wall", StringComparison.Ordinal) && NowAnimState == AnimState.HighJump)
         {
             AbortJump();
         }
+    }
+
+    /// <summary>A gem on the shore: two gems fly to the counter and the tutorial skips its gem steps.</summary>
+    private static void PickGem(GameObject gem)
+    {
+        PlatSDKInterface.Instance.SubmitEventReport("GetGem");
+        ctrl_main.Ins?.GemFly(gem.Transform.Position, 2);
+        Destroy(gem);
+        if (GuideManager.Ins.currentGuideId <= 17) GuideManager.Ins.ShowGuide(19);
     }
 
     private void Dispatch(TriggerRule[] rules, GameObject obj)

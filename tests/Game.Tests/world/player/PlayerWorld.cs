@@ -18,7 +18,7 @@ internal sealed class PlayerWorld : IDisposable
         FoundationServices.Assets = Templates;
         LevelManagerBase.Init(null);
         var data = LocalDataManager.Ins;
-        saved = (data.PackLev, data.isBuyVIP, data.SpeedLev, data.currentDiveStyle, data.currentPackStyle, data.Stage, data.Money);
+        saved = (data.PackLev, data.isBuyVIP, data.SpeedLev, data.currentDiveStyle, data.currentPackStyle, data.Stage, data.Money, data.CurrentGuideId);
         data.PackLev = 1;
         data.isBuyVIP = 0;
         data.SpeedLev = 1;
@@ -37,7 +37,7 @@ internal sealed class PlayerWorld : IDisposable
         Player.Init();
     }
 
-    private readonly (int PackLev, int Vip, int SpeedLev, int Dive, int Pack, int Stage, int Money) saved;
+    private readonly (int PackLev, int Vip, int SpeedLev, int Dive, int Pack, int Stage, int Money, int Guide) saved;
 
     public SaveWorld Save { get; }
 
@@ -110,7 +110,7 @@ internal sealed class PlayerWorld : IDisposable
         data.CbPackLev = null;
         data.CaughtFish.Clear();
         data.AllPackFishCount = 0;
-        (data.PackLev, data.isBuyVIP, data.SpeedLev, data.currentDiveStyle, data.currentPackStyle, data.Stage, data.Money) = saved;
+        (data.PackLev, data.isBuyVIP, data.SpeedLev, data.currentDiveStyle, data.currentPackStyle, data.Stage, data.Money, data.CurrentGuideId) = saved;
         foreach (var root in Save.World.Roots.ToArray()) EngineObject.DestroyImmediate(root);
         LevelManagerBase.Init(null);
         GameConst.GlobalObj = null;

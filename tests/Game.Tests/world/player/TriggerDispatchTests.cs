@@ -54,6 +54,21 @@ public sealed class TriggerDispatchTests : IDisposable
         Assert.Equal(new Vector3(9f), P.area!.LocalScale);
     }
 
+    public static TheoryData<int, int> GemSteps => new() { { 15, 19 }, { 17, 19 }, { 18, 18 } };
+
+    [Theory]
+    [MemberData(nameof(GemSteps))]
+    public void AGemIsTakenAndSkipsTheTutorialsGemStepsOnlyUpToStep17(int step, int after)
+    {
+        LocalDataManager.Ins.Stage = 1;
+        LocalDataManager.Ins.CurrentGuideId = step;
+        var gem = new GameObject("Gem");
+        P.OnContactEnter(gem);
+        world.Frames(1);
+        Assert.False(gem.Exists());
+        Assert.Equal(after, LocalDataManager.Ins.CurrentGuideId);
+    }
+
     [Fact]
     public void WalkingIntoTheDoorPushesItAlongThePlayersFacing()
     {
