@@ -18,6 +18,7 @@ public sealed partial class Player
             if (p.NowAnimState is not (AnimState.Swim or AnimState.SwimIdle)) p.StartHighJump(p.Transform.Forward);
         }),
         new(n => n is "hide1" or "hide2", static (p, o) => p.EnterWall(o)),
+        new(n => n == "boatCollectTrigger", static (p, o) => p.AtPartsDrop(o)),
         new(n => n == "VIPPack", static (_, _) => ctrl_main.Ins?.ShowVIPPackWindow()),
         new(n => n == "seagull", static (_, o) => StartleGulls(o, true)),
         new(n => n == "Gem", static (_, o) => PickGem(o)),
