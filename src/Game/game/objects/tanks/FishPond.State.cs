@@ -25,7 +25,8 @@ public sealed partial class FishPond
         if (!isOpened)
         {
             isOpened = true;
-            if (tmodel != null) tmodel.LocalPosition = Vector3.Zero;
+            if (tmodel != null && TweenPosition.Begin(tmodel.GameObject, ModelRise, Vector3.Zero) == null) tmodel.LocalPosition = Vector3.Zero;
+            Smoke();
             GetComponentInParent<FishPondController>()?.CheckFishPondPos();
             SaveStore.Prefs?.Flush();
         }
@@ -34,6 +35,19 @@ public sealed partial class FishPond
         if (colmodel != null) colmodel.Enabled = true;
         isInTrigBuild = false;
         isOpening = false;
+        MakeMissingFish();
+    }
+
+    /// <summary>A puff of smoke where the tank rises, gone after 1 s.</summary>
+    private void Smoke()
+    {
+        var at = Transform.Position;
+        SourceManager.Ins?.LoadGameObject("effects/CJ_smoke", smoke =>
+        {
+            if (smoke == null) return;
+            smoke.Transform.Position = at;
+            Destroy(smoke, 1f);
+        });
     }
 
     private void ShowLocked()
@@ -42,6 +56,8 @@ public sealed partial class FishPond
         if (tmodel != null) tmodel.LocalPosition = new Vector3(0f, -5f, 0f);
         if (colbuild != null) colbuild.Enabled = true;
         if (colmodel != null) colmodel.Enabled = false;
+        var next = CurrentLevel.Main?.IsNextOpenish(fishId) ?? true;
+        GameObject.SetActive(next);
         if (LocalDataManager.Ins.CurrentGuideId <= 8 && Index == 1) Show(false);
     }
 }

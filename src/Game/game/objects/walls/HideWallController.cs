@@ -100,6 +100,11 @@ public sealed class HideWallController : Behaviour
     /// </summary>
     public static int PayStep(int left, int money) => Math.Min(Math.Min(left < 1000 ? 100 : left / 10, money), left);
 
+    protected override void Update()
+    {
+        if (isOpenDoor && !isOpened) UpdatePaying(CoinFlight.PlayerIdle);
+    }
+
     /// <summary>Pays while the player stands idle in the wall's trigger, one step every 0.1 s of real time after 1 s.</summary>
     internal void UpdatePaying(bool playerIdle)
     {
@@ -124,6 +129,7 @@ public sealed class HideWallController : Behaviour
         Remaining = Math.Max(0, Remaining - amount);
         LocalDataManager.Ins.SaveCurrentLevelData();
         RefreshMoney();
+        CoinFlight.FromPlayer(Transform.Position);
     }
 
     /// <summary>True while the wall still stands and hides that fish.</summary>
