@@ -30,7 +30,15 @@ public static class DesktopApp
         var world = new World(CreateServices(options));
         world.Services.InputSource = script;
         if (options.FixedStep is { } step) world.Time.FixedDeltaTime = (float)Math.Min(step, world.Time.FixedDeltaTime);
-        using var prefs = new KeyValueStore(Path.Combine(world.Services.App.PersistentDataPath, "prefs.db"));
+        var dataPath = world.Services.App.PersistentDataPath;
+        using var folderLock = DataFolderLock.TryTake(dataPath);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine($"FishShore: the game is already running on the data folder {dataPath}");
+            return 3;
+        }
+        using var prefs = OpenSave(Path.Combine(dataPath, "prefs.db"), options);
+        if (prefs == null) return 4;
         SaveStore.Prefs = prefs;
         SetUpStart(options, sdkScript);
         if (!FirstScene.Load(world))
@@ -56,6 +64,22 @@ public static class DesktopApp
         var code = new RaylibHost(world, window).Run(limits);
         prefs.Flush();
         return code;
+    }
+
+    /// <summary>Opens the save; when it cannot be opened now (and is not damaged) says why, leaves the file alone and gives null.</summary>
+    private static KeyValueStore? OpenSave(string path, DesktopOptions options)
+    {
+        try
+        {
+            return new KeyValueStore(path);
+        }
+        catch (Exception e) when (e is SaveUnavailableException or IOException or UnauthorizedAccessException)
+        {
+            var message = e is SaveUnavailableException ? e.Message : $"cannot open the save file {path}: {e.Message}";
+            Log.Error(message);
+            if (!options.Headless) MessageWindow.Show("FishShore", message + "\n\nThe game will close now.", options.Frames);
+            return null;
+        }
     }
 
     /// <summary>Hands the entry flags, the SDK switch and the desktop device's settings to start-up.</summary>

@@ -68,15 +68,15 @@ public sealed record DesktopOptions
                     "--frames" => options with { Frames = PositiveInt(arg, Value()) },
                     "--seconds" => options with { Seconds = PositiveDouble(arg, Value()) },
                     "--fixed-dt" => options with { FixedStep = PositiveDouble(arg, Value()) },
-                    "--data-dir" => options with { DataDir = Value() },
+                    "--data-dir" => options with { DataDir = FolderPath(arg, Value()) },
                     "--screenshot" => WithScreenshot(options, Value()),
-                    "--input" => options with { InputFile = Value() },
-                    "--log" => options with { LogFile = Value() },
+                    "--input" => options with { InputFile = FilePath(arg, Value()) },
+                    "--log" => options with { LogFile = FilePath(arg, Value()) },
                     "--lang" => options with { Language = ParseLanguage(Value()) },
                     "--sdk" => options with { Sdk = true },
                     "--content-server" => options with { ContentServer = Url(Value()) },
                     "--flag" => options with { Flags = [.. options.Flags, Flag(Value())] },
-                    "--sdk-script" => options with { SdkScript = Value() },
+                    "--sdk-script" => options with { SdkScript = FilePath(arg, Value()) },
                     "--offline" => options with { Offline = true },
                     "--login-server" => options with { LoginServer = HostPort(Value()) },
                     "--dev" => options with { DevAids = true },
@@ -101,10 +101,51 @@ public sealed record DesktopOptions
     private static DesktopOptions WithScreenshot(DesktopOptions options, string value)
     {
         var at = value.LastIndexOf('@');
-        if (at < 0) return options with { ScreenshotFile = value };
+        if (at < 0) return options with { ScreenshotFile = FilePath("--screenshot", value) };
         var file = value[..at];
         if (file.Length == 0) throw new FormatException("--screenshot needs a file name");
-        return options with { ScreenshotFile = file, ScreenshotFrame = PositiveInt("--screenshot", value[(at + 1)..]) };
+        return options with { ScreenshotFile = FilePath("--screenshot", file), ScreenshotFrame = PositiveInt("--screenshot", value[(at + 1)..]) };
+    }
+
+    private const int MaxNameBytes = 255;
+    private const int MaxPathBytes = 4095;
+
+    /// <summary>A path for a file: usable as a name, not a folder, and not under a file.</summary>
+    private static string FilePath(string option, string value)
+    {
+        var full = UsablePath(option, value);
+        if (Directory.Exists(full)) throw new FormatException($"{option} needs a file, but '{value}' is a folder");
+        return value;
+    }
+
+    /// <summary>A path for a folder: usable as a name, not a file, and not under a file.</summary>
+    private static string FolderPath(string option, string value)
+    {
+        var full = UsablePath(option, value);
+        if (File.Exists(full)) throw new FormatException($"{option} needs a folder, but '{value}' is a file");
+        return value;
+    }
+
+    private static string UsablePath(string option, string value)
+    {
+        if (value.Length == 0 || value.Contains('\0')) throw new FormatException($"{option} needs a path");
+        string full;
+        try
+        {
+            full = Path.GetFullPath(value);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new FormatException($"{option}: '{value}' is not a usable path");
+        }
+        if (System.Text.Encoding.UTF8.GetByteCount(full) > MaxPathBytes
+            || full.Split(Path.DirectorySeparatorChar).Any(part => System.Text.Encoding.UTF8.GetByteCount(part) > MaxNameBytes))
+            throw new FormatException($"{option}: '{value}' is too long a path");
+        for (var parent = Path.GetDirectoryName(full); parent != null; parent = Path.GetDirectoryName(parent))
+        {
+            if (File.Exists(parent)) throw new FormatException($"{option}: '{value}' lies under the file '{parent}'");
+        }
+        return full;
     }
 
     private static int PositiveInt(string option, string value)

@@ -19,7 +19,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     /// <summary>Opens the default sound device; null (with a log line) when there is none.</summary>
     public static RaylibAudioDevice? TryOpen()
     {
-        InitAudioDevice();
+        NativeOutput.ToLog(InitAudioDevice);
         if (!IsAudioDeviceReady())
         {
             Log.Warning("no audio device: sound is off");

@@ -50,4 +50,33 @@ public class DesktopOptionsTests
         Assert.Null(DesktopOptions.Parse(args, out var error));
         Assert.StartsWith(message, error);
     }
+
+    /// <summary>Paths that cannot serve: {file} is an existing file, {dir} an existing folder.</summary>
+    public static TheoryData<string, string, string> BadPaths => new()
+    {
+        { "--data-dir", "", "--data-dir needs a path" },
+        { "--log", "", "--log needs a path" },
+        { "--input", "", "--input needs a path" },
+        { "--screenshot", "", "--screenshot needs a path" },
+        { "--log", "{dir}", "--log needs a file" },
+        { "--data-dir", "{file}", "--data-dir needs a folder" },
+        { "--log", "{file}/run.log", "--log: '{file}/run.log' lies under the file" },
+        { "--data-dir", "{file}/saves", "--data-dir: '{file}/saves' lies under the file" },
+        { "--screenshot", "{file}/x.png@3", "--screenshot: '{file}/x.png' lies under the file" },
+        { "--log", "{dir}/" + new string('n', 300), "--log: '{dir}/" + new string('n', 300) + "' is too long a path" },
+        { "--input", "bad\0name", "--input needs a path" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadPaths))]
+    public void RejectsPathsThatCannotServe(string option, string value, string message)
+    {
+        var dir = Directory.CreateTempSubdirectory("fishshore-paths").FullName;
+        var file = Path.Combine(dir, "a.txt");
+        File.WriteAllText(file, "x");
+        string Fill(string text) => text.Replace("{file}", file).Replace("{dir}", dir);
+
+        Assert.Null(DesktopOptions.Parse([option, Fill(value)], out var error));
+        Assert.StartsWith(Fill(message), error);
+    }
 }

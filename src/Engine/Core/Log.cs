@@ -24,12 +24,17 @@ public static class Log
         lock (Gate) Sinks.Remove(sink);
     }
 
-    public static void Write(LogLevel level, string message)
+    public static void Write(LogLevel level, string message) => Write(level, message, toConsole: true);
+
+    /// <summary>An info line for the sinks (the log file) only, kept off the terminal.</summary>
+    public static void Detail(string message) => Write(LogLevel.Info, message, toConsole: false);
+
+    private static void Write(LogLevel level, string message, bool toConsole)
     {
         Action<LogLevel, string>[] sinks;
         lock (Gate)
         {
-            if (Console)
+            if (Console && toConsole)
             {
                 var writer = level == LogLevel.Info ? System.Console.Out : System.Console.Error;
                 writer.WriteLine(Format(level, message));

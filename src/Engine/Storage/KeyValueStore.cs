@@ -5,8 +5,10 @@ namespace FishShore.Engine;
 /// <summary>
 /// Typed key-value settings in one SQLite file. Every write is committed before the call returns.
 /// Keys are case-sensitive. Reading a key that holds another type returns the default, as engine prefs do.
-/// A file that is not a sound database is moved aside (see <see cref="DamagedFile"/>) and a new one started.
-/// Safe to use from several threads.
+/// A file that is not a sound database, or holds another table layout, is moved aside (see <see cref="DamagedFile"/>)
+/// and a new one started; a file that only cannot be opened now is left alone (<see cref="SaveUnavailableException"/>).
+/// A write that fails (disk full, I/O error) changes nothing, is logged, raises <see cref="WriteFailed"/> and
+/// answers false. Safe to use from several threads.
 /// </summary>
 public sealed class KeyValueStore : IDisposable
 {
@@ -30,20 +32,24 @@ public sealed class KeyValueStore : IDisposable
 
     public string Path { get; }
 
+    /// <summary>Raised with the reason when a write could not be committed.</summary>
+    public event Action<string>? WriteFailed;
+
     public int GetInt(string key, int def = 0) => Find(key, ValueKind.Int) is { } value ? (int)value.Number : def;
 
     public float GetFloat(string key, float def = 0) => Find(key, ValueKind.Float) is { } value ? value.AsFloat() : def;
 
     public string GetString(string key, string def = "") => Find(key, ValueKind.String)?.Text ?? def;
 
-    public void SetInt(string key, int value) => Write(key, StoredValue.Of(value));
+    /// <summary>Writes and commits the value; false (logged, <see cref="WriteFailed"/> raised) when it could not be.</summary>
+    public bool SetInt(string key, int value) => Write(key, StoredValue.Of(value));
 
-    public void SetFloat(string key, float value) => Write(key, StoredValue.Of(value));
+    public bool SetFloat(string key, float value) => Write(key, StoredValue.Of(value));
 
-    public void SetString(string key, string value)
+    public bool SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        Write(key, StoredValue.Of(value));
+        return Write(key, StoredValue.Of(value));
     }
 
     public bool HasKey(string key)
@@ -87,6 +93,12 @@ public sealed class KeyValueStore : IDisposable
         }
     }
 
+    /// <summary>Runs a statement on the store's own connection: tests use it to bring about failures (a full disk).</summary>
+    internal void Execute(string sql)
+    {
+        lock (gate) table.Execute(sql);
+    }
+
     public void Dispose()
     {
         lock (gate)
@@ -107,15 +119,27 @@ public sealed class KeyValueStore : IDisposable
         }
     }
 
-    private void Write(string key, StoredValue value)
+    private bool Write(string key, StoredValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        string reason;
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
-            table.Upsert(key, value);
-            values[key] = value;
+            try
+            {
+                table.Upsert(key, value);
+                values[key] = value;
+                return true;
+            }
+            catch (SqliteException e)
+            {
+                reason = e.Message.ReplaceLineEndings(" ");
+            }
         }
+        Log.Error($"Key-value store {Path}: '{key}' was not saved: {reason}");
+        WriteFailed?.Invoke(reason);
+        return false;
     }
 
     private static (KeyValueTable, Dictionary<string, StoredValue>) OpenOrReplace(string path, TimeProvider clock)
@@ -124,11 +148,27 @@ public sealed class KeyValueStore : IDisposable
         {
             return Load(path);
         }
-        catch (SqliteException e) when (KeyValueTable.IsDamage(e) && File.Exists(path))
+        catch (Exception e) when (e is StoreLayoutException || (e is SqliteException s && KeyValueTable.IsDamage(s) && File.Exists(path)))
         {
             var aside = DamagedFile.MoveAside(path, clock.GetLocalNow());
             Log.Warning($"Key-value store {path} is damaged ({e.Message.ReplaceLineEndings(" ")}); moved it to {aside} and started a new one.");
+            return LoadOrExplain(path);
+        }
+        catch (SqliteException e)
+        {
+            throw new SaveUnavailableException(path, e.Message.ReplaceLineEndings(" "), e);
+        }
+    }
+
+    private static (KeyValueTable, Dictionary<string, StoredValue>) LoadOrExplain(string path)
+    {
+        try
+        {
             return Load(path);
+        }
+        catch (SqliteException e)
+        {
+            throw new SaveUnavailableException(path, e.Message.ReplaceLineEndings(" "), e);
         }
     }
 

@@ -6,7 +6,6 @@ namespace FishShore.Engine;
 internal sealed class KeyValueTable : IDisposable
 {
     private const int SqliteCorrupt = 11;
-    private const int SqliteCantOpen = 14;
     private const int SqliteNotADatabase = 26;
 
     private readonly SqliteConnection connection;
@@ -47,6 +46,7 @@ internal sealed class KeyValueTable : IDisposable
             // WAL + NORMAL: a commit is in the WAL file before it returns, so a killed process loses nothing committed; only power loss may drop the last few.
             Scalar(connection, "PRAGMA synchronous=NORMAL");
             Scalar(connection, "CREATE TABLE IF NOT EXISTS kv (key TEXT NOT NULL PRIMARY KEY, type INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID");
+            CheckLayout(connection);
             return new KeyValueTable(connection);
         }
         catch
@@ -58,11 +58,12 @@ internal sealed class KeyValueTable : IDisposable
 
     /// <summary>
     /// Whether an error from <see cref="Open"/> or <see cref="ReadAll"/> means the file itself is bad.
-    /// Busy, locked, full or I/O errors say nothing about the file, so they are not damage.
+    /// Cannot-open, busy, locked, read-only, full or I/O errors say nothing about the file, so they are not damage.
     /// </summary>
     public static bool IsDamage(SqliteException e) =>
-        e.SqliteErrorCode is SqliteCorrupt or SqliteCantOpen or SqliteNotADatabase;
+        e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
 
+    /// <summary>The rows; a row whose type or value does not fit its kind is damage (<see cref="StoreLayoutException"/>).</summary>
     public Dictionary<string, StoredValue> ReadAll()
     {
         var values = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
@@ -71,10 +72,18 @@ internal sealed class KeyValueTable : IDisposable
         using var reader = select.ExecuteReader();
         while (reader.Read())
         {
-            var kind = (ValueKind)reader.GetInt64(1);
-            values[reader.GetString(0)] = kind == ValueKind.String
-                ? StoredValue.Of(reader.GetString(2))
-                : new StoredValue(kind, reader.GetInt64(2), null);
+            try
+            {
+                var kind = (ValueKind)reader.GetInt64(1);
+                if (!Enum.IsDefined(kind)) throw new StoreLayoutException($"row '{reader.GetValue(0)}' has the unknown type {(long)kind}");
+                values[reader.GetString(0)] = kind == ValueKind.String
+                    ? StoredValue.Of(reader.GetString(2))
+                    : new StoredValue(kind, reader.GetInt64(2), null);
+            }
+            catch (Exception e) when (e is InvalidCastException or FormatException or OverflowException)
+            {
+                throw new StoreLayoutException($"row '{reader.GetValue(0)}' does not hold a stored value: {e.Message}");
+            }
         }
         return values;
     }
@@ -97,6 +106,8 @@ internal sealed class KeyValueTable : IDisposable
 
     public void Checkpoint() => checkpoint.ExecuteNonQuery();
 
+    public void Execute(string sql) => Scalar(connection, sql);
+
     public void Dispose()
     {
         upsert.Dispose();
@@ -104,6 +115,18 @@ internal sealed class KeyValueTable : IDisposable
         deleteAll.Dispose();
         checkpoint.Dispose();
         connection.Dispose();
+    }
+
+    // A database of another program (or of a table layout this one never wrote) is not ours to use.
+    private static void CheckLayout(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT name FROM pragma_table_info('kv') ORDER BY cid";
+        using var reader = command.ExecuteReader();
+        var columns = new List<string>();
+        while (reader.Read()) columns.Add(reader.GetString(0));
+        if (!columns.SequenceEqual(["key", "type", "value"]))
+            throw new StoreLayoutException($"table kv has the columns ({string.Join(", ", columns)})");
     }
 
     // Read-only, so that on a damaged file SQLite cannot checkpoint the WAL into it or delete the WAL when closing.

@@ -18,6 +18,7 @@ internal sealed class ObjectsWorld : IDisposable
         Tables.Fishes[2].price = 90;
         Tables.Fishes[3].price = 110;
         Save = new SaveWorld(Tables.Build());
+        FreshSaveData();
         Data = LocalDataManager.Ins;
         Data.InitData();
         Data.AllPackFishCount = 0;
@@ -74,6 +75,11 @@ internal sealed class ObjectsWorld : IDisposable
         return t;
     }
 
+    /// <summary>A new save-data store: its player level only ever rises, so none is shared between tests.</summary>
+    private static void FreshSaveData() =>
+        typeof(BaseManager<LocalDataManager>).GetField("_ins", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+            .SetValue(null, null);
+
     public void Dispose()
     {
         foreach (var root in Save.World.Roots.ToArray()) EngineObject.DestroyImmediate(root);
@@ -81,6 +87,7 @@ internal sealed class ObjectsWorld : IDisposable
         Data.PackCapacity = null;
         FishConst.FirstCharge = 0;
         Save.Dispose();
+        FreshSaveData();
     }
 }
 

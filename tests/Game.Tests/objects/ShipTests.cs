@@ -37,10 +37,10 @@ public sealed class ShipTests : IDisposable
         world.Level.ShipParts[1] = 1;
         var (_, ship) = Ship();
         Assert.Equal(3, ship.renders.Length);
-        Assert.False(ship.renders[0]!.Enabled);
-        Assert.True(ship.render_alfas[0]!.Enabled);
-        Assert.True(ship.renders[1]!.Enabled);
-        Assert.False(ship.render_alfas[1]!.Enabled);
+        Assert.False(ship.renders[0].Single().Enabled);
+        Assert.True(ship.render_alfas[0].Single().Enabled);
+        Assert.True(ship.renders[1].Single().Enabled);
+        Assert.False(ship.render_alfas[1].Single().Enabled);
         Assert.False(ship.isAllGet);
         Assert.Same(ship, ExpeditionShip.Ins);
     }

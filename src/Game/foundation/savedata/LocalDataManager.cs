@@ -161,22 +161,22 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
 
     public void SavePackLvl(int lvl)
     {
+        if (!Keys.SetInt("PackLev", lvl)) return;
         PackLev = lvl;
-        Keys.SetInt("PackLev", lvl);
         CbPackLev?.Invoke();
     }
 
     public void SaveSpeedLvl(int lvl)
     {
+        if (!Keys.SetInt("SpeedLev", lvl)) return;
         SpeedLev = lvl;
-        Keys.SetInt("SpeedLev", lvl);
         CbSpeedLev?.Invoke();
     }
 
     public void SaveSwimType(int lvl)
     {
+        if (!Keys.SetInt("NowSwimType", lvl)) return;
         NowSwimType = lvl;
-        Keys.SetInt("NowSwimType", lvl);
     }
 
     public void OnOption(int o)
@@ -205,16 +205,17 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
     private void SetCounter(ref int field, int value, string key)
     {
         if (value == field) return;
-        field = Math.Max(0, value);
-        Keys.SetInt(key, field);
+        var stored = Math.Max(0, value);
+        if (!Keys.SetInt(key, stored)) return;
+        field = stored;
         CbMoney?.Invoke();
     }
 
+    /// <summary>Writes first and keeps the value only when it was saved, so memory and disk never disagree.</summary>
     private static void WriteIfChanged(ref int field, int value, string key)
     {
-        if (field == value) return;
+        if (field == value || !Keys.SetInt(key, value)) return;
         field = value;
-        Keys.SetInt(key, value);
     }
 
     /// <summary>Reads a 64-bit number saved as text (default "0"); a text that is not one is logged and read as 0.</summary>

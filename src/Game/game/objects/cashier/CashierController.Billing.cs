@@ -50,6 +50,7 @@ public sealed partial class CashierController
             var notes = (NoteCount(data.UnfinishedCash, OneCashCount) - before) * doubleCount;
             LocalDataManager.Ins.SaveCurrentLevelData();
             nowMoney += total;
+            if (LocalDataManager.Ins.CurrentGuideId <= 7 && nowMoney >= 600) GuideManager.Ins.ShowGuide(8);
             for (var n = 0; n < notes; n++)
             {
                 AddCash(bill.Pos, GetPos());

@@ -17,6 +17,7 @@ public sealed partial class CashierController
             data.SaveIntData("FirstGetMony", 1);
             PlatSDKInterface.Instance.SubmitEventReport("FirstGetMony");
         }
+        if (data.CurrentGuideId <= 8 && data.Money >= 600) GuideManager.Ins.ShowGuide(9);
         if (isWithDraw || CashStack.Count == 0) return;
         StartCoroutine(Collect());
     }

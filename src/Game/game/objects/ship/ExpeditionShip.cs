@@ -19,8 +19,11 @@ public sealed class ExpeditionShip : Behaviour
 
     public Transform? mTrans;
     public Vector3 dpos;
-    public Renderer?[] renders = [];
-    public Renderer?[] render_alfas = [];
+    /// <summary>Per part, its solid look: the renderers of child "i" outside its first child.</summary>
+    public List<Renderer>[] renders = [];
+
+    /// <summary>Per part, its ghost: the renderers of the first child of child "i".</summary>
+    public List<Renderer>[] render_alfas = [];
     public bool isAllGet;
     public bool isleave;
 
@@ -45,13 +48,14 @@ public sealed class ExpeditionShip : Behaviour
         var p = Transform.Position;
         dpos = LocalDataManager.Ins.Stage == 4 ? new Vector3(70f, p.Y, 50f) : p + new Vector3(100f, 0f, 20f);
         var n = Transform.ChildCount - (Transform.Find("fbx") != null ? 1 : 0);
-        renders = new Renderer?[Math.Max(n, 0)];
-        render_alfas = new Renderer?[renders.Length];
+        renders = new List<Renderer>[Math.Max(n, 0)];
+        render_alfas = new List<Renderer>[renders.Length];
         for (var i = 0; i < renders.Length; i++)
         {
             var part = Transform.Find(SavedText.Of(i));
-            renders[i] = part?.GameObject.GetComponent<Renderer>();
-            render_alfas[i] = part != null && part.ChildCount > 0 ? part.GetChild(0).GameObject.GetComponent<Renderer>() : null;
+            var ghost = part != null && part.ChildCount > 0 ? part.GetChild(0) : null;
+            render_alfas[i] = ghost?.GameObject.GetComponentsInChildren<Renderer>(true) ?? new List<Renderer>();
+            renders[i] = part?.GameObject.GetComponentsInChildren<Renderer>(true).Except(render_alfas[i]).ToList() ?? new List<Renderer>();
         }
         RefreshNowState();
         if (isAllGet) GameObject.SetActive(false);
@@ -66,8 +70,8 @@ public sealed class ExpeditionShip : Behaviour
         for (var i = 0; i < renders.Length; i++)
         {
             var attached = i < parts.Length && parts[i] > 0;
-            if (renders[i] != null) renders[i]!.Enabled = attached;
-            if (render_alfas[i] != null) render_alfas[i]!.Enabled = !attached;
+            foreach (var r in renders[i]) r.Enabled = attached;
+            foreach (var r in render_alfas[i]) r.Enabled = !attached;
             if (!attached) isAllGet = false;
         }
     }

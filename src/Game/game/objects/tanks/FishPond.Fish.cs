@@ -7,7 +7,7 @@ public sealed partial class FishPond
     /// <summary>One fish of kind <paramref name="id"/> swimming in this tank, made by the level.</summary>
     private FishCtrl? MakeFish(int id, string name)
     {
-        var level = LevelManager.Instance;
+        var level = CurrentLevel.Main;
         var go = level?.CreatFish(id);
         if (go == null) return null;
         var fish = go.GetComponent<FishCtrl>();

@@ -56,7 +56,7 @@ public sealed partial class FishPond
         if (tmodel != null) tmodel.LocalPosition = new Vector3(0f, -5f, 0f);
         if (colbuild != null) colbuild.Enabled = true;
         if (colmodel != null) colmodel.Enabled = false;
-        var next = LevelManager.Instance?.IsNextOpenish(fishId) ?? true;
+        var next = CurrentLevel.Main?.IsNextOpenish(fishId) ?? true;
         GameObject.SetActive(next);
         if (LocalDataManager.Ins.CurrentGuideId <= 8 && Index == 1) Show(false);
     }
