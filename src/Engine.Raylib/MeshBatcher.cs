@@ -12,10 +12,8 @@ namespace FishShore.Engine.Raylib;
 /// </summary>
 internal sealed unsafe class MeshBatcher : IDisposable
 {
-    private const int MaxVertices = ushort.MaxValue;
-    private const int MaxIndices = MaxVertices * 6;
     private readonly List<Entry> entries = new();
-    private Mesh chunk;
+    private readonly DynamicMesh chunk = new();
     private int vertices;
     private int indices;
 
@@ -42,17 +40,6 @@ internal sealed unsafe class MeshBatcher : IDisposable
         }
     }
 
-    public MeshBatcher()
-    {
-        chunk = new Mesh { VertexCount = MaxVertices, TriangleCount = MaxIndices / 3 };
-        chunk.Vertices = (float*)MemAlloc((uint)(MaxVertices * sizeof(Vector3)));
-        chunk.Normals = (float*)MemAlloc((uint)(MaxVertices * sizeof(Vector3)));
-        chunk.TexCoords = (float*)MemAlloc((uint)(MaxVertices * sizeof(Vector2)));
-        chunk.Colors = (byte*)MemAlloc((uint)(MaxVertices * 4));
-        chunk.Indices = (ushort*)MemAlloc((uint)(MaxIndices * sizeof(ushort)));
-        UploadMesh(ref chunk, true);
-    }
-
     /// <summary>Draw calls sent this frame (for the benchmark's report).</summary>
     public int DrawCalls { get; private set; }
 
@@ -74,7 +61,7 @@ internal sealed unsafe class MeshBatcher : IDisposable
                 begin(current);
             }
             var data = e.Part.Data;
-            if (vertices + data.Positions.Length > MaxVertices || indices + data.Indices.Length > MaxIndices) Draw(material);
+            if (vertices + data.Positions.Length > DynamicMesh.MaxVertices || indices + data.Indices.Length > DynamicMesh.MaxIndices) Draw(material);
             Append(e, data);
         }
         Draw(material);
@@ -88,12 +75,11 @@ internal sealed unsafe class MeshBatcher : IDisposable
         var m = e.Part.Pre * Space.MirrorZ * e.World * Space.MirrorZ;
         Matrix4x4.Invert(m, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
-        var positions = (Vector3*)chunk.Vertices + vertices;
-        var normals = (Vector3*)chunk.Normals + vertices;
-        var uvs = (Vector2*)chunk.TexCoords + vertices;
-        var colors = (uint*)chunk.Colors + vertices;
-        var c = Space.ToRaylib(e.Color);
-        var packed = (uint)(c.R | c.G << 8 | c.B << 16 | c.A << 24);
+        var positions = chunk.Positions + vertices;
+        var normals = chunk.Normals + vertices;
+        var uvs = chunk.Uvs + vertices;
+        var colors = chunk.Colors + vertices;
+        var packed = DynamicMesh.Pack(Space.ToRaylib(e.Color));
         for (var i = 0; i < data.Positions.Length; i++)
         {
             positions[i] = Vector3.Transform(data.Positions[i], m);
@@ -110,19 +96,11 @@ internal sealed unsafe class MeshBatcher : IDisposable
     private void Draw(Raylib_cs.Material material)
     {
         if (indices == 0) return;
-        UpdateMeshBuffer(chunk, Mesh.VboIdIndexVertices, chunk.Vertices, vertices * sizeof(Vector3), 0);
-        UpdateMeshBuffer(chunk, Mesh.VboIdIndexNormals, chunk.Normals, vertices * sizeof(Vector3), 0);
-        UpdateMeshBuffer(chunk, Mesh.VboIdIndexTexCoords, chunk.TexCoords, vertices * sizeof(Vector2), 0);
-        UpdateMeshBuffer(chunk, Mesh.VboIdIndexColors, chunk.Colors, vertices * 4, 0);
-        UpdateMeshBuffer(chunk, Mesh.VboIdIndexIndices, chunk.Indices, indices * sizeof(ushort), 0);
-        var part = chunk;
-        part.VertexCount = vertices;
-        part.TriangleCount = indices / 3;
-        DrawMesh(part, material, Matrix4x4.Identity);
+        chunk.Draw(material, vertices, indices, normals: true);
         DrawCalls++;
         vertices = 0;
         indices = 0;
     }
 
-    public void Dispose() => UnloadMesh(chunk);
+    public void Dispose() => chunk.Dispose();
 }

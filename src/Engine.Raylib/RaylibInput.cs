@@ -7,6 +7,8 @@ namespace FishShore.Engine.Raylib;
 internal sealed class RaylibInput : IInputSource
 {
     private static readonly (Key Key, KeyboardKey Raylib)[] Keys = BuildKeyMap();
+    private readonly List<int> down = new();
+    private readonly List<(int Id, System.Numerics.Vector2 At)> last = new();
 
     public void Poll(InputState state, GameTime time)
     {
@@ -17,6 +19,31 @@ internal sealed class RaylibInput : IInputSource
         state.SetMouseButton(2, IsMouseButtonDown(MouseButton.Middle));
         state.Scroll = GetMouseWheelMoveV();
         for (var c = GetCharPressed(); c != 0; c = GetCharPressed()) state.AddTypedText(char.ConvertFromUtf32(c));
+        PollTouches(state);
+    }
+
+    /// <summary>
+    /// Feeds the window's touch points as fingers, and lifts the ones that are gone. A single point that is
+    /// only the mouse (raylib reports the pressed mouse as a touch) is left to the mouse.
+    /// </summary>
+    private void PollTouches(InputState state)
+    {
+        var height = GetScreenHeight();
+        var count = GetTouchPointCount();
+        down.Clear();
+        var mouseOnly = count == 1 && IsMouseButtonDown(MouseButton.Left)
+            && System.Numerics.Vector2.Distance(GetTouchPosition(0), GetMousePosition()) < 0.5f;
+        for (var i = 0; i < count && !mouseOnly; i++)
+        {
+            var id = GetTouchPointId(i);
+            var at = Space.FromRaylibScreen(GetTouchPosition(i), height);
+            state.SetTouch(id, at, true);
+            down.Add(id);
+        }
+        foreach (var (id, at) in last)
+            if (!down.Contains(id)) state.SetTouch(id, at, false);
+        last.Clear();
+        for (var i = 0; i < count && !mouseOnly; i++) last.Add((GetTouchPointId(i), Space.FromRaylibScreen(GetTouchPosition(i), height)));
     }
 
     private static (Key, KeyboardKey)[] BuildKeyMap()

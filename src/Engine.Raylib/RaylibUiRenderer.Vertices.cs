@@ -1,33 +1,25 @@
 using System.Numerics;
 using FishShore.Engine.UI;
-using Raylib_cs;
 
 namespace FishShore.Engine.Raylib;
 
 public sealed partial class RaylibUiRenderer
 {
-    /// <summary>Sends one UI corner to rlgl: colour, texture coordinate, position.</summary>
+    /// <summary>One UI corner in raylib's space, with its colour and texture coordinate as the draw list has them.</summary>
     private interface IVertexSource
     {
-        void Emit(int index, Vector2 uvScale, bool pixelUv, bool flip, bool premultiply);
+        void Get(int index, out Vector3 position, out Rgba32 color, out Vector2 uv);
     }
 
-    private static void ColorAndUv(Rgba32 c, Vector2 uv, Vector2 uvScale, bool pixelUv, bool flip, bool premultiply)
-    {
-        if (premultiply) Rlgl.Color4ub((byte)(c.R * c.A / 255), (byte)(c.G * c.A / 255), (byte)(c.B * c.A / 255), c.A);
-        else Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        var t = pixelUv ? uv * uvScale : new Vector2(uv.X, flip ? uv.Y : 1f - uv.Y);
-        Rlgl.TexCoord2f(t.X, t.Y);
-    }
-
-    /// <summary>Overlay corners: screen pixels from the bottom left, drawn top-down.</summary>
+    /// <summary>Overlay corners: screen pixels from the bottom left, drawn in raylib's top-down screen space.</summary>
     private readonly struct ScreenVertices(UiDrawList list, int screenHeight) : IVertexSource
     {
-        public void Emit(int index, Vector2 uvScale, bool pixelUv, bool flip, bool premultiply)
+        public void Get(int index, out Vector3 position, out Rgba32 color, out Vector2 uv)
         {
             var v = list.Vertices[index];
-            ColorAndUv(v.Color, v.Uv, uvScale, pixelUv, flip, premultiply);
-            Rlgl.Vertex2f(v.Position.X, screenHeight - v.Position.Y);
+            position = new Vector3(v.Position.X, screenHeight - v.Position.Y, 0f);
+            color = v.Color;
+            uv = v.Uv;
         }
     }
 
@@ -36,12 +28,12 @@ public sealed partial class RaylibUiRenderer
     {
         private readonly Matrix4x4 toWorld = batch.ToWorld;
 
-        public void Emit(int index, Vector2 uvScale, bool pixelUv, bool flip, bool premultiply)
+        public void Get(int index, out Vector3 position, out Rgba32 color, out Vector2 uv)
         {
             var v = batch.Vertices[index];
-            ColorAndUv(v.Color, v.Uv, uvScale, pixelUv, flip, premultiply);
-            var p = Space.ToRaylib(Vector3.Transform(v.Position, toWorld));
-            Rlgl.Vertex3f(p.X, p.Y, p.Z);
+            position = Space.ToRaylib(Vector3.Transform(v.Position, toWorld));
+            color = v.Color;
+            uv = v.Uv;
         }
     }
 }

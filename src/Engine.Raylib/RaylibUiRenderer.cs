@@ -8,13 +8,16 @@ namespace FishShore.Engine.Raylib;
 /// <summary>
 /// Draws UI meshes: the overlay over the 3D picture in screen pixels, and world-space and camera canvases
 /// inside a 3D pass. Clips use a stack of scissor rectangles (raylib's scissor does not nest, so each push
-/// intersects with the one below). Neighbouring meshes with one texture and blend go to the GPU as one batch.
+/// intersects with the one below). Each command (neighbouring meshes with one texture and blend) goes to the
+/// GPU as one mesh, its corners written straight into the mesh's buffers.
 /// </summary>
-public sealed partial class RaylibUiRenderer : IDisposable
+public sealed unsafe partial class RaylibUiRenderer : IDisposable
 {
-    private const int Quads = 0x0007;
-    private const int ChunkIndices = 3000; // a multiple of 3
+    // Triangles per draw: the mesh's vertex room, a multiple of 3.
+    private const int ChunkVertices = DynamicMesh.MaxVertices / 3 * 3;
     private readonly GpuTextures textures;
+    private readonly DynamicMesh chunk = new();
+    private Raylib_cs.Material material = LoadMaterialDefault();
     private readonly Dictionary<GlyphAtlas, RaylibGlyphAtlas> atlases = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<UI.Font, byte[]?> fontFiles = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<RectF> scissors = new();
@@ -108,26 +111,28 @@ public sealed partial class RaylibUiRenderer : IDisposable
         var blend = Blending.For(command.Blend, flip);
         Blending.Set(blend);
         var premultiply = blend == BlendMode.Premultiplied;
-        for (var start = 0; start < command.IndexCount; start += ChunkIndices)
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = new Raylib_cs.Texture2D { Id = id, Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        for (var start = 0; start < command.IndexCount; start += ChunkVertices)
         {
-            var count = Math.Min(ChunkIndices, command.IndexCount - start);
-            // rlgl keeps the draw mode of a batch entry only for quads, so each triangle goes as a quad
-            // whose last corner repeats the third.
-            Rlgl.CheckRenderBatchLimit(count / 3 * 4);
-            Rlgl.SetTexture(id);
-            Rlgl.Begin(Quads);
-            for (var i = 0; i + 2 < count; i += 3)
+            var count = Math.Min(ChunkVertices, command.IndexCount - start);
+            var positions = chunk.Positions;
+            var uvs = chunk.Uvs;
+            var colors = chunk.Colors;
+            var order = chunk.Indices;
+            for (var i = 0; i < count; i++)
             {
-                var at = command.IndexStart + start + i;
-                vertices.Emit(indices[at], uvScale, pixelUv, flip, premultiply);
-                vertices.Emit(indices[at + 1], uvScale, pixelUv, flip, premultiply);
-                vertices.Emit(indices[at + 2], uvScale, pixelUv, flip, premultiply);
-                vertices.Emit(indices[at + 2], uvScale, pixelUv, flip, premultiply);
+                vertices.Get(indices[command.IndexStart + start + i], out positions[i], out var color, out var uv);
+                colors[i] = Pack(color, premultiply);
+                uvs[i] = pixelUv ? uv * uvScale : new Vector2(uv.X, flip ? uv.Y : 1f - uv.Y);
+                order[i] = (ushort)i;
             }
-            Rlgl.End();
+            chunk.Draw(material, count, count - count % 3, normals: false);
         }
-        Rlgl.SetTexture(0);
     }
+
+    private static uint Pack(Rgba32 c, bool premultiply) => premultiply
+        ? (uint)(c.R * c.A / 255 | (c.G * c.A / 255) << 8 | (c.B * c.A / 255) << 16 | c.A << 24)
+        : (uint)(c.R | c.G << 8 | c.B << 16 | c.A << 24);
 
     /// <summary>The GPU texture id and how to read the coordinates: atlas pixels scaled, or 0..1 from the bottom left.</summary>
     private (uint Id, Vector2 UvScale, bool PixelUv, bool Flip) Resolve(object? texture)
@@ -164,5 +169,6 @@ public sealed partial class RaylibUiRenderer : IDisposable
     {
         foreach (var atlas in atlases.Values) atlas.Dispose();
         atlases.Clear();
+        chunk.Dispose();
     }
 }

@@ -9,7 +9,7 @@ public sealed class AnimationSystem : IWorldSystem
 
     private AnimationSystem(World world) => this.world = world;
 
-    public static AnimationSystem Of(World world) => world.GetOrAddSystem(() => new AnimationSystem(world));
+    public static AnimationSystem Of(World world) => world.GetOrAddSystem(static w => new AnimationSystem(w));
 
     internal void Add(Animator animator) => animators.Add(animator);
 

@@ -60,8 +60,11 @@ public sealed partial class Animator
     private void Accumulate(AnimationClip clip, float time, Dictionary<Transform, Offsets> into)
     {
         var at = clip.LocalTime(time);
-        foreach (var track in clip.Tracks)
+        // Indexed loops: the lists are arrays behind interfaces, whose foreach would allocate every frame.
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             var target = track.Path.Length == 0 ? Transform : Transform.Find(track.Path);
             if (target == null) continue;
             if (!rest.ContainsKey(target)) rest[target] = (target.LocalPosition, target.LocalRotation, target.LocalScale);

@@ -104,8 +104,9 @@ public sealed partial class Animator : Behaviour
     private AnimatorParameter? Parameter(string name)
     {
         if (controller == null) return null;
-        foreach (var p in controller.Parameters)
-            if (p.Name == name) return p;
+        var parameters = controller.Parameters;
+        for (var i = 0; i < parameters.Count; i++)
+            if (parameters[i].Name == name) return parameters[i];
         return null;
     }
 
@@ -125,16 +126,18 @@ public sealed partial class Animator : Behaviour
         for (var pass = 0; pass < 2; pass++)
         {
             var anyState = pass == 0;
-            foreach (var t in controller!.Transitions)
+            var transitions = controller!.Transitions;
+            for (var i = 0; i < transitions.Count; i++)
             {
+                var t = transitions[i];
                 if ((t.From == null) != anyState || (!anyState && t.From != state!.Name)) continue;
                 if (anyState && t.To == state!.Name && !t.CanTransitionToSelf) continue;
                 if (t.ExitTime is { } exit && NormalizedTime < exit) continue;
                 if (!AllHold(t.Conditions)) continue;
                 var target = controller.FindState(t.To);
                 if (target == null) continue;
-                foreach (var c in t.Conditions)
-                    if (Parameter(c.Parameter) is { Type: AnimatorParameterType.Trigger }) ResetTrigger(c.Parameter);
+                for (var c = 0; c < t.Conditions.Count; c++)
+                    if (Parameter(t.Conditions[c].Parameter) is { Type: AnimatorParameterType.Trigger }) ResetTrigger(t.Conditions[c].Parameter);
                 Enter(target, t.Duration);
                 return;
             }
@@ -143,8 +146,8 @@ public sealed partial class Animator : Behaviour
 
     private bool AllHold(IReadOnlyList<AnimatorCondition> conditions)
     {
-        foreach (var c in conditions)
-            if (!Holds(c)) return false;
+        for (var i = 0; i < conditions.Count; i++)
+            if (!Holds(conditions[i])) return false;
         return true;
     }
 

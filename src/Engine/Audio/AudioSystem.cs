@@ -13,7 +13,7 @@ public sealed class AudioSystem : IWorldSystem
 
     private AudioSystem(World world) => this.world = world;
 
-    public static AudioSystem Of(World world) => world.GetOrAddSystem(() => new AudioSystem(world));
+    public static AudioSystem Of(World world) => world.GetOrAddSystem(static w => new AudioSystem(w));
 
     /// <summary>Replacing the device stops every sound on the old one.</summary>
     public IAudioDevice Device

@@ -41,7 +41,7 @@ public sealed class GameObject : EngineObject
         set
         {
             tag = value;
-            World.SceneChanges++;
+            World.SceneChanged();
         }
     }
 

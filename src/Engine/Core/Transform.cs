@@ -18,8 +18,10 @@ public partial class Transform : Component
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private bool worldDirty = true;
 
-    /// <summary>Bumped on every pose change of any transform; the versions below take its value.</summary>
-    internal static long Changes;
+    /// <summary>Bumped (atomically: worlds may run on several threads) on every pose change of any transform; the versions below take its value.</summary>
+    private static long changes;
+
+    internal static long Changes => Interlocked.Read(ref changes);
 
     /// <summary>When this transform's own values (or its parent) last changed.</summary>
     internal long LocalVersion { get; private set; }
@@ -220,28 +222,28 @@ public partial class Transform : Component
 
     private void Changed()
     {
-        LocalVersion = ++Changes;
-        MarkDirty();
+        LocalVersion = Interlocked.Increment(ref changes);
+        MarkDirty(LocalVersion);
     }
 
-    private void MarkDirty()
+    private void MarkDirty(long version)
     {
-        WorldVersion = Changes;
+        WorldVersion = version;
         if (worldDirty && children.Count == 0) return;
         worldDirty = true;
-        foreach (var child in children) child.MarkDirty();
+        foreach (var child in children) child.MarkDirty(version);
     }
 
     internal void MarkDirtyForced()
     {
-        LocalVersion = ++Changes;
-        MarkWorldDirtyForced();
+        LocalVersion = Interlocked.Increment(ref changes);
+        MarkWorldDirtyForced(LocalVersion);
     }
 
-    private void MarkWorldDirtyForced()
+    private void MarkWorldDirtyForced(long version)
     {
-        WorldVersion = Changes;
+        WorldVersion = version;
         worldDirty = true;
-        foreach (var child in children) child.MarkWorldDirtyForced();
+        foreach (var child in children) child.MarkWorldDirtyForced(version);
     }
 }

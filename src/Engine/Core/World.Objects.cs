@@ -5,13 +5,13 @@ public sealed partial class World
     internal void AddRoot(GameObject go)
     {
         roots.Add(go);
-        SceneChanges++;
+        SceneChanged();
     }
 
     internal void RemoveRoot(GameObject go)
     {
         roots.Remove(go);
-        SceneChanges++;
+        SceneChanged();
     }
 
     internal int RootIndex(GameObject go) => roots.IndexOf(go);
@@ -63,7 +63,7 @@ public sealed partial class World
 
     internal void OnHierarchyActiveChanged(GameObject go, bool active)
     {
-        SceneChanges++;
+        SceneChanged();
         if (!active) Routines.StopAllOn(go);
         // A callback that flips the state back has already brought the rest up to date; stop here.
         foreach (var c in go.Components.ToArray())

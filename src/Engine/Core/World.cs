@@ -7,8 +7,12 @@ namespace FishShore.Engine;
 /// </summary>
 public sealed partial class World
 {
-    /// <summary>Bumped when objects switch on or off or change tag, so lookups by tag know to search again.</summary>
-    internal static long SceneChanges;
+    private static long sceneChanges;
+
+    /// <summary>Bumped when objects switch on or off or change tag, so lookups by tag know to search again (atomically: worlds may run on several threads).</summary>
+    internal static long SceneChanges => Interlocked.Read(ref sceneChanges);
+
+    internal static void SceneChanged() => Interlocked.Increment(ref sceneChanges);
 
     private static World? current;
     private readonly List<GameObject> roots = new();
@@ -81,7 +85,7 @@ public sealed partial class World
         Services.Input.BeginFrame();
         Services.InputSource?.Poll(Services.Input, Time);
         Services.Input.EndPoll();
-        foreach (var s in systems) Guard(s.OnInput);
+        RunSystems(static s => s.OnInput());
 
         Phase = FramePhase.Fixed;
         RunFixedSteps();
@@ -89,14 +93,14 @@ public sealed partial class World
         Phase = FramePhase.Update;
         RunPendingStarts();
         ForEachRunning(static b => b.CallUpdate());
-        foreach (var s in systems) Guard(s.OnFrame);
+        RunSystems(static s => s.OnFrame());
 
         Phase = FramePhase.Routines;
         Routines.RunFramePhase();
 
         Phase = FramePhase.Late;
         ForEachRunning(static b => b.CallLateUpdate());
-        foreach (var s in systems) Guard(s.OnLate);
+        RunSystems(static s => s.OnLate());
 
         Phase = FramePhase.EndOfFrame;
         Routines.RunEndOfFramePhase();
@@ -124,7 +128,7 @@ public sealed partial class World
             Time.InFixedStep = true;
             RunPendingStarts();
             ForEachRunning(static b => b.CallFixedUpdate());
-            foreach (var s in systems) Guard(s.OnFixedStep);
+            RunSystems(static s => s.OnFixedStep());
             Time.InFixedStep = false;
             Routines.RunFixedPhase();
         }
@@ -186,15 +190,19 @@ public sealed partial class World
             if (!root.persistent) QueueDestroy(root);
     }
 
-    private static void Guard(Action action)
+    /// <summary>Calls one phase of every system; a failing system is logged and the others still run.</summary>
+    private void RunSystems(Action<IWorldSystem> call)
     {
-        try
+        for (var i = 0; i < systems.Count; i++)
         {
-            action();
-        }
-        catch (Exception e)
-        {
-            Log.Error($"engine system failed: {e}");
+            try
+            {
+                call(systems[i]);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"engine system failed: {e}");
+            }
         }
     }
 

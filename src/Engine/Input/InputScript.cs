@@ -11,6 +11,7 @@ namespace FishShore.Engine;
 ///   3 press 640 360 | 3.2 release 640 360 | 3.1 move 700 360
 ///   4 tap 640 360 | 4 tap Canvas/Main/Button      (pressed, released 0.05 s later)
 ///   5 drag 100 100 300 100 0.5                     (pressed, moved over 0.5 s in ten steps, released)
+///   6 touch 1 down 400 300 | 6.2 touch 1 move 420 300 | 6.5 touch 1 up 420 300   (finger 1; fingers are separate from the mouse)
 /// </summary>
 public static class InputScript
 {
@@ -70,6 +71,19 @@ public static class InputScript
                 var spot = Vector2.Zero;
                 script.At(at, s => { spot = tapAt(); s.MousePosition = spot; s.SetMouseButton(0, true); });
                 script.At(at + TapSeconds, s => { s.MousePosition = spot; s.SetMouseButton(0, false); });
+                break;
+            case "touch" when w.Length >= 4:
+                var finger = int.TryParse(w[1], NumberStyles.None, CultureInfo.InvariantCulture, out var id) && id <= 1000
+                    ? id : throw new FormatException("touch takes a finger number from 0 to 1000");
+                var fingerAt = Point(w[3..]);
+                Action<InputState> touch = w[2] switch
+                {
+                    "down" => s => s.SetTouch(finger, fingerAt(), true),
+                    "move" => s => s.SetTouch(finger, fingerAt(), s.IsTouching(finger)),
+                    "up" => s => s.SetTouch(finger, fingerAt(), false),
+                    _ => throw new FormatException("touch takes down, move or up"),
+                };
+                script.At(at, touch);
                 break;
             case "drag" when w.Length == 6:
                 var from = new Vector2(Pixel(w[1]), Pixel(w[2]));

@@ -30,6 +30,12 @@ public sealed class ScriptedInput : IInputSource
     public ScriptedInput MouseUp(double seconds, Vector2 position, int button = 0)
         => At(seconds, s => { s.MousePosition = position; s.SetMouseButton(button, false); });
 
+    public ScriptedInput TouchDown(double seconds, int fingerId, Vector2 position) => At(seconds, s => s.SetTouch(fingerId, position, true));
+
+    public ScriptedInput TouchMove(double seconds, int fingerId, Vector2 position) => At(seconds, s => s.SetTouch(fingerId, position, s.IsTouching(fingerId)));
+
+    public ScriptedInput TouchUp(double seconds, int fingerId, Vector2 position) => At(seconds, s => s.SetTouch(fingerId, position, false));
+
     public void Poll(InputState state, GameTime time)
     {
         while (next < events.Count && events[next].At <= time.UnscaledTime + 1e-9)

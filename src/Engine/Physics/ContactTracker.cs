@@ -49,12 +49,15 @@ internal sealed class ContactTracker(PhysicsWorld physics)
     private void FindPairs()
     {
         var offset = physics.ContactOffset;
-        foreach (var a in physics.Colliders.ToArray())
+        // Nothing here raises events or queries again, so the lists can be walked as they are.
+        var colliders = physics.Colliders;
+        for (var i = 0; i < colliders.Count; i++)
         {
+            var a = colliders[i];
             if (!a.IsLive) continue;
             var body = a.Body;
             if (body == null) continue;
-            foreach (var b in physics.Candidates(a.Bounds.Expanded(offset), triggers: true).ToArray())
+            foreach (var b in physics.Candidates(a.Bounds.Expanded(offset), triggers: true))
             {
                 if (b == a || b.Body == body) continue;
                 if (b.Body != null && b.id < a.id) continue;

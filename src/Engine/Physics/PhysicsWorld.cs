@@ -13,6 +13,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
     private readonly BroadPhase grid;
     private readonly ContactTracker contacts;
     private readonly List<Collider> scratch = new();
+    private readonly List<Rigidbody> stepping = new();
     private long syncedAt = -1;
     private bool dirty = true;
     private int nextId;
@@ -24,7 +25,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
         contacts = new ContactTracker(this);
     }
 
-    public static PhysicsWorld Of(World world) => world.GetOrAddSystem(() => new PhysicsWorld(world));
+    public static PhysicsWorld Of(World world) => world.GetOrAddSystem(static w => new PhysicsWorld(w));
 
     public World World { get; }
 
@@ -66,6 +67,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
     {
         get
         {
+            var now = Transform.Changes;
             if (dirty)
             {
                 grid.Build(colliders);
@@ -76,7 +78,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
                 }
                 dirty = false;
             }
-            else if (syncedAt != Transform.Changes)
+            else if (syncedAt != now)
             {
                 foreach (var c in colliders)
                 {
@@ -86,7 +88,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
                     c.gridVersion = version;
                 }
             }
-            syncedAt = Transform.Changes;
+            syncedAt = now;
             return grid;
         }
     }
@@ -96,14 +98,17 @@ public sealed partial class PhysicsWorld : IWorldSystem
     {
         scratch.Clear();
         Grid.Query(box, scratch);
-        scratch.RemoveAll(c => !c.IsLive || (c.IsTrigger && !triggers));
+        for (var i = scratch.Count - 1; i >= 0; i--)
+            if (!scratch[i].IsLive || (scratch[i].IsTrigger && !triggers)) scratch.RemoveAt(i);
         return scratch;
     }
 
     void IWorldSystem.OnFixedStep()
     {
         var dt = World.Time.FixedDeltaTime;
-        foreach (var body in bodies.ToArray())
+        stepping.Clear();
+        stepping.AddRange(bodies);
+        foreach (var body in stepping)
             if (body.IsLive) body.Integrate(dt, Gravity);
         contacts.Update();
     }

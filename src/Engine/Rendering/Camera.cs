@@ -47,16 +47,17 @@ public sealed partial class Camera : Behaviour
         get
         {
             var world = World.Current;
-            if (main.World == world && main.Changes == World.SceneChanges && (main.Camera == null || main.Camera.Exists())) return main.Camera;
+            var changes = World.SceneChanges;
+            if (main.World == world && main.Changes == changes && (main.Camera == null || main.Camera.Exists())) return main.Camera;
             var camera = world.FindWithTag("MainCamera")?.GetComponent<Camera>();
-            main = (world, World.SceneChanges, camera);
+            main = (world, changes, camera);
             return camera;
         }
     }
 
-    protected override void OnEnable() => World.SceneChanges++;
+    protected override void OnEnable() => World.SceneChanged();
 
-    protected override void OnDisable() => World.SceneChanges++;
+    protected override void OnDisable() => World.SceneChanged();
 
     public bool Culls(int layer) => (cullingMask & (1 << layer)) != 0;
 

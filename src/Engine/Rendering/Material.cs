@@ -30,10 +30,10 @@ public sealed class Material : MaterialProperties
     public string Name { get => name; set => name = value; }
 
     /// <summary>Shaded by the scene light; unlit surfaces show their colour as is.</summary>
-    public bool Lit { get => lit; set => lit = value; }
+    public bool Lit { get => lit; set { lit = value; Version++; } }
 
     /// <summary>How the surface mixes with what is below it; anything but alpha blending draws in the transparent pass.</summary>
-    public BlendMode BlendMode { get => blendMode; set => blendMode = value; }
+    public BlendMode BlendMode { get => blendMode; set { blendMode = value; Version++; } }
 
     public Color Color
     {

@@ -50,7 +50,14 @@ public class MaterialProperties
 
     public Vector2 GetTextureOffset(string name) => new(TextureTransform(name).Z, TextureTransform(name).W);
 
-    public void Clear() => values.Clear();
+    public void Clear()
+    {
+        values.Clear();
+        Version++;
+    }
+
+    /// <summary>Bumped on every change, so renderers know when to read the values again.</summary>
+    internal int Version { get; private protected set; }
 
     public bool IsEmpty => values.Count == 0;
 
@@ -68,10 +75,12 @@ public class MaterialProperties
     {
         values.Clear();
         values.AddRange(other.values);
+        Version++;
     }
 
     private void Set(string name, Func<MaterialProperty, MaterialProperty> change)
     {
+        Version++;
         var i = Index(name);
         if (i < 0) values.Add(change(new MaterialProperty(name)));
         else values[i] = change(values[i]);

@@ -24,6 +24,7 @@ public abstract class Renderer : Component
     [SerializeField] private int sortingOrder;
     [NonSerialized] private bool ownsMaterial;
     private Texture? heldTexture;
+    private (Material? Material, int Version, MaterialPropertyBlock? Overrides, int OverridesVersion, Color Tint, Surface Surface) resolved;
 
     public bool Enabled { get => enabled; set => enabled = value; }
 
@@ -91,10 +92,20 @@ public abstract class Renderer : Component
     /// <summary>Adds this renderer's draws for one camera.</summary>
     internal abstract void Collect(CameraPass pass);
 
-    /// <summary>Material, overrides and a tint combined.</summary>
+    /// <summary>Material, overrides and a tint combined; worked out again only after one of them changed.</summary>
     private protected Surface Resolve(Color tint)
     {
         var m = SharedMaterial;
+        var r = resolved;
+        if (r.Material == m && r.Version == m.Version && r.Overrides == overrides && r.OverridesVersion == (overrides?.Version ?? 0) && r.Tint == tint)
+            return r.Surface;
+        var surface = Combine(m, tint);
+        resolved = (m, m.Version, overrides, overrides?.Version ?? 0, tint, surface);
+        return surface;
+    }
+
+    private Surface Combine(Material m, Color tint)
+    {
         var color = Pick(MaterialProperties.MainColorName)?.Color ?? Color.White;
         var tintColor = Pick("_TintColor")?.Color ?? Color.White;
         var texture = Pick(MaterialProperties.MainTextureName)?.Texture;

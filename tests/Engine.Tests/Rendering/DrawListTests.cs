@@ -200,4 +200,32 @@ public class DrawListTests
         Assert.Same(first, Assert.Single(list.Cameras));
         Assert.Single(first.Meshes);
     }
+
+    [Fact]
+    public void A_change_to_the_material_or_the_overrides_shows_in_the_next_frame()
+    {
+        Camera("Main", 0f);
+        var mesh = Mesh("Sign");
+        var paint = new Material("Paint") { Color = new Color(0f, 0f, 1f) };
+        mesh.SharedMaterial = paint;
+        Color Drawn() => Assert.Single(DrawListBuilder.Build(world).Cameras[0].Meshes).Color;
+        Assert.Equal(new Color(0f, 0f, 1f), Drawn());
+
+        paint.Color = new Color(1f, 0f, 0f);
+        Assert.Equal(new Color(1f, 0f, 0f), Drawn());
+
+        var block = new MaterialPropertyBlock();
+        block.SetColor("_Color", new Color(0f, 1f, 0f));
+        mesh.SetPropertyBlock(block);
+        Assert.Equal(new Color(0f, 1f, 0f), Drawn());
+        block.SetColor("_Color", new Color(1f, 1f, 0f));
+        mesh.SetPropertyBlock(block);
+        Assert.Equal(new Color(1f, 1f, 0f), Drawn());
+
+        mesh.SetPropertyBlock(null);
+        mesh.Color = new Color(0.5f, 1f, 1f);
+        Assert.Equal(new Color(0.5f, 0f, 0f), Drawn());
+        paint.BlendMode = BlendMode.Additive;
+        Assert.Equal(BlendMode.Additive, Assert.Single(DrawListBuilder.Build(world).Cameras[0].Meshes).Surface.Blend);
+    }
 }

@@ -62,19 +62,24 @@ public sealed class EventSystem
         return pointers.TryGetValue(pointerId, out var p) && p.PointerEnter != null;
     }
 
+    private readonly List<int> gone = new();
+
     internal void Process()
     {
         var input = World.Input;
-        var data = new BaseEventData(this);
-        if (CurrentSelectedGameObject != null) ExecuteEvents.Execute(CurrentSelectedGameObject, data, ExecuteEvents.UpdateSelectedHandler);
+        var data = CurrentSelectedGameObject != null ? new BaseEventData(this) : null;
+        if (data != null) ExecuteEvents.Execute(CurrentSelectedGameObject!, data, ExecuteEvents.UpdateSelectedHandler);
 
         if (input.MouseDelta != Vector2.Zero) mouseMoved = true;
         seen.Clear();
         foreach (var touch in input.Touches) ProcessTouch(touch);
-        foreach (var id in pointers.Keys.Where(id => id != MousePointerId && !seen.Contains(id)).ToList()) Cancel(pointers[id]);
+        gone.Clear();
+        foreach (var id in pointers.Keys)
+            if (id != MousePointerId && !seen.Contains(id)) gone.Add(id);
+        foreach (var id in gone) Cancel(pointers[id]);
         if (input.Touches.Count == 0 && (mouseMoved || input.Scroll != Vector2.Zero)) ProcessMouseHover(input);
 
-        if (!data.Used && CurrentSelectedGameObject != null && input.GetKeyDown(Key.Enter))
+        if (data is not { Used: true } && CurrentSelectedGameObject != null && input.GetKeyDown(Key.Enter))
             ExecuteEvents.Execute(CurrentSelectedGameObject, new BaseEventData(this), ExecuteEvents.SubmitHandler);
     }
 
