@@ -24,6 +24,7 @@ public static partial class GeneralAtlas
             Panel("panel_dark", Palette.Slate, Palette.SlateDark),
         };
         images.AddRange(Icons());
+        images.AddRange(PanelPieces());
         return AtlasPacker.AddTo(set, Bundle, "atlas_general", images);
     }
 

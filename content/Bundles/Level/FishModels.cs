@@ -31,7 +31,7 @@ public static class FishModels
     public static GameObject Build(string name, int id)
     {
         var row = GameTables.Fish[id];
-        var look = LookOf(row);
+        var look = FishLook.Of(row);
         return ObjectBuilder.Create(name)
             .With<FigureRig>(r => r.kind = FigureKind.Fish)
             .Child("anim", anim => anim.Scale(look.Size).With<Animator>()
@@ -47,50 +47,7 @@ public static class FishModels
                 .Child("Tail", tail => Tail(tail.At(0f, 0f, -look.Body.Z * 0.45f), look))).GameObject;
     }
 
-    private sealed record Look(Color Main, Color Fin, Vector3 Body, float Size, int TailShape, int FinShape, float Eye);
-
-    private static Look LookOf(fish row)
-    {
-        var id = row.id;
-        var hue = id * 0.618034f % 1f;
-        var main = Palette.Hsv(hue, 0.7f, 0.95f);
-        var fin = Palette.Hsv(hue + 0.09f, 0.85f, 0.75f);
-        var body = (id % 3) switch
-        {
-            0 => new Vector3(0.55f, 0.7f, 1.1f),
-            1 => new Vector3(0.38f, 0.42f, 1.6f),
-            _ => new Vector3(0.26f, 0.95f, 0.95f),
-        };
-        var size = 1.3f + Math.Clamp((int)row.lev, 1, 50) / 50f * 0.8f;
-        var tail = id / 3 % 4;
-        var finShape = id / 12 % 3;
-        var eye = 1f;
-        switch (row.ntype)
-        {
-            case 2:
-                size = 2.6f;
-                body = new Vector3(0.42f, 0.6f, 1.8f);
-                finShape = 1;
-                main = Palette.Hsv(hue, 0.85f, 1f);
-                break;
-            case 3:
-                size = 2.2f;
-                main = Palette.Hsv(hue, 0.45f, 1f);
-                fin = Palette.Hsv(hue + 0.5f, 0.6f, 1f);
-                eye = 1.5f;
-                break;
-            case 4:
-                size = 1.8f;
-                body = new Vector3(0.6f, 0.75f, 1.1f);
-                main = Palette.Gold;
-                fin = Palette.GoldDark;
-                tail = 0;
-                break;
-        }
-        return new Look(main, fin, body, size, tail, finShape, eye);
-    }
-
-    private static void Tail(ObjectBuilder tail, Look look)
+    private static void Tail(ObjectBuilder tail, FishLook look)
     {
         var h = look.Body.Y;
         switch (look.TailShape)
@@ -110,7 +67,7 @@ public static class FishModels
         }
     }
 
-    private static void Dorsal(ObjectBuilder fin, Look look)
+    private static void Dorsal(ObjectBuilder fin, FishLook look)
     {
         var b = look.Body;
         switch (look.FinShape)

@@ -1,5 +1,4 @@
 using FishShore.Engine;
-using FishShore.Game;
 
 namespace FishShore.Content;
 
@@ -8,12 +7,12 @@ public static class LevelContent
 {
     public static void AddTo(BundleSet set)
     {
-        TypeNames.RegisterAssembly(typeof(FigureRig).Assembly);
         PeopleTemplates.AddTo(set);
         FishModels.AddTo(set);
         SharedPrefabs.AddTo(set);
         EffectPrefabs.AddTo(set);
         Rings.AddTo(set);
+        Tiles.AddTo(set);
         StageScene.AddTo(set);
         BonusScenes.AddTo(set);
     }

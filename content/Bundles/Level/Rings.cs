@@ -4,41 +4,30 @@ using FishShore.Engine;
 namespace FishShore.Content;
 
 /// <summary>
-/// The dwell rings on the ground: a faint full ring and over it "circular", a sweep whose texture alpha runs
-/// round the circle, so raising the material's "_Cutoff" from 0 to 1 eats the bright arc away.
+/// The dwell rings on the ground: "circular", a ring whose texture alpha runs round the circle, so raising
+/// the material's "_Cutoff" from 0 to 1 eats the arc away.
 /// </summary>
 public static class Rings
 {
     public const string TextureBundle = "texture/ring_sweep";
-    private static Texture2D? sweep, band;
+    private static Texture2D? sweep;
 
-    public static void AddTo(BundleSet set)
-    {
-        set.Add(TextureBundle, "ring_sweep", Texture(ref sweep, true));
-        set.Add(TextureBundle, "ring_band", Texture(ref band, false));
-    }
+    public static void AddTo(BundleSet set) => set.Add(TextureBundle, "ring_sweep", Texture(ref sweep));
 
     /// <summary>A ring of the given diameter lying on the ground.</summary>
     public static ObjectBuilder Ring(string name, float diameter, Color color) => ObjectBuilder.Create(name).Ring(diameter, color);
 
     public static ObjectBuilder Ring(this ObjectBuilder b, float diameter, Color color) => b
-        .Child("base", r => r.At(0f, 0.03f, 0f).Scale(diameter, 1f, diameter).With<MeshRenderer>(m =>
-        {
-            m.Mesh = PrimitiveMesh.Plane;
-            m.Material.MainTexture = Texture(ref band, false);
-            m.Material.Color = color.WithAlpha(0.25f);
-            m.Material.Lit = false;
-        }))
         .Child("circular", r => r.At(0f, 0.05f, 0f).Scale(diameter, 1f, diameter).With<MeshRenderer>(m =>
         {
             m.Mesh = PrimitiveMesh.Plane;
-            m.Material.MainTexture = Texture(ref sweep, true);
+            m.Material.MainTexture = Texture(ref sweep);
             m.Material.Color = color;
             m.Material.SetFloat("_Cutoff", 0f);
             m.Material.Lit = false;
         }));
 
-    private static Texture2D Texture(ref Texture2D? cached, bool turning)
+    private static Texture2D Texture(ref Texture2D? cached)
     {
         if (cached != null) return cached;
         const int size = 64;
@@ -51,7 +40,7 @@ public static class Rings
             var inBand = MathF.Min(r - 0.72f, 0.98f - r) >= 0f;
             var turn = (MathF.Atan2(p.X, p.Y) / MathF.Tau + 1f) % 1f;
             // Alpha at least 1/255 inside the band, so a cut-off of 0 shows the whole ring.
-            var alpha = !inBand ? 0f : turning ? MathF.Max(1f - turn, 1f / 255f) : 1f;
+            var alpha = inBand ? MathF.Max(1f - turn, 1f / 255f) : 0f;
             texture.SetPixel(x, y, Color.White.WithAlpha(alpha));
         }
         return texture;

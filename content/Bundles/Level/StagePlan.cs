@@ -69,26 +69,27 @@ public sealed class StagePlan
 
     public Vector3 ShowTankAt => new(-18f, 0f, -63f);
 
-    public Vector3 CashierAt => new(-6f, 0f, -34f);
+    /// <summary>The desk stands at the west end of the pay queue, which runs east from it along z = -44.</summary>
+    public Vector3 CashierAt => new(-27f, 0f, -44f);
 
     public Vector3 BoatAt => new(16f, SurfaceY, -34f);
 
     public Vector3 JetAt => new(13f, SurfaceY, -48f);
 
-    public Vector3 CopyDoorAt => new(1f, 0f, -70f);
+    /// <summary>The bonus door stands on a rock out in the sea, its entrance facing the shore's far end.</summary>
+    public Vector3 CopyDoorAt => new(12f, 0f, -72f);
 
     public Vector3 WorldDoorAt => new(-16f, 0f, 4f);
 }
 
-/// <summary>The colours that tell the stages apart: hall floor and trim, awnings and the sand's tint.</summary>
-public sealed record StageTheme(Color Floor, Color FloorLine, Color Trim, Color Awning, Color Sand)
+/// <summary>The colours that tell the stages apart: hall floor, trim, awnings and the sand's tint.</summary>
+public sealed record StageTheme(Color Floor, Color Trim, Color Awning, Color Sand)
 {
     public static StageTheme Of(int stage)
     {
         var hue = 0.55f + stage * 0.13f;
         return new StageTheme(
             Palette.Hsv(0.09f + stage * 0.012f, 0.16f, 0.97f),
-            Palette.Hsv(0.07f + stage * 0.012f, 0.28f, 0.88f),
             Palette.Hsv(hue + 0.5f, 0.55f, 0.85f),
             Palette.Hsv(hue + 0.5f, 0.7f, 0.95f),
             Palette.Hsv(0.11f + stage * 0.005f, 0.32f, 0.96f));

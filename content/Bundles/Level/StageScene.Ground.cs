@@ -15,26 +15,31 @@ public static partial class StageScene
     private static void Ground(ObjectBuilder root, StagePlan plan)
     {
         root.Child("ground", g => g
-            .Child("sand", s => s.Box(new Vector3(-17f, -0.5f, -35f), new Vector3(46f, 1f, 96f), plan.Theme.Sand).With<BoxCollider>())
+            .Child("sand", s => s.Box(new Vector3(-37f, -0.5f, -20f), new Vector3(86f, 1f, 130f), plan.Theme.Sand).With<BoxCollider>())
             .Child("beach", s =>
             {
                 // From the shore line at height 0 down to the sea floor 8 units out.
                 var drop = -StagePlan.SeabedY;
                 var angle = MathF.Atan2(drop, 8f) * 180f / MathF.PI;
-                s.At(StagePlan.ShoreX + 4f, -drop / 2f - 0.3f, -35f).Rotate(0f, 0f, -angle)
-                    .Scale(MathF.Sqrt(64f + drop * drop) + 0.6f, 0.6f, 96f).Primitive(PrimitiveMesh.Box, WetSand).With<BoxCollider>();
+                s.At(StagePlan.ShoreX + 4f, -drop / 2f - 0.3f, -20f).Rotate(0f, 0f, -angle)
+                    .Scale(MathF.Sqrt(64f + drop * drop) + 0.6f, 0.6f, 130f).Primitive(PrimitiveMesh.Box, WetSand).With<BoxCollider>();
             })
-            .Child("seabed", s => s.Box(new Vector3(48f, StagePlan.SeabedY - 0.5f, -35f), new Vector3(70f, 1f, 96f), Seabed).With<BoxCollider>())
-            .Child("water", w => w.Box(new Vector3(42f, StagePlan.SurfaceY - 0.05f, -35f), new Vector3(76f, 0.1f, 100f), Sea))
-            .Child("foam", f => f.Box(new Vector3(StagePlan.ShoreX + 0.9f, StagePlan.SurfaceY, -35f), new Vector3(1.2f, 0.12f, 96f), Foam)));
-        // Rocks along the back and palms give the shore its edge.
+            .Child("seabed", s => s.Box(new Vector3(58f, StagePlan.SeabedY - 0.5f, -20f), new Vector3(90f, 1f, 130f), Seabed).With<BoxCollider>())
+            .Child("water", w => w.Box(new Vector3(52f, StagePlan.SurfaceY - 0.05f, -20f), new Vector3(96f, 0.1f, 130f), Sea))
+            .Child("foam", f => f.Box(new Vector3(StagePlan.ShoreX + 0.9f, StagePlan.SurfaceY, -20f), new Vector3(1.2f, 0.12f, 130f), Foam)));
+        // Green dunes behind the hall close the view to the north.
+        root.Child("dunes", d =>
+        {
+            for (var i = 0; i < 4; i++)
+                d.Part("dune" + N(i), new Vector3(-58f + i * 18f, -1f, 22f + i % 2 * 5f), new Vector3(22f, 7f, 12f), Palette.Hsv(0.3f + i * 0.02f, 0.5f, 0.7f), PrimitiveMesh.Sphere);
+        });
+        // Palms along the shore line.
         root.Child("shore", s =>
         {
-            for (var i = 0; i < 5; i++)
+            for (var i = 0; i < 3; i++)
             {
-                var z = -4f - i * 17f;
+                var z = -6f - i * 28f;
                 s.Child("palm" + N(i), p => Palm(p.At(3.5f, 0f, z)));
-                s.Part("rock" + N(i), new Vector3(8f + i % 2 * 3f, -1.5f, z - 8f), new Vector3(2.4f, 1.6f, 2f), Palette.Hex("#8F9AA3"), PrimitiveMesh.Sphere);
             }
         });
     }
@@ -55,8 +60,13 @@ public static partial class StageScene
         var t = plan.Theme;
         root.Child("hall", h =>
         {
-            h.Part("floor", new Vector3(-18f, 0.02f, -36f), new Vector3(33f, 0.04f, 76f), t.Floor);
-            h.Part("aisle", new Vector3(-18f, 0.05f, -28f), new Vector3(30f, 0.02f, 2.5f), t.FloorLine);
+            h.Child("floor", f => f.At(-18f, 0.03f, -36f).Scale(33f, 1f, 76f).With<MeshRenderer>(m =>
+            {
+                m.Mesh = PrimitiveMesh.Plane;
+                m.Material.MainTexture = Tiles.Texture;
+                m.Material.MainTextureScale = new Vector2(11f, 25f);
+                m.Material.Color = t.Floor;
+            }));
             h.Child("backwall", w => w.Box(new Vector3(-18f, 0.6f, 2.5f), new Vector3(34f, 1.2f, 0.6f), t.Trim).Solid(Vector3.One));
             h.Child("westwall", w => w.Box(new Vector3(-34.8f, 0.6f, -36f), new Vector3(0.6f, 1.2f, 77f), t.Trim).Solid(Vector3.One));
             foreach (var (x, z) in new[] { (-34.5f, 2.2f), (-1.5f, 2.2f), (-34.5f, -74f), (-1.5f, -74f) })

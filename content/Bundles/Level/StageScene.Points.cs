@@ -12,11 +12,11 @@ public static partial class StageScene
     private static void Points(ObjectBuilder points, StagePlan plan)
     {
         points.Child("water", p => p.At(StagePlan.ShoreX + 4f, StagePlan.WaterY, -30f))
-            .Child("born", p => p.At(-33f, 0f, -46f))
-            .Child("customererqueue", p => p.At(plan.CashierAt + new Vector3(-3f, 0f, 0f)))
+            .Child("born", p => p.At(-33f, 0f, -51f))
+            .Child("customererqueue", p => p.At(plan.CashierAt + new Vector3(6f, 0f, 0f)))
             .Child("viewerqueue", p => p.At(-33f, 0f, -53f))
             .Child("cashborn", p => p.At(plan.CashierAt + new Vector3(2.4f, 1.1f, -1.5f)))
-            .Child("cashgot", p => p.At(plan.CashierAt + new Vector3(4.5f, 0f, -3.5f)).Trigger(new Vector3(2.5f, 2f, 2.5f))
+            .Child("cashgot", p => p.At(plan.CashierAt + new Vector3(-1.5f, 0f, -4f)).Trigger(new Vector3(2.5f, 2f, 2.5f))
                 .Child("mark", m => m.Ring(2.6f, Palette.Hex("#7CFF8A"))))
             .Child("playerpos", p => p.At(plan.PlayerPos))
             .Child("viewerPoints", v =>

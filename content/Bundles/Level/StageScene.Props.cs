@@ -30,7 +30,9 @@ public static partial class StageScene
                 .Child("wingL", l => l.At(-2f, 0f, 0f).Part("mesh", new Vector3(1f, 1.5f, 0f), new Vector3(2f, 3f, 0.2f), Wood))
                 .Child("wingR", r => r.At(2f, 0f, 0f).Rotate(0f, 180f, 0f).Part("mesh", new Vector3(1f, 1.5f, 0f), new Vector3(2f, 3f, 0.2f), Wood))
                 .Part("lock", new Vector3(0f, 1.6f, -0.2f), new Vector3(0.7f, 0.8f, 0.3f), Palette.Gold)));
+        fbx.Child("cashdesk", c => Desk(c, plan));
         fbx.Child("Men02", m => CopyDoor(m.At(plan.CopyDoorAt)));
+        fbx.Child("doorRock", r => r.Box(plan.CopyDoorAt + new Vector3(0f, -2.3f, 0.5f), new Vector3(7f, 4.6f, 3f), Stone).With<BoxCollider>());
         ShowHall(fbx, plan);
         fbx.Child("Upgrade_shop-GEO", s => Shop(s.At(-31.5f, 0f, -30f), Palette.Hex("#3FA9F5")));
         fbx.Child("Upgrade_shop-GEO (1)", s => Shop(s.At(-31.5f, 0f, -40f), Palette.Hex("#C05AE0")));
@@ -41,7 +43,7 @@ public static partial class StageScene
                 new FigureLook(Palette.Hex("#C05AE0"), Palette.Hex("#2D2D3A"), Figures.SkinLight, Palette.Hex("#E0B040")) { LongHair = true }))
             .Child("VIP_Place", v => v.At(-24f, 0f, -46f))
             .Child("Pirate_Stand", p => p.At(4f, 0f, -26f)));
-        fbx.Child("Zhuangshi", z => z.Child("gouwo", g => g.At(-12.5f, 0f, -46f)
+        fbx.Child("Zhuangshi", z => z.Child("gouwo", g => g.At(-10.5f, 0f, -54f)
             .Part("house", new Vector3(0f, 0.6f, 0f), new Vector3(1.6f, 1.2f, 1.4f), Palette.Hex("#D9534F"))
             .Part("roof", new Vector3(0f, 1.4f, 0f), new Vector3(1.9f, 0.4f, 1.7f), Palette.Hex("#7A3B2E"))
             .Part("bowl", new Vector3(1.2f, 0.1f, -0.6f), new Vector3(0.6f, 0.1f, 0.6f), Palette.Hex("#3FA9F5"), PrimitiveMesh.Cylinder)));
@@ -83,10 +85,9 @@ public static partial class StageScene
         {
             var z = -3.2f + 6.4f * i / Math.Max(1, count - 1);
             var tall = i % 2 == 0 ? 4f : 3f;
-            ship.Child(N(i), p => p.At(0f, 1.6f, z)
-                .Part("ghost", new Vector3(0f, tall / 2f, 0f), new Vector3(0.25f, tall, 0.25f), new Color(1f, 1f, 1f, 0.3f), PrimitiveMesh.Cylinder)
-                .Part("mast", new Vector3(0f, tall / 2f, 0f), new Vector3(0.25f, tall, 0.25f), Wood, PrimitiveMesh.Cylinder)
-                .Part("sail", new Vector3(0f, tall * 0.6f, 0.05f), new Vector3(0.06f, tall * 0.6f, 1.6f), Palette.Cream));
+            // The part's own renderer is its sail on a mast; its first child is the see-through ghost shown until it is built.
+            ship.Child(N(i), p => p.At(0f, 1.6f + tall * 0.6f, z).Scale(0.12f, tall * 0.6f, 1.8f).Primitive(PrimitiveMesh.Box, Palette.Cream)
+                .Child("ghost", g => g.Primitive(PrimitiveMesh.Box, new Color(1f, 1f, 1f, 0.3f))));
         }
     }
 

@@ -39,14 +39,11 @@ public static partial class StageScene
                 .Solid(ModelSize, new Vector3(0f, ModelSize.Y / 2f, 0f))
                 .Part("base", new Vector3(0f, 0.2f, 0f), new Vector3(ModelSize.X + 0.3f, 0.4f, ModelSize.Z + 0.3f), Wood)
                 .Part("water", new Vector3(0f, 1.25f, 0f), new Vector3(ModelSize.X - 0.2f, 1.7f, ModelSize.Z - 0.2f), TankWater)
-                .Part("weed", new Vector3(-1.5f, 0.9f, 0.8f), new Vector3(0.25f, 0.5f, 0.25f), Palette.Hex("#3FAF5A"), PrimitiveMesh.Cylinder)
-                .Part("glass", new Vector3(0f, 1.4f, 0f), new Vector3(ModelSize.X, 2f, ModelSize.Z), Glass)
-                .Part("plate", new Vector3(0f, 0.25f, -ModelSize.Z / 2f - 0.17f), new Vector3(2.2f, 0.35f, 0.05f), plan.Theme.Trim))
+                .Part("glass", new Vector3(0f, 1.4f, 0f), new Vector3(ModelSize.X, 2f, ModelSize.Z), Glass))
             .Child("build", b => b
                 .Solid(new Vector3(4.5f, 0.3f, 3.5f), new Vector3(0f, 0.15f, 0f))
                 .Part("pad", new Vector3(0f, 0.06f, 0f), new Vector3(4.6f, 0.12f, 3.6f), Palette.Hex("#E6C27A"))
-                .Part("coneL", new Vector3(-2.2f, 0.45f, -1.7f), new Vector3(0.35f, 0.4f, 0.35f), Palette.Hex("#FF8A1F"), PrimitiveMesh.Cylinder)
-                .Part("coneR", new Vector3(2.2f, 0.45f, -1.7f), new Vector3(0.35f, 0.4f, 0.35f), Palette.Hex("#FF8A1F"), PrimitiveMesh.Cylinder))
+                .Part("cone", new Vector3(2.2f, 0.45f, -1.7f), new Vector3(0.35f, 0.4f, 0.35f), Palette.Hex("#FF8A1F"), PrimitiveMesh.Cylinder))
             .Child("round", r =>
             {
                 for (var k = 0; k < StandPoints.Length; k++)

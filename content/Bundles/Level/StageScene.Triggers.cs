@@ -9,7 +9,7 @@ public static partial class StageScene
     private static readonly Color RingBlue = Palette.Hex("#6FE3FF");
     private static readonly Color RingGold = Palette.Hex("#FFD54A");
 
-    /// <summary>The paid walls: boarded hoardings over the tanks they hide, a trigger to pay at, and a "sign" naming the hidden kinds.</summary>
+    /// <summary>The paid walls: tarps over the tanks they hide, a trigger to pay at, and a "sign" naming the hidden kinds.</summary>
     private static void Walls(ObjectBuilder walls, StagePlan plan)
     {
         var (wall1, wall2) = plan.Hidden();
@@ -23,11 +23,10 @@ public static partial class StageScene
                 for (var k = 0; k < hidden.Length; k++)
                 {
                     var at = plan.TankAt(plan.TankFish.ToList().IndexOf(hidden[k])) - first;
-                    w.Child("wall" + N(k), b => b.Box(at + new Vector3(0f, 1.4f, 0f), new Vector3(6.6f, 2.8f, 5.4f), Palette.Hex("#B98B5A"))
-                        .Solid(Vector3.One)
-                        .Part("stripe", new Vector3(0f, 0.1f, -0.51f), new Vector3(1.02f, 0.12f, 0.02f), Palette.Hex("#FFD54A")));
+                    w.Child("wall" + N(k), b => b.Box(at + new Vector3(0f, 1.2f, 0f), new Vector3(6.6f, 2.4f, 5.4f), plan.Theme.Awning)
+                        .Solid(Vector3.One));
                 }
-                w.Child("sign", s => s.At(0f, 3.6f, -2.8f)
+                w.Child("sign", s => s.At(0f, 3.4f, -2.8f)
                     .Child(string.Join("_", hidden), n => n.Scale(2.6f, 1.1f, 0.15f).Primitive(PrimitiveMesh.Box, Palette.Cream))
                     .Part("lock", new Vector3(0f, 0f, -0.12f), new Vector3(0.6f, 0.6f, 0.1f), Palette.GoldDark, PrimitiveMesh.Sphere));
             });
@@ -37,23 +36,26 @@ public static partial class StageScene
     /// <summary>The ring triggers: the cashier desk and the spots that open panels or take the ship's parts.</summary>
     private static void EffectRoot(ObjectBuilder root, StagePlan plan)
     {
-        root.Child("cashierTrigger", c => Desk(c.At(plan.CashierAt), plan))
+        // The cashier's figures are the desk trigger's children, shown while customers wait to pay.
+        root.Child("cashierTrigger", c => c.At(plan.CashierAt).Trigger(new Vector3(3f, 2f, 3f), new Vector3(0f, 1f, -2.5f))
+                .Child("cashier", k => Figures.Model(k.At(2f, 0f, 1.4f).Rotate(0f, 180f, 0f),
+                    new FigureLook(Palette.Hex("#2BB673"), Palette.Hex("#2D2D3A"), Figures.SkinLight, Palette.Hex("#5A3A22")) { Hat = Palette.Hex("#2BB673") })))
             .Child("boatCollectTrigger", t => RingTrigger(t.At(4f, 0f, -26f), 4f, RingBlue))
-            .Child("petTrigger", t => RingTrigger(t.At(-10f, 0f, -44f), 3f, RingGold))
+            .Child("petTrigger", t => RingTrigger(t.At(-8f, 0f, -52f), 3f, RingGold))
             .Child("upgradeTrigger", t => RingTrigger(t.At(-30f, 0f, -30f), 3f, RingGold))
             .Child("vipUpdateTrigger", t => RingTrigger(t.At(-30f, 0f, -40f), 3f, RingGold))
-            .Child("businessTrigger", t => RingTrigger(t.At(-2f, 0f, -46f), 3f, RingBlue))
+            .Child("businessTrigger", t => RingTrigger(t.At(-2f, 0f, -38f), 3f, RingBlue))
             .Child("hallTrigger", t => RingTrigger(t.At(-18f, 0f, -52f), 3f, RingBlue))
-            .Child("VIPPack", t => RingTrigger(t.At(-24f, 0f, -46f), 3f, Palette.Hex("#FF7AD9")));
+            .Child("VIPPack", t => RingTrigger(t.At(-14f, 0f, -50f), 3f, Palette.Hex("#FF7AD9")));
     }
 
     private static void RingTrigger(ObjectBuilder t, float size, Color color)
         => t.Trigger(new Vector3(size, 2f, size)).Ring(size, color);
 
-    /// <summary>The cashier desk with its till, an awning and the cashier's trigger in front of it.</summary>
+    /// <summary>The cashier desk with its till and awning, and the ring in front where the player stands to bill.</summary>
     private static void Desk(ObjectBuilder c, StagePlan plan)
     {
-        c.Trigger(new Vector3(3f, 2f, 3f), new Vector3(0f, 1f, -2.5f))
+        c.At(plan.CashierAt)
             .Child("desk", d => d.Box(new Vector3(2f, 0.55f, 0f), new Vector3(4f, 1.1f, 1.6f), Palette.Hex("#C98A4B")).Solid(Vector3.One))
             .Part("top", new Vector3(2f, 1.15f, 0f), new Vector3(4.2f, 0.1f, 1.8f), Palette.Cream)
             .Part("till", new Vector3(1f, 1.45f, 0.2f), new Vector3(0.8f, 0.5f, 0.6f), Palette.SlateDark)
@@ -80,7 +82,7 @@ public static partial class StageScene
             .Child("glasspack", t => t.At(-2f, 0f, -22f).Trigger(new Vector3(2.5f, 2f, 2.5f))
                 .Part("pack", new Vector3(0f, 0.7f, 0f), new Vector3(0.8f, 1f, 0.5f), new Color(0.7f, 0.92f, 1f, 0.6f))
                 .Child("shine", e => e.At(0f, 1f, 0f).Sparkle(Color.White.WithAlpha(0.9f))))
-            .Child("ExtraLevel", t => t.At(plan.CopyDoorAt + new Vector3(0f, 0f, 2.5f)).Trigger(new Vector3(3f, 3f, 2f)))
+            .Child("ExtraLevel", t => t.At(plan.CopyDoorAt + new Vector3(0f, 0f, -1.5f)).Trigger(new Vector3(3f, 4f, 2f), Vector3.Zero))
             .Child("Port", t => t.At(plan.BoatAt + new Vector3(-4f, 0f, 0f)).Trigger(new Vector3(4f, 3f, 4f)).Inactive()
                 .Child("ring", r => r.Ring(4f, RingBlue)));
         // Fish treasures: chests on the beach, one per tank kind of the last row.
@@ -109,13 +111,14 @@ public static partial class StageScene
             foreach (var (x, z) in new[] { (1.5f, -4f), (1.8f, 3f) })
                 s.Child("gull", g => Gull(g.At(x, 1.6f, z)));
         });
-        root.Child("door", d => d.At(-2f, 0f, -40f).With<Rigidbody>(r => { r.UseGravity = false; r.Mass = 100f; r.Drag = 30f; }).Solid(new Vector3(0.2f, 2f, 2f), new Vector3(0f, 1f, 0f))
+        root.Child("door", d => d.At(-2f, 0f, -30f).With<Rigidbody>(r => { r.UseGravity = false; r.Mass = 100f; r.Drag = 30f; }).Solid(new Vector3(0.2f, 2f, 2f), new Vector3(0f, 1f, 0f))
             .Part("panel", new Vector3(0f, 1f, 0f), new Vector3(0.15f, 2f, 2f), Palette.Hex("#B7E3F5")));
         _ = plan;
     }
 
     private static void Gull(ObjectBuilder g) => g
         .With<FigureRig>(r => r.kind = FigureKind.Bird)
+        .With<seagullCtrl>()
         .Child("anim", a => a.With<Animator>()
             .Part("Body", new Vector3(0f, 0.25f, 0f), new Vector3(0.45f, 0.4f, 0.8f), Color.White, PrimitiveMesh.Sphere)
             .Part("Head", new Vector3(0f, 0.55f, 0.35f), new Vector3(0.3f), Color.White, PrimitiveMesh.Sphere)

@@ -42,6 +42,8 @@ public static class EnterScene
         scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
         scaler.ReferenceResolution = new Vector2(1280, 720);
         scaler.MatchWidthOrHeight = 0.5f;
+        // The UI is authored for 1440 x 720; the root canvas's fitting picks the reference for the screen's shape.
+        canvas.AddComponent<autocanvas>();
         var cameraObject = new GameObject("CameraUI") { Layer = UiLayer };
         cameraObject.Transform.SetParent(canvas.Transform, false);
         var camera = cameraObject.AddComponent<Camera>();

@@ -28,7 +28,7 @@ public static class CommonViews
     }
 
     /// <summary>A cream frame with a ribbon, the wrapped message, OK and Cancel below and a round close button on the corner.</summary>
-    private static RectTransform Ok(UiKit kit)
+    public static RectTransform Ok(UiKit kit)
     {
         var root = UiKit.Root("view_ok");
         var bg = UiKit.Backdrop("Button_bg", root, new Color(0f, 0f, 0f, 0.6f));
@@ -54,7 +54,7 @@ public static class CommonViews
     }
 
     /// <summary>A dark strip at the top: the title group with its back button, or the head group with name, money and gems.</summary>
-    private static RectTransform Top(UiKit kit)
+    public static RectTransform Top(UiKit kit)
     {
         var root = UiKit.Root("view_uitop");
         root.GameObject.GetComponent<CanvasGroup>()!.BlocksRaycasts = true;
@@ -69,9 +69,9 @@ public static class CommonViews
         var head = UiKit.Group("GroupHead", root, Vector2.Zero, Vector2.Zero);
         UiKit.TopStrip(head, 96);
         var slider = kit.Image("slider", head, "bar", new Vector2(-470, 0), new Vector2(380, 72)).RectTransform;
-        kit.Image("face", slider, "icon_info", new Vector2(-150, 0), new Vector2(56, 56)).RaycastTarget = false;
-        UiKit.Label("Text_name", slider, "", 28, new Vector2(30, 14), new Vector2(260, 36), White, TextAnchor.MiddleLeft, outline: true);
-        UiKit.Label("Text_hp", slider, "", 22, new Vector2(30, -16), new Vector2(260, 30), Palette.Gold, TextAnchor.MiddleLeft);
+        kit.Image("face", slider, "head", new Vector2(-150, 0), new Vector2(60, 60)).RaycastTarget = false;
+        UiKit.Label("Text_name", slider, "", 26, new Vector2(30, 13), new Vector2(260, 40), White, TextAnchor.MiddleLeft, outline: true);
+        UiKit.Label("Text_hp", slider, "", 20, new Vector2(30, -17), new Vector2(260, 32), Palette.Gold, TextAnchor.MiddleLeft);
         Counter(kit, head, "Obj_gold", "gold", "Text_goldnum", "icon_3", new Vector2(240, 0));
         Counter(kit, head, "Obj_zuan", "zuan", "Text_zuannum", "gem", new Vector2(520, 0));
         var pre = UiKit.Empty("grouppre", root, Vector2.Zero, Vector2.Zero);
@@ -91,7 +91,7 @@ public static class CommonViews
     }
 
     /// <summary>A light dimming of the screen with a turning spinner and the "connecting" note; hidden and letting hits through until a wait begins.</summary>
-    private static RectTransform Wait(UiKit kit)
+    public static RectTransform Wait(UiKit kit)
     {
         var root = UiKit.Root("view_waitnet");
         var group = root.GameObject.GetComponent<CanvasGroup>()!;
@@ -111,7 +111,7 @@ public static class CommonViews
     }
 
     /// <summary>A dark pill with a white line of text; five copies stack over the screen.</summary>
-    private static RectTransform Tips(UiKit kit)
+    public static RectTransform Tips(UiKit kit)
     {
         var root = kit.Image("grouptips", BuildStage.Holder.Transform, "toast", Vector2.Zero, new Vector2(640, 72)).RectTransform;
         root.GetComponent<Image>()!.RaycastTarget = false;

@@ -17,6 +17,7 @@ public static partial class GeneralAtlas
         new("UI_RVs_2", VipStar()),
         new("btn_close", CloseButton()),
         new("icon_info", Info()),
+        new("head", Head()),
         new("spinner", Spinner()),
         new("ribbon", Ribbon(), new Vector4(40, 12, 40, 12)),
         new("toast", Toast(), new Vector4(22, 20, 22, 20)),
@@ -87,12 +88,7 @@ public static partial class GeneralAtlas
     {
         var p = new Painter(64, 64);
         p.Badge(q => Shapes.Circle(q, new(32, 32), 28), Palette.Hex("#C69CFF"), Palette.Hex("#6A3FD6"));
-        var points = Enumerable.Range(0, 10).Select(i =>
-        {
-            var a = -MathF.PI / 2 + i * MathF.PI / 5;
-            var r = i % 2 == 0 ? 20f : 8.5f;
-            return new Vector2(32 + r * MathF.Cos(a), 33 + r * MathF.Sin(a));
-        }).ToArray();
+        var points = StarPoints(new Vector2(32, 33), 20f, 8.5f);
         // The star is not convex: fill it as five triangles around its inner pentagon.
         for (var i = 0; i < 10; i += 2)
         {
@@ -124,6 +120,19 @@ public static partial class GeneralAtlas
         p.Badge(q => Shapes.Circle(q, new(32, 32), 27), Palette.Hex("#7CC8FF"), Palette.Hex("#2B78C9"));
         p.Fill(q => Shapes.RoundRect(q, new(28, 14), new(36, 38), 4), Color.White);
         p.Fill(q => Shapes.Circle(q, new(32, 47), 5), Color.White);
+        return p.ToTexture();
+    }
+
+    /// <summary>The player's face for the head strip: a round face under a cap.</summary>
+    private static Texture2D Head()
+    {
+        var p = new Painter(64, 64);
+        p.Badge(q => Shapes.Circle(q, new(32, 32), 28), Palette.Hex("#8FD3FF"), Palette.Hex("#2B78C9"));
+        p.Badge(q => Shapes.Circle(q, new(32, 36), 17), Palette.Hex("#FFD9B5"), Palette.Hex("#E0A57A"), 1.5f);
+        p.Badge(q => MathF.Max(Shapes.Circle(q, new(32, 32), 18), q.Y - 28), Palette.Hex("#FF7A5C"), Palette.Hex("#C2412B"), 1.5f);
+        p.Fill(q => Shapes.RoundRect(q, new(30, 26), new(50, 31), 2.5f), Palette.Hex("#C2412B"));
+        foreach (var x in new[] { 26f, 38f }) p.Fill(q => Shapes.Circle(q, new(x, 38), 2.2f), Palette.SlateDark);
+        p.Fill(q => MathF.Max(MathF.Abs(Shapes.Circle(q, new(32, 41), 6)) - 1.2f, 42 - q.Y), Palette.Hex("#B5533C"));
         return p.ToTexture();
     }
 

@@ -64,4 +64,55 @@ public sealed class CameraFlightTests : IDisposable
         level.Run(6f);
         Assert.Equal(0, calls);
     }
+
+    [Fact]
+    public void The_key_search_zoom_narrows_by_a_degree_a_frame_waits_four_seconds_and_ends_where_it_began()
+    {
+        camera.FieldOfView = 60f;
+        var shows = 0;
+        Action<int> onShow = _ => shows++;
+        DataChangeBroadcast.Ins.Subscribe((int)AnimState.Show, onShow);
+        var done = false;
+        var host = level.Save.Host;
+        try
+        {
+            // The first degree goes at once, the other 39 one a frame.
+            manager.ChangeFov(() => done = true);
+            host.StepFrames(38);
+            Assert.Equal(21f, camera.FieldOfView);
+            host.StepFrames(1);
+            Assert.Equal(20f, camera.FieldOfView);
+            Assert.Equal(0, shows);
+            host.StepFrames(1);
+            Assert.Equal(1, shows);
+            level.Run(4f);
+            Assert.False(done);
+            host.StepFrames(45);
+            Assert.True(done);
+            Assert.Equal(60f, camera.FieldOfView);
+        }
+        finally
+        {
+            DataChangeBroadcast.Ins.Unsubscribe((int)AnimState.Show, onShow);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_world_map_door_flight_opens_the_door_and_saves_it_shown_even_without_a_door(bool withDoor)
+    {
+        var door = manager.WorldLock!;
+        if (!withDoor)
+        {
+            EngineObject.DestroyImmediate(door);
+            manager.worldLock = null;
+        }
+        manager.LookAtSelectLevelDoor();
+        level.Run(6f);
+        Assert.Equal(1, manager.SceneData.LockState);
+        Assert.Equal(1, level.Save.Store.GetInt("LevelLockState_0", 0));
+        if (withDoor) Assert.False(door.ActiveSelf);
+        Assert.Equal(Vector3.Zero, camera.Transform.LocalPosition);
+    }
 }

@@ -13,16 +13,16 @@ public sealed class LevelFixture : IDisposable
     private static readonly Lazy<Table> Tables = new(ReadTables);
 
     private readonly Func<int> tick = LevelManager.NowTick;
+    private readonly string inFolder = GameConst._inFolder;
+    private readonly bool useBundle = GameConst.isUseBundle;
 
     public LevelFixture()
     {
         Save = new SaveWorld(Tables.Value);
         TypeNames.RegisterAssembly(typeof(LevelManager).Assembly);
-        // A fresh save-data store over the fresh database: its player level only ever rises.
-        typeof(BaseManager<LocalDataManager>).GetField("_ins", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
-            .SetValue(null, null);
+        FreshSaveData();
         LocalDataManager.Ins.InitData();
-        Loader = new BundleLoader(Bundles.Value);
+        Loader = new BundleLoader(Path.Combine(Bundles.Value, "assetsresources"));
         var pools = new GameObject("ObjectPoolManager").AddComponent<ObjectPoolManager>();
         pools.Init();
         LevelManager.NowTick = () => Tick;
@@ -49,12 +49,36 @@ public sealed class LevelFixture : IDisposable
         return manager;
     }
 
+    /// <summary>The resource facade over the built content, for code that loads by bundle path.</summary>
+    public void UseResources()
+    {
+        GameConst._inFolder = Bundles.Value;
+        GameConst.isUseBundle = true;
+        GameConst.GlobalObj = new GameObject("GlobalObj");
+        EngineObject.DontDestroyOnLoad(GameConst.GlobalObj);
+        SourceManager.Ins!.InitData();
+    }
+
     public void Run(float seconds) => Save.Host.StepFrames((int)MathF.Round(seconds / (float)Save.Host.FixedStep));
+
+    /// <summary>Drops the shared save-data store, whose player level only ever rises, so the next user starts fresh.</summary>
+    private static void FreshSaveData()
+        => typeof(BaseManager<LocalDataManager>).GetField("_ins", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+            .SetValue(null, null);
 
     public void Dispose()
     {
+        FreshSaveData();
         LevelManager.NowTick = tick;
         FoundationServices.Pools = null;
+        if (GameConst.GlobalObj.Exists())
+        {
+            EngineObject.DestroyImmediate(GameConst.GlobalObj);
+            GameConst.GlobalObj = null;
+            FoundationServices.Assets = null;
+            AssetBundle.UnloadAllAssetBundles(true);
+        }
+        (GameConst._inFolder, GameConst.isUseBundle) = (inFolder, useBundle);
         Save.Dispose();
     }
 
@@ -63,7 +87,7 @@ public sealed class LevelFixture : IDisposable
         var folder = Directory.CreateTempSubdirectory("level-content-").FullName;
         foreach (var (path, bytes) in ContentCatalog.Build().Write())
         {
-            var file = Path.Combine(folder, path);
+            var file = Path.Combine(folder, "assetsresources", path);
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllBytes(file, bytes);
         }

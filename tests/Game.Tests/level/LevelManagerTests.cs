@@ -1,5 +1,6 @@
 using System.Numerics;
 using FishShore.Engine;
+using Type = FishShore.Game.Objects.Type;
 
 namespace FishShore.Game.Tests.Level;
 
@@ -113,6 +114,52 @@ public sealed class LevelManagerTests : IDisposable
         Assert.Equal(row.adsBonus[0] + row.adsBonus[1] * manager.GetOpenPondNumber(), manager.SceneData.VPackMoney);
     }
 
+    [Fact]
+    public void A_recycled_note_comes_back_from_its_pool_active_under_the_new_parent_at_its_origin()
+    {
+        var manager = level.Stage(1);
+        manager.ResourceTemplate[Type.Cash] = level.Loader.Load<GameObject>("prefabs/cashnew")!;
+        var note = manager.AddObjToScene(Type.Cash)!;
+        Assert.Equal("Cash", note.Name);
+        note.AddComponent<ColliderBase>().type = Type.Cash;
+        manager.RecycleResource(note);
+        Assert.False(note.ActiveInHierarchy);
+        var parent = manager.cashborn!.Transform;
+        note.Transform.LocalPosition = new Vector3(3f, 4f, 5f);
+        var again = manager.AddObjToScene(Type.Cash, parent);
+        Assert.Same(note, again);
+        Assert.True(again!.ActiveInHierarchy);
+        Assert.Same(parent, again.Transform.Parent);
+        Assert.Equal(Vector3.Zero, again.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void A_kind_without_a_template_gives_nothing_and_says_so()
+    {
+        var manager = level.Stage(1);
+        Debugs.EnableLog = true;
+        Assert.Null(manager.AddObjToScene(Type.Gem));
+        Debugs.EnableLog = false;
+        Assert.Contains(level.Save.LogLines, l => l.EndsWith("name: Gem resources not found!"));
+    }
+
+    [Fact]
+    public void Set_up_attaches_the_tanks_walls_cashier_customers_and_ship()
+    {
+        var manager = level.Stage(1);
+        Assert.Equal(manager.SceneInfo.fishUnlock.Count, manager.FishPonds!.fishPonds.Count);
+        Assert.NotNull(manager.FishPonds.fishShow);
+        Assert.Equal(1, manager.hide1ctrl!.index);
+        Assert.Equal(2, manager.hide2ctrl!.index);
+        Assert.True(manager.IsHideFish(manager.SceneInfo.fishUnlock[^1]));
+        Assert.False(manager.IsHideFish(manager.SceneInfo.fishUnlock[0]));
+        Assert.NotNull(manager.Cashier);
+        Assert.True(manager.Customers!.isStart);
+        Assert.Same(manager.ship, ExpeditionShip.Ins);
+        Assert.NotNull(manager.cashgot!.GetComponent<CashTrigger>());
+        Assert.False(manager.poolRoot!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(95, new[] { 10, 10, 10, 10, 10, 9, 9, 9, 9, 9 })]
     [InlineData(100, new[] { 10, 10, 10, 10, 10, 10, 10, 10, 10, 10 })]
@@ -142,6 +189,26 @@ public sealed class LevelManagerTests : IDisposable
         Assert.False(entrance.Enabled);
         Assert.Equal(rest.Y, leaf.LocalPosition.Y, 3);
         Assert.Equal(new Vector3(0f, 180f, 0f), manager.CopyKey.Transform.LocalEulerAngles, new Vector3Near(0.01f));
+    }
+
+    [Theory]
+    [InlineData(4, 0, 1, false)]
+    [InlineData(3, 0, 0, false)]
+    [InlineData(4, 2, 2, true)]
+    [InlineData(4, 3, 3, false)]
+    public void Set_up_starts_the_key_hunt_at_the_bonus_levels_player_level_and_opens_an_opened_door(int playerLevel, int saved, int after, bool open)
+    {
+        LevelFixture.Data.PlayerLevel = playerLevel;
+        LevelFixture.Data.Stage = 1;
+        var data = LevelFixture.Data.GetCurrentLevelData();
+        data.CopyState = saved;
+        LevelFixture.Data.SaveCurrentLevelData();
+        var manager = level.Stage(1);
+        Assert.Equal(after, LevelFixture.Data.GetCurrentLevelData().CopyState);
+        Assert.Equal(after, level.Save.Store.GetInt("CopyState_0", -1));
+        Assert.Equal(open, manager.isCopyDoorOpen);
+        Assert.Equal(open, manager.ExtraLevelArea!.GetComponent<Collider>()!.Enabled);
+        Assert.Equal(after >= 2, manager.CopyKey!.ActiveSelf);
     }
 
     [Theory]

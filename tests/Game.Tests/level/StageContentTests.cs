@@ -46,7 +46,7 @@ public sealed class StageContentTests : IDisposable
             var hidden = wall.Find("sign")!.GetChild(0).Name.Split('_').Select(int.Parse);
             Assert.All(hidden, f => Assert.Contains(f, row.fishUnlock));
         }
-        foreach (var ring in new[] { "cashierTrigger/ring", "petTrigger", "upgradeTrigger", "vipUpdateTrigger", "businessTrigger", "hallTrigger", "VIPPack", "boatCollectTrigger" })
+        foreach (var ring in new[] { "petTrigger", "upgradeTrigger", "vipUpdateTrigger", "businessTrigger", "hallTrigger", "VIPPack", "boatCollectTrigger" })
             Assert.True(root.Find("EffectRoot/" + ring + "/circular")!.GameObject.GetComponent<MeshRenderer>()!.SharedMaterial.HasProperty("_Cutoff"), ring);
         foreach (var name in new[] { "HighJump", "Jet", "Boat", "Gold", "SelectLevel", "packmoney", "glasspack", "ExtraLevel", "Port" })
             Assert.NotNull(root.Find("SceneTrigger/" + name));
@@ -73,6 +73,15 @@ public sealed class StageContentTests : IDisposable
         });
         var secret = TableManager.Ins.tabData.fishByid.Values.Single(f => f.ntype == 3 && f.scene == stage);
         Assert.NotNull(level.Loader.Load<GameObject>("fish/fish_" + secret.id.ToString("00")));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void A_stage_draws_few_enough_shapes_for_the_software_renderer(int stage)
+    {
+        // The sea's fish and the people come on top of this; the budget is about 300 draws a frame.
+        var shown = level.Clone(stage).GetComponentsInChildren<Renderer>().Count;
+        Assert.InRange(shown, 50, 190);
     }
 
     [Theory]

@@ -47,6 +47,19 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void Every_label_of_the_dialogs_has_room_for_a_line_in_both_scripts()
+    {
+        OpenOk();
+        Views.UITopCtrl!.Show(true, 1, "");
+        var texts = new[] { UIID.ok, UIID.uitop, UIID.waitnet }
+            .SelectMany(id => Views.GetView(id)!.GetComponentsInChildren<Engine.UI.Text>(includeInactive: true))
+            .Where(static t => t.GameObject.ActiveInHierarchy).ToList();
+        foreach (var text in texts) text.Value = "Fish 鱼";
+        fx.Step(2);
+        Assert.DoesNotContain(texts, static t => t.PlacedCharacters.Count == 0);
+    }
+
+    [Fact]
     public void Without_actions_the_buttons_only_close()
     {
         var path = OpenOk(withActions: false);
@@ -101,6 +114,17 @@ public sealed class DialogTests : IDisposable
         wait.WaitNetBack(301);
         Assert.False(wait.IsWaiting);
         Assert.Equal([603, 301], replies);
+    }
+
+    [Fact]
+    public void The_network_manager_opens_and_closes_the_overlay_through_its_wait_hooks()
+    {
+        var answered = 0;
+        MsgManager.Ins.BeginWait!(604, () => answered++);
+        Assert.True(Views.UIWaitCtrl!.IsWaiting);
+        MsgManager.Ins.WaitReciveCall(604);
+        Assert.Equal(1, answered);
+        Assert.False(Views.UIWaitCtrl.IsWaiting);
     }
 
     [Fact]

@@ -96,6 +96,24 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void The_player_cannot_move_until_the_last_pop_panel_closes()
+    {
+        var go = new GameObject("player");
+        var body = go.AddComponent<CharacterController>();
+        go.AddComponent<Player>().Init();
+        fx.Step();
+        var a = SubPanel("Pops_a");
+        var b = SubPanel("Pops_b");
+        a.Show(true);
+        Assert.False(body.Enabled);
+        b.Show(true);
+        a.Show(false);
+        Assert.False(body.Enabled);
+        b.Show(false);
+        Assert.True(body.Enabled);
+    }
+
+    [Fact]
     public void A_panel_on_the_world_canvas_neither_pops_in_nor_counts()
     {
         GameConst.tworldcanvas = UiObjects.Create<Canvas>("worldcanvas").Transform;

@@ -99,18 +99,6 @@ public sealed class ViewManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_destroyed_view_gives_back_its_own_atlas_bundle()
-    {
-        var view = Views.GetView(UIID.waitnet)!;
-        var atlas = Views.atlas_general!;
-        view.Atlas = atlas;
-        var held = atlas.ReferenceCount;
-        Views.CloseView(UIID.waitnet);
-        fx.Step();
-        Assert.Equal(held - 1, atlas.ReferenceCount);
-    }
-
-    [Fact]
     public void Unloading_every_bundle_keeps_the_shared_atlases_that_live_panels_draw()
     {
         var general = Views.atlas_general!;
@@ -142,5 +130,33 @@ public sealed class ViewManagerTests : IDisposable
         Views.CloseView(UIID.None);
         Assert.Equal(current, Views.CurrentID);
         Assert.Contains(log.Of(LogLevel.Error), l => l == "ShowView No: login");
+    }
+}
+
+/// <summary>A view with an atlas bundle of its own ("ui/atlas/atlas_" + its name).</summary>
+public sealed class ViewAtlasTests : IDisposable
+{
+    private readonly ViewFixture fx = new(extra: set =>
+    {
+        var texture = set.Add("ui/atlas/atlas_ok", "atlas_ok_tex", new Texture2D(4, 4));
+        var sprite = set.Add("ui/atlas/atlas_ok", "tick", new Sprite(texture, new RectF(0, 0, 4, 4)));
+        set.Add("ui/atlas/atlas_ok", "atlas_ok", new SpriteAtlas(texture, [sprite]));
+    });
+
+    public void Dispose() => fx.Dispose();
+
+    [Fact]
+    public void A_destroyed_view_drops_the_atlas_of_its_own_bundle_and_keeps_the_shared_ones()
+    {
+        fx.Open(UIID.ok);
+        var atlas = fx.Views.GetView(UIID.ok)!.Atlas!;
+        var held = atlas.ReferenceCount;
+        var cache = FishShore.Game.ABSpace.ResourceMgr.Instance;
+        Assert.NotNull(cache.GetCacheObject("ui/atlas/atlas_ok", ""));
+        fx.Views.CloseView(UIID.ok);
+        fx.Step();
+        Assert.Null(cache.GetCacheObject("ui/atlas/atlas_ok", ""));
+        Assert.Equal(held - 1, atlas.ReferenceCount);
+        Assert.NotNull(cache.GetCacheObject(ViewManager.GeneralAtlasBundle, ""));
     }
 }

@@ -14,14 +14,42 @@ public sealed partial class LevelManager
 
     private Routine? doorRoutine;
 
-    /// <summary>At set-up the door stands as its saved progress says: open for 2, closed otherwise.</summary>
-    private void InitCopyDoor()
+    /// <summary>
+    /// At set-up: a bonus level that can be found now starts its key hunt; an opened door stands open with the
+    /// key in it; otherwise the entrance is shut and the player carries the key only while hunting it.
+    /// </summary>
+    private void InitCopyStage()
     {
-        if (copyDoor == null) return;
-        var state = LocalDataManager.Ins.GetCurrentLevelData().CopyState;
-        if (state == 2) OpenCopyStage();
-        else EnableCopyCollider(false);
-        copyKey?.SetActive(state >= 2);
+        var data = LocalDataManager.Ins;
+        var level = data.GetCurrentLevelData();
+        if (data.CanFindCopyLevel() && level.CopyState == 0)
+        {
+            level.CopyState = 1;
+            data.SaveCurrentLevelData();
+        }
+        var player = Player.Ins;
+        if (level.CopyState == 2)
+        {
+            OpenCopyStage();
+            copyKey?.SetActive(true);
+            if (GuideManager.Ins.currentGuideId <= 31) GuideManager.Ins.ShowGuide(27);
+            player?.HideCopyKey();
+            return;
+        }
+        if (level.CopyState == 1) player?.StartFindCopy();
+        else player?.HideCopyKey();
+        EnableCopyCollider(false);
+        copyKey?.SetActive(level.CopyState > 2);
+        player?.SetCopyKeyNoRotation();
+    }
+
+    /// <summary>Puts the player in the water just in front of the bonus-level entrance.</summary>
+    public void SetPlayerOutOfCopyDoor()
+    {
+        if (Player.Ins is not { } player || extraLevelArea == null) return;
+        var at = extraLevelArea.Transform.Position;
+        player.Transform.Position = new Vector3(at.X, SwimHeight - 0.1f, at.Z - 5f);
+        if (GuideManager.Ins.currentGuideId == 28) GuideManager.Ins.ShowGuide(27);
     }
 
     /// <summary>Turns key and keyhole, then lowers the door's leaves (all but the frame) 6 units; the entrance opens at once.</summary>

@@ -8,10 +8,10 @@ public sealed partial class LevelManager
     public const int FishTreasureCooldown = 7200;
 
     /// <summary>
-    /// The game's tick count in whole seconds that the saved pickup times are compared with. Until the game
-    /// manager's ticker drives it, it follows the server clock it starts from.
+    /// The game's tick count in whole seconds that the saved pickup times are compared with: the game
+    /// manager's, or the server clock it starts from while there is none.
     /// </summary>
-    public static Func<int> NowTick = () => ITools.Ins.getTickSecond();
+    public static Func<int> NowTick = () => GameManager.Ins is { } game ? game.NowTick : ITools.Ins.getTickSecond();
 
     public bool isTriPackmoney;
 

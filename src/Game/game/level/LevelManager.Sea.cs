@@ -30,11 +30,11 @@ public sealed partial class LevelManager
     /// <summary>The swim area of a kind, "fpos_" and its two-digit number; null when the level has none.</summary>
     public Transform? AreaOf(int id) => tfish?.Transform.Find("fpos_" + id.ToString("00", CultureInfo.InvariantCulture));
 
-    /// <summary>One fish of kind <paramref name="id"/> from its template's pool, under the sea root at scale 1.</summary>
-    public GameObject? CreatFish(int id)
+    /// <summary>One fish of kind <paramref name="id"/> from its template's pool, under the sea root at scale 1, set up in its area.</summary>
+    public FishCtrl? CreatFish(int id)
     {
         var area = AreaOf(id);
-        var template = area is { ChildCount: > 0 } ? area.GetChild(0).GameObject : null;
+        var template = id == GoldFishId ? GameManager.Ins?.Pre_GoldFish : area is { ChildCount: > 0 } ? area.GetChild(0).GameObject : null;
         if (template == null) return null;
         dicFishPool[template.Name] = true;
         var fish = Util.Ins.GetPoolObj(template, FishPoolSize, FishPoolClearTime);
@@ -42,7 +42,10 @@ public sealed partial class LevelManager
         fish.Transform.SetParent(trootfish!.Transform, false);
         fish.Transform.LocalScale = System.Numerics.Vector3.One;
         fish.SetActive(true);
-        return fish;
+        var ctrl = fish.GetComponent<FishCtrl>() ?? fish.AddComponent<FishCtrl>();
+        ctrl.areapos = area;
+        ctrl.Init(id);
+        return ctrl;
     }
 
     /// <summary>Tops every sea kind up to its table maximum.</summary>
@@ -52,16 +55,17 @@ public sealed partial class LevelManager
         foreach (var id in dicAllFish.Keys.ToList())
         {
             var max = TableManager.Ins.tabData.fishByid[id].maxnum;
-            for (var n = dicAllFish[id]; n < max; n++) CreatFish(id);
+            for (var n = dicAllFish[id]; n < max; n++)
+            {
+                if (CreatFish(id) is not { } fish) continue;
+                fish.NowFishState = FishState.Normal;
+                fish.SetAnimState(FishAnimState.Swim);
+                fish.isInSea = true;
+            }
             dicAllFish[id] = Math.Max(max, dicAllFish[id]);
         }
-    }
-
-    /// <summary>One fish of <paramref name="id"/> left the sea.</summary>
-    public void RemoveFish(int id)
-    {
-        if (dicAllFish.TryGetValue(id, out var n)) dicAllFish[id] = n - 1;
-        else Debugs.LogError(id + " is null");
+        SpawnGoldFish();
+        if (GuideManager.Ins.currentGuideId == 4) GuideManager.Ins.ShowGuide(4);
     }
 
     /// <summary>Open tanks: entries of the saved prices left below 1.</summary>
@@ -77,6 +81,16 @@ public sealed partial class LevelManager
             return false;
         }
         return SceneData.NeedMoney[i] >= 1 && (i == 0 || SceneData.NeedMoney[i - 1] == 0);
+    }
+
+    /// <summary>True when a paid wall still closed hides this kind.</summary>
+    public bool IsHideFish(int fishid) => (hide1ctrl != null && hide1ctrl.isHide(fishid)) || (hide2ctrl != null && hide2ctrl.isHide(fishid));
+
+    /// <summary>Each wall not yet paid off looks again at what it hides.</summary>
+    public void ResreshHideState()
+    {
+        foreach (var wall in new[] { hide1ctrl, hide2ctrl })
+            if (wall != null && !wall.isOpened) wall.RefreshState();
     }
 
     private void CloseFishPools()

@@ -28,6 +28,18 @@ public sealed partial class LevelManager : LevelManagerBase
     public GameObject? copyKey, worldLock, copyDoor;
     public GameObject? statusUpdate, vipUpdate, updateTrigger, vipUpdateTrigger;
     public GameObject? clamperlPoints, petTrigger, petHouse, businessTrigger;
+    public FishPondController? fishPonds;
+    public HideWallController? hide1ctrl, hide2ctrl;
+    public CashierController? cashier;
+    public NpcCustomerController? customers;
+    public ExpeditionShip? ship;
+
+    /// <summary>The tank last paid for; the gem bank throws into it.</summary>
+    public FishPond? currentFishPond;
+
+    public FishPondController? FishPonds => fishPonds;
+    public CashierController? Cashier => cashier;
+    public NpcCustomerController? Customers => customers;
 
     public GameObject? CopyKey => copyKey;
     public GameObject? WorldLock => worldLock;
@@ -43,7 +55,21 @@ public sealed partial class LevelManager : LevelManagerBase
         SceneData = LocalDataManager.Ins.GetLevelData(scendid);
         levelRoot = GameObject;
         FindPoints();
+        Player.Ins?.SetPos(playerpos!.Transform);
         FindModels();
+        if (Find(LevelPaths.Ship) is { } shipObj)
+        {
+            ship = shipObj.AddComponent<ExpeditionShip>();
+            ship.Init(Transform, SceneData, this);
+        }
+        InitPools();
+        fishPonds = Find(LevelPaths.Tanks)!.AddComponent<FishPondController>();
+        fishPonds.Init(SceneInfo);
+        currentFishPond = fishPonds.fishPonds.LastOrDefault(static t => t.IsUnlock());
+        InitWalls();
+        customers = GameObject.AddComponent<NpcCustomerController>();
+        cashier = Find(LevelPaths.CashierTrigger)!.AddComponent<CashierController>();
+        cashier.Init(cashborn!.Transform, SceneData, customers, this);
         FindTriggers();
         CheckpackMoney();
         CheckGoldTreasure();
@@ -56,13 +82,61 @@ public sealed partial class LevelManager : LevelManagerBase
         ShowByLevel(petHouse, LocalDataManager.Ins.PlayerLevel > 4);
         if (Find(LevelPaths.ShowGlass) is { } glass && glass.GetComponent<Collider>() == null) glass.AddComponent<BoxCollider>();
         StockSea();
-        InitCopyDoor();
+        customers.Init(bornPoint!.Transform, customerQueueStartPoint!.Transform, cashier.GameObject, SceneData);
+        customers.StartCreate();
+        GuideManager.Ins.Init();
+        InitCopyStage();
+        var guide = GuideManager.Ins.currentGuideId;
+        if (LocalDataManager.Ins.Stage == 2 && guide is >= 33 and <= 37) GuideManager.Ins.ShowGuide(37);
+        CheckWorldLock();
+        CountPackFish();
+        if (GuideManager.Ins.currentGuideId is >= 28 and <= 31) GuideManager.Ins.ShowGuide(32);
+    }
+
+    /// <summary>Once the bonus level is done, the world-map door stands until its unlock has been shown.</summary>
+    private void CheckWorldLock()
+    {
+        if (LocalDataManager.Ins.GetCurrentLevelData().CopyState != 3) return;
+        if (worldLock == null)
+        {
+            Debugs.Log("Level " + SceneInfo.id + " cannot find worldlock");
+            return;
+        }
+        if (GuideManager.Ins.currentGuideId > 32) worldLock.SetActive(SceneData.LockState == 0);
+    }
+
+    /// <summary>The backpack counts the caught fish this level sells or shows.</summary>
+    private void CountPackFish()
+    {
+        var data = LocalDataManager.Ins;
+        data.AllPackFishCount = SceneInfo.fishUnlock.Concat(SceneInfo.showfish).Distinct().Sum(id => data.CaughtFish.GetValueOrDefault(id));
     }
 
     /// <summary>The child at a slash path below the level root, or null.</summary>
     public GameObject? Find(string path) => Transform.Find(path)?.GameObject;
 
     public override bool isInWater(float y) => y < SwimHeight;
+
+    /// <summary>The paid walls "wallmask/hide1" and "hide2", each when present; then the tanks look again at their stand points.</summary>
+    private void InitWalls()
+    {
+        if (Find(LevelPaths.WallMask) is not { } walls) return;
+        hide1ctrl = Wall(walls, 1);
+        hide2ctrl = Wall(walls, 2);
+        fishPonds!.CheckFishPondPos();
+    }
+
+    private HideWallController? Wall(GameObject walls, int index)
+    {
+        if (walls.Transform.Find("hide" + index) is not { } wall) return null;
+        var ctrl = wall.GameObject.AddComponent<HideWallController>();
+        ctrl.index = index;
+        ctrl.Init(SceneInfo, SceneData, fishPonds);
+        return ctrl;
+    }
+
+    /// <summary>Clears the cashier right before the level is left for the world map.</summary>
+    public void Clear() => cashier?.Clear();
 
     private void FindPoints()
     {
@@ -73,6 +147,7 @@ public sealed partial class LevelManager : LevelManagerBase
         viewerQueueStartPoint = Find(LevelPaths.ViewerQueue);
         cashborn = Find(LevelPaths.CashBorn);
         cashgot = Find(LevelPaths.CashGot);
+        cashgot!.AddComponent<CashTrigger>();
         playerpos = Find(LevelPaths.PlayerPos);
         clamperlPoints = Find(LevelPaths.ClamPoints);
         if (clamperlPoints != null) clamperlPoints.SetActive(LocalDataManager.Ins.PlayerLevel > 2 && !GameConst.isUseExamine);
@@ -97,6 +172,7 @@ public sealed partial class LevelManager : LevelManagerBase
         businessTrigger = Find(LevelPaths.BusinessTrigger);
         petHouse = Find(LevelPaths.PetHouse);
         petTrigger = Find(LevelPaths.PetTrigger);
+        BuildBusinessWidgets();
         var figures = Find(LevelPaths.Figures) ?? Find(LevelPaths.FiguresOld);
         foreach (var hidden in new[] { "VIP_Place", "Pirate_Stand" })
             figures?.Transform.Find(hidden)?.GameObject.SetActive(false);
@@ -124,6 +200,7 @@ public sealed partial class LevelManager : LevelManagerBase
                 case "ExtraLevel": extraLevelArea = go; break;
                 case "Port":
                     potTrigger = go;
+                    Pulse(go);
                     go.SetActive(false);
                     break;
                 default:
@@ -133,22 +210,35 @@ public sealed partial class LevelManager : LevelManagerBase
         }
     }
 
+    /// <summary>An endless breathing between 1.1 and 0.9 times the object's size, 0.6 s each way.</summary>
+    private static void Pulse(GameObject go)
+    {
+        var size = go.Transform.LocalScale;
+        if (TweenScale.Begin(go, 0.6f, size * 0.9f, size * 1.1f) is { } pulse) pulse.style = UITweener.Style.PingPong;
+    }
+
     private static void ShowByLevel(GameObject? go, bool show)
     {
         if (go != null && go.ActiveSelf != show) go.SetActive(show);
     }
 
-    /// <summary>Developer aid: F marks the current stage's bonus level as being searched.</summary>
+    /// <summary>Each frame: the developer key, then the business stand's count-down.</summary>
     protected override void Update()
     {
-        if (!GameConst.isUseDevAids || !Input.GetKeyDown(Key.F)) return;
-        LocalDataManager.Ins.GetCurrentLevelData().CopyState = 1;
-        LocalDataManager.Ins.SaveCurrentLevelData();
+        if (GameConst.isUseDevAids && Input.GetKeyDown(Key.F))
+        {
+            // Developer aid: F marks the current stage's bonus level as being searched.
+            LocalDataManager.Ins.GetCurrentLevelData().CopyState = 1;
+            LocalDataManager.Ins.SaveCurrentLevelData();
+        }
+        UpdateBusiness();
     }
 
+    /// <summary>Closes the fish pools the level opened and destroys the widgets it keeps outside itself.</summary>
     protected override void OnDestroy()
     {
         base.OnDestroy();
         CloseFishPools();
+        foreach (var widget in Widgets()) Destroy(widget);
     }
 }

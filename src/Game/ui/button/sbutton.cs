@@ -8,7 +8,7 @@ namespace FishShore.Game;
 
 /// <summary>
 /// The game's button: a short still press is a click, a still press held 0.3 s a long press; press, lift-up and
-/// drag callbacks; the click sound on every press; drags go on to the enclosing scroll view so lists still scroll.
+/// drag callbacks; the click sound on every press once play has begun; drags go on to the enclosing scroll view so lists still scroll.
 /// </summary>
 public sealed class sbutton : Behaviour, IPointerDownHandler, IPointerUpHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
@@ -46,7 +46,7 @@ public sealed class sbutton : Behaviour, IPointerDownHandler, IPointerUpHandler,
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        UISound.Play(SoundType.BTClick);
+        if (GameManager.Ins.Exists()) UISound.Play(SoundType.BTClick);
         click = true;
         beginTime = Time.RealtimeSinceStartup;
         beginpos = new Vector3(eventData.Position, 0f);

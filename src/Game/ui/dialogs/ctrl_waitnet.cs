@@ -43,7 +43,7 @@ public sealed class ctrl_waitnet : UICtrlBase<view_waitnet>
 
     protected override void Update()
     {
-        if (Time.RealtimeSinceStartup > timeoutend) CloseThis();
+        if (IsWaiting && Time.RealtimeSinceStartup > timeoutend) CloseThis();
     }
 
     /// <summary>Hides the overlay (and its background), lets pointer input through and drops the waiting callbacks.</summary>

@@ -5,7 +5,7 @@ using FishShore.Engine.UI;
 
 namespace FishShore.Game;
 
-/// <summary>A panel strip: full width and centred in portrait, a centred full-height column of the reference width in landscape.</summary>
+/// <summary>A panel strip: full width and centred in portrait, a centred full-height column in landscape, as wide as the reference (1440 on a notched phone).</summary>
 public sealed class autoscale : ScreenFitter
 {
     protected override void Fit(RectTransform rect, float rate)
@@ -19,6 +19,7 @@ public sealed class autoscale : ScreenFitter
         }
         rect.AnchorMin = new Vector2(0.5f, 0f);
         rect.AnchorMax = new Vector2(0.5f, 1f);
-        rect.SizeDelta = new Vector2(autocanvas.Ins?.nowWidth ?? autocanvas.ReferenceWidth, 0f);
+        var width = PlatSDKInterface.Instance.IsNotch() ? autocanvas.ReferenceWidth : autocanvas.Ins?.nowWidth ?? autocanvas.ReferenceWidth;
+        rect.SizeDelta = new Vector2(width, 0f);
     }
 }

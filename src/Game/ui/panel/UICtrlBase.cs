@@ -5,7 +5,8 @@ namespace FishShore.Game;
 
 /// <summary>
 /// The controller half of a panel. Showing pops the panel in (scale 0 to 1 in 0.3 s, Inertia, the pop-up
-/// sound) and refreshes it; a panel named "Pop..." off the world canvas counts as an open pop-up while shown.
+/// sound) and refreshes it; a panel named "Pop..." off the world canvas counts as an open pop-up while shown,
+/// and the player's controls are off while any pop-up is open.
 /// </summary>
 public abstract class UICtrlBase : Behaviour
 {
@@ -22,6 +23,7 @@ public abstract class UICtrlBase : Behaviour
 
     private bool counted;
     private bool poppingIn;
+    private Dictionary<int, bool>? dicProto;
 
     internal virtual void Attach(UIViewBase view, object? value)
     {
@@ -68,6 +70,7 @@ public abstract class UICtrlBase : Behaviour
         {
             counted = true;
             num_pops++;
+            Player.Ins?.EnableAllController(false);
         }
     }
 
@@ -80,9 +83,26 @@ public abstract class UICtrlBase : Behaviour
         else manager.BackLastView(true);
     }
 
-    /// <summary>Gives back this panel's share of the pop-up count, then releases nested pooled views.</summary>
+    /// <summary>Sends a request to the login server and remembers its reply id, so the reply handler goes with the panel.</summary>
+    public void Send(SendData data)
+    {
+        MsgManager.Ins.Send(data);
+        dicProto ??= new Dictionary<int, bool>();
+        dicProto.TryAdd(data.waitid, true);
+    }
+
+    /// <summary>Drops the reply handlers of the requests this panel sent.</summary>
+    public void RemoveProto()
+    {
+        if (dicProto == null || dicProto.Count == 0) return;
+        foreach (var id in dicProto.Keys) MsgAnalysisSystem.Ins.RemoveType(id);
+        dicProto.Clear();
+    }
+
+    /// <summary>Drops its reply handlers, gives back its share of the pop-up count, then releases nested pooled views.</summary>
     protected override void OnDestroy()
     {
+        RemoveProto();
         Uncount();
         if (baseview == null) return;
         foreach (var view in baseview.GetComponentsInChildren<UIViewBase>(includeInactive: true))
@@ -115,6 +135,7 @@ public abstract class UICtrlBase : Behaviour
         if (!counted) return;
         counted = false;
         if (num_pops > 0) num_pops--;
+        if (num_pops == 0) Player.Ins?.EnableAllController(true);
     }
 
     private static void ReleaseToPool(UIViewBase view)

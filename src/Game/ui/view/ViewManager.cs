@@ -44,7 +44,13 @@ public sealed partial class ViewManager : BaseManagerBehaviour<ViewManager>
             UITopCtrl = GetUICtrl<ctrl_uitop>(UIID.uitop);
             UITopCtrl?.Show(false, 1, "");
         });
-        OpenWindow(UIID.waitnet, () => UIWaitCtrl = GetUICtrl<ctrl_waitnet>(UIID.waitnet));
+        OpenWindow(UIID.waitnet, () =>
+        {
+            UIWaitCtrl = GetUICtrl<ctrl_waitnet>(UIID.waitnet);
+            var net = MsgManager.Ins;
+            net.BeginWait = (id, cb) => UIWaitCtrl?.BeginWait(new waitdata { waitid = id, cb = cb });
+            net.WaitNetBack = id => UIWaitCtrl?.WaitNetBack(id);
+        });
     }
 
     /// <summary>Both shared atlases have arrived.</summary>

@@ -1,0 +1,105 @@
+using System.Numerics;
+using FishShore.Engine;
+using Type = FishShore.Game.Objects.Type;
+
+namespace FishShore.Game;
+
+public sealed partial class LevelManager : ILevelPool
+{
+    /// <summary>The loaded templates of the pooled kinds, by kind.</summary>
+    public readonly Dictionary<Type, GameObject> ResourceTemplate = new();
+
+    /// <summary>Pooled objects waiting under <see cref="poolRoot"/>, by kind.</summary>
+    public readonly Dictionary<Type, Stack<GameObject>> objPool = new();
+
+    public GameObject? poolRoot;
+
+    private static readonly (Type Kind, string Path)[] PrefabKinds =
+    [
+        (Type.Cash, "prefabs/cashnew"),
+        (Type.BackPack, "prefabs/people/backpack"),
+        (Type.Gem, "prefabs/gem1"),
+        (Type.GuideArrow, "prefabs/guidearrow"),
+        (Type.FishPondIcon, "prefabs/tank_icon"),
+    ];
+
+    /// <summary>The inactive "PoolRoot" under the level and the templates: people from the game manager, the rest loaded by path.</summary>
+    private void InitPools()
+    {
+        poolRoot = new GameObject("PoolRoot");
+        poolRoot.Transform.SetParent(Transform, false);
+        poolRoot.SetActive(false);
+        LoadResource();
+    }
+
+    public void LoadResource()
+    {
+        ResourceTemplate.Clear();
+        objPool.Clear();
+        var game = GameManager.Ins;
+        Register(Type.Customer, game?.Pre_customer);
+        Register(Type.CustomerViewer, game?.Pre_customerViewer);
+        Register(Type.VipGirl, game?.Pre_vip_girl);
+        Register(Type.VipMan, game?.Pre_vip_man);
+        Register(Type.Worker, game?.Pre_worker);
+        foreach (var (kind, path) in PrefabKinds) Register(kind, SourceManager.Ins?.Down<GameObject>(path));
+    }
+
+    private void Register(Type kind, GameObject? template)
+    {
+        if (template != null) ResourceTemplate[kind] = template;
+    }
+
+    /// <summary>An object of the kind: from its pool and switched on, or a new clone named after the kind; null without a template.</summary>
+    public GameObject? GetResource(Type name)
+    {
+        if (objPool.TryGetValue(name, out var pool))
+        {
+            while (pool.Count > 0)
+            {
+                var go = pool.Pop();
+                if (!go.Exists()) continue;
+                go.SetActive(true);
+                return go;
+            }
+        }
+        if (ResourceTemplate.TryGetValue(name, out var template))
+        {
+            var clone = EngineObject.Instantiate(template);
+            clone.Name = name.ToString();
+            return clone;
+        }
+        Debugs.LogError("name: " + name + " resources not found!");
+        return null;
+    }
+
+    public GameObject? AddObjToScene(Type name) => AddObjToScene(name, levelRoot!.Transform);
+
+    public GameObject? AddObjToScene(Type name, Transform parent)
+    {
+        var go = GetResource(name);
+        if (go == null) return null;
+        var t = go.Transform;
+        t.SetParent(parent, false);
+        t.LocalPosition = Vector3.Zero;
+        t.LocalScale = Vector3.One;
+        t.LocalRotation = Quaternion.Identity;
+        if (!go.ActiveSelf) go.SetActive(true);
+        return go;
+    }
+
+    public void RecycleResource(GameObject go)
+    {
+        if (!go.Exists() || go.GetComponent<ColliderBase>() is not { } kind) return;
+        RecycleResource(go, kind.type);
+    }
+
+    /// <summary>Back to the pool of the given kind, under the inactive pool root.</summary>
+    public void RecycleResource(GameObject go, Type type)
+    {
+        if (!go.Exists()) return;
+        if (!objPool.TryGetValue(type, out var pool)) objPool[type] = pool = new Stack<GameObject>();
+        pool.Push(go);
+        go.Transform.SetParent(poolRoot!.Transform, false);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Collections;
+using System.Numerics;
+using FishShore.Engine;
+
+namespace FishShore.Game;
+
+public sealed partial class LevelManager
+{
+    private const float FillGap = 0.3f;
+    private const int FirstShowGuideStep = 22;
+
+    /// <summary>
+    /// Puts <paramref name="count"/> fish into a tank one every 0.3 s, the first at once, each only while the
+    /// tank has room (10 fish, or 20 show fish in all); the rest stay where they were. The steps belong to the
+    /// level, so they stop with it.
+    /// </summary>
+    public void PutFishInTank(int fishid, int count, FishPond tankctrl, bool isnofrom)
+    {
+        StartCoroutine(Fill(fishid, count, tankctrl, isnofrom));
+        var guide = GuideManager.Ins;
+        if (guide.currentGuideId == 5) guide.ShowNextGuide();
+        else if (guide.currentGuideId == 14) SourceManager.Ins?.WaitInvoke(count * FillGap + 0.5f, () => guide.ShowGuide(15));
+    }
+
+    private IEnumerator Fill(int fishid, int count, FishPond tank, bool isnofrom)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (i > 0) yield return new WaitForSeconds(FillGap);
+            if (!tank.Exists()) yield break;
+            if (HasRoom(tank) && AddFishToTank(tank, fishid, isnofrom) is { } fish) tank.AllFish.Add(fish);
+        }
+    }
+
+    private bool HasRoom(FishPond tank)
+    {
+        if (!tank.isShow) return tank.Num < FishPond.MaxFish;
+        tank.ShowTankShowEffect(false);
+        return SceneData.GetAllShowNum() < FishPond.MaxShowFish;
+    }
+
+    /// <summary>
+    /// One fish into a tank: the first-time reports, out of the backpack unless it is a reward, counted in the
+    /// level's record (the show counts for the show tank), then a swimming fish that flies from the player into
+    /// the water with a splash.
+    /// </summary>
+    public FishCtrl? AddFishToTank(FishPond tankctrl, int fid, bool isnofrom)
+    {
+        FirstTime("FirstAddFishToTank", () => FishConst.FirstAddFishToTank = 1);
+        if (fid == 2) FirstTime("FirstAddF2");
+        var data = LocalDataManager.Ins;
+        if (!isnofrom) data.TakeFishOut(fid);
+        if (!tankctrl.isShow) SceneData.FishCount[tankctrl.Index]++;
+        else if (ShowIndex(tankctrl, fid) is var i and >= 0) CountShowFish(i);
+        data.SaveCurrentLevelData();
+        if (!isnofrom) Player.Ins?.CheckPackMax();
+        var fish = CreatFish(fid);
+        if (fish == null) return null;
+        fish.Name = "f" + fid + "_" + tankctrl.Index;
+        fish.NowFishState = FishState.Pond;
+        fish.SetAnimState(FishAnimState.Swim);
+        var centre = tankctrl.SetCenterPos();
+        fish.SetTankArea(tankctrl, centre.Y);
+        var t = fish.Transform;
+        t.Position = Player.Ins is { } player ? player.Transform.Position : centre;
+        if (Vector3.DistanceSquared(t.Position, centre) > 1e-10f) t.LookAt(centre);
+        var tween = TweenPosition.BeginParabola(fish.GameObject, FillGap, centre + new Vector3(Rand.Range(-0.1f, 0.1f), 0f, Rand.Range(-0.1f, 0.1f)), 7f);
+        if (tween != null) tween.method = UITweener.Method.Parab;
+        SourceManager.Ins?.WaitInvoke(FillGap, () =>
+        {
+            VibrationController();
+            CreatWaterSpray(new Vector3(centre.X, tankctrl.waterh, centre.Z));
+        });
+        return fish;
+    }
+
+    /// <summary>A show kind's place in the show tank's list, or in the level row's when the tank has none yet.</summary>
+    private int ShowIndex(FishPond show, int fid)
+        => show.ShowIDTIndex.TryGetValue(fid, out var i) ? i : SceneInfo.showfish.IndexOf(fid);
+
+    /// <summary>
+    /// A show fish counts in the record whenever it goes in; the very first one of the game at the tutorial's
+    /// show step also flies the camera to the viewers before the tutorial goes on.
+    /// </summary>
+    private void CountShowFish(int i)
+    {
+        SceneData.ShowCount[i]++;
+        var prefs = SaveStore.Current;
+        if (prefs.GetInt("FirstShowFish", 0) != 0) return;
+        FirstTime("FirstShowFish");
+        if (GuideManager.Ins.currentGuideId != FirstShowGuideStep) return;
+        var points = Find(LevelPaths.ViewerPoints)?.Transform;
+        if (points is { ChildCount: > 3 })
+            LookAtTarget(points.GetChild(3).Position, 2f, 4f, 0f, 1.5f, null, () => GuideManager.Ins.ShowGuide(25));
+    }
+}
