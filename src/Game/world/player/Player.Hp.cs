@@ -11,6 +11,35 @@ public sealed partial class Player
     public CanvasGroup? hpGroup;
     public Image? hpFill;
 
+    private bool goingBack;
+
+    /// <summary>
+    /// A shark's bite: 7.5 off while hit points are left; the bite that finds none sends the player back to the
+    /// level's entry point, and bites after it do nothing until the player is back with full hit points.
+    /// </summary>
+    public void DecreaseHp()
+    {
+        if (goingBack) return;
+        if (hitPoint > 0f)
+        {
+            hitPoint -= 7.5f;
+            UpdateHpPosition();
+            return;
+        }
+        var level = LevelManagerBase.Ins;
+        if (!level.Exists()) return;
+        goingBack = true;
+        EnableAllController(false);
+        Enabled = false;
+        level!.BackToBornPoint(this, () =>
+        {
+            goingBack = false;
+            RecoveryHp();
+            EnableAllController(true);
+            Enabled = true;
+        });
+    }
+
     /// <summary>Asks the HUD for the player's HP bar, hidden until a shark bites.</summary>
     public void CreateHpItem()
     {

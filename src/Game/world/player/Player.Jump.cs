@@ -57,12 +57,14 @@ public sealed partial class Player
     private void Splash()
     {
         SoundManager.Ins?.PlayVoice((int)SoundType.PlayerDiveIntoWater);
+        LevelManager.Instance?.VibrationController();
         SetCollider(true);
         isJumping = false;
         EnableAllController(true);
         UpdateMove(Vector3.Zero, false);
         iswater = true;
         direcDown = Vector3.Zero;
+        LevelManager.Instance?.CreatWaterSpray(Transform.Position);
     }
 
     /// <summary>A high jump that hits a wall stops there and steps back from it.</summary>
