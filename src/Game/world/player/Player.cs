@@ -97,7 +97,6 @@ public sealed partial class Player : ColliderBase
         roleboyctrl = GetComponent<CharacterController>();
         tAnim = Transform.ChildCount > 0 ? Transform.GetChild(0) : null;
         anim = tAnim?.GameObject.GetComponent<Animator>();
-        if (anim != null && anim.RuntimeAnimatorController == null) anim.RuntimeAnimatorController = PlayerClips.Controller();
         animInwater = new Vector3(0f, -0.5f, 0f);
         TakeReferences();
         foreach (var topic in Topics) DataChangeBroadcast.Ins.Subscribe((int)topic, PlayState);
@@ -141,8 +140,8 @@ public sealed partial class Player : ColliderBase
     private void TakeReferences()
     {
         var refs = GetComponent<refsave>();
-        jumpclips = refs is { anims.Length: > 0 } ? refs.anims : PlayerClips.JumpClips();
         if (refs == null) return;
+        jumpclips = refs.anims;
         sunglass = refs.objs.Length > 0 ? refs.objs[0] : null;
         Objglasspack = refs.objs.Length > 1 ? refs.objs[1] : null;
         Objpack = refs.objs.Length > 2 ? refs.objs[2] : null;

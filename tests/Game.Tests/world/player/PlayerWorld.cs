@@ -56,6 +56,8 @@ internal sealed class PlayerWorld : IDisposable
     public static FishShore.Game.Player BuildPlayer()
     {
         var root = new GameObject("player") { Layer = 8 };
+        root.SetActive(false);
+        root.AddComponent<FigureRig>().kind = FigureKind.Player;
         var cc = root.AddComponent<CharacterController>();
         cc.Height = 1.8f;
         cc.Radius = 0.4f;
@@ -82,6 +84,7 @@ internal sealed class PlayerWorld : IDisposable
         glass.SetActive(false);
         var pack = Child(root, "pack", Vector3.Zero);
         root.AddComponent<refsave>().objs = [glasses, glass, pack];
+        root.SetActive(true);
         return root.AddComponent<FishShore.Game.Player>();
     }
 
