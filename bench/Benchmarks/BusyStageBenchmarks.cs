@@ -10,9 +10,11 @@ using Type = FishShore.Game.Objects.Type;
 namespace FishShore.Benchmarks;
 
 /// <summary>
-/// One headless frame of a busy stage 3 built from the world objects alone: seven open tanks of ten fish and a
-/// full show tank swimming, customers joining the pay queue every half second while the player stands at the
-/// desk, the pile billed and collected every ten seconds (each note written to the save store), and seagulls.
+/// One headless frame of a busy stage 3, the game's own stage content with the world objects set up on it:
+/// every tank open with ten fish and a full show tank swimming, thirty customers queueing while the player stands
+/// at the desk (a new one every half second), the pile billed and collected every ten seconds (each note written
+/// to the save store), the paid walls and the ship, and the stage's seagulls taking off. Each iteration is one
+/// frame of a minute. The level manager, walking people and viewers are not part of it.
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(PercentileConfig))]
@@ -22,6 +24,10 @@ public class BusyStageBenchmarks
     private string folder = "";
     private KeyValueStore store = null!;
     private HeadlessHost host = null!;
+
+    /// <summary>With the world objects set up, or the bare stage (its engine work only) to set their share against.</summary>
+    [Params(true, false)]
+    public bool WorldObjects { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -44,7 +50,16 @@ public class BusyStageBenchmarks
         Array.Fill(level.NeedMoney, 0);
         Array.Fill(level.FishCount, 10);
         data.SaveCurrentLevelData();
-        BusyStage.Build(level, TableManager.Ins.tabData.sceneByid[3]);
+        TypeNames.RegisterAssembly(typeof(LevelManager).Assembly);
+        var bundles = Path.Combine(folder, "bundles");
+        foreach (var (path, bytes) in ContentCatalog.Build().Write())
+        {
+            var file = Path.Combine(bundles, path);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, bytes);
+        }
+        var stage = EngineObject.Instantiate(new BundleLoader(bundles).Load<GameObject>("scene/level3")!);
+        if (WorldObjects) BusyStage.Build(stage.Transform, level, TableManager.Ins.tabData.sceneByid[3]);
         host.StepFrames(60);
     }
 
@@ -98,7 +113,7 @@ public class BusyStageBenchmarks
     }
 }
 
-/// <summary>The busy stage: tanks, show tank, cashier with its queue and pile, seagulls, and the customers' arrivals.</summary>
+/// <summary>The world objects on the stage, and the customers' arrivals at the desk.</summary>
 internal sealed class BusyStage : Behaviour
 {
     private const int Waiting = 30;
@@ -109,35 +124,28 @@ internal sealed class BusyStage : Behaviour
     private readonly List<GameObject> people = new();
     private int frame;
 
-    public static void Build(LevelData level, scene row)
+    public static void Build(Transform root, LevelData level, scene row)
     {
-        var root = new GameObject("level").Transform;
-        var tanks = new GameObject("tanks");
-        tanks.Transform.SetParent(root, false);
-        for (var i = 0; i < row.fishUnlock.Count; i++) Tank(tanks.Transform, row.fishUnlock[i], new Vector3(10 * i, 0, 0));
-        var show = new GameObject("tankshow");
-        show.Transform.SetParent(tanks.Transform, false);
-        show.Transform.Position = new Vector3(0, 0, 30);
-        var water = new GameObject("water").Transform;
-        water.SetParent(show.Transform, false);
-        water.LocalScale = new Vector3(8, 2, 4);
-        var ponds = tanks.AddComponent<FishPondController>();
+        var host = root.GameObject.AddComponent<BusyStage>();
+        var ponds = root.Find("tanks")!.GameObject.AddComponent<FishPondController>();
         ponds.Init(row);
         foreach (var pond in ponds.fishPonds)
-            for (var n = 0; n < 10; n++) Fish(pond, pond.fishId, pond.Transform);
-        for (var n = 0; n < 20; n++) Fish(ponds.fishShow!, row.showfish[n % row.showfish.Count], show.Transform);
+            for (var n = 0; n < 10; n++) Fish(root, pond, pond.fishId);
+        for (var n = 0; n < 20; n++) Fish(root, ponds.fishShow!, row.showfish[n % row.showfish.Count]);
+        var walls = root.Find("wallmask")!;
+        for (var i = 0; i < walls.ChildCount; i++)
+        {
+            var wall = walls.GetChild(i).GameObject.AddComponent<HideWallController>();
+            wall.index = i + 1;
+            wall.Init(row, level, ponds);
+        }
+        root.Find("ExpeditionShip")!.GameObject.AddComponent<ExpeditionShip>().Init(root, level, host.pool);
 
-        var desk = new GameObject("cashierTrigger");
-        desk.Transform.SetParent(root, false);
-        new GameObject("figure").Transform.SetParent(desk.Transform, false);
-        var born = Point("born", new Vector3(0, 0, -20), root);
-        var start = Point("customererqueue", new Vector3(10, 0, 0), root);
-        var cashborn = Point("cashborn", new Vector3(20, 0, 5), root);
-        var host = root.GameObject.AddComponent<BusyStage>();
+        var desk = root.Find("EffectRoot/cashierTrigger")!.GameObject;
         host.queue = root.GameObject.AddComponent<NpcCustomerController>();
-        host.queue.Init(born, start, desk, level);
+        host.queue.Init(root.Find("Points/born")!, root.Find("Points/customererqueue")!, desk, level);
         host.cashier = desk.AddComponent<CashierController>();
-        host.cashier.Init(cashborn, level, host.queue, host.pool);
+        host.cashier.Init(root.Find("Points/cashborn")!, level, host.queue, host.pool);
         host.cashier.isPlayerInCharge = true;
         for (var n = 0; n < Waiting; n++)
         {
@@ -145,7 +153,7 @@ internal sealed class BusyStage : Behaviour
             person.Transform.SetParent(root, false);
             host.people.Add(person);
         }
-        for (var n = 0; n < 10; n++) Point("gull", new Vector3(n, 2, 40), root).GameObject.AddComponent<seagullCtrl>();
+        foreach (var gull in root.Find("seagull")!.Children) gull.GameObject.AddComponent<seagullCtrl>();
     }
 
     protected override void Update()
@@ -169,11 +177,12 @@ internal sealed class BusyStage : Behaviour
             }
     }
 
-    private static void Fish(FishPond pond, int id, Transform parent)
+    /// <summary>A fish of the stage's own model for that kind, swimming in the tank.</summary>
+    private static void Fish(Transform root, FishPond pond, int id)
     {
-        var go = new GameObject("p_fish");
-        go.Transform.SetParent(parent, false);
-        new GameObject("model").Transform.SetParent(go.Transform, false);
+        var template = root.Find("fish/fpos_" + id.ToString("00"))!.GetChild(0).GameObject;
+        var go = Instantiate(template, pond.Transform);
+        go.SetActive(true);
         var fish = go.AddComponent<FishCtrl>();
         fish.Init(id);
         fish.NowFishState = FishState.Pond;
@@ -181,30 +190,6 @@ internal sealed class BusyStage : Behaviour
         go.Transform.Position = pond.SetCenterPos();
         fish.SetTankArea(pond, go.Transform.Position.Y);
         pond.AllFish.Add(fish);
-    }
-
-    private static void Tank(Transform parent, int fish, Vector3 at)
-    {
-        var tank = new GameObject("tank" + fish.ToString("00"));
-        tank.Transform.SetParent(parent, false);
-        tank.Transform.Position = at;
-        var model = new GameObject("model");
-        model.Transform.SetParent(tank.Transform, false);
-        model.AddComponent<BoxCollider>().Size = new Vector3(5, 2, 5);
-        var build = new GameObject("build");
-        build.Transform.SetParent(tank.Transform, false);
-        build.AddComponent<BoxCollider>();
-        var round = new GameObject("round");
-        round.Transform.SetParent(tank.Transform, false);
-        for (var k = 1; k <= 8; k++) Point("pos" + k, at + new Vector3(k, 0, -4), round.Transform);
-    }
-
-    private static Transform Point(string name, Vector3 at, Transform parent)
-    {
-        var t = new GameObject(name).Transform;
-        t.SetParent(parent, false);
-        t.Position = at;
-        return t;
     }
 
     /// <summary>The level's pools in small: notes are reused.</summary>

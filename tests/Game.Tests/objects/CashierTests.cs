@@ -261,4 +261,23 @@ public sealed class CashierTests : IDisposable
         desk.Bill();
         Assert.False(figure.ActiveSelf);
     }
+
+    [Fact]
+    public void A_tip_is_a_spinning_pickup_paid_once_when_touched()
+    {
+        var desk = new CashierFixture(world);
+        var tip = desk.Cashier.AddOneCash(new Vector3(3, 0, 3), 120, false)!;
+        var spin = tip.GetComponent<CashRotationComponent>()!;
+        Assert.Equal(new Vector3(3, 1, 3), tip.Transform.Position);
+        Assert.Same(desk.Root, tip.Transform.Parent);
+        Assert.Equal(120, spin.Count);
+        Assert.Equal(FishShore.Game.Objects.Type.Cash, spin.type);
+        var turn = tip.Transform.EulerAngles.Y;
+        world.Host.StepFrame();
+        Assert.NotEqual(turn, tip.Transform.EulerAngles.Y);
+        var before = world.Data.Money;
+        spin.WithDraw();
+        spin.WithDraw();
+        Assert.Equal(before + 120, world.Data.Money);
+    }
 }

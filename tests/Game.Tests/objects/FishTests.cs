@@ -94,4 +94,20 @@ public sealed class FishTests : IDisposable
         Assert.Equal(FishAnimState.Die, ctrl.NowAnimState);
         Assert.False(ctrl.DrainHP(seal));
     }
+
+    [Theory]
+    [InlineData(2f, FishAnimState.Run, true)]
+    [InlineData(-2f, FishAnimState.Run, false)]
+    [InlineData(10f, FishAnimState.Swim, false)]
+    public void A_fish_flees_a_player_within_five_units_and_is_offered_only_ahead(float ahead, FishAnimState state, bool shown)
+    {
+        var player = world.AddPlayer(new Vector3(50, 0, -8));
+        var fish = SeaFish();
+        fish.SetAnimState(FishAnimState.Swim);
+        fish.Transform.Position = new Vector3(50, -2, -8 + ahead);
+        world.Host.StepFrame();
+        Assert.Equal(state, fish.NowAnimState);
+        Assert.Equal(shown, fish.isShowHP);
+        Assert.Equal(new Vector3(player.Transform.Position.X, -2, player.Transform.Position.Z), fish.PlayerPos);
+    }
 }

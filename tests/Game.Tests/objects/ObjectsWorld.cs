@@ -18,6 +18,7 @@ internal sealed class ObjectsWorld : IDisposable
         Tables.Fishes[2].price = 90;
         Tables.Fishes[3].price = 110;
         Save = new SaveWorld(Tables.Build());
+        FreshSaveData();
         Data = LocalDataManager.Ins;
         Data.InitData();
         Data.AllPackFishCount = 0;
@@ -48,6 +49,24 @@ internal sealed class ObjectsWorld : IDisposable
         Level = Data.GetCurrentLevelData();
     }
 
+    /// <summary>A player set up as at the start of play, standing on a flat ground at <paramref name="at"/>.</summary>
+    public Player AddPlayer(Vector3 at)
+    {
+        var templates = new Players.TemplateLoader();
+        templates.Add(Player.LinePath, Players.PlayerWorld.Line());
+        templates.Add(Player.KeyPath, new GameObject("key"));
+        FoundationServices.Assets = templates;
+        var ground = new GameObject("Ground");
+        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        ground.Transform.LocalScale = new Vector3(400f, 1f, 400f);
+        ground.AddComponent<BoxCollider>();
+        var player = Players.PlayerWorld.BuildPlayer();
+        player.Transform.Position = at;
+        player.Init();
+        DataChangeBroadcast.Ins.RaiseEvent((int)AnimState.Idle);
+        return player;
+    }
+
     public static Transform Point(string name, Vector3 at, Transform? parent = null)
     {
         var t = new GameObject(name).Transform;
@@ -56,11 +75,19 @@ internal sealed class ObjectsWorld : IDisposable
         return t;
     }
 
+    /// <summary>A new save-data store: its player level only ever rises, so none is shared between tests.</summary>
+    private static void FreshSaveData() =>
+        typeof(BaseManager<LocalDataManager>).GetField("_ins", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+            .SetValue(null, null);
+
     public void Dispose()
     {
         foreach (var root in Save.World.Roots.ToArray()) EngineObject.DestroyImmediate(root);
+        FoundationServices.Assets = null;
+        Data.PackCapacity = null;
         FishConst.FirstCharge = 0;
         Save.Dispose();
+        FreshSaveData();
     }
 }
 

@@ -37,10 +37,10 @@ public sealed class ShipTests : IDisposable
         world.Level.ShipParts[1] = 1;
         var (_, ship) = Ship();
         Assert.Equal(3, ship.renders.Length);
-        Assert.False(ship.renders[0]!.Enabled);
-        Assert.True(ship.render_alfas[0]!.Enabled);
-        Assert.True(ship.renders[1]!.Enabled);
-        Assert.False(ship.render_alfas[1]!.Enabled);
+        Assert.False(ship.renders[0].Single().Enabled);
+        Assert.True(ship.render_alfas[0].Single().Enabled);
+        Assert.True(ship.renders[1].Single().Enabled);
+        Assert.False(ship.render_alfas[1].Single().Enabled);
         Assert.False(ship.isAllGet);
         Assert.Same(ship, ExpeditionShip.Ins);
     }
@@ -63,6 +63,7 @@ public sealed class ShipTests : IDisposable
         var collect = new Vector3(5, 0, 5);
         ship.Leave(collect);
         world.Host.RunUntil(() => ship.isleave, 600);
+        world.Host.StepFrames(20);
         var drops = level.GetComponentsInChildren<CashRotationComponent>();
         Assert.Equal(20, drops.Count);
         Assert.All(drops, d =>
@@ -86,6 +87,7 @@ public sealed class ShipTests : IDisposable
         world.Level.id = 3;
         var (level, ship) = Ship();
         for (var i = 0; i < 30; i++) ship.ShowCash(Vector3.Zero);
+        world.Host.StepFrames(20);
         Assert.All(level.GetComponentsInChildren<CashRotationComponent>(), d =>
         {
             Assert.InRange(d.Transform.Position.X, -1f, 1f);

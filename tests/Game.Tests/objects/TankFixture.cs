@@ -23,7 +23,6 @@ internal sealed class TankFixture
         new GameObject("kuang").Transform.SetParent(show.Transform, false);
         Controller = Tanks.AddComponent<FishPondController>();
         Controller.Init(row);
-        Payer = Tanks.AddComponent<IdlePayer>();
     }
 
     public ObjectsWorld World { get; }
@@ -33,8 +32,6 @@ internal sealed class TankFixture
     public GameObject Tanks { get; }
 
     public FishPondController Controller { get; }
-
-    public IdlePayer Payer { get; }
 
     private void Tank(int fish, Vector3 at)
     {
@@ -53,12 +50,4 @@ internal sealed class TankFixture
         round.Transform.SetParent(tank.Transform, false);
         for (var k = 1; k <= 8; k++) ObjectsWorld.Point("pos" + k, at + new Vector3(k - 4.5f, 0, -4), round.Transform);
     }
-}
-
-/// <summary>Stands the player idle at a tank's building site every frame.</summary>
-internal sealed class IdlePayer : Behaviour
-{
-    public FishPond? Pond;
-
-    protected override void Update() => Pond?.UpdatePaying(true);
 }

@@ -31,8 +31,8 @@ public sealed class TankTests : IDisposable
         Assert.Empty(tanks.Controller.pos);
         Assert.Equal(new Vector3(0, -5, 0), pond.tmodel!.LocalPosition);
 
+        world.AddPlayer(new Vector3(0, 0, -10));
         pond.isInTrigBuild = true;
-        tanks.Payer.Pond = pond;
         var prices = new List<int> { pond.NeedMoney };
         world.Host.RunUntil(() =>
         {
@@ -43,6 +43,7 @@ public sealed class TankTests : IDisposable
         Assert.Equal(850, world.Data.Money);
         Assert.Equal(0, world.Save.Store.GetInt("NeedMoney_0_0"));
         Assert.True(pond.isOpened);
+        world.Host.StepFrames(20);
         Assert.Equal(Vector3.Zero, pond.tmodel.LocalPosition);
         Assert.False(pond.buildObj!.ActiveSelf);
         Assert.Equal(8, tanks.Controller.pos.Count);
@@ -55,15 +56,18 @@ public sealed class TankTests : IDisposable
         world.Data.Money = 30;
         var tanks = new TankFixture(world);
         var pond = tanks.Controller.fishPonds[0];
+        var player = world.AddPlayer(new Vector3(0, 0, -10));
         pond.isInTrigBuild = true;
-        tanks.Payer.Pond = pond;
         world.Host.StepFrames(55);
         Assert.Equal(150, pond.NeedMoney);
         world.Host.StepFrames(20);
         Assert.Equal(120, pond.NeedMoney);
         Assert.Equal(0, world.Data.Money);
+        world.Data.Money = 1000;
+        DataChangeBroadcast.Ins.RaiseEvent((int)AnimState.Walking);
         world.Host.StepFrames(60);
         Assert.Equal(120, pond.NeedMoney);
+        Assert.Equal(AnimState.Walking, player.NowAnimState);
     }
 
     [Fact]

@@ -18,7 +18,6 @@ public sealed class WallTests : IDisposable
         var ctrl = wall.AddComponent<HideWallController>();
         ctrl.index = index;
         ctrl.Init(TableManager.Ins.tabData.sceneByid[1], world.Level, null);
-        wall.AddComponent<WallPayer>().Wall = ctrl;
         return ctrl;
     }
 
@@ -61,6 +60,7 @@ public sealed class WallTests : IDisposable
         world.Level.WallMoney1 = 1500;
         world.Data.Money = 10000;
         var wall = Wall();
+        world.AddPlayer(new System.Numerics.Vector3(0, 0, -10));
         wall.isInTrigBuild = true;
         var left = new List<int> { wall.Remaining };
         world.Host.RunUntil(() =>
@@ -83,12 +83,5 @@ public sealed class WallTests : IDisposable
         Assert.True(wall.isOpened);
         Assert.False(wall.GameObject.ActiveSelf);
         Assert.Null(wall.ItemUI);
-    }
-
-    private sealed class WallPayer : Behaviour
-    {
-        public HideWallController? Wall;
-
-        protected override void Update() => Wall?.UpdatePaying(true);
     }
 }

@@ -58,6 +58,7 @@ public sealed class CashRotationComponent : ColliderBase
         isrotate = false;
         var data = LocalDataManager.Ins;
         data.AddMoney(cashCount);
+        ctrl_main.Ins?.CashFly(Transform.Position, 0, true);
         data.AddDailyTaskProgress(DailyTaskType.FEE, 1);
     }
 }

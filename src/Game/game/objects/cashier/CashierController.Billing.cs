@@ -7,6 +7,8 @@ namespace FishShore.Game;
 public sealed partial class CashierController
 {
     private const int NotesPerFrame = 7;
+    private const float FlightTime = 0.3f;
+    private const float FlightHeight = 3f;
 
     private Routine? billing;
 
@@ -20,6 +22,7 @@ public sealed partial class CashierController
         {
             FishConst.FirstCharge = 1;
             LocalDataManager.Ins.SaveIntData("FirstCharge", 1);
+            PlatSDKInterface.Instance.SubmitEventReport("FirstCharge");
         }
         if (Eff_kuosan != null)
         {
@@ -47,6 +50,7 @@ public sealed partial class CashierController
             var notes = (NoteCount(data.UnfinishedCash, OneCashCount) - before) * doubleCount;
             LocalDataManager.Ins.SaveCurrentLevelData();
             nowMoney += total;
+            if (LocalDataManager.Ins.CurrentGuideId <= 7 && nowMoney >= 600) GuideManager.Ins.ShowGuide(8);
             for (var n = 0; n < notes; n++)
             {
                 AddCash(bill.Pos, GetPos());
@@ -73,9 +77,17 @@ public sealed partial class CashierController
             if (note.Transform.ChildCount > 0) note.Transform.GetChild(0).LocalEulerAngles = Vector3.Zero;
             note.Transform.Find("cj_cash(Clone)")?.GameObject.SetActive(false);
         }
-        note.Transform.LocalPosition = endPos;
+        FlyTo(note, endPos);
         note.Name = "Cash_" + SavedText.Of(CashId);
         CashStack.Push(note);
+    }
+
+    /// <summary>A 0.3 s arc of height 3 to a point of the note's parent.</summary>
+    private static void FlyTo(GameObject note, Vector3 local)
+    {
+        var flight = TweenPosition.BeginParabola(note, FlightTime, local, FlightHeight);
+        if (flight != null) flight.method = UITweener.Method.Parab;
+        else note.Transform.LocalPosition = local;
     }
 
     /// <summary>Puts the notes of an uncollected pile back, without flight.</summary>

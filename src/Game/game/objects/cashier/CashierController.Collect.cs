@@ -12,7 +12,12 @@ public sealed partial class CashierController
         Debugs.Log("WithDraw");
         var data = LocalDataManager.Ins;
         if (data.CurrentGuideId < 8) return;
-        if (SaveStore.Prefs?.GetInt("FirstGetMony", 0) != 1) data.SaveIntData("FirstGetMony", 1);
+        if (SaveStore.Prefs?.GetInt("FirstGetMony", 0) != 1)
+        {
+            data.SaveIntData("FirstGetMony", 1);
+            PlatSDKInterface.Instance.SubmitEventReport("FirstGetMony");
+        }
+        if (data.CurrentGuideId <= 8 && data.Money >= 600) GuideManager.Ins.ShowGuide(9);
         if (isWithDraw || CashStack.Count == 0) return;
         StartCoroutine(Collect());
     }
@@ -34,6 +39,7 @@ public sealed partial class CashierController
         {
             var note = CashStack.Pop();
             PayNote();
+            ctrl_main.Ins?.CashFly(note.Transform.Position, 0, false);
             ReturnNoteLater(note);
             sum += OneCashCount;
             SetCounterText("+" + SavedText.Of(sum));
@@ -62,13 +68,5 @@ public sealed partial class CashierController
         var store = LocalDataManager.Ins;
         store.AddMoney(coin);
         store.SaveUnfinishedCash(data.id);
-    }
-
-    private void ShowCounter()
-    {
-    }
-
-    private void SetCounterText(string text)
-    {
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using FishShore.Engine;
 using Type = FishShore.Game.Objects.Type;
 
@@ -9,6 +10,24 @@ public sealed partial class CashierController
 
     /// <summary>A pooled note under <paramref name="parent"/>.</summary>
     private GameObject? TakeNote(Transform parent) => pool?.AddObjToScene(Type.Cash, parent);
+
+    /// <summary>
+    /// A free spinning pickup worth <paramref name="cashValue"/> at <paramref name="pos"/> + (0, 1, 0), under the
+    /// level's root; VIP customers and viewers drop their tips this way. <paramref name="isrand"/> has no effect.
+    /// </summary>
+    public GameObject? AddOneCash(Vector3 pos, int cashValue, bool isrand)
+    {
+        var cash = pool?.AddObjToScene(Type.Cash, Transform.Root);
+        if (cash == null) return null;
+        cash.Name = "Cash";
+        cash.Transform.Position = pos + new Vector3(0f, 1f, 0f);
+        if (cash.Transform.ChildCount > 0)
+            cash.Transform.GetChild(0).LocalEulerAngles = new Vector3(Rand.Range(-10f, 10f), 45f, Rand.Range(20f, 70f));
+        var spin = cash.GetComponent<CashRotationComponent>() ?? cash.AddComponent<CashRotationComponent>();
+        spin.Enabled = true;
+        spin.Init(cashValue);
+        return cash;
+    }
 
     /// <summary>A collected note goes back to the pool once its flight has left the pile.</summary>
     private void ReturnNoteLater(GameObject note)

@@ -70,6 +70,20 @@ public sealed partial class CashierController : ColliderBase
                     posArr.Add(SlotPosition(i, j, k));
         isPlayerInCharge = false;
         isChargeing = false;
+        SourceManager.Ins?.LoadGameObject("effects/cj_ring_kuosan", ring =>
+        {
+            if (ring == null) return;
+            if (!this.Exists())
+            {
+                Destroy(ring);
+                return;
+            }
+            ring.Transform.SetParent(Transform, false);
+            ring.Transform.LocalPosition = Vector3.Zero;
+            ring.Transform.LocalScale = Vector3.One;
+            ring.SetActive(false);
+            Eff_kuosan = ring;
+        });
         if (data.UnfinishedCash != 0) ReAddCash(NoteCount(data.UnfinishedCash, OneCashCount));
         doubleCount = 1;
     }

@@ -27,10 +27,15 @@ public sealed partial class FishCtrl
     private bool StepFree()
     {
         if (NowAnimState == FishAnimState.Die) return false;
+        isShowHP = false;
+        var player = Player.Ins;
+        if (player != null && !damager) SenseThePlayer(player);
+        PlaceOverlay(false);
         switch (NowAnimState)
         {
             case FishAnimState.Run:
                 var away = Transform.Position + 2f * (Transform.Position - PlayerPos);
+                if (InBonusLevel) away = CheckPosArea(away);
                 NextPos = IsInArea(away) ? away : GetRanPos();
                 NowSpeed = FishInfo.speed * 2;
                 break;
@@ -70,6 +75,7 @@ public sealed partial class FishCtrl
             fixPathIndex = (fixPathIndex + 1) % fixPathTrans.ChildCount;
             return fixPathTrans.GetChild(fixPathIndex).Position;
         }
+        if (InBonusLevel) return GetRanPos();
         var p = Transform.Position;
         var a = SeaStep();
         var b = SeaStep();
@@ -89,6 +95,8 @@ public sealed partial class FishCtrl
         if (Rand.Value < 0.5f) a = Rand.Range(1, 6);
         return a;
     }
+
+    private static bool InBonusLevel => ExtraLevelManager.Instance != null;
 
     private bool IsInArea(Vector3 p) => p.X >= minx && p.X <= maxx && p.Z >= minz && p.Z <= maxz;
 

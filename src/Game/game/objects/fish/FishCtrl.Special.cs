@@ -43,6 +43,24 @@ public sealed partial class FishCtrl
         specialMoving = false;
     }
 
+    /// <summary>A show fish entering the sea: it drops from 6 units up back to its place in 0.3 s, then swims.</summary>
+    public void JumpToSea()
+    {
+        NowAnimState = FishAnimState.None;
+        var at = Transform.Position;
+        Transform.Position = at + new System.Numerics.Vector3(0f, 6f, 0f);
+        if (TweenPosition.Begin(GameObject, 0.3f, at, true) == null) Transform.Position = at;
+        StartCoroutine(Land());
+    }
+
+    private IEnumerator Land()
+    {
+        yield return new WaitForSeconds(0.3f);
+        NowAnimState = FishAnimState.Swim;
+        Splash();
+    }
+
+    /// <summary>A water splash where the fish is; the level makes it.</summary>
     private void Splash()
     {
     }

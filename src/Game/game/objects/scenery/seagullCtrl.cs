@@ -71,6 +71,10 @@ public sealed class seagullCtrl : Behaviour
         isfly = true;
         dpos = new Vector3(Rand.Range(30, 200), 100f, Rand.Range(-200, 200));
         anim?.SetInteger("state", 1);
+        var feather = GameManager.Ins?.Pre_Feather;
+        if (feather == null) return;
+        var burst = Instantiate(feather, Transform.Position, Transform.Rotation);
+        Destroy(burst, 2f);
     }
 
     /// <summary>Every 10 s: once the player has left, the bird is back on its perch.</summary>

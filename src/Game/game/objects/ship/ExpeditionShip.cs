@@ -19,8 +19,11 @@ public sealed class ExpeditionShip : Behaviour
 
     public Transform? mTrans;
     public Vector3 dpos;
-    public Renderer?[] renders = [];
-    public Renderer?[] render_alfas = [];
+    /// <summary>Per part, its solid look: the renderers of child "i" outside its first child.</summary>
+    public List<Renderer>[] renders = [];
+
+    /// <summary>Per part, its ghost: the renderers of the first child of child "i".</summary>
+    public List<Renderer>[] render_alfas = [];
     public bool isAllGet;
     public bool isleave;
 
@@ -45,16 +48,18 @@ public sealed class ExpeditionShip : Behaviour
         var p = Transform.Position;
         dpos = LocalDataManager.Ins.Stage == 4 ? new Vector3(70f, p.Y, 50f) : p + new Vector3(100f, 0f, 20f);
         var n = Transform.ChildCount - (Transform.Find("fbx") != null ? 1 : 0);
-        renders = new Renderer?[Math.Max(n, 0)];
-        render_alfas = new Renderer?[renders.Length];
+        renders = new List<Renderer>[Math.Max(n, 0)];
+        render_alfas = new List<Renderer>[renders.Length];
         for (var i = 0; i < renders.Length; i++)
         {
             var part = Transform.Find(SavedText.Of(i));
-            renders[i] = part?.GameObject.GetComponent<Renderer>();
-            render_alfas[i] = part != null && part.ChildCount > 0 ? part.GetChild(0).GameObject.GetComponent<Renderer>() : null;
+            var ghost = part != null && part.ChildCount > 0 ? part.GetChild(0) : null;
+            render_alfas[i] = ghost?.GameObject.GetComponentsInChildren<Renderer>(true) ?? new List<Renderer>();
+            renders[i] = part?.GameObject.GetComponentsInChildren<Renderer>(true).Except(render_alfas[i]).ToList() ?? new List<Renderer>();
         }
         RefreshNowState();
         if (isAllGet) GameObject.SetActive(false);
+        else if (LocalDataManager.Ins.CollectParts.Count > 0) ctrl_main.Ins?.ShowShipPartsUI(true);
     }
 
     /// <summary>Shows each part solid when attached, as a ghost when not; complete when every part is attached.</summary>
@@ -65,8 +70,8 @@ public sealed class ExpeditionShip : Behaviour
         for (var i = 0; i < renders.Length; i++)
         {
             var attached = i < parts.Length && parts[i] > 0;
-            if (renders[i] != null) renders[i]!.Enabled = attached;
-            if (render_alfas[i] != null) render_alfas[i]!.Enabled = !attached;
+            foreach (var r in renders[i]) r.Enabled = attached;
+            foreach (var r in render_alfas[i]) r.Enabled = !attached;
             if (!attached) isAllGet = false;
         }
     }
@@ -74,10 +79,14 @@ public sealed class ExpeditionShip : Behaviour
     /// <summary>The solid object of part <paramref name="id"/>.</summary>
     public GameObject? GetPartsObj(int id) => Transform.Find(SavedText.Of(id))?.GameObject;
 
+    /// <summary>The pay-out at the collect point where the player began unloading, and the departure.</summary>
+    public void Leave() => Leave(Player.Ins?.ShipTriPos ?? Transform.Position);
+
     /// <summary>The pay-out at <paramref name="collectPoint"/> and the departure.</summary>
     public void Leave(Vector3 collectPoint)
     {
         Debugs.Log("Leave");
+        PlatSDKInterface.Instance.SubmitEventReport("CollectShip" + SavedText.Of(LocalDataManager.Ins.Stage));
         StartCoroutine(PayOut(collectPoint));
     }
 
@@ -100,7 +109,9 @@ public sealed class ExpeditionShip : Behaviour
         cash.Name = "Cash";
         var levelId = levelData?.id ?? 0;
         var s = levelId is 3 or 6 ? 1f : 2.5f;
-        cash.Transform.Position = pos + new Vector3(Rand.Range(-s, s), 1f, Rand.Range(-s, s));
+        cash.Transform.Position = Transform.Position + new Vector3(Rand.Range(-1f, 1f), 3f, Rand.Range(-1f, 1f));
+        var landing = pos + new Vector3(Rand.Range(-s, s), 1f, Rand.Range(-s, s));
+        TweenPosition.BeginParabola(cash, 0.3f, levelRoot.InverseTransformPoint(landing), 5f);
         if (cash.Transform.ChildCount > 0)
             cash.Transform.GetChild(0).LocalEulerAngles = new Vector3(Rand.Range(-10f, 10f), 45f, Rand.Range(20f, 70f));
         var spin = cash.GetComponent<CashRotationComponent>() ?? cash.AddComponent<CashRotationComponent>();

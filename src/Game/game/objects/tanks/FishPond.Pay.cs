@@ -17,6 +17,11 @@ public sealed partial class FishPond
         return Math.Min(Math.Min(left, Math.Max(a, 50)), money);
     }
 
+    protected override void Update()
+    {
+        if (!isShow && !isOpened) UpdatePaying(CoinFlight.PlayerIdle);
+    }
+
     /// <summary>Pays in while the player stands idle at the building site, in real time.</summary>
     internal void UpdatePaying(bool playerIdle)
     {
@@ -56,6 +61,7 @@ public sealed partial class FishPond
         }
         data.SaveCurrentLevelData();
         RefreshMoney();
+        CoinFlight.FromPlayer(Transform.Position);
         SoundManager.Ins?.PlayVoice((int)SoundType.Cashier);
     }
 

@@ -89,6 +89,8 @@ public sealed partial class FishPond : ColliderBase
         SetCenterPos();
         AllShowID = new List<int>();
         ShowIDTIndex = new Dictionary<int, int>();
+        var row = TableManager.Ins.tabData.sceneByid.GetValueOrDefault(_leveldata?.id ?? 0);
+        if (row != null) MakeShowFish(row.showfish);
     }
 
     /// <summary>A hook a hot patch may fill; called at the end of a tank's set-up.</summary>

@@ -81,6 +81,11 @@ public sealed class HideWallController : Behaviour
         if (levelData == null || OpenIndex >= levelData.NeedMoney.Length || levelData.NeedMoney[OpenIndex] != 0) return;
         isOpenDoor = true;
         sign?.SetActive(false);
+        if (ItemUI == null)
+        {
+            ItemUI = WorldLabels.Clone(WorldLabels.TankPrice, Transform.Position + new System.Numerics.Vector3(0f, 2f, 0f));
+            Text_money = WorldLabels.TextOf(ItemUI, "Text_money");
+        }
         RefreshMoney();
     }
 
@@ -99,6 +104,11 @@ public sealed class HideWallController : Behaviour
     /// left, so the last step takes only the rest.
     /// </summary>
     public static int PayStep(int left, int money) => Math.Min(Math.Min(left < 1000 ? 100 : left / 10, money), left);
+
+    protected override void Update()
+    {
+        if (isOpenDoor && !isOpened) UpdatePaying(CoinFlight.PlayerIdle);
+    }
 
     /// <summary>Pays while the player stands idle in the wall's trigger, one step every 0.1 s of real time after 1 s.</summary>
     internal void UpdatePaying(bool playerIdle)
@@ -124,6 +134,7 @@ public sealed class HideWallController : Behaviour
         Remaining = Math.Max(0, Remaining - amount);
         LocalDataManager.Ins.SaveCurrentLevelData();
         RefreshMoney();
+        CoinFlight.FromPlayer(Transform.Position);
     }
 
     /// <summary>True while the wall still stands and hides that fish.</summary>
