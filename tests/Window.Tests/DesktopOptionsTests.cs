@@ -22,6 +22,19 @@ public class DesktopOptionsTests
         Assert.Equal("http://127.0.0.1:8080/", o.ContentServer);
     }
 
+    [Fact]
+    public void ParsesTheStartOptions()
+    {
+        var o = DesktopOptions.Parse(
+        [
+            "--flag", "isFaxing", "--flag", "isForceEnglish", "--sdk-script", "answers.txt", "--offline", "--login-server", "127.0.0.1:7000", "--dev",
+        ], out var error)!;
+        Assert.Null(error);
+        Assert.Equal(["isFaxing", "isForceEnglish"], o.Flags);
+        Assert.Equal(("answers.txt", "127.0.0.1:7000"), (o.SdkScript, o.LoginServer));
+        Assert.True(o.Offline && o.DevAids);
+    }
+
     [Theory]
     [InlineData("shot.png", "shot.png", null)]
     [InlineData("out/shot.png@120", "out/shot.png", 120)]
@@ -45,6 +58,10 @@ public class DesktopOptionsTests
     [InlineData("--content-server needs an http or https address", "--content-server", "file:///etc/passwd")]
     [InlineData("--screenshot needs a positive whole number", "--screenshot", "x.png@")]
     [InlineData("--screenshot needs a window", "--headless", "--screenshot", "x.png")]
+    [InlineData("--flag takes one of isRealBuild", "--flag", "isCheat")]
+    [InlineData("--login-server needs HOST:PORT", "--login-server", "localhost")]
+    [InlineData("--login-server needs HOST:PORT", "--login-server", "localhost:99999")]
+    [InlineData("--login-server needs HOST:PORT", "--login-server", ":7000")]
     public void RejectsMalformedOptions(string message, params string[] args)
     {
         Assert.Null(DesktopOptions.Parse(args, out var error));

@@ -30,6 +30,43 @@ public class DesktopSmokeTests
     }
 
     [Theory]
+    [InlineData]
+    [InlineData("--sdk")]
+    [InlineData("--sdk", "--flag", "isForceEnglish", "--lang", "cn")]
+    public void A_headless_first_start_on_an_empty_data_folder_leaves_the_first_start_save_data(params string[] extra)
+    {
+        var dir = Directory.CreateTempSubdirectory("fishshore-first").FullName;
+        var (code, output) = DesktopRun.Start(["--headless", "--frames", "600", "--data-dir", dir, .. extra]);
+        Assert.True(code == 0, output);
+        Assert.Contains("GameManager start", output);
+        using var store = new Engine.KeyValueStore(Path.Combine(dir, "prefs.db"));
+        Assert.Equal((1, 200, "1.0.0.3"), (store.GetInt("isfirst"), store.GetInt("Money"), store.GetString("LastVersion")));
+        Directory.Delete(dir, true);
+    }
+
+    [Fact]
+    public void Offline_start_up_stops_at_the_retry_button()
+    {
+        var dir = Directory.CreateTempSubdirectory("fishshore-offline").FullName;
+        var (code, output) = DesktopRun.Start("--headless", "--frames", "120", "--data-dir", dir, "--offline");
+        Assert.True(code == 0, output);
+        Assert.DoesNotContain("GameManager start", output);
+        Directory.Delete(dir, true);
+    }
+
+    [Fact]
+    public void A_bad_SDK_script_stops_the_run()
+    {
+        var dir = Directory.CreateTempSubdirectory("fishshore-script").FullName;
+        var script = Path.Combine(dir, "sdk.txt");
+        File.WriteAllText(script, "sdkFly 1");
+        var (code, output) = DesktopRun.Start("--headless", "--frames", "5", "--sdk-script", script, "--data-dir", dir);
+        Assert.Equal(2, code);
+        Assert.Contains("cannot use the SDK script", output);
+        Directory.Delete(dir, true);
+    }
+
+    [Theory]
     [InlineData("--frames", "0")]
     [InlineData("--bogus")]
     [InlineData("--headless", "--screenshot", "x.png")]

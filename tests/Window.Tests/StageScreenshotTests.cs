@@ -84,12 +84,6 @@ internal static class StagePreview
                 fish.Transform.LocalEulerAngles = new Vector3(0f, random.Next(360), 0f);
             }
         }
-        return SunAndCamera(start, 45f, 30f);
-    }
-
-    /// <summary>The stage's sun and a camera looking down at <paramref name="look"/> from <paramref name="distance"/> away.</summary>
-    public static Camera SunAndCamera(Vector3 look, float pitch, float distance)
-    {
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.Transform.LocalEulerAngles = new Vector3(50f, -30f, 0f);
         sun.Intensity = 0.75f;
@@ -97,8 +91,8 @@ internal static class StagePreview
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Color.FromBytes(140, 199, 242, 255);
         camera.FieldOfView = 60f;
-        camera.Transform.LocalEulerAngles = new Vector3(pitch, 0f, 0f);
-        camera.Transform.Position = look - camera.Transform.Forward * distance;
+        camera.Transform.LocalEulerAngles = new Vector3(45f, 0f, 0f);
+        camera.Transform.Position = start - camera.Transform.Forward * 30f;
         return camera;
     }
 }

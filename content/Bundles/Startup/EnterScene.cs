@@ -44,16 +44,9 @@ public static class EnterScene
         scaler.MatchWidthOrHeight = 0.5f;
         // The UI is authored for 1440 x 720; the root canvas's fitting picks the reference for the screen's shape.
         canvas.AddComponent<autocanvas>();
-        var cameraObject = new GameObject("CameraUI") { Layer = UiLayer };
-        cameraObject.Transform.SetParent(canvas.Transform, false);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.ClearsColor = false;
-        camera.CullingMask = 1 << UiLayer;
-        camera.Depth = 10;
-        canvas.RenderMode = RenderMode.ScreenSpaceCamera;
-        canvas.WorldCamera = camera;
-        canvas.PlaneDistance = 100f;
+        // The UI draws as an overlay: "CameraUI" stays an empty node, so CameraUI is null and UI points convert
+        // without a camera. (A camera under a camera-space canvas would move with the canvas it places.)
+        UiObjects.Create("CameraUI", canvas.Transform).GameObject.Layer = UiLayer;
         var rect = canvas.RectTransform;
         UiObjects.Create("GroupUI", rect).Stretch().GameObject.AddComponent<CanvasGroup>();
         UiObjects.Create("GroupPop", rect).Stretch();

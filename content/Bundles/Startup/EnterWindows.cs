@@ -78,7 +78,7 @@ internal static class EnterWindows
         content.AnchorMin = new Vector2(0, 1);
         content.AnchorMax = Vector2.One;
         content.Pivot = new Vector2(0.5f, 1f);
-        content.SizeDelta = new Vector2(0, 420);
+        content.SizeDelta = new Vector2(0, 300);
         scroll.Viewport = view;
         scroll.Content = content;
 
@@ -105,7 +105,7 @@ internal static class EnterWindows
     {
         var text = EnterUi.Label(name, terms, en, cn, 26, Palette.Hex("#1E7FD0"));
         text.RaycastTarget = true;
-        EnterUi.Place(text.RectTransform, new Vector2(x, 0f), new Vector2(0, 40), new Vector2(300, 44));
+        EnterUi.Place(text.RectTransform, new Vector2(x, 0f), new Vector2(0, 30), new Vector2(300, 44));
         text.AddComponent<Button>();
         text.AddComponent<sbutton>();
     }

@@ -30,6 +30,7 @@ public sealed class HudFixture : IDisposable
         TableManager.LangType = 1;
         store = new KeyValueStore(Path.Combine(folder, "prefs.db"));
         SaveStore.Prefs = store;
+        Startup.StartWorld.FreshSaveData();
         LocalDataManager.Ins.InitData();
         LocalDataManager.Ins.Stage = 1;
         Ui.Views.JumpView(UIID.main, null, new viewdata(false, true, true, false, null));

@@ -39,6 +39,7 @@ public sealed class StartWorld : IDisposable
         Device = new DesktopDevice { UserName = "tester" };
         DeviceBridge.Current = Device;
         PlatSDKInterface.Reset();
+        FreshSaveData();
         prepare?.Invoke(this);
     }
 
@@ -95,6 +96,7 @@ public sealed class StartWorld : IDisposable
         PlatSDKInterface.Reset();
         DeviceBridge.Current = new DesktopDevice();
         LocalDataManager.skinsData = new Dictionary<int, List<skins>>();
+        FreshSaveData();
         TableManager.Ins.tabData = new Table();
         GameConst.GlobalObj = null;
         GameConst.TimeTick = 0;
@@ -113,6 +115,11 @@ public sealed class StartWorld : IDisposable
         FoundationServices.Pools = null;
         FoundationServices.Assets = null;
     }
+
+    /// <summary>A run starts with a new save-data store, as a new process does; its singleton slot is emptied.</summary>
+    internal static void FreshSaveData()
+        => typeof(BaseManager<LocalDataManager>).GetField("_ins", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+            .SetValue(null, null);
 
     private static string BuildContent()
     {

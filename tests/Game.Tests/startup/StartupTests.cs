@@ -58,6 +58,38 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void Play_stands_in_the_saved_stage_with_the_main_view_and_the_background_hidden()
+    {
+        using var start = new StartWorld().Load();
+        Assert.True(start.RunToPlay());
+        Assert.True(start.Host.RunUntil(() => LevelManager.Instance.Exists() && LevelManager.Instance!.GameObject.World == start.World
+            && ViewManager.Ins?.CurrentID == UIID.main && !Main.Instance!.UIBG!.GameObject.ActiveSelf, 600));
+        Assert.Equal(1, LevelManager.Instance!.SceneInfo.id);
+        Assert.Equal(UIID.main, ViewManager.Ins!.CurrentID);
+        Assert.NotNull(Player.Ins);
+        Assert.False(Main.Instance!.UIOK!.IsShown);
+    }
+
+    public static TheoryData<string, string> MissingContent => new()
+    {
+        { "prefabs/allpeople", "prefabs/allpeople" },
+        { "ui/atlas/atlas_fishicon", "ui/atlas/atlas_fishicon" },
+        { "scene/level1", "scene/level1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(MissingContent))]
+    public void Missing_content_stops_start_of_play_with_an_OK_box_naming_it(string bundle, string named)
+    {
+        using var start = new StartWorld(_ => File.Delete(Path.Combine(StartWorld.FilesPath, "assetsresources", bundle))).Load();
+        Assert.True(start.RunToPlay());
+        Assert.True(start.Host.RunUntil(() => Main.Instance!.UIOK!.IsShown, 60 * 20));
+        Assert.EndsWith(named, Main.Instance!.UIOK!.TextInfo!.Value);
+        Assert.Contains("start of play stopped: missing " + named, start.Messages);
+        Assert.True(Main.Instance.UIBG!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Tables_load_from_the_copy_on_an_empty_data_folder()
     {
         using var start = new StartWorld().Load();

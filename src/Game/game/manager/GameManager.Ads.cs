@@ -101,4 +101,11 @@ public sealed partial class GameManager
             PlatSDKInterface.Instance.SubmitEventReport("OnShowAdFail");
         }
     }
+
+    /// <summary>Interstitials wait while the player rides the boat or the jet ski.</summary>
+    public void CheckMaskAd()
+    {
+        isMaskAd = Player.Ins is { NowAnimState: AnimState.Jet or AnimState.Boat };
+        Debugs.Log("isMaskAd=" + (isMaskAd ? "True" : "False"));
+    }
 }

@@ -78,6 +78,7 @@ public sealed partial class GameManager
         {
             Prefs.SetInt("isfirstpay", 1);
             isfirstpay = 1;
+            ctrl_main.Ins?.CheckGemUI();
             PlatSDKInterface.Instance.SubmitEventReport("OnPaySuc");
             success?.Invoke();
         }

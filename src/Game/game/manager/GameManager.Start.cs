@@ -47,11 +47,17 @@ public sealed partial class GameManager
         }
 
         var stage = LocalDataManager.Ins.Stage;
-        CreatLevelScene(stage, level => Main.Instance?.ShowBG(false));
+        CreatLevelScene(stage, level => ViewManager.Ins!.JumpView(UIID.main, () =>
+        {
+            level.Init(stage);
+            CtrlPlayer?.CheckPackMax();
+            level.CheckNormalFish();
+            Main.Instance?.ShowBG(false);
+        }, new viewdata(false, true, true, false, null)));
     }
 
     /// <summary>Loads the level scene "scene/level" + number at the world origin and hands it to <paramref name="cb"/>.</summary>
-    public void CreatLevelScene(int levelid, Action<GameObject> cb)
+    public void CreatLevelScene(int levelid, Action<LevelManager> cb)
     {
         Log.Info("CreatLevelScene: " + levelid.ToString(CultureInfo.InvariantCulture));
         var path = "scene/level" + levelid.ToString(CultureInfo.InvariantCulture);
@@ -63,7 +69,8 @@ public sealed partial class GameManager
                 return;
             }
             level.Transform.Position = System.Numerics.Vector3.Zero;
-            cb(level);
+            cb(level.AddComponent<LevelManager>());
+            ctrl_main.Ins?.RefreshUI();
         });
     }
 
@@ -73,6 +80,11 @@ public sealed partial class GameManager
         {
             missingContent.Add(PeopleTemplate);
             return;
+        }
+        if (Template(people, "player") is { } player)
+        {
+            CtrlPlayer = Instantiate(player).AddComponent<Player>();
+            CtrlPlayer.Init();
         }
         Pre_worker = Template(people, "worker");
         Pre_customer = Template(people, "customer");

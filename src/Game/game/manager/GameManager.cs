@@ -15,6 +15,7 @@ public sealed partial class GameManager : Behaviour
     public static readonly float LOW_FRAME_TIME = 1f / 45f;
 
     public GameObject? tPeople;
+    public Player? CtrlPlayer;
     public int NowTick;
     public bool isGapAdOK;
     public float bannerTime;

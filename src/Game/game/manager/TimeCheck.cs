@@ -40,6 +40,7 @@ public sealed class TimeCheck : BaseManagerBehaviour<TimeCheck>
         if (!game.isMaskAd && game.isGapAdOK && now - FishConst.AdTime > period)
         {
             FishConst.AdTime = now;
+            if (LevelManager.Instance.Exists()) LevelManager.Instance!.CheckpackMoney();
             if (LocalDataManager.Ins.isBuy_NoAd == 1 || LocalDataManager.Ins.isBuyVIP > 0) return;
             Debugs.Log("Showgapad>>>>>>>" + period);
             PlatSDKInterface.Instance.ShowAd(GameManager.InterstitialPlacement, 3, 1);

@@ -10,9 +10,10 @@ public sealed partial class DesktopDevice
 
     private void Purchase(string payJson)
     {
-        if (Scripted("sdkPsy", "OnPaySuc") || !Interactive)
+        if (Scripted("sdkPsy", "OnPaySuc")) return;
+        if (!Interactive)
         {
-            Answer("sdkPsy", "OnPaySuc", "1");
+            Send("OnPaySuc", "1");
             return;
         }
         var (name, amount) = Goods(payJson);
@@ -22,9 +23,10 @@ public sealed partial class DesktopDevice
     private void Advert(int kind)
     {
         var code = kind.ToString(CultureInfo.InvariantCulture);
-        if (Scripted("sdkShowAd", "sdkShowAdCallBack") || !Interactive)
+        if (Scripted("sdkShowAd", "sdkShowAdCallBack")) return;
+        if (!Interactive)
         {
-            Answer("sdkShowAd", "sdkShowAdCallBack", AdCodeDone + "|" + code);
+            Send("sdkShowAdCallBack", AdCodeDone + "|" + code);
             return;
         }
         Send("sdkShowAdCallBack", AdCodeShown + "|" + code);

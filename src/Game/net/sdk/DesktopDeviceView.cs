@@ -31,9 +31,14 @@ public sealed class DesktopDeviceView : Behaviour
         var view = Of();
         if (view == null)
         {
-            var go = new GameObject(ObjectName);
-            DontDestroyOnLoad(go);
-            view = go.AddComponent<DesktopDeviceView>();
+            var canvas = UiObjects.Create<Canvas>(ObjectName);
+            canvas.SortingOrder = 30000;
+            var scaler = canvas.AddComponent<CanvasScaler>();
+            scaler.ReferenceResolution = new Vector2(1280, 720);
+            scaler.MatchWidthOrHeight = 0.5f;
+            DontDestroyOnLoad(canvas.GameObject);
+            view = canvas.AddComponent<DesktopDeviceView>();
+            view.root = canvas.RectTransform;
         }
         view.device = device;
         return view;
@@ -103,7 +108,9 @@ public sealed class DesktopDeviceView : Behaviour
         var card = Panel("Card", back, new Color(0.97f, 0.95f, 0.9f));
         card.SizeDelta = new Vector2(560f, 300f);
         Label(card, Words("Confirm purchase (simulated)", "确认购买（模拟）"), 30, Ink).RectTransform.Stretch(0, 210, 0, 20);
-        Label(card, goods + "   " + amount, 28, Ink).RectTransform.Stretch(20, 130, 20, 100);
+        var what = Label(card, goods + "   " + amount, 28, Ink);
+        what.Name = "Goods";
+        what.RectTransform.Stretch(20, 130, 20, 100);
         void Close(bool bought)
         {
             Drop(back.GameObject);
@@ -117,22 +124,15 @@ public sealed class DesktopDeviceView : Behaviour
         cancel.AnchoredPosition = new Vector2(0f, 60f);
     }
 
-    private RectTransform Root()
-    {
-        if (root.Exists()) return root!;
-        var canvas = UiObjects.Create<Canvas>("DeviceCanvas", Transform);
-        canvas.SortingOrder = 30000;
-        var scaler = canvas.AddComponent<CanvasScaler>();
-        scaler.ReferenceResolution = new Vector2(1280, 720);
-        scaler.MatchWidthOrHeight = 0.5f;
-        return root = canvas.RectTransform;
-    }
+    private RectTransform Root() => root!;
 
     private static RectTransform Panel(string name, RectTransform parent, Color color)
     {
         var image = UiObjects.Create<Image>(name, parent);
         image.Color = color;
-        return image.RectTransform;
+        var rect = image.RectTransform;
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 0.5f);
+        return rect;
     }
 
     private static Text Label(RectTransform parent, string value, int size, Color color)

@@ -8,6 +8,9 @@ namespace FishShore.Game;
 public sealed class SdkScript
 {
     public const string Silent = "-";
+
+    /// <summary>The activity calls that answer through the receiver, the ones a script can answer.</summary>
+    public static readonly IReadOnlyList<string> Methods = ["sdkInit", "sdkLogin", "sdkPsy", "sdkShowAd", "sdkShowBanner", "getNetTime"];
     private readonly Dictionary<string, Queue<string>> answers = new(StringComparer.Ordinal);
 
     public static SdkScript Parse(string text)
@@ -22,6 +25,7 @@ public sealed class SdkScript
             var space = line.IndexOf(' ');
             if (space <= 0) throw new FormatException($"line {number}: expected METHOD ANSWER, got '{line}'");
             var method = line[..space];
+            if (!Methods.Contains(method)) throw new FormatException($"line {number}: no SDK call answers as '{method}'");
             if (!script.answers.TryGetValue(method, out var queue)) script.answers[method] = queue = new Queue<string>();
             queue.Enqueue(line[(space + 1)..].Trim());
         }

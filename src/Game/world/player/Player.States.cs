@@ -59,7 +59,12 @@ public sealed partial class Player
         if (NowAnimState == AnimState.SunGlass) WearSunglasses();
     }
 
-    public void PlayAnim(int state) => anim?.SetInteger("State", state);
+    /// <summary>Plays the state's clip; the game manager holds interstitials back while a ride shows.</summary>
+    public void PlayAnim(int state)
+    {
+        anim?.SetInteger("State", state);
+        GameManager.Ins?.CheckMaskAd();
+    }
 
     /// <summary>The end of a boat or jet-ski ride.</summary>
     private void LeaveRide(AnimState next)

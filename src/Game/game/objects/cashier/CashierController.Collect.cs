@@ -69,12 +69,4 @@ public sealed partial class CashierController
         store.AddMoney(coin);
         store.SaveUnfinishedCash(data.id);
     }
-
-    private void ShowCounter()
-    {
-    }
-
-    private void SetCounterText(string text)
-    {
-    }
 }

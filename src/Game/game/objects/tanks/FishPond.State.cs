@@ -27,6 +27,7 @@ public sealed partial class FishPond
             isOpened = true;
             if (tmodel != null && TweenPosition.Begin(tmodel.GameObject, ModelRise, Vector3.Zero) == null) tmodel.LocalPosition = Vector3.Zero;
             Smoke();
+            if (ItemFish == null) ShowBubble();
             GetComponentInParent<FishPondController>()?.CheckFishPondPos();
             SaveStore.Prefs?.Flush();
         }
@@ -36,6 +37,16 @@ public sealed partial class FishPond
         isInTrigBuild = false;
         isOpening = false;
         MakeMissingFish();
+    }
+
+    /// <summary>The bubble over an open tank showing the fish it sells.</summary>
+    private void ShowBubble()
+    {
+        ItemFish = WorldLabels.Clone(WorldLabels.TankFish, Transform.Position + new Vector3(0f, 6f, 2f));
+        var icon = ItemFish?.Transform.Find("imageicon") ?? ItemFish?.Transform.Find("Image");
+        if (icon?.GameObject.GetComponent<FishShore.Engine.UI.Image>() is not { } image) return;
+        image.Sprite = WorldLabels.FishIcon(fishId);
+        image.SetNativeSize();
     }
 
     /// <summary>A puff of smoke where the tank rises, gone after 1 s.</summary>
@@ -56,8 +67,32 @@ public sealed partial class FishPond
         if (tmodel != null) tmodel.LocalPosition = new Vector3(0f, -5f, 0f);
         if (colbuild != null) colbuild.Enabled = true;
         if (colmodel != null) colmodel.Enabled = false;
-        var next = CurrentLevel.Main?.IsNextOpenish(fishId) ?? true;
+        var level = CurrentLevel.Main;
+        var hidden = false;
+        var next = level?.IsNextOpenish(fishId) ?? true;
         GameObject.SetActive(next);
+        if (ItemUI == null && !hidden && next)
+        {
+            ItemUI = WorldLabels.Clone(WorldLabels.TankPrice, Transform.Position + new Vector3(0f, 2f, 0f));
+            if (ItemUI != null)
+            {
+                ItemUI.Name = "item" + SavedText.Of(fishId) + "_" + SavedText.Of(Index);
+                Text_money = WorldLabels.TextOf(ItemUI, "Text_money");
+                RefreshMoney();
+            }
+        }
+        else if (ItemUI != null)
+        {
+            if (hidden)
+            {
+                Destroy(ItemUI);
+                ItemUI = null;
+            }
+            else
+            {
+                ItemUI.SetActive(next);
+            }
+        }
         if (LocalDataManager.Ins.CurrentGuideId <= 8 && Index == 1) Show(false);
     }
 }

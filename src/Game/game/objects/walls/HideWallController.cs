@@ -81,6 +81,11 @@ public sealed class HideWallController : Behaviour
         if (levelData == null || OpenIndex >= levelData.NeedMoney.Length || levelData.NeedMoney[OpenIndex] != 0) return;
         isOpenDoor = true;
         sign?.SetActive(false);
+        if (ItemUI == null)
+        {
+            ItemUI = WorldLabels.Clone(WorldLabels.TankPrice, Transform.Position + new System.Numerics.Vector3(0f, 2f, 0f));
+            Text_money = WorldLabels.TextOf(ItemUI, "Text_money");
+        }
         RefreshMoney();
     }
 
