@@ -59,12 +59,7 @@ public sealed partial class Player
         if (NowAnimState == AnimState.SunGlass) WearSunglasses();
     }
 
-    /// <summary>Plays the state's clip; the game manager holds interstitials back while a ride shows.</summary>
-    public void PlayAnim(int state)
-    {
-        anim?.SetInteger("State", state);
-        GameManager.Ins?.CheckMaskAd();
-    }
+    public void PlayAnim(int state) => anim?.SetInteger("State", state);
 
     /// <summary>The end of a boat or jet-ski ride.</summary>
     private void LeaveRide(AnimState next)
@@ -76,6 +71,7 @@ public sealed partial class Player
         CheckPackMax();
         SetSlopeLimit(FootSlope);
         NowAnimState = next;
+        GameManager.Ins?.CheckMaskAd();
         LocalDataManager.Ins.CbPackLev?.Invoke();
     }
 
@@ -99,6 +95,7 @@ public sealed partial class Player
             SetCollider(true);
             CheckPackMax();
             ctrl_main.Ins?.RefreshUI();
+            GameManager.Ins?.CheckMaskAd();
         });
     }
 
