@@ -1,0 +1,189 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using FishShore.Engine;
+
+namespace FishShore.Game;
+
+/// <summary>
+/// A* over the <see cref="Grid"/> on the same object, eight neighbours a cell: a straight step costs 10, a
+/// diagonal one 14, plus the penalty of the cell entered. Only the entered cell is tested, so a diagonal step
+/// between two blocked cells is allowed. Of two open cells the lower total cost, then the lower estimate, goes
+/// first. The search keeps its working arrays between requests, small so that few of them leave the cache
+/// between frames, and allocates only the waypoints it answers.
+/// </summary>
+public sealed class PathFinding : Behaviour
+{
+    private const int Blocked = int.MaxValue;
+
+    private Grid grid = null!;
+    private GridLayout? layout;
+    private int layoutVersion;
+    private Heap openSet = null!;
+    private Cell[] cells = [];
+    private byte[] cameFrom = [];
+    private int[] offsets = [];
+    private int[] trail = [];
+    private Vector3[] turns = [];
+    private int search;
+    private int open;
+    private int targetColumn;
+    private int targetRow;
+
+    /// <summary>A cell's share of the search.</summary>
+    private struct Cell
+    {
+        /// <summary>The search's open stamp, the closed stamp one above it, an older search's stamp, or <see cref="Blocked"/>.</summary>
+        public int Mark;
+
+        /// <summary>Best cost from the start found so far.</summary>
+        public int G;
+    }
+
+    protected override void Awake() => grid = GetComponent<Grid>()!;
+
+    /// <summary>Searches a path for <paramref name="request"/> and hands the answer to <paramref name="callback"/>.</summary>
+    public void FindPath(PathRequest request, Action<PathResult> callback)
+    {
+        var map = Prepare();
+        var (sx, sy) = grid.CellOf(request.pathStart);
+        var (tx, ty) = grid.CellOf(request.pathEnd);
+        int start = map.Index(sx, sy), target = map.Index(tx, ty);
+        // Cells in different areas cannot reach each other: no search needed to fail.
+        Vector3[] waypoints = !map.Walkable[start] || !map.Walkable[target] || map.Area[start] != map.Area[target] ? []
+            : start == target ? [request.pathEnd]
+            : Search(map, start, target) ? RetracePath(map, start, target) : [];
+        callback(new PathResult(waypoints, waypoints.Length > 0, request.callback));
+    }
+
+    /// <summary>Cost of the shortest eight-neighbour walk between two cells on open floor.</summary>
+    public static int GetDistance(Node nodeA, Node nodeB)
+        => GetDistance(Math.Abs(nodeA.gridX - nodeB.gridX), Math.Abs(nodeA.gridY - nodeB.gridY));
+
+    private static int GetDistance(int dx, int dy) => dx > dy ? 14 * dy + 10 * (dx - dy) : 14 * dx + 10 * (dy - dx);
+
+    private GridLayout Prepare()
+    {
+        var map = grid.Layout;
+        if (map == layout && map.Version == layoutVersion) return map;
+        layout = map;
+        layoutVersion = map.Version;
+        if (cells.Length != map.Length)
+        {
+            cells = new Cell[map.Length];
+            cameFrom = new byte[map.Length];
+            trail = new int[map.Length];
+            turns = new Vector3[map.Length];
+            openSet = new Heap(map.SizeX * map.SizeY, map.Length);
+        }
+        offsets = map.NeighbourOffsets;
+        for (var i = 0; i < map.Length; i++) cells[i] = new Cell { Mark = map.Walkable[i] ? 0 : Blocked };
+        search = 0;
+        return map;
+    }
+
+    private bool Search(GridLayout map, int start, int target)
+    {
+        // Each search marks its cells with its own pair of stamps, open and closed = open + 1.
+        if (search >= Blocked - 3)
+        {
+            foreach (ref var cell in cells.AsSpan())
+                if (cell.Mark != Blocked) cell.Mark = 0;
+            search = 0;
+        }
+        search += 2;
+        open = search;
+        var closed = open + 1;
+        var stride = map.Stride;
+        targetColumn = map.Column(target);
+        targetRow = target - targetColumn * stride;
+
+        // The blocked border keeps every neighbour of a walkable cell inside the arrays, so they are read
+        // without bounds checks.
+        ref var cell0 = ref MemoryMarshal.GetArrayDataReference(cells);
+        ref var penalty0 = ref MemoryMarshal.GetArrayDataReference(map.Penalty);
+        openSet.Clear();
+        ref var first = ref cells[start];
+        first.G = 0;
+        first.Mark = open;
+        openSet.Add(start, Key(0, Estimate(map, start, stride)));
+        while (openSet.Count > 0)
+        {
+            var current = openSet.RemoveFirst();
+            ref var cell = ref Unsafe.Add(ref cell0, current);
+            cell.Mark = closed;
+            if (current == target) return true;
+            var g = cell.G;
+            Relax(map, ref cell0, ref penalty0, current - stride - 1, g + 14, 0);
+            Relax(map, ref cell0, ref penalty0, current - stride, g + 10, 1);
+            Relax(map, ref cell0, ref penalty0, current - stride + 1, g + 14, 2);
+            Relax(map, ref cell0, ref penalty0, current - 1, g + 10, 3);
+            Relax(map, ref cell0, ref penalty0, current + 1, g + 10, 4);
+            Relax(map, ref cell0, ref penalty0, current + stride - 1, g + 14, 5);
+            Relax(map, ref cell0, ref penalty0, current + stride, g + 10, 6);
+            Relax(map, ref cell0, ref penalty0, current + stride + 1, g + 14, 7);
+        }
+        return false;
+    }
+
+    /// <summary>Reaches <paramref name="next"/> through neighbour step <paramref name="step"/> at <paramref name="cost"/> before its penalty.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Relax(GridLayout map, ref Cell cell0, ref ushort penalty0, int next, int cost, byte step)
+    {
+        ref var cell = ref Unsafe.Add(ref cell0, next);
+        var mark = cell.Mark;
+        if (mark > open) return;
+        cost += Unsafe.Add(ref penalty0, next);
+        if (mark == open)
+        {
+            if (cost >= cell.G) return;
+            cell.G = cost;
+            cameFrom[next] = step;
+            openSet.UpdateItem(next, Key(cost, Estimate(map, next, map.Stride)));
+            return;
+        }
+        cell.Mark = open;
+        cell.G = cost;
+        cameFrom[next] = step;
+        openSet.Add(next, Key(cost, Estimate(map, next, map.Stride)));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int Estimate(GridLayout map, int cell, int stride)
+    {
+        var column = map.Column(cell);
+        return GetDistance(Math.Abs(column - targetColumn), Math.Abs(cell - column * stride - targetRow));
+    }
+
+    /// <summary>Orders by total cost, then by estimate.</summary>
+    private static long Key(int g, int h) => ((long)(g + h) << 32) | (uint)h;
+
+    /// <summary>The cells from the target back to the start (start left out), reduced to their turning points.</summary>
+    private Vector3[] RetracePath(GridLayout map, int start, int target)
+    {
+        var length = 0;
+        for (var cell = target; cell != start; cell -= offsets[cameFrom[cell]]) trail[length++] = cell;
+        return SimplifyPath(map, length);
+    }
+
+    /// <summary>
+    /// Keeps the target, the cell next to it, and every cell where the step direction changes, walking from the
+    /// target back; answers them start first.
+    /// </summary>
+    private Vector3[] SimplifyPath(GridLayout map, int length)
+    {
+        var count = 0;
+        turns[count++] = map.Nodes[trail[0]]!.worldPosition;
+        var oldStep = -1;
+        for (var i = 1; i < length; i++)
+        {
+            // The step from trail[i] to trail[i - 1] is the one that reached trail[i - 1].
+            int step = cameFrom[trail[i - 1]];
+            if (step != oldStep) turns[count++] = map.Nodes[trail[i]]!.worldPosition;
+            oldStep = step;
+        }
+        var waypoints = new Vector3[count];
+        for (var i = 0; i < count; i++) waypoints[i] = turns[count - 1 - i];
+        return waypoints;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using FishShore.Engine;
+using FishShore.Game;
+using FishShore.Game.Tests.Foundation;
+
+namespace FishShore.Game.Tests.Walking;
+
+public sealed class PathRequestTests : IDisposable
+{
+    private readonly TestWorld world = new();
+    private readonly List<string> answers = new();
+
+    public PathRequestTests() => Debugs.EnableLog = true;
+
+    public void Dispose() => world.Dispose();
+
+    /// <summary>Asks for one path a frame for as many frames as it is given names, in its own per-frame step.</summary>
+    private sealed class Asker : Behaviour
+    {
+        public Func<string, PathRequest> Make = null!;
+        public Queue<string> Names = new();
+
+        protected override void Update()
+        {
+            if (Names.Count > 0) PathRequestManager.RequestPath(Make(Names.Dequeue()));
+        }
+    }
+
+    private PathRequest Request(string name, int toX = 5)
+        => new(GridMap.Centre(0, 0), GridMap.Centre(toX, 0), (path, ok) => answers.Add(name + (ok ? "" : " failed")));
+
+    [Fact]
+    public void AnswersComeInTheQueuesStepInTheOrderAsked()
+    {
+        new GridMap(".......");
+        PathRequestManager.RequestPath(Request("a"));
+        PathRequestManager.RequestPath(Request("b", 3));
+        PathRequestManager.RequestPath(Request("c"));
+        Assert.Empty(answers);
+        world.Host.StepFrame();
+        Assert.Equal(["a", "b", "c"], answers);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void ARequestMadeBeforeTheQueuesStepIsAnsweredInTheSameFrame(bool askerFirst, int answeredInFrame)
+    {
+        Asker? asker = null;
+        if (askerFirst) asker = new GameObject("asker").AddComponent<Asker>();
+        new GridMap(".......");
+        asker ??= new GameObject("asker").AddComponent<Asker>();
+        asker.Make = name => Request(name);
+        asker.Names.Enqueue("first");
+        world.Host.StepFrame();
+        Assert.Equal(answeredInFrame == 1 ? ["first"] : [], answers);
+        world.Host.StepFrame();
+        Assert.Equal(["first"], answers);
+    }
+
+    [Fact]
+    public void AnAnswerAskedForInsideAnAnswerWaitsForTheNextFrame()
+    {
+        new GridMap(".......");
+        PathRequestManager.RequestPath(new PathRequest(GridMap.Centre(0, 0), GridMap.Centre(6, 0), (_, _) =>
+        {
+            answers.Add("outer");
+            PathRequestManager.RequestPath(Request("inner"));
+        }));
+        world.Host.StepFrame();
+        Assert.Equal(["outer"], answers);
+        world.Host.StepFrame();
+        Assert.Equal(["outer", "inner"], answers);
+    }
+
+    [Fact]
+    public void AfterTheLevelIsGoneRequestsReachOnlyTheNextLevelsGrid()
+    {
+        using var log = new LogCapture();
+        var old = new GridMap(".......");
+        EngineObject.Destroy(old.Holder);
+        world.Host.StepFrame();
+        PathRequestManager.RequestPath(Request("to nothing"));
+        world.Host.StepFrame();
+        Assert.Empty(answers);
+        Assert.Contains("no path request manager", log.Of(LogLevel.Error));
+
+        // The next level's grid is walled where the old one was open.
+        new GridMap("...#...");
+        PathRequestManager.RequestPath(Request("walled"));
+        world.Host.StepFrame();
+        Assert.Equal(["walled failed"], answers);
+    }
+}
