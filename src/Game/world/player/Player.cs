@@ -82,6 +82,7 @@ public sealed partial class Player : ColliderBase
     /// <summary>Set-up, once, right after the clone is made.</summary>
     public void Init()
     {
+        if (ins != null && ins != this) ins.LeaveBus();
         ins = this;
         mTrans = Transform;
         mTop = Transform.Find("top");
@@ -121,9 +122,15 @@ public sealed partial class Player : ColliderBase
 
     protected override void OnDestroy()
     {
-        foreach (var topic in Topics) DataChangeBroadcast.Ins.Unsubscribe((int)topic, PlayState);
+        LeaveBus();
         if (LocalDataManager.Ins.PackCapacity == GetNowPackMax) LocalDataManager.Ins.PackCapacity = null;
         if (ins == this) ins = null;
+    }
+
+    /// <summary>Stops listening to the state announcements; a player set up after this one listens instead.</summary>
+    private void LeaveBus()
+    {
+        foreach (var topic in Topics) DataChangeBroadcast.Ins.Unsubscribe((int)topic, PlayState);
     }
 
     private void BindTrigger()
