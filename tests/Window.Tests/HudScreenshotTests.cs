@@ -74,6 +74,33 @@ public sealed class HudScreenshotTests
         }
     }
 
+    [WindowTheory]
+    [InlineData(1, 0, "1000", "0/4")]
+    [InlineData(8, 1, "450", "2/4")]
+    [InlineData(12, 2, "100", "5/5")]
+    public void The_HUD_at_a_tutorial_step_shows_only_what_that_step_allows(int step, int level, string money, string pack)
+    {
+        var file = Shot($"hud-step{step}.png");
+        var world = new World();
+        var hud = HudOnScreen(world);
+        foreach (var (path, shown) in FishShore.Game.HudVisibility.Items(new FishShore.Game.HudFacts(level, step)))
+            hud.Find(path)!.GameObject.SetActive(shown);
+        hud.Find("T_Layout/image_money/Text_money")!.GetComponent<Text>()!.Value = money;
+        hud.Find("T_Layout/ItemPack/Text_pnum")!.GetComponent<Text>()!.Value = pack;
+        hud.Find("TL_Layout/image_lev/Text_lev")!.GetComponent<Text>()!.Value = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var options = new WindowOptions { FixedStep = 1.0 / 60.0, ScreenshotFile = file, ScreenshotFrame = 5 };
+        try
+        {
+            Assert.Equal(0, new RaylibHost(world, options).Run(new RunLimits(Frames: 5)));
+            Assert.False(hud.Find("T_Layout/image_gem")!.GameObject.ActiveSelf);
+            Assert.Equal(level >= 2, hud.Find("TL_Layout/ItemShop")!.GameObject.ActiveSelf);
+        }
+        finally
+        {
+            if (Environment.GetEnvironmentVariable("FISHSHORE_SHOTS") == null) File.Delete(file);
+        }
+    }
+
     /// <summary>The HUD under a screen canvas fitted as the game fits it: a 1440-wide reference column over the full height.</summary>
     internal static Transform HudOnScreen(World world)
     {

@@ -7,9 +7,10 @@ using static Raylib_cs.Raylib;
 namespace FishShore.Window.Tests;
 
 /// <summary>
-/// A stage scene as the game shows it: cloned from its bundle with the player at its start point, people at
-/// the tanks and the sea fish in their areas, seen by a follow camera. The pictures are kept under the temp
-/// folder ("fishshore-stage-N.png") to look at.
+/// A stage scene as the game shows it: cloned from its bundle and set up by the level manager over the real
+/// tables and a fresh save with its first two tanks bought, so the sea fish swim in their areas and the
+/// later tanks wait on their building sites; the player stands at its start point with people at the tanks,
+/// seen by a follow camera. The pictures are kept under the temp folder ("fishshore-stage-N.png") to look at.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class StageScreenshotTests
@@ -21,7 +22,8 @@ public sealed class StageScreenshotTests
         {
             var file = Path.Combine(Path.GetTempPath(), $"fishshore-stage-{stage}.png");
             var world = new World();
-            var camera = StagePreview.Build(world, stage);
+            using var save = new StagePreview.Save();
+            var camera = StagePreview.Build(world, stage, standUp: true);
             var sand = camera.WorldToScreenPoint(new Vector3(-6f, 0f, -22f));
             var sea = camera.WorldToScreenPoint(new Vector3(14f, StagePreviewLayout.Surface, -12f));
             Assert.Equal(0, new RaylibHost(world, new WindowOptions { FixedStep = 1.0 / 60.0, ScreenshotFile = file, ScreenshotFrame = 30 })
@@ -56,7 +58,45 @@ internal static class StagePreviewLayout
 /// <summary>Builds a stage the way play stands it up, without the game's managers.</summary>
 internal static class StagePreview
 {
-    public static Camera Build(World world, int stage)
+    /// <summary>The real tables and a fresh save database for the time of one picture; a fresh save-data store before and after.</summary>
+    public sealed class Save : IDisposable
+    {
+        private readonly string folder = Directory.CreateTempSubdirectory("stage-preview-").FullName;
+        private readonly KeyValueStore store;
+
+        public Save()
+        {
+            var tables = Path.Combine(AppContext.BaseDirectory, "files", "assetsresources", "databin", "table_data.bin");
+            using (var stream = File.OpenRead(tables))
+            {
+                TableManager.Ins.tabData = new Table();
+                TableManager.Ins.tabData.Deserialize(new TableReader(stream));
+            }
+            store = new KeyValueStore(Path.Combine(folder, "prefs.db"));
+            SaveStore.Prefs = store;
+            Fresh();
+            LocalDataManager.Ins.InitData();
+        }
+
+        public void Dispose()
+        {
+            Fresh();
+            SaveStore.Prefs = null;
+            FoundationServices.Pools = null;
+            TableManager.Ins.tabData = new Table();
+            store.Dispose();
+            Directory.Delete(folder, true);
+        }
+
+        private static void Fresh() => typeof(BaseManager<LocalDataManager>)
+            .GetField("_ins", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.SetValue(null, null);
+    }
+
+    /// <summary>
+    /// The stage with the player at its start and two buyers at the tanks; <paramref name="standUp"/> (inside a
+    /// <see cref="Save"/>) also sets it up through its level manager and stocks the sea.
+    /// </summary>
+    public static Camera Build(World world, int stage, bool standUp = false)
     {
         TypeNames.RegisterAssembly(typeof(FigureRig).Assembly);
         var loader = new BundleLoader(Path.Combine(world.Services.App.FilesPath, "assetsresources"));
@@ -65,25 +105,34 @@ internal static class StagePreview
         var start = level.Transform.Find("Points/playerpos")!.Position;
         var player = EngineObject.Instantiate(people.Transform.Find("player")!.GameObject);
         player.Transform.Position = start;
-        var random = new Random(stage);
+        if (standUp) StandUp(level, stage);
         var tanks = level.Transform.Find("tanks")!;
         foreach (var (tank, k) in tanks.Children.Where(t => t.Name != "tankshow").Take(2).Select((t, k) => (t, k)))
         {
             var buyer = EngineObject.Instantiate(people.Transform.Find(k == 0 ? "customer" : "vip_girl")!.GameObject);
             buyer.Transform.Position = tank.Find("round/pos5")!.Position;
         }
-        foreach (var area in level.Transform.Find("fish")!.Children)
-        {
-            for (var i = 0; i < 3; i++)
-            {
-                var fish = EngineObject.Instantiate(area.GetChild(0).GameObject, level.Transform.Find("rootfish"));
-                fish.SetActive(true);
-                fish.Transform.LocalScale = Vector3.One;
-                var half = area.LocalScale / 2f;
-                fish.Transform.Position = area.Position + new Vector3((float)(random.NextDouble() * 2 - 1) * half.X, 0f, (float)(random.NextDouble() * 2 - 1) * half.Z);
-                fish.Transform.LocalEulerAngles = new Vector3(0f, random.Next(360), 0f);
-            }
-        }
+        return SunAndCamera(start, 45f, 30f);
+    }
+
+    /// <summary>Stage set up as play does, with its first two tanks bought and stocked.</summary>
+    private static void StandUp(GameObject level, int stage)
+    {
+        var data = LocalDataManager.Ins;
+        data.Stage = stage;
+        var record = data.GetCurrentLevelData();
+        record.NeedMoney[0] = record.NeedMoney[1] = 0;
+        record.FishCount[0] = record.FishCount[1] = 6;
+        data.PlayerLevel = TableManager.Ins.tabData.sceneByid[stage].fishUnlock[1];
+        new GameObject("ObjectPoolManager").AddComponent<ObjectPoolManager>().Init();
+        var manager = level.AddComponent<LevelManager>();
+        manager.Init(stage);
+        manager.CheckNormalFish();
+    }
+
+    /// <summary>The stage's sun and a camera looking down at <paramref name="look"/> from <paramref name="distance"/> away.</summary>
+    public static Camera SunAndCamera(Vector3 look, float pitch, float distance)
+    {
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.Transform.LocalEulerAngles = new Vector3(50f, -30f, 0f);
         sun.Intensity = 0.75f;
@@ -91,8 +140,8 @@ internal static class StagePreview
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Color.FromBytes(140, 199, 242, 255);
         camera.FieldOfView = 60f;
-        camera.Transform.LocalEulerAngles = new Vector3(45f, 0f, 0f);
-        camera.Transform.Position = start - camera.Transform.Forward * 30f;
+        camera.Transform.LocalEulerAngles = new Vector3(pitch, 0f, 0f);
+        camera.Transform.Position = look - camera.Transform.Forward * distance;
         return camera;
     }
 }

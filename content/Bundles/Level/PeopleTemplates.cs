@@ -1,6 +1,7 @@
 using System.Numerics;
 using FishShore.Engine;
 using FishShore.Game;
+using Type = FishShore.Game.Objects.Type;
 
 namespace FishShore.Content;
 
@@ -52,10 +53,11 @@ public static class PeopleTemplates
     private static GameObject Customer(string name, FigureLook look)
         => Figures.Person(name, look, FigureKind.Customer).Child("Top", t => t.At(0f, 2.2f, 0f)).GameObject;
 
-    /// <summary>A hall viewer, with the capsule its waypoints' triggers meet.</summary>
+    /// <summary>A hall viewer of its kind, with the capsule its waypoints' triggers meet.</summary>
     private static GameObject Viewer()
         => Figures.Person("customerViewer", new FigureLook(Palette.Hex("#4FA3E0"), Palette.Hex("#E8D8B0"), Figures.SkinDark, Palette.Hex("#1E1410")),
                 FigureKind.Viewer)
+            .With<ColliderBase>(k => k.type = Type.CustomerViewer)
             .With<CapsuleCollider>(c =>
             {
                 c.Radius = 0.35f;
@@ -63,10 +65,11 @@ public static class PeopleTemplates
                 c.Center = new Vector3(0f, 0.9f, 0f);
             }).GameObject;
 
-    /// <summary>The shop's worker in overalls and a cap, carrying a crate.</summary>
+    /// <summary>The shop's worker of its kind, in overalls and a cap.</summary>
     private static GameObject Worker()
         => Figures.Person("worker", new FigureLook(Palette.Hex("#F2B233"), Palette.Hex("#2F6FB0"), Figures.SkinTan, Palette.Hex("#4A3020"))
                 { Hat = Palette.Hex("#2F6FB0") }, FigureKind.Customer,
                 hips => hips.Child("Apron", a => a.At(0f, 0.25f, 0.17f).Scale(0.42f, 0.5f, 0.04f).Primitive(PrimitiveMesh.Box, Palette.Hex("#2F6FB0"))))
+            .With<ColliderBase>(k => k.type = Type.Worker)
             .GameObject;
 }

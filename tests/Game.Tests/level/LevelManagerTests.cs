@@ -160,6 +160,41 @@ public sealed class LevelManagerTests : IDisposable
         Assert.False(manager.poolRoot!.ActiveSelf);
     }
 
+    [Fact]
+    public void Ship_part_spots_count_up_to_the_first_gap_and_show_while_the_part_is_missing()
+    {
+        LevelFixture.Data.Stage = 2;
+        var clone = level.Clone(2);
+        var parts = clone.Transform.Find("Points/partsPoints")!;
+        EngineObject.DestroyImmediate(parts.Find("2")!.GameObject);
+        var data = LevelFixture.Data.GetLevelData(2);
+        data.ShipParts[1] = 1;
+        var manager = clone.AddComponent<LevelManager>();
+        manager.Init(2);
+        Assert.Equal([0, 1], manager.dicBoatParts.Keys.Order());
+        Assert.True(manager.dicBoatParts[0].GameObject.ActiveSelf);
+        Assert.False(manager.dicBoatParts[1].GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Stage_one_leaves_its_ship_part_spots_alone()
+    {
+        LevelFixture.Data.GetLevelData(1).ShipParts[0] = 1;
+        var manager = level.Stage(1);
+        Assert.True(manager.dicBoatParts[0].GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void The_pet_spot_and_house_come_out_at_player_level_5(int playerLevel, bool shown)
+    {
+        LevelFixture.Data.PlayerLevel = playerLevel;
+        var manager = level.Stage(1);
+        Assert.Equal(shown, manager.petTrigger!.ActiveSelf);
+        Assert.Equal(shown, manager.petHouse!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(95, new[] { 10, 10, 10, 10, 10, 9, 9, 9, 9, 9 })]
     [InlineData(100, new[] { 10, 10, 10, 10, 10, 10, 10, 10, 10, 10 })]

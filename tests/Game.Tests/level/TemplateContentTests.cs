@@ -53,6 +53,8 @@ public sealed class TemplateContentTests : IDisposable
     {
         var viewer = People("customerViewer");
         Assert.NotNull(viewer.GetComponent<CapsuleCollider>());
+        Assert.Equal(FishShore.Game.Objects.Type.CustomerViewer, viewer.GetComponent<ColliderBase>()!.type);
+        Assert.Equal(FishShore.Game.Objects.Type.Worker, People("worker").GetComponent<ColliderBase>()!.type);
         var animator = viewer.Transform.GetChild(0).GameObject.GetComponent<Animator>()!;
         animator.SetInteger("State", 3);
         level.Run(0.1f);

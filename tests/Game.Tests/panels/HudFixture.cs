@@ -21,23 +21,35 @@ public sealed class HudFixture : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("hud-").FullName;
     private readonly KeyValueStore store;
+    private readonly IObjectPools? poolsBefore = FoundationServices.Pools;
 
     public HudFixture()
     {
-        Ui = new ViewFixture(extra: set => MainView.AddTo(set));
+        Ui = new ViewFixture(extra: set =>
+        {
+            MainView.AddTo(set);
+            LevelContent.AddTo(set);
+            PlayerPrefabs.AddTo(set);
+        });
         new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
         TableManager.Ins.tabData = Tables.Value;
         TableManager.LangType = 1;
         store = new KeyValueStore(Path.Combine(folder, "prefs.db"));
         SaveStore.Prefs = store;
-        Startup.StartWorld.FreshSaveData();
+        FreshSaveData();
         LocalDataManager.Ins.InitData();
         LocalDataManager.Ins.Stage = 1;
+        new GameObject("ObjectPoolManager").AddComponent<ObjectPoolManager>().Init();
+        var stage = new BundleLoader(Path.Combine(GameConst.AppStreamPath)).Load<GameObject>("scene/level1")!;
+        Level = EngineObject.Instantiate(stage).AddComponent<LevelManager>();
+        Level.Init(1);
         Ui.Views.JumpView(UIID.main, null, new viewdata(false, true, true, false, null));
         Ui.Host.RunUntil(() => ctrl_main.Ins != null && ctrl_main.Ins.mview != null && ctrl_main.Ins.GameObject.World == Ui.World, 120);
     }
 
     public ViewFixture Ui { get; }
+
+    public LevelManager Level { get; }
 
     public ctrl_main Hud => ctrl_main.Ins!;
 
@@ -56,11 +68,18 @@ public sealed class HudFixture : IDisposable
 
     public void Dispose()
     {
+        FoundationServices.Pools = poolsBefore;
         Ui.Dispose();
         SaveStore.Prefs = null;
         store.Dispose();
         TableManager.Ins.tabData = new Table();
         TableManager.LangType = 0;
+        FreshSaveData();
         Directory.Delete(folder, true);
     }
+
+    /// <summary>A fresh save-data store (its player level only ever rises), so no test sees another's progress.</summary>
+    private static void FreshSaveData()
+        => typeof(BaseManager<LocalDataManager>).GetField("_ins", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+            .SetValue(null, null);
 }

@@ -127,4 +127,93 @@ public sealed class HudTests : IDisposable
         Assert.False(f.Hud.upctrl!.IsShow());
         Assert.Equal(13, f.Data.CurrentGuideId);
     }
+
+    [Fact]
+    public void Every_widget_path_the_HUD_and_its_panels_bind_exists_in_the_view()
+    {
+        var views = typeof(ctrl_main).Assembly.GetTypes()
+            .Select(t => (Type: t, Template: t.GetCustomAttributes(typeof(ViewTemplateAttribute), false).OfType<ViewTemplateAttribute>().FirstOrDefault()))
+            .Where(v => v.Template != null && (v.Template.Uid == UIID.main || v.Template.Bundle == "ui/view/view_main"))
+            .ToList();
+        Assert.True(views.Count >= 8, "views found: " + views.Count);
+        foreach (var (type, template) in views)
+        {
+            var root = template!.Root.Length == 0 ? f.Hud.Transform : f.Hud.Transform.Find(template.Root);
+            Assert.True(root != null, type.Name + ": no root " + template.Root);
+            Assert.Empty(ViewBinding.Missing(type, root!).Select(m => type.Name + ": " + m));
+        }
+    }
+
+    [Fact]
+    public void The_view_holds_every_registry_root()
+    {
+        Assert.All(ctrl_main.Registry, entry => Assert.NotNull(f.Hud.Transform.Find(entry.Root)));
+        Assert.Equal(40, ctrl_main.Registry.Length);
+    }
+
+    [Theory]
+    [InlineData(8, 550, 50, 9)]
+    [InlineData(8, 500, 50, 8)]
+    [InlineData(3, 590, 20, 9)]
+    public void Cash_landing_at_the_counter_with_600_reached_starts_step_9(int step, int money, int cash, int expected)
+    {
+        f.Data.CurrentGuideId = step;
+        f.Data.Money = money;
+        f.Hud.CashFly(System.Numerics.Vector3.Zero, cash, false);
+        f.Frames(80);
+        Assert.Equal(expected, f.Data.CurrentGuideId);
+        Assert.True(f.Data.Money >= money + cash);
+    }
+
+    [Fact]
+    public void The_joystick_is_off_while_the_wheel_is_up_and_back_when_its_badge_flight_is_cut_short()
+    {
+        var touch = TouchManager.Ins!;
+        f.Data.CurrentGuideId = 1;
+        f.Data.PlayerLevel = 1;
+        f.Frames(2);
+        Assert.False(touch.Enabled);
+        f.Hud.lupctrl!.Show(false);
+        f.Frames(1);
+        var badge = f.Hud.Transform.Find("icon");
+        Assert.NotNull(badge);
+        EngineObject.Destroy(badge!.GameObject);
+        f.Frames(3);
+        Assert.True(touch.Enabled);
+    }
+
+    [Theory]
+    [InlineData(125, "02:05")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3600, "60:00")]
+    public void In_the_aquarium_the_feed_button_counts_down_to_the_next_feed(long seconds, string shown)
+    {
+        f.Data.Feeds = 0;
+        f.Data.FeedRefreshTime = f.Data.GetNowTimestamp() + seconds;
+        f.Hud.SwitchSecretAquarium(true);
+        f.Frames(2);
+        Assert.Equal(shown, f.Hud.mview!.Text_count_down!.Value);
+        f.Hud.SwitchSecretAquarium(false);
+    }
+
+    [Fact]
+    public void Boosts_are_first_free_twenty_seconds_in_and_then_offered_once_per_cool_down()
+    {
+        var panel = f.Hud.plenty_people_ctrl!;
+        Assert.True(panel.CD);
+        f.Data.CurrentGuideId = 11;
+        f.Hud.ShowPlentyPeople();
+        f.Frames(60 * 10);
+        Assert.False(f.Hud.mview!.Obj_plenty_people!.ActiveSelf);
+        f.Frames(60 * 11);
+        Assert.False(panel.CD);
+
+        f.Hud.ShowPlentyPeople();
+        Assert.True(panel.CD);
+        f.Frames(60 * 6);
+        Assert.True(f.Hud.mview.BT_plenty_people!.ActiveInHierarchy);
+        f.Frames(60 * 16);
+        Assert.False(f.Hud.mview.BT_plenty_people.ActiveSelf);
+        Assert.True(panel.CD);
+    }
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using FishShore.Engine;
+using FishShore.Engine.UI;
 
 namespace FishShore.Game;
 
@@ -39,9 +41,36 @@ public sealed partial class LevelManager
         ShowByLevel(Find(LevelPaths.Chest), goldTreasure.ActiveSelf);
     }
 
+    public GameObject? boatLock;
+    public RectTransform? RTParent;
+
+    /// <summary>The boat: due an hour after its last ride; below player level 3 a HUD badge over it says it opens at 3.</summary>
     public void CheckBoatTrigger()
     {
-        if (boatTrigger != null) ShowByLevel(boatTrigger, Due(SceneData.TimeBoat, PickupCooldown));
+        if (boatTrigger == null) return;
+        ShowByLevel(boatTrigger, Due(SceneData.TimeBoat, PickupCooldown));
+        if (PlayerLevel > 2 || boatLock.Exists() || ctrl_main.Ins?.CreatItemHP() is not { } badge) return;
+        badge.Name = "item_boathp";
+        boatLock = badge;
+        RTParent = badge.Transform.Parent as RectTransform;
+        PlaceBoatLock();
+        if (badge.Transform.Find("Group_lev/Text_lev")?.GameObject.GetComponent<Text>() is { } level) level.Value = "3";
+        if (badge.Transform.Find("Group_hp")?.GameObject.GetComponent<CanvasGroup>() is { } hp) hp.Alpha = 0f;
+        if (badge.Transform.Find("Group_lev")?.GameObject.GetComponent<CanvasGroup>() is { } lev) lev.Alpha = 1f;
+    }
+
+    /// <summary>Keeps the boat's badge over the point 2 units above the boat trigger.</summary>
+    private void PlaceBoatLock()
+    {
+        if (!boatLock.Exists() || RTParent == null || boatTrigger == null || !GameConst.MCam.Exists()) return;
+        boatLock!.Transform.LocalPosition = Util.Ins.WorldPointToUILocalPoint(RTParent, boatTrigger.Transform.Position + new Vector3(0f, 2f, 0f));
+    }
+
+    /// <summary>Takes the boat's badge away.</summary>
+    public void HideBoatLock()
+    {
+        if (boatLock.Exists()) Destroy(boatLock);
+        boatLock = null;
     }
 
     public void CheckJetTrigger()

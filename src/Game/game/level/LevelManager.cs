@@ -32,6 +32,7 @@ public sealed partial class LevelManager : LevelManagerBase
     public HideWallController? hide1ctrl, hide2ctrl;
     public CashierController? cashier;
     public NpcCustomerController? customers;
+    public NpcCustomerViewerController? viewers;
     public ExpeditionShip? ship;
 
     /// <summary>The tank last paid for; the gem bank throws into it.</summary>
@@ -40,6 +41,7 @@ public sealed partial class LevelManager : LevelManagerBase
     public FishPondController? FishPonds => fishPonds;
     public CashierController? Cashier => cashier;
     public NpcCustomerController? Customers => customers;
+    public NpcCustomerViewerController? Viewers => viewers;
 
     public GameObject? CopyKey => copyKey;
     public GameObject? WorldLock => worldLock;
@@ -57,11 +59,8 @@ public sealed partial class LevelManager : LevelManagerBase
         FindPoints();
         Player.Ins?.SetPos(playerpos!.Transform);
         FindModels();
-        if (Find(LevelPaths.Ship) is { } shipObj)
-        {
-            ship = shipObj.AddComponent<ExpeditionShip>();
-            ship.Init(Transform, SceneData, this);
-        }
+        InitShipParts();
+        InitClams();
         InitPools();
         fishPonds = Find(LevelPaths.Tanks)!.AddComponent<FishPondController>();
         fishPonds.Init(SceneInfo);
@@ -81,9 +80,13 @@ public sealed partial class LevelManager : LevelManagerBase
         ShowByLevel(petTrigger, LocalDataManager.Ins.PlayerLevel > 4);
         ShowByLevel(petHouse, LocalDataManager.Ins.PlayerLevel > 4);
         if (Find(LevelPaths.ShowGlass) is { } glass && glass.GetComponent<Collider>() == null) glass.AddComponent<BoxCollider>();
+        if (extraLevelArea != null) extraLevelArea.AddComponent<ExtraLevelController>();
         StockSea();
         customers.Init(bornPoint!.Transform, customerQueueStartPoint!.Transform, cashier.GameObject, SceneData);
         customers.StartCreate();
+        viewers = GameObject.AddComponent<NpcCustomerViewerController>();
+        viewers.Init(bornPoint.Transform, viewerQueueStartPoint!.Transform, SceneData, fishPonds);
+        viewers.StartCreate();
         GuideManager.Ins.Init();
         InitCopyStage();
         var guide = GuideManager.Ins.currentGuideId;
@@ -150,7 +153,6 @@ public sealed partial class LevelManager : LevelManagerBase
         cashgot!.AddComponent<CashTrigger>();
         playerpos = Find(LevelPaths.PlayerPos);
         clamperlPoints = Find(LevelPaths.ClamPoints);
-        if (clamperlPoints != null) clamperlPoints.SetActive(LocalDataManager.Ins.PlayerLevel > 2 && !GameConst.isUseExamine);
     }
 
     private void FindModels()
@@ -231,6 +233,7 @@ public sealed partial class LevelManager : LevelManagerBase
             LocalDataManager.Ins.GetCurrentLevelData().CopyState = 1;
             LocalDataManager.Ins.SaveCurrentLevelData();
         }
+        if (PlayerLevel <= 2) PlaceBoatLock();
         UpdateBusiness();
     }
 

@@ -13,11 +13,6 @@ public abstract class LevelManagerBase : Behaviour
 
     public static void Init(LevelManagerBase? ins) => Ins = ins;
 
-    /// <summary>Carries the player back to the level's entry point and then runs <paramref name="a"/>; the main level does nothing.</summary>
-    public virtual void BackToBornPoint(Player p, Action? a)
-    {
-    }
-
     public abstract bool isInWater(float y);
 
     protected override void OnDestroy()

@@ -6,7 +6,7 @@ namespace FishShore.Game;
 /// The tutorial's step machine. Each step is started where its event happens (a purchase, a full backpack,
 /// a closed panel) by <see cref="ShowGuide"/>, which saves the step, clears the pointers and sets the step up.
 /// </summary>
-public sealed class GuideManager : GenericSingleton<GuideManager>
+public sealed partial class GuideManager : GenericSingleton<GuideManager>
 {
     public const int LastStep = 999;
 
@@ -19,59 +19,42 @@ public sealed class GuideManager : GenericSingleton<GuideManager>
 
     public void ShowNextGuide() => ShowGuide(currentGuideId + 1);
 
+    /// <summary>
+    /// Runs step <paramref name="guildeId"/>: nothing at all past the second level or before a level exists;
+    /// otherwise the step is saved, the pointers cleared, the level's tutorial-gated triggers set, and the step set up.
+    /// </summary>
     public void ShowGuide(int guildeId)
     {
-        if (Data.Stage > 2) return;
+        var level = LevelManager.Instance;
+        if (level == null || level.SceneData.id > 2) return;
         Data.CurrentGuideId = guildeId;
         Log.Info("ShowGuide: " + guildeId);
         if (guildeId == 30) Data.SaveIntData("guide30", 1);
-        var hud = ctrl_main.Ins;
-        hud?.HideFinger();
-        Debugs.Log("guildeId=" + guildeId);
-        switch (guildeId)
+        ctrl_main.Ins?.HideFinger();
+        Player.Ins?.HideArrow();
+        if (level.GameObject.ActiveInHierarchy)
         {
-            case 2:
-                ShowGuide(3);
-                break;
-            case 9:
-                if (Data.Money < 400) Data.Money = 400;
-                break;
-            case 10:
-                ShowGuide(11);
-                break;
-            case 12:
-                Step12();
-                break;
-            case 13:
-                hud?.HideFinger();
-                break;
-            case 28:
-                if (hud?.Panel("Pops_secret_aquarium")?.IsShow() == true && hud.mview?.BT_Feed is { } feed) hud.ShowFinger(feed.Transform, true);
-                break;
-            case 31:
-                if (hud?.Panel("Pops_secret_aquarium")?.IsShow() == true && hud.mview?.BT_Secret_Close is { } close) hud.ShowFinger(close.Transform, true);
-                break;
+            level.Find(LevelPaths.UpgradeTrigger)?.SetActive(guildeId > 10);
+            level.Find("EffectRoot/hallTrigger")?.SetActive(guildeId > 21);
         }
+        Debugs.Log("guildeId=" + guildeId);
+        if (guildeId <= 27) FirstLevelStep(level, guildeId);
+        else LaterStep(level, guildeId);
     }
+
+    public void ShowArrowGuide(System.Numerics.Vector3 pos, Action? cb, float r, bool isArriveEnd) => Player.Ins?.ShowArrow(pos, cb, isArriveEnd, r);
+
+    public void ShowArrowGuide(Transform trans, Action? cb, float r, bool isArriveEnd) => Player.Ins?.ShowArrow(trans, cb, isArriveEnd, r);
 
     /// <summary>The finger on a HUD widget (the callback is not used).</summary>
     public void ShowFingerGuide(Transform trans, Action? cb, bool isfollow) => ctrl_main.Ins?.ShowFinger(trans, isfollow);
 
-    /// <summary>With the backpack already bought, straight on; otherwise the upgrade panel opens a second later with the finger on the backpack button.</summary>
-    private void Step12()
+    /// <summary>Tank <paramref name="n"/> of the level, in level order.</summary>
+    private static Transform? Tank(LevelManager level, int n)
+        => level.Find(LevelPaths.Tanks)?.Transform is { } tanks && n < tanks.ChildCount ? tanks.GetChild(n) : null;
+
+    private void Arrow(Transform? target, float r, bool ending, Action? arrive = null)
     {
-        if (Data.PackLev >= 2)
-        {
-            ShowGuide(13);
-            return;
-        }
-        if (Data.Money < 100) Data.Money = 100;
-        Util.Ins.WaitInvoke(1f, () =>
-        {
-            var upgrade = ctrl_main.Ins?.upctrl;
-            if (upgrade == null) return;
-            upgrade.GuideShow(true);
-            if (upgrade.mview?.Button_cap is { } cap) ShowFingerGuide(cap.Transform, null, false);
-        });
+        if (target != null) ShowArrowGuide(target, arrive, r, ending);
     }
 }

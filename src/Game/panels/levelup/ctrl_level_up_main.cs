@@ -26,6 +26,9 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
     /// <summary>The tank the claim fills; the level sets it when it opens a tank (none: the claim takes nothing).</summary>
     [NonSerialized] public Action<int>? PutFish;
 
+    private GameObject? flying;
+    private bool touchTaken;
+
     private static LocalDataManager Data => LocalDataManager.Ins;
 
     public override void OnInit()
@@ -54,6 +57,7 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
             FlyOut();
             return;
         }
+        SetTouch(false);
         isGuide = Data.PlayerLevel < 3;
         if (GameConst.GlobalObj.Exists()) GameConst.GlobalObj!.GetComponent<SoundManager>()?.PlayVoice((int)SoundType.Upgrade, false, 1f);
         RefreshUI();
@@ -136,6 +140,7 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
             Show(false);
             return;
         }
+        PlatSDKInterface.Instance.SubmitEventReport("OpenAdLevUp");
         StartCoroutine(TextResizer());
         isSelected = true;
         ctrl_main.SetText(mview?.Text_btno, "");
@@ -143,11 +148,12 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
         StartCoroutine(yieldClose());
     }
 
-    /// <summary>The free claim at level 3 (the advert claim once adverts exist): one reward, then the panel closes.</summary>
+    /// <summary>Free at level 3, an advert after that; the reward is paid once, and a failed advert just closes.</summary>
     private IEnumerator yieldClose()
     {
         yield return new WaitForSeconds(0.1f);
-        Succeed();
+        if (Data.PlayerLevel == 3) Succeed();
+        else Advert.Watch(Succeed, () => Show(false));
     }
 
     private void Succeed()
@@ -201,6 +207,7 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
         var hud = ctrl_main.Ins;
         if (hud == null || mview?.levelIcon is not { } badge) return;
         var icon = EngineObject.Instantiate(badge.GameObject, hud.Transform);
+        flying = icon;
         icon.Name = "icon";
         icon.SetActive(true);
         icon.Transform.Position = badge.Transform.Position;
@@ -224,11 +231,44 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
         });
     }
 
-    private static void Landed(ctrl_main hud, GameObject icon)
+    private void Landed(ctrl_main hud, GameObject icon)
     {
         hud.ImageLevel?.GameObject.SetActive(true);
         hud.TextLevel?.GameObject.SetActive(true);
         EngineObject.Destroy(icon);
+        var data = Data;
+        if (data.CanFindCopyLevel() && data.GetCurrentLevelData().CopyState <= 1)
+        {
+            data.GetCurrentLevelData().CopyState = 1;
+            data.SaveCurrentLevelData();
+        }
+        if (data.PlayerLevel == 2 && !GameConst.isUseExamine && !GameConst.isUseTD) hud.ShowPanel("Pops_adv");
         hud.RefreshUI();
+        var level = LevelManager.Instance;
+        if (level != null)
+        {
+            level.CheckNormalFish();
+            level.clamperlPoints?.SetActive(Data.PlayerLevel > 2);
+        }
+        SetTouch(true);
+    }
+
+    /// <summary>Run by the HUD each frame (this panel sleeps while hidden): the joystick comes back once the badge has landed, or when its flight was cut short.</summary>
+    public void CheckTouch()
+    {
+        if (touchTaken && !IsShow() && !flying.Exists()) SetTouch(true);
+    }
+
+    /// <summary>The joystick's touches are off while the wheel is up.</summary>
+    private void SetTouch(bool on)
+    {
+        touchTaken = !on;
+        if (TouchManager.Ins is { } touch) touch.Enabled = on;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (touchTaken) SetTouch(true);
     }
 }

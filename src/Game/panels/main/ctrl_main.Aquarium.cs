@@ -29,8 +29,11 @@ public sealed partial class ctrl_main
         if (enabled)
         {
             ShowShipPartsUI(false);
+            Player.Ins?.EnableAllController(false);
             feedCountDown = StartCoroutine(UpdateFeedTime());
         }
+        else Player.Ins?.EnableAllController(true);
+        LevelManager.Instance?.CheckNormalFish();
     }
 
     /// <summary>Once a second while the aquarium is open: the time to the next feed, or the top-up once it is due.</summary>

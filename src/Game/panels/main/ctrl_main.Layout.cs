@@ -96,6 +96,7 @@ public sealed partial class ctrl_main
             OwnsNoAds: data.isBuy_NoAd > 0,
             Vip: data.isBuyVIP,
             GemBankState: data.GemBankState,
+            FirstPay: GameManager.Ins?.isfirstpay == 1,
             ChargedGems: data.chargedGems,
             FishTalking: Panel("Pops_fish_dialog")?.IsShow() == true);
     }

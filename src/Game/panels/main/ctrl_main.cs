@@ -42,6 +42,7 @@ public sealed partial class ctrl_main : UICtrlBase<view_main>
         textLevel = root.Find("TL_Layout/image_lev/Text_lev");
         packPoint = root.Find("T_Layout/ItemPack/image_pack");
         WireButtons();
+        InitControls();
         BindStore();
         InitControll();
         ShowUpgradeWindow(false);
@@ -50,8 +51,17 @@ public sealed partial class ctrl_main : UICtrlBase<view_main>
         RefreshUI();
         if (GameConst.GlobalObj.Exists()) GameConst.GlobalObj!.GetComponent<SoundManager>()?.PlayVoice((int)SoundType.MainBgm, true, 1f);
         StartRing();
+        OpenDailyPanels();
         InitBoosts();
         InitFix();
+    }
+
+    /// <summary>Today's reward while it is unclaimed (from level 1); the day's tasks once a day (above level 4).</summary>
+    private void OpenDailyPanels()
+    {
+        var data = Data;
+        if (data.dailyRewardClaimed < 1 && data.PlayerLevel > 0) ShowPanel("Pops_daily_reward");
+        if (data.PlayerLevel > 4 && !data.IsCurrentDate(data.dailyTaskTime)) ShowPanel("Pops_daily_task");
     }
 
     /// <summary>Patch point run at the end of set-up.</summary>
@@ -65,6 +75,18 @@ public sealed partial class ctrl_main : UICtrlBase<view_main>
         StepBoostCoolDowns();
         StepFollowFinger();
         StepRing();
+        StepControls();
+        lupctrl?.CheckTouch();
+    }
+
+    /// <summary>A HUD that goes (a new world, a test's end) leaves no hooks behind on the save data.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (Ins != this) return;
+        Ins = null;
+        var data = Data;
+        data.CbMoney = data.CbSpeedLev = data.CbLevel = data.CbFishCount = data.CbPackLev = data.CbRefreshUI = null;
     }
 
     public void setSceneObj(object go) => sceneObj = go;
@@ -96,8 +118,16 @@ public sealed partial class ctrl_main : UICtrlBase<view_main>
         Data.CbRefreshUI = RefreshUI;
     }
 
-    /// <summary>A new player level opens the level-up wheel.</summary>
-    private void OnLevelUp() => lupctrl?.Show(true);
+    /// <summary>A new player level: adverts may start from level 2; the level-up wheel opens.</summary>
+    private void OnLevelUp()
+    {
+        var level = Data.PlayerLevel;
+        if (level == 2 && GameManager.Ins is { } game) game.isGapAdOK = game.isbannerOK = true;
+        lupctrl?.Show(true);
+        LevelManager.Instance?.Checkglasspack();
+        LevelManager.Instance?.CheckTriggers();
+        PlatSDKInterface.Instance.SubmitEventReport("LevUp" + level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
 
     private void OnPackLevUp()
     {

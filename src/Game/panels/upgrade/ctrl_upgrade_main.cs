@@ -11,6 +11,12 @@ public sealed class ctrl_upgrade_main : UICtrlBase<view_upgrade_main>
 {
     private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1f);
 
+    public const string BackpackPath = "anim/Graphic/CH_Boy-Rig/Armature/mixamorig:Hips/mixamorig:Spine/mixamorig:Spine1/mixamorig:Spine2/Tong/Pivot/Backpack";
+    public const string SmokeEffect = "effects/CJ_smoke";
+
+    /// <summary>The upgrade smoke, kept under the player and only switched on and off.</summary>
+    [NonSerialized] public GameObject? Eff_packup;
+
     private static LocalDataManager Data => LocalDataManager.Ins;
 
     public override void OnInit()
@@ -20,6 +26,19 @@ public sealed class ctrl_upgrade_main : UICtrlBase<view_upgrade_main>
         ctrl_main.SetText(v.Text_descCapacity, TableManager.Ins.GetLang(38));
         ctrl_main.SetText(v.Text_descSpeed, TableManager.Ins.GetLang(60));
         ctrl_main.SetText(v.Text_descDiveStyle, TableManager.Ins.GetLang(61));
+        SourceManager.Ins?.LoadGameObject(SmokeEffect, smoke =>
+        {
+            if (smoke == null) return;
+            if (Player.Ins is not { } player)
+            {
+                EngineObject.Destroy(smoke);
+                return;
+            }
+            Eff_packup = smoke;
+            smoke.Transform.SetParent(player.Transform, false);
+            smoke.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+            Eff_packup.SetActive(false);
+        });
         RefreshUI();
         v.Button_cap?.OnClick.AddListener(BuyBackpack);
         v.Button_spd?.OnClick.AddListener(BuySpeed);
@@ -88,6 +107,7 @@ public sealed class ctrl_upgrade_main : UICtrlBase<view_upgrade_main>
             if (data.PackLev == 2 && SaveStore.Current.GetInt("FirstPackLev", 0) == 0)
             {
                 SaveStore.Current.SetInt("FirstPackLev", 1);
+                PlatSDKInterface.Instance.SubmitEventReport("FirstPackLev");
                 if (data.CurrentGuideId <= 12) FirstUpgrade();
             }
         }
@@ -130,18 +150,49 @@ public sealed class ctrl_upgrade_main : UICtrlBase<view_upgrade_main>
         RefreshUI();
     }
 
-    /// <summary>The first backpack upgrade of the tutorial: the panel closes and the new capacity flies to the counter.</summary>
+    /// <summary>
+    /// The first backpack upgrade of the tutorial: the panel closes, the camera comes close while the backpack
+    /// swells in a puff of smoke and its icon flies to the counter, then the panel is back with the finger on close.
+    /// </summary>
     private void FirstUpgrade()
     {
         GuideShow(false);
-        ctrl_main.Ins?.PackFly(ctrl_main.Ins.Transform.Position);
-        Util.Ins.WaitInvoke(1.5f, () =>
+        var player = Player.Ins;
+        var level = LevelManager.Instance;
+        if (player == null || level == null)
         {
-            Show(true);
-            if (mview?.Button_close is not { } close) return;
-            close.GameObject.SetActive(true);
-            ctrl_main.Ins?.ShowFinger(close.Transform, false);
-        });
+            ReopenForClose();
+            return;
+        }
+        level.LookAtTarget(player.Transform.Position, 0.4f, 0.1f, 1f, 0.5f, () => Swell(player), () => Util.Ins.WaitInvoke(0.5f, () =>
+        {
+            Eff_packup?.SetActive(false);
+            ReopenForClose();
+        }));
+    }
+
+    private void Swell(Player player)
+    {
+        var pack = player.Transform.Find(BackpackPath);
+        if (pack != null)
+        {
+            var size = pack.LocalScale;
+            TweenScale.Begin(pack.GameObject, 0.3f, size * 1.3f);
+            Util.Ins.WaitInvoke(0.3f, () =>
+            {
+                if (pack.Exists()) TweenScale.Begin(pack.GameObject, 0.2f, size);
+            });
+        }
+        Util.Ins.WaitInvoke(0.3f, () => Eff_packup?.SetActive(true));
+        Util.Ins.WaitInvoke(0.5f, () => ctrl_main.Ins?.PackFly(player.Transform.Position));
+    }
+
+    private void ReopenForClose()
+    {
+        Show(true);
+        if (mview?.Button_close is not { } close) return;
+        close.GameObject.SetActive(true);
+        ctrl_main.Ins?.ShowFinger(close.Transform, false);
     }
 
     private void Close()

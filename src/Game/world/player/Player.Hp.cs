@@ -15,7 +15,8 @@ public sealed partial class Player
 
     /// <summary>
     /// A shark's bite: 7.5 off while hit points are left; the bite that finds none sends the player back to the
-    /// level's entry point, and bites after it do nothing until the player is back with full hit points.
+    /// bonus level's entry point, and bites after it do nothing until the player is back with full hit points.
+    /// The main level, which has no sharks and no way back, takes no bite that finds none.
     /// </summary>
     public void DecreaseHp()
     {
@@ -26,12 +27,11 @@ public sealed partial class Player
             UpdateHpPosition();
             return;
         }
-        var level = LevelManagerBase.Ins;
-        if (!level.Exists()) return;
+        if (LevelManagerBase.Ins is not ExtraLevelManager level || !level.Exists()) return;
         goingBack = true;
         EnableAllController(false);
         Enabled = false;
-        level!.BackToBornPoint(this, () =>
+        level.BackToBornPoint(this, () =>
         {
             goingBack = false;
             RecoveryHp();

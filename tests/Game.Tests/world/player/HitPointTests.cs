@@ -1,19 +1,22 @@
+using System.Numerics;
 using FishShore.Engine;
 
 namespace FishShore.Game.Tests.Players;
 
-/// <summary>Sharks' bites: 7.5 each, and the bite that finds none sends the player back once.</summary>
+/// <summary>Sharks' bites in the bonus level: 7.5 each, and the bite that finds none sends the player back once.</summary>
 public sealed class HitPointTests : IDisposable
 {
     private readonly PlayerWorld world = new();
-    private readonly ReturningLevel level;
+    private readonly ExtraLevelManager bonus;
 
     private FishShore.Game.Player P => world.Player;
 
     public HitPointTests()
     {
-        level = new GameObject("bonus").AddComponent<ReturningLevel>();
-        LevelManagerBase.Init(level);
+        bonus = new GameObject("fb_01").AddComponent<ExtraLevelManager>();
+        bonus.bornPosition = new Vector3(3f, 0f, -2f);
+        LevelManagerBase.Init(bonus);
+        P.Transform.Position = new Vector3(20f, 0f, 20f);
     }
 
     public void Dispose() => world.Dispose();
@@ -23,17 +26,17 @@ public sealed class HitPointTests : IDisposable
     {
         for (var i = 0; i < 14; i++) P.DecreaseHp();
         Assert.Equal(-5f, P.hitPoint);
-        Assert.Empty(level.Returns);
+        Assert.Equal(new Vector3(20f, 0f, 20f), P.Transform.Position);
 
         P.DecreaseHp();
-        Assert.Single(level.Returns);
         Assert.False(P.Enabled);
         Assert.False(P.roleboyctrl!.Enabled);
+        world.Run(0.2);
         for (var i = 0; i < 30; i++) P.DecreaseHp();
-        Assert.Single(level.Returns);
         Assert.Equal(-5f, P.hitPoint);
+        world.Run(0.5);
 
-        level.Returns[0]!();
+        Assert.Equal(bonus.bornPosition, P.Transform.Position);
         Assert.Equal(100f, P.hitPoint);
         Assert.True(P.Enabled);
         Assert.True(P.roleboyctrl.Enabled);
@@ -41,13 +44,12 @@ public sealed class HitPointTests : IDisposable
         Assert.Equal(92.5f, P.hitPoint);
     }
 
-    /// <summary>A bonus level that holds on to the action it is given to run once the player is back.</summary>
-    private sealed class ReturningLevel : LevelManagerBase
+    [Fact]
+    public void OnTheMainLevelABiteThatFindsNoneLeavesTheControlsOn()
     {
-        public List<Action?> Returns { get; } = new();
-
-        public override bool isInWater(float y) => y < 0.5f;
-
-        public override void BackToBornPoint(FishShore.Game.Player p, Action? a) => Returns.Add(a);
+        LevelManagerBase.Init(null);
+        for (var i = 0; i < 20; i++) P.DecreaseHp();
+        Assert.True(P.Enabled);
+        Assert.True(P.roleboyctrl!.Enabled);
     }
 }

@@ -21,11 +21,11 @@ public abstract class BoostPopup<TView> : UICtrlBase<TView> where TView : UIView
         ctrl_main.SetText(sub, TableManager.Ins.GetLang(subtitle));
         ctrl_main.SetText(get, TableManager.Ins.GetLang(30));
         ctrl_main.SetText(buy, "X3");
-        getButton?.OnClick.AddListener(() =>
+        getButton?.OnClick.AddListener(() => Advert.Watch(() =>
         {
             Show(false);
             Grant();
-        });
+        }));
         buyButton?.OnClick.AddListener(Buy);
         ctrl_main.OnClick(close, () => Show(false));
     }
