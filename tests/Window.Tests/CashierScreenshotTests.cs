@@ -77,15 +77,8 @@ public sealed class CashierScreenshotTests
         cashier.Charge();
         foreach (var id in waiting) queue.CustomerQueue.Enqueue(id);
 
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.Transform.LocalEulerAngles = new Vector3(50f, -30f, 0f);
-        sun.Intensity = 0.75f;
-        sun.Ambient = new Color(0.45f, 0.45f, 0.5f);
-        var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        camera.BackgroundColor = Color.FromBytes(140, 199, 242, 255);
-        camera.Transform.LocalEulerAngles = new Vector3(40f, 0f, 0f);
-        camera.Transform.Position = (cashier.Transform.Position + queue.GetPosById(3)) / 2f - camera.Transform.Forward * 14f;
-        return (cashier, camera);
+        var look = (cashier.Transform.Position + queue.GetPosById(3)) / 2f;
+        return (cashier, StagePreview.SunAndCamera(look, 40f, 14f));
     }
 
     /// <summary>Notes cloned from the game's note template.</summary>
