@@ -111,4 +111,23 @@ public sealed class FishTests : IDisposable
         Assert.Equal(shown, fish.isShowHP);
         Assert.Equal(new Vector3(player.Transform.Position.X, -2, player.Transform.Position.Z), fish.PlayerPos);
     }
+
+    [Fact]
+    public void A_fish_ahead_of_the_player_is_caught_once_its_meter_runs_out()
+    {
+        Time.TargetFrameRate = 60;
+        TableManager.Ins.tabData.fishByid[1].hp = 12;
+        world.Data.PlayerLevel = 4;
+        var player = world.AddPlayer(new Vector3(50, 0, -8));
+        var fish = SeaFish();
+        fish.SetAnimState(FishAnimState.Swim);
+        fish.Transform.Position = new Vector3(50, -2, -6.5f);
+        world.Host.StepFrame();
+        Assert.True(player.DicInFish.ContainsKey(fish));
+        world.Host.RunUntil(() => fish.NowAnimState == FishAnimState.Die, 200);
+        Assert.Equal(FishAnimState.Die, fish.NowAnimState);
+        Assert.False(player.DicInFish.ContainsKey(fish));
+        world.Host.StepFrames(40);
+        Assert.True(fish.IsDestroyed);
+    }
 }
