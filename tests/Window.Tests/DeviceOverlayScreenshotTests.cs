@@ -17,7 +17,7 @@ public sealed class DeviceOverlayScreenshotTests
         {
             shot.AssertNear(20, 20, new Color(0.02f, 0.05f, 0.1f), "the advert's backdrop");
             shot.AssertNear(640, 500, new Color(0.2f, 0.55f, 0.85f), "the advert card");
-            shot.AssertNear(1256 - 90, 720 - 24 - 30, new Color(0.95f, 0.35f, 0.3f), "the close button", 0.15f);
+            shot.AssertNear(1256 - 172, 720 - 24 - 8, new Color(0.95f, 0.35f, 0.3f), "the close button beside its caption", 0.15f);
         }, frames: 10);
     }
 }

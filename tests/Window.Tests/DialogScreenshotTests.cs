@@ -25,6 +25,7 @@ public sealed class DialogScreenshotTests
     public void The_dialogs_stand_over_the_stage_on_screen(int width, int height, int lang, bool wait)
     {
         var file = HudScreenshotTests.Shot($"dialogs-{(wait ? "wait" : "ok")}-{(lang == 0 ? "cn" : "en")}-{width}x{height}.png");
+        var (langBefore, inBefore, outBefore, bundlesBefore) = (GameConst.LangType, GameConst._inFolder, GameConst._outFolder, GameConst.isUseBundle);
         var world = new World();
         StagePreview.Build(world, 1);
         var views = Setup(world, lang);
@@ -65,6 +66,7 @@ public sealed class DialogScreenshotTests
             foreach (var root in world.Roots.ToArray()) EngineObject.DestroyImmediate(root);
             GameConst.GlobalObj = null;
             GameConst.tUIRoot = GameConst.tPopRoot = null;
+            (GameConst.LangType, GameConst._inFolder, GameConst._outFolder, GameConst.isUseBundle) = (langBefore, inBefore, outBefore, bundlesBefore);
         }
     }
 

@@ -114,6 +114,16 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void A_pop_panel_switched_off_behind_its_back_still_gives_its_share_back_when_hidden()
+    {
+        var panel = SubPanel("Pops_bag");
+        panel.Show(true);
+        panel.GameObject.SetActive(false);
+        panel.Show(false);
+        Assert.Equal(0, UICtrlBase.num_pops);
+    }
+
+    [Fact]
     public void A_panel_on_the_world_canvas_neither_pops_in_nor_counts()
     {
         GameConst.tworldcanvas = UiObjects.Create<Canvas>("worldcanvas").Transform;

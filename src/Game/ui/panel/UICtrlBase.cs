@@ -54,8 +54,9 @@ public abstract class UICtrlBase : Behaviour
         var wasShown = IsShow();
         if (!isShow)
         {
+            // A counted panel gives its share back even when something else switched it off first.
             root.SetActive(false);
-            if (popPanel && wasShown) Uncount();
+            Uncount();
             return;
         }
         if (!onWorldCanvas)
