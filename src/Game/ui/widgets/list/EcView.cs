@@ -100,5 +100,6 @@ public sealed class EcView : RecyclingList
             }
             Place(record.cell, record.position);
         }
+        HidePooled();
     }
 }

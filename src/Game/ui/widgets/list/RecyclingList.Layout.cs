@@ -79,6 +79,7 @@ public abstract partial class RecyclingList
             Place(record.cell!, record.position);
             if (taken || rename) Fill(record.cell!, i);
         }
+        HidePooled();
         if (count > 0 && lastIndex == count - 1 && (wasLast != lastIndex || rename)) endCallback?.Invoke(count);
     }
 

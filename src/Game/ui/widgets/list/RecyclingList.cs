@@ -78,7 +78,7 @@ public abstract partial class RecyclingList : Behaviour
     {
         if (pool.TryPop(out var cell))
         {
-            cell.SetActive(true);
+            if (!cell.ActiveSelf) cell.SetActive(true);
             return cell;
         }
         madeCells++;
@@ -94,12 +94,19 @@ public abstract partial class RecyclingList : Behaviour
 
     public virtual void OnClickCell(GameObject cell) => clickCallback?.Invoke(cell, CallbackIndex(cell));
 
+    /// <summary>Puts a record's cell back in the pool; it stays shown until <see cref="HidePooled"/>, so a cell taken again at once is not switched off and on.</summary>
     protected void ReturnToPool(ref CellRecord record)
     {
         if (record.cell == null) return;
-        record.cell.SetActive(false);
         pool.Push(record.cell);
         record.cell = null;
+    }
+
+    /// <summary>Hides the pooled cells nobody took again.</summary>
+    protected void HidePooled()
+    {
+        foreach (var cell in pool)
+            if (cell.ActiveSelf) cell.SetActive(false);
     }
 
     /// <summary>Whether a cell whose top lies at <paramref name="y"/> in the content shows in the viewport.</summary>
