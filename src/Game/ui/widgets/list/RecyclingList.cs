@@ -52,7 +52,6 @@ public abstract partial class RecyclingList : Behaviour
     protected override void Awake()
     {
         scrollRect ??= GetComponent<ScrollRect>();
-        cellTemplate?.SetActive(false);
         scrollRect?.OnValueChanged.AddListener(_ => RefreshVisible());
     }
 
@@ -60,6 +59,7 @@ public abstract partial class RecyclingList : Behaviour
     {
         fillCallback = fill;
         clickCallback = click;
+        cellTemplate?.SetActive(false);
     }
 
     public void AddEndCallBack(Action<int>? callback) => endCallback = callback;
