@@ -18,6 +18,7 @@ public static class ContentCatalog
         LevelContent.AddTo(set);
         PlayerPrefabs.AddTo(set);
         MainView.AddTo(set);
+        WidgetEffects.AddTo(set);
         return set;
     }
 }

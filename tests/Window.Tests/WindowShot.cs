@@ -36,6 +36,9 @@ internal sealed class WindowShot
 
     public int Width => image.Width;
 
+    /// <summary>Writes the frame to a PNG for looking at.</summary>
+    public void Save(string path) => ExportImage(image, path);
+
     public int Height => image.Height;
 
     public Color Pixel(int x, int y)

@@ -108,7 +108,12 @@ public sealed class EventSystem
         if (touch.Phase == TouchPhase.Began)
         {
             // The mouse pressing is the same pointer as the mouse hovering: carry what it is over across.
-            if (touch.FingerId == 0 && pointers.Remove(MousePointerId, out var hover)) HandOver(hover, p);
+            if (touch.FingerId == 0 && pointers.Remove(MousePointerId, out var hover))
+            {
+                HandOver(hover, p);
+                // the press is where the touch is, not where the mouse last hovered
+                p.Position = touch.Position;
+            }
             Enter(p, over);
             Press(p, over);
         }

@@ -6,7 +6,7 @@ namespace FishShore.Game;
 
 /// <summary>
 /// A general pointer listener: one callback per event, a held-press callback after <see cref="pressTime"/>, and
-/// drags and scrolls passed on to the scroll view that contains it. A click that ends a drag is not a click.
+/// drags and scrolls passed on to the scroll view that contains it (and its picker wheel). A click that ends a drag is not a click.
 /// </summary>
 public sealed class EventTriggerListener : EventTrigger
 {
@@ -95,12 +95,14 @@ public sealed class EventTriggerListener : EventTrigger
         base.OnDrag(eventData);
         onDrag?.Invoke(GameObject, eventData.Delta);
         Scroll()?.OnDrag(eventData);
+        Wheel()?.OnDrag(eventData);
     }
 
     public override void OnEndDrag(PointerEventData eventData)
     {
         base.OnEndDrag(eventData);
         Scroll()?.OnEndDrag(eventData);
+        Wheel()?.OnEndDrag(eventData);
         isDragging = false;
     }
 
@@ -133,6 +135,9 @@ public sealed class EventTriggerListener : EventTrigger
         if (foundScrollRect && !scrollRect.Exists()) scrollRect = FindScroll(GameObject);
         return scrollRect.Exists() ? scrollRect : null;
     }
+
+    /// <summary>The picker wheel on the scroll view, which follows the drags passed to it.</summary>
+    private EndlessWheel? Wheel() => Scroll()?.GetComponent<EndlessWheel>();
 
     private static ScrollRect? FindScroll(GameObject go) => go.GetComponentInParent<ScrollRect>();
 }
