@@ -121,7 +121,9 @@ public sealed class ContentServerHost : IAsyncDisposable
             sent += size;
             if (dropAfter is { } at && sent >= at)
             {
+                // Give the client time to read what was sent: a reset connection throws away unread bytes.
                 await context.Response.Body.FlushAsync(context.RequestAborted).ConfigureAwait(false);
+                await Task.Delay(300, context.RequestAborted).ConfigureAwait(false);
                 context.Abort();
                 return;
             }

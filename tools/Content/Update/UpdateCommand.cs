@@ -9,7 +9,9 @@ namespace FishShore.Content;
 /// "update TREE OUT_DIR [options]": the content server's folder for a resource tree (the "assetsresources"
 /// folder of a build): "version.xml", "filelist.txt", and under "files/" every file with its version code in
 /// its name (the "databin/" files gzip-compressed), the first-install pack and, when given, the signed patch.
-/// Files whose MD5 matches the previous list keep its code; the others get the next code.
+/// Files whose MD5 matches the previous list keep its code; the others get the next code. The pack of the
+/// previous list is kept while its file is there, so a changed file does not make every device fetch it again;
+/// files of earlier versions stay for devices that still ask for them.
 /// </summary>
 public static class UpdateCommand
 {
@@ -66,7 +68,6 @@ public static class UpdateCommand
             : new Dictionary<string, FileListEntry>(StringComparer.Ordinal);
         var nextCode = previous.Count == 0 ? BuildCommand.FileCode : previous.Values.Max(static e => e.Code) + 1;
         var files = Path.Combine(options.Output, FilesFolder);
-        if (Directory.Exists(files)) Directory.Delete(files, true);
 
         var sources = new List<(string Key, byte[] Bytes)>();
         foreach (var file in Directory.EnumerateFiles(options.Tree, "*", SearchOption.AllDirectories))
@@ -88,16 +89,23 @@ public static class UpdateCommand
             entries.Add(Write(files, key, code, md5, served));
         }
 
+        if (previous.TryGetValue(Main.PackKey, out var oldPack) && File.Exists(Path.Combine(files, oldPack.DownPath)))
+            entries.Add(oldPack);
+        else
+            entries.Add(NewPack(options, files, sources, nextCode));
+        File.WriteAllBytes(Path.Combine(options.Output, FileList.FileName), FileList.Encode(entries));
+        File.WriteAllText(Path.Combine(options.Output, "version.xml"), VersionFile(options));
+        return entries;
+    }
+
+    private static FileListEntry NewPack(UpdateOptions options, string files, List<(string Key, byte[] Bytes)> sources, int code)
+    {
         var packSource = Path.Combine(options.Output, "pack.tmp");
         Packer.PackEntries(packSource, sources.Where(static s => s.Key != PatchFile.FileName)
             .Select(s => (s.Key, Path.Combine(options.Tree, s.Key))));
         var pack = File.ReadAllBytes(packSource);
         File.Delete(packSource);
-        entries.Add(Write(files, Main.PackKey, nextCode, Convert.ToHexStringLower(MD5.HashData(pack)), pack));
-
-        File.WriteAllBytes(Path.Combine(options.Output, FileList.FileName), FileList.Encode(entries));
-        File.WriteAllText(Path.Combine(options.Output, "version.xml"), VersionFile(options));
-        return entries;
+        return Write(files, Main.PackKey, code, Convert.ToHexStringLower(MD5.HashData(pack)), pack);
     }
 
     private static FileListEntry Write(string files, string key, int code, string md5, byte[] served)

@@ -36,7 +36,14 @@ public sealed class HttpDownLoad
         return client;
     }
 
-    private HttpClient Client => _webClient ?? throw new InvalidOperationException("HttpDownLoad.InitData was not called");
+    private HttpClient Client
+    {
+        get
+        {
+            if (_webClient == null) InitData();
+            return _webClient!;
+        }
+    }
 
     /// <summary>The body as UTF-8 text; on any failure the error is logged, <paramref name="fail"/> runs and the result is "".</summary>
     public string DownloadString(string netpath, Action? fail)
