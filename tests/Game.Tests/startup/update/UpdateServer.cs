@@ -78,6 +78,15 @@ public sealed class UpdateServer : IAsyncDisposable
         });
     }
 
+    /// <summary>Serves other bytes for a listed file, with the list's MD5 and size changed to match, as a hostile server could.</summary>
+    public void ReplaceServed(string key, byte[] bytes)
+    {
+        var entry = Entry(key);
+        File.WriteAllBytes(Path.Combine(Folder, UpdateCommand.FilesFolder, entry.DownPath), bytes);
+        Entries = Entries.Select(e => e == entry ? e with { Md5 = Md5(bytes), SizeKb = bytes.Length / 1024f } : e).ToList();
+        File.WriteAllBytes(Path.Combine(Folder, FileList.FileName), FileList.Encode(Entries));
+    }
+
     public FileListEntry Entry(string key) => Entries.Single(e => brelkund_VersionManager.Ins.removeCode(e.DownPath) == key);
 
     public long PackBytes => new FileInfo(Path.Combine(Folder, UpdateCommand.FilesFolder, Entry(Main.PackKey).DownPath)).Length;
