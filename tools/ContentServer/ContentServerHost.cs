@@ -23,6 +23,7 @@ public sealed class ContentServerHost : IAsyncDisposable
 
     private readonly WebApplication app;
     private readonly string root;
+    private long bytesSent;
 
     private ContentServerHost(WebApplication app, string root)
     {
@@ -33,6 +34,9 @@ public sealed class ContentServerHost : IAsyncDisposable
     public ServerFaults Faults { get; } = new();
 
     public ConcurrentQueue<ServedRequest> Requests { get; } = new();
+
+    /// <summary>Body bytes written so far, over all requests.</summary>
+    public long BytesSent => Interlocked.Read(ref bytesSent);
 
     /// <summary>"http://127.0.0.1:PORT", without a trailing slash.</summary>
     public string BaseUrl { get; private set; } = "";
@@ -119,6 +123,7 @@ public sealed class ContentServerHost : IAsyncDisposable
             if (dropAfter is { } cut && sent + size > cut) size = (int)(cut - sent);
             if (size > 0) await context.Response.Body.WriteAsync(body.Slice(sent, size), context.RequestAborted).ConfigureAwait(false);
             sent += size;
+            Interlocked.Add(ref bytesSent, size);
             if (dropAfter is { } at && sent >= at)
             {
                 // Give the client time to read what was sent: a reset connection throws away unread bytes.
