@@ -64,7 +64,7 @@ public static class UpdateCommand
     {
         if ((options.PatchAssembly == null) != (options.PatchKey == null)) throw new ArgumentException("--patch and --patch-key go together");
         var previous = options.Previous != null && File.Exists(options.Previous)
-            ? FileList.Parse(File.ReadAllText(options.Previous)).ToDictionary(static e => brelkund_VersionManager.Ins.removeCode(e.DownPath), StringComparer.Ordinal)
+            ? FileList.Parse(File.ReadAllText(options.Previous)).ToDictionary(static e => Key(e.DownPath), StringComparer.Ordinal)
             : new Dictionary<string, FileListEntry>(StringComparer.Ordinal);
         var nextCode = previous.Count == 0 ? BuildCommand.FileCode : previous.Values.Max(static e => e.Code) + 1;
         var files = Path.Combine(options.Output, FilesFolder);
@@ -116,6 +116,10 @@ public static class UpdateCommand
         File.WriteAllBytes(path, served);
         return new FileListEntry(downPath, md5, served.Length / 1024f, code);
     }
+
+    /// <summary>The key of a listed path: without its version code, where it has one.</summary>
+    private static string Key(string downPath)
+        => downPath.LastIndexOf("__", StringComparison.Ordinal) > downPath.LastIndexOf('/') ? brelkund_VersionManager.Ins.removeCode(downPath) : downPath;
 
     /// <summary>"ui/bg.png" with code 3 is "ui/bg__3.png".</summary>
     public static string Coded(string key, int code)
