@@ -108,7 +108,7 @@ public sealed class ContentServerHost : IAsyncDisposable
             return;
         }
         var count = to - from + 1;
-        response.ContentLength = count;
+        if (!Faults.NoLength) response.ContentLength = count;
         response.ContentType = path.EndsWith(".xml", StringComparison.Ordinal) || path.EndsWith(".txt", StringComparison.Ordinal) ? "text/plain; charset=utf-8" : "application/octet-stream";
         if (HttpMethods.IsHead(request.Method)) return;
         await SendBody(context, bytes.AsMemory((int)from, (int)count), Faults.TakeDrop(path)).ConfigureAwait(false);

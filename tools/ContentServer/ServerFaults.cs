@@ -2,7 +2,7 @@ namespace FishShore.ContentServer;
 
 /// <summary>
 /// Faults the server can put into its answers, for tests of the downloader. A fault with a path applies only to
-/// paths that contain it (all paths when it is null). The drop fault fires a set number of times.
+/// paths that contain it; the drop fault, whose path may be left out for all paths, fires a set number of times.
 /// </summary>
 public sealed class ServerFaults
 {
@@ -22,6 +22,9 @@ public sealed class ServerFaults
 
     /// <summary>A pause after every 1024 bytes of a body, in milliseconds.</summary>
     public int SlowDripMs { get; set; }
+
+    /// <summary>Sends bodies without a Content-Length (chunked), also to HEAD.</summary>
+    public bool NoLength { get; set; }
 
     public string? NotFoundPath { get; set; }
 
@@ -43,7 +46,7 @@ public sealed class ServerFaults
     {
         lock (gate)
         {
-            if (DropAfterBytes == null || dropsLeft <= 0 || !Matches(DropPath, path)) return null;
+            if (DropAfterBytes == null || dropsLeft <= 0 || (DropPath != null && !Matches(DropPath, path))) return null;
             dropsLeft--;
             return DropAfterBytes;
         }
@@ -58,6 +61,7 @@ public sealed class ServerFaults
             dropsLeft = 0;
         }
         IgnoreRange = false;
+        NoLength = false;
         WrongBytesPath = null;
         SlowDripMs = 0;
         NotFoundPath = null;
