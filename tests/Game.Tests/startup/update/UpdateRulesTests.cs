@@ -27,6 +27,15 @@ public sealed class UpdateRulesTests
         Assert.Equal(inside, UpdatePaths.IsSafe(name));
     }
 
+    [Theory]
+    [InlineData("http://127.0.0.1:8080/files/", true)]
+    [InlineData("https://cdn.example.com/a", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("ftp://example.com/a", false)]
+    [InlineData("/files/a", false)]
+    [InlineData("", false)]
+    public void Only_http_and_https_addresses_are_fetched(string url, bool fetched) => Assert.Equal(fetched, UpdatePaths.IsWebUrl(url));
+
     [Fact]
     public void A_file_list_drops_entries_whose_path_leaves_the_folder()
     {
