@@ -58,10 +58,7 @@ public sealed class UpdateRulesTests
     [Theory]
     [MemberData(nameof(Lists))]
     public void The_changed_keys_compare_md5s_in_either_case_and_skip_only_the_pack(string local, string net, string[] changed)
-    {
-        GameConst.Init();
-        Assert.Equal(changed, ChangedKeys(List(local), List(net), out _));
-    }
+        => Assert.Equal(changed, ChangedKeys(List(local), List(net), out _));
 
     [Theory]
     [InlineData(0f, "0.00MB")]
