@@ -180,4 +180,36 @@ public sealed class HotUpdateTests
         Assert.True(big.RunUpdate());
         Assert.Equal(server.TreeBytes(UpdateServer.Big), ResourceBytes(UpdateServer.Big));
     }
+
+    [Theory]
+    [InlineData("version 404")]
+    [InlineData("version 500")]
+    [InlineData("version unreadable")]
+    [InlineData("list 404")]
+    [InlineData("list unreadable")]
+    public async Task A_version_file_or_file_list_that_fails_stops_at_the_retry_button_and_changes_nothing(string fault)
+    {
+        await using var server = await UpdateServer.StartAsync();
+        var file = fault.StartsWith("version", StringComparison.Ordinal) ? "version.xml" : "filelist.txt";
+        if (fault.EndsWith("404", StringComparison.Ordinal)) server.Faults.NotFoundPath = file;
+        else if (fault.EndsWith("500", StringComparison.Ordinal)) server.Faults.ServerErrorPath = file;
+        else File.WriteAllText(Path.Combine(server.Folder, file), file == "version.xml" ? "<version><id>1" : "a.txt,short,1");
+        using var start = Start(server, keepData: false);
+        Assert.False(start.RunUpdate());
+        Assert.Equal(LocalStr.Ins.GetWord(4), Main.Instance!.UIBG!.LabelInfo!.Value);
+        Assert.Empty(server.Served("files/"));
+        Assert.Null(ResourceBytes(UpdateServer.Big));
+    }
+
+    [Fact]
+    public async Task An_app_older_than_the_server_expects_shows_the_update_prompt_and_nothing_else()
+    {
+        await using var server = await UpdateServer.StartAsync();
+        server.Publish(appVersion: "1.0.0.4");
+        using var start = Start(server, keepData: false);
+        Assert.True(start.RunUntil(() => Main.Instance!.UIOK!.IsShown));
+        Assert.False(start.RunUntil(() => Played(start), 1));
+        Assert.Contains("A new version", Main.Instance!.UIOK!.TextInfo!.Value);
+        Assert.Empty(server.Served("filelist"));
+    }
 }

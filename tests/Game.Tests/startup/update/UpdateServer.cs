@@ -63,7 +63,7 @@ public sealed class UpdateServer : IAsyncDisposable
     public byte[] TreeBytes(string key) => File.ReadAllBytes(Path.Combine(Tree, key));
 
     /// <summary>Builds the update folder from the tree, the previous list keeping unchanged files' codes.</summary>
-    public void Publish(string? patch = null, string? patchKey = null)
+    public void Publish(string? patch = null, string? patchKey = null, string appVersion = "1.0.0.3")
     {
         var previous = Path.Combine(root, "previous.txt");
         var list = Path.Combine(Folder, FileList.FileName);
@@ -75,6 +75,7 @@ public sealed class UpdateServer : IAsyncDisposable
             Previous = File.Exists(previous) ? previous : null,
             PatchAssembly = patch,
             PatchKey = patchKey,
+            AppVersion = appVersion,
         });
     }
 
