@@ -123,7 +123,7 @@ internal static class EnterWindows
         image.FillMethod = FillMethod.Horizontal;
         image.FillAmount = 0f;
         var label = EnterUi.Label("LabelPro", win, "", null, 24, Color.White, outline: true);
-        EnterUi.Place(label.RectTransform, new Vector2(0.5f, 0f), new Vector2(0, 124), new Vector2(800, 36));
+        EnterUi.Place(label.RectTransform, new Vector2(0.5f, 0f), new Vector2(0, 48), new Vector2(800, 36));
     }
 
     private static void OkBox(EnterUi ui, RectTransform win)

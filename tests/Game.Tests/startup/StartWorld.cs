@@ -103,6 +103,7 @@ public sealed class StartWorld : IDisposable
         GameConst.TimeDate = new DateTime(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         GameConst.BuildType = 0;
         GameConst.isUseTD = false;
+        GameConst.isUsePack = false;
         GameConst.isUseExamine = false;
         GameConst.isUseHotPath = true;
         GameConst.isInitSuc = false;

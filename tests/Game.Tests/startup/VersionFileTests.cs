@@ -10,7 +10,7 @@ public sealed class VersionFileTests : IDisposable
 
     [Theory]
     [InlineData("60000,1.0.0.4;60001,1.0.0.5", 60001, "1.0.0.5")]
-    [InlineData("60000,1.0.0.4;60001,1.0.0.5", 60002, "0.0.0.0.0.0.5")]
+    [InlineData("60000,1.0.0.4;60001,1.0.0.5", 60002, "1.0.0.4")]
     [InlineData("1.0.0.3", 60000, "1.0.0.3")]
     public void The_expected_app_version_is_picked_by_channel(string id, int channel, string version)
     {
@@ -23,7 +23,9 @@ public sealed class VersionFileTests : IDisposable
     [InlineData("1.0.0.3", 0)]
     [InlineData("1.0.0.2", -1)]
     [InlineData("1.0.1", 1)]
-    [InlineData("1.0", 0)]
+    [InlineData("1.0", -1)]
+    [InlineData("1.0.0.3.0", 0)]
+    [InlineData("1.1", 1)]
     public void The_app_compares_against_the_server_numerically(string server, int answer)
         => Assert.Equal(answer, new VersionCodeInfo("1.0.0.3").isNeedDownApp(new VersionCodeInfo(server)));
 
@@ -62,7 +64,8 @@ public sealed class VersionFileTests : IDisposable
     [InlineData("ui/texture/bg__12.png", "ui/texture/bg.png")]
     [InlineData("databin/table_data__3.bin", "databin/table_data.bin")]
     [InlineData("lua/main__7", "lua/main")]
-    [InlineData("a__b/c.txt", "a.txt")]
+    [InlineData("a__b/c.txt", "a__b/c.txt")]
+    [InlineData("a__b/c__4.txt", "a__b/c.txt")]
     [InlineData("plain.txt", "plain.txt")]
     public void The_version_suffix_is_cut_from_a_download_path(string path, string key)
         => Assert.Equal(key, brelkund_VersionManager.Ins.removeCode(path));

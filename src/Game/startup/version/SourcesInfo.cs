@@ -16,7 +16,8 @@ public sealed class VersionInfo
 
 /// <summary>
 /// The file list "filelist.txt": one "path,md5,kb,code" line per managed file. Numbers are read and written
-/// in the invariant culture. A text with a bad line or a repeated key is unusable and counts as empty.
+/// in the invariant culture. A text with a bad line or a repeated key is unusable and counts as empty; an entry
+/// whose path could leave the resource folder is dropped.
 /// </summary>
 public sealed class SourcesInfo
 {
@@ -57,6 +58,11 @@ public sealed class SourcesInfo
                 var fields = line.Split(',');
                 if (fields[0].Length == 0) continue;
                 var entry = ParseLine(fields, line);
+                if (!UpdatePaths.IsSafe(entry.downPath))
+                {
+                    Log.Warning("file list entry refused: " + entry.downPath);
+                    continue;
+                }
                 if (!VerDic.TryAdd(entry.key, entry)) throw new FormatException("repeated key " + entry.key);
                 allkeys.Add(entry.key);
             }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace FishShore.Game;
 
-/// <summary>A dotted version number ("1.0.0.3"), compared part by part over the parts both have.</summary>
+/// <summary>A dotted version number ("1.0.0.3"), compared part by part; a missing part counts as 0.</summary>
 public sealed class VersionCodeInfo
 {
     public readonly List<int> m_tags = new();
@@ -14,26 +14,28 @@ public sealed class VersionCodeInfo
             m_tags.Add(int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0);
     }
 
-    /// <summary>1 when this is larger at the first differing part, −1 when smaller, 0 when the shared parts agree.</summary>
+    /// <summary>1 when this is larger at the first differing part, −1 when smaller, 0 when all parts agree.</summary>
     public int Compare(VersionCodeInfo info)
     {
-        var count = Math.Min(m_tags.Count, info.m_tags.Count);
+        var count = Math.Max(m_tags.Count, info.m_tags.Count);
         for (var i = 0; i < count; i++)
-            if (m_tags[i] != info.m_tags[i]) return m_tags[i] > info.m_tags[i] ? 1 : -1;
+            if (Part(i) != info.Part(i)) return Part(i) > info.Part(i) ? 1 : -1;
         return 0;
     }
 
     /// <summary>This (the app) against the server: 1 when the server is newer, −1 when the app is, 0 when equal.</summary>
     public int isNeedDownApp(VersionCodeInfo info)
     {
-        var count = Math.Min(m_tags.Count, info.m_tags.Count);
+        var count = Math.Max(m_tags.Count, info.m_tags.Count);
         for (var i = 0; i < count; i++)
         {
-            var c = compareInt(m_tags[i], info.m_tags[i]);
+            var c = compareInt(Part(i), info.Part(i));
             if (c != 0) return c;
         }
         return 0;
     }
+
+    private int Part(int i) => i < m_tags.Count ? m_tags[i] : 0;
 
     public static int compareInt(int i, int j) => i < j ? 1 : i > j ? -1 : 0;
 

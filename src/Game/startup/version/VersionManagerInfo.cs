@@ -1,4 +1,5 @@
 using System.Globalization;
+using FishShore.Engine;
 
 namespace FishShore.Game;
 
@@ -81,25 +82,30 @@ public sealed class VersionManagerInfo
         }
     }
 
-    /// <summary>The channel's entry of a "channel,value;..." list, else the whole text.</summary>
-    public string GetCurID(string ids) => ChannelValue(ids) ?? ids;
+    /// <summary>The channel's entry of a "channel,value;..." list (the first entry when the channel has none), else the whole text.</summary>
+    public string GetCurID(string ids) => ChannelValue(ids, true) ?? ids;
 
-    public string GetCurRoleServer(string urls) => ChannelValue(urls) ?? urls;
+    public string GetCurRoleServer(string urls) => ChannelValue(urls, true) ?? urls;
 
     /// <summary>The channel's entry, else "".</summary>
-    public string GetCurTDID(string tds) => ChannelValue(tds) ?? "";
+    public string GetCurTDID(string tds) => ChannelValue(tds, false) ?? "";
 
     public override string ToString() => VersionInfo.ToString();
 
-    private static string? ChannelValue(string list)
+    /// <summary>Null when the text is no "channel,value" list.</summary>
+    private static string? ChannelValue(string list, bool firstWhenMissing)
     {
         var channel = GameConst.ChannelId.ToString(CultureInfo.InvariantCulture);
-        foreach (var piece in list.Split(';'))
+        string? first = null;
+        foreach (var piece in list.Split(';', StringSplitOptions.RemoveEmptyEntries))
         {
             var fields = piece.Split(',');
             if (fields.Length < 2) return null;
-            if (fields[0] == channel) return fields[1];
+            if (fields[0].Trim() == channel) return fields[1].Trim();
+            first ??= fields[1].Trim();
         }
-        return null;
+        if (first == null || !firstWhenMissing) return null;
+        Log.Info("no entry for channel " + channel + ", using the first: " + first);
+        return first;
     }
 }

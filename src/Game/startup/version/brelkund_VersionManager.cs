@@ -5,11 +5,14 @@ namespace FishShore.Game;
 /// <summary>Turns a download path with a version suffix ("bg__12.png") into the key its file is stored under.</summary>
 public sealed class brelkund_VersionManager : GenericSingleton<brelkund_VersionManager>
 {
-    /// <summary>The name up to its last "__", then its extension; unchanged (and logged) without "__".</summary>
+    /// <summary>
+    /// The name up to the last "__" of its last path part, then its extension; unchanged (and logged) without
+    /// one. A "__" inside a folder name is part of the folder.
+    /// </summary>
     public string removeCode(string fileName)
     {
         var cut = fileName.LastIndexOf("__", StringComparison.Ordinal);
-        if (cut < 0)
+        if (cut <= fileName.LastIndexOf('/'))
         {
             Log.Info("No__:" + fileName);
             return fileName;

@@ -1,0 +1,205 @@
+using System.Collections;
+using System.Globalization;
+using System.IO.Compression;
+using FishShore.Engine;
+
+namespace FishShore.Game;
+
+/// <summary>State of one file download.</summary>
+public enum DownResult
+{
+    None = 0,
+    Success = 1,
+    Fail = 2,
+}
+
+public sealed partial class Main
+{
+    public const int MaxDownLoadTip = 1024;
+    public const string NoMd5 = "00000000000000000000000000000000";
+
+    /// <summary>The most bytes a "databin/" file may decompress to.</summary>
+    public static long MaxDecompressedBytes = 256L << 20;
+
+    /// <summary>Compares the server's list with the local one, downloads the changed files, saves the list, awaits the network time.</summary>
+    public IEnumerator UpdateSource(Action updateOver)
+    {
+        var localPath = GameConst.ResourceFolder + "filelist.txt";
+        var local = new SourcesInfo(localPath);
+        var net = netFileData!;
+        Log.Info("localFile Count: " + local.allkeys.Count + ",netFile Count: " + net.allkeys.Count);
+        var update = ChangedKeys(local, net, out var downLen);
+        GameConst.VersionSource = net.MaxCode.ToString(CultureInfo.InvariantCulture);
+        Log.Info("DownLen= " + downLen.ToString(CultureInfo.InvariantCulture) + " MaxCode= " + GameConst.VersionSource);
+
+        var mobile = GameConst.GetNet() == NetState.Sim;
+        if (mobile && downLen >= MaxDownLoadTip)
+        {
+            var consented = false;
+            UIOK!.CheckUI(LocalStr.Ins.GetWord(6).Replace("size", MB(downLen), StringComparison.Ordinal), () => consented = true, () => gameQuit?.Invoke());
+            while (!consented) yield return null;
+        }
+        var showSizes = !GameConst.isUseExamine;
+        if (downLen >= MaxDownLoadTip && showSizes) UIDownload?.ShowUI(true);
+        UIBG!.SetSliderValue(0.3f);
+        var isDown = 0f;
+        for (var i = 0; i < update.Count; i++)
+        {
+            var key = update[i];
+            var entry = net.VerDic[key];
+            var result = DownResult.None;
+            StartCoroutine(DownLoadFile(entry, ok => result = ok ? DownResult.Success : DownResult.Fail));
+            while (result == DownResult.None) yield return null;
+            if (result == DownResult.Fail)
+            {
+                Log.Info("fail>>" + key);
+                if (local.VerDic.TryGetValue(key, out var old)) net.VerDic[key] = old;
+                else entry.md5 = NoMd5;
+            }
+            isDown += entry.scale;
+            var text = LocalStr.Ins.GetWord(11) + "...";
+            if (downLen >= 512 && showSizes)
+            {
+                text += MB(isDown) + "/" + MB(downLen) + "  ";
+                UIDownload?.SetValue(isDown / downLen);
+            }
+            if (mobile && downLen >= MaxDownLoadTip) text += LocalStr.Ins.GetWord(12);
+            UIBG.SetInfo(text);
+            UIBG.SetSliderValue(0.3f + 0.5f * i / update.Count);
+        }
+        UIBG.SetSliderValue(0.8f);
+        UIDownload?.ShowUI(false);
+        UIBG.SetInfo(LocalStr.Ins.GetWord(13));
+        yield return null;
+        net.SaveThisVerInfo(localPath);
+
+        var waittime = Time.RealtimeSinceStartup + 6f;
+        while (GameConst.TimeTick == 0 && Time.RealtimeSinceStartup < waittime) yield return null;
+        UIBG.SetSliderValue(1f);
+        yield return new WaitForSecondsRealtime(1f);
+        if (GameConst.TimeTick == 0)
+        {
+            GameConst.TimeTick = Application.Now.Ticks;
+            GameConst.TimeDate = Application.Now.ToLocalTime();
+        }
+        updateOver();
+    }
+
+    /// <summary>The keys of the server's list to download, in its order, and their size in KB.</summary>
+    public static List<string> ChangedKeys(SourcesInfo local, SourcesInfo net, out float downLen)
+    {
+        var update = new List<string>();
+        downLen = 0;
+        foreach (var key in net.allkeys)
+        {
+            if (key == PackKey) continue;
+            var entry = net.VerDic[key];
+            if (!local.VerDic.TryGetValue(key, out var old))
+            {
+                Log.Info("No: " + key);
+            }
+            else if (!SameMd5(entry.md5, old.md5))
+            {
+                var path = UpdatePaths.Resolve(GameConst.ResourceFolder, key);
+                if (path != null && File.Exists(path) && SameMd5(ITools.Ins.GetMD5FromPath(path, true), entry.md5)) continue;
+                Log.Info(entry.md5 + ">>" + old.md5);
+            }
+            else if (entry.Code != old.Code)
+            {
+                Log.Info(old.Code.ToString(CultureInfo.InvariantCulture) + "!=" + entry.Code.ToString(CultureInfo.InvariantCulture));
+            }
+            else
+            {
+                continue;
+            }
+            update.Add(key);
+            downLen += entry.scale;
+        }
+        return update;
+    }
+
+    public static bool SameMd5(string a, string b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Downloads one listed file whole and writes it only when its MD5 matches; <paramref name="resultBack"/> learns which.</summary>
+    public IEnumerator DownLoadFile(VersionInfo entry, Action<bool> resultBack)
+    {
+        var fileName = entry.downPath;
+        var url = GameConst.HotUpdatePath + fileName;
+        Log.Info("DownLoadFile： " + url);
+        var saveName = KeepsCase(fileName) ? fileName : fileName.ToLowerInvariant();
+        var savePath = UpdatePaths.Resolve(GameConst.ResourceFolder, brelkund_VersionManager.Ins.removeCode(saveName));
+        if (savePath == null)
+        {
+            Log.Warning("refused file outside the resource folder: " + fileName);
+            resultBack(false);
+            yield break;
+        }
+        byte[]? data = null;
+        var result = DownResult.None;
+        HttpDownLoad.Ins.DownLoadData(url, ByteCap(entry), bytes =>
+        {
+            data = bytes;
+            result = bytes == null ? DownResult.Fail : DownResult.Success;
+        });
+        while (result == DownResult.None) yield return null;
+        Log.Info("result= " + result + ": savefullpath=" + savePath);
+        if (result == DownResult.Fail)
+        {
+            resultBack(false);
+            yield break;
+        }
+        var bytes = data!;
+        if (saveName.Contains("databin/", StringComparison.Ordinal))
+        {
+            try
+            {
+                bytes = Gunzip(bytes, MaxDecompressedBytes);
+            }
+            catch (InvalidDataException e)
+            {
+                Log.Warning("not decompressed " + fileName + ": " + e.Message);
+                resultBack(false);
+                yield break;
+            }
+        }
+        if (!SameMd5(ITools.Ins.GetMD5FromBytes(bytes, true), entry.md5))
+        {
+            Log.Warning("md5 mismatch, not written: " + fileName);
+            resultBack(false);
+            yield break;
+        }
+        try
+        {
+            UpdatePaths.WriteWhole(savePath, bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("not written " + savePath + ": " + e.Message);
+            resultBack(false);
+            yield break;
+        }
+        resultBack(true);
+    }
+
+    private static bool KeepsCase(string fileName)
+    {
+        var ext = Path.GetExtension(fileName);
+        return ext.Equals(".dll", StringComparison.OrdinalIgnoreCase) || ext.Equals(".zip", StringComparison.OrdinalIgnoreCase)
+            || fileName.Contains("lua/", StringComparison.Ordinal) || fileName.Contains("databin/", StringComparison.Ordinal);
+    }
+
+    /// <summary>A gzip stream unpacked, refused past the cap.</summary>
+    public static byte[] Gunzip(byte[] bytes, long maxBytes)
+    {
+        using var gzip = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
+        using var output = new MemoryStream();
+        var chunk = new byte[16384];
+        int read;
+        while ((read = gzip.Read(chunk)) > 0)
+        {
+            if (output.Length + read > maxBytes) throw new InvalidDataException("decompresses past " + maxBytes + " bytes");
+            output.Write(chunk, 0, read);
+        }
+        return output.ToArray();
+    }
+}

@@ -1,0 +1,40 @@
+namespace FishShore.Game;
+
+/// <summary>Where update files may go: relative names that stay inside the resource folder.</summary>
+public static class UpdatePaths
+{
+    /// <summary>
+    /// The full path of a relative name below the root, or null for a name with "..", a rooted or drive path,
+    /// a back-slash, an empty part or a NUL.
+    /// </summary>
+    public static string? Resolve(string root, string relative)
+    {
+        if (!IsSafe(relative)) return null;
+        var full = Path.GetFullPath(Path.Combine(root, relative));
+        var rootFull = Path.GetFullPath(root);
+        if (!rootFull.EndsWith(Path.DirectorySeparatorChar)) rootFull += Path.DirectorySeparatorChar;
+        return full.StartsWith(rootFull, StringComparison.Ordinal) ? full : null;
+    }
+
+    public static bool IsSafe(string relative)
+    {
+        if (relative.Length == 0 || relative.Contains('\0') || relative.Contains('\\') || relative.Contains(':')) return false;
+        if (relative.StartsWith('/')) return false;
+        foreach (var part in relative.Split('/'))
+            if (part is "" or "." or "..") return false;
+        return true;
+    }
+
+    /// <summary>Writes through a side file and a rename, so readers see the old bytes or the new ones, never a mix.</summary>
+    public static void WriteWhole(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var side = path + ".part-" + Environment.ProcessId;
+        using (var file = File.Create(side)) file.Write(bytes);
+        File.Move(side, path, true);
+    }
+
+    /// <summary>Only http and https addresses are fetched.</summary>
+    public static bool IsWebUrl(string url)
+        => Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+}
