@@ -16,6 +16,7 @@ public static class ContentCatalog
         LevelContent.AddTo(set);
         PlayerPrefabs.AddTo(set);
         MainView.AddTo(set);
+        MapScene.AddTo(set);
         return set;
     }
 }
