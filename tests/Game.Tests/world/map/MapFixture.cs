@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using FishShore.Content;
 using FishShore.Engine;
+using FishShore.Engine.UI;
 using FishShore.Game.Tests.Players;
 using FishShore.Game.Tests.UI;
 
@@ -41,6 +42,7 @@ public sealed class MapFixture : IDisposable
         cam.Transform.SetParent(rig.Transform, false);
         GameConst.MCam = cam.AddComponent<Camera>();
         GameConst.tCamera = rig.Transform;
+        GameConst.tworldcanvas = UiObjects.Create<Canvas>("worldcanvas").Transform;
         GameConst.GlobalObj!.AddComponent<InputManager>().InitData();
         TableManager.Ins.tabData = Tables.Value;
         Store = new KeyValueStore(Path.Combine(folder, "prefs.db"));
