@@ -31,6 +31,6 @@ public static class MapPlan
     ];
 
     /// <summary>The harbour of boat 1 beside stage 1, and where it lies while away.</summary>
-    public static readonly Vector3 Harbour = new(-120f, 0f, -95f);
+    public static readonly Vector3 Harbour = new(-105f, 0f, -118f);
     public static readonly Vector3 Away = new(-140f, 0f, -260f);
 }

@@ -16,7 +16,7 @@ public static partial class MapScene
     private static readonly Color SeaBlue = Palette.Hex("#2E8FD6");
     private static readonly Color Grass = Palette.Hex("#7CC46A");
     private static readonly Color GrassDark = Palette.Hex("#5DA452");
-    private static readonly Color Road = Palette.Hex("#E9D3A1");
+    private static readonly Color Road = Palette.Hex("#C99A5B");
 
     public static void AddTo(BundleSet set)
     {
@@ -29,7 +29,7 @@ public static partial class MapScene
         var root = ObjectBuilder.Create("level_select");
         root.Child("sea", s => s.At(0f, -0.5f, -250f).Scale(900f, 1f, 900f).Primitive(PrimitiveMesh.Box, SeaBlue));
         root.Child("foam", s => s.At(0f, -0.3f, -205f).Scale(260f, 0.2f, 250f).Primitive(PrimitiveMesh.Box, Palette.Hex("#63B5EA")));
-        root.Child("lu", g => g.At(0f, -0.2f, -205f).Scale(230f, 0.4f, 230f).Primitive(PrimitiveMesh.Box, Palette.Sand).With<BoxCollider>());
+        root.Child("lu", g => g.At(0f, 0f, -205f).Scale(230f, 0.4f, 230f).Primitive(PrimitiveMesh.Box, Palette.Sand).With<BoxCollider>());
         root.Child("pathes", p =>
         {
             for (var stage = 1; stage <= StageCount; stage++)
@@ -61,7 +61,7 @@ public static partial class MapScene
             var mid = (a + b) / 2f;
             var d = b - a;
             var yaw = MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
-            road.Child("road" + N(stage), r => r.At(mid.X, 0.05f, mid.Z).Rotate(0f, yaw, 0f).Scale(5f, 0.2f, d.Length() + 5f).Primitive(PrimitiveMesh.Box, Road));
+            road.Child("road" + N(stage), r => r.At(mid.X, 0.25f, mid.Z).Rotate(0f, yaw, 0f).Scale(7f, 0.2f, d.Length() + 7f).Primitive(PrimitiveMesh.Box, Road));
         }
     }
 
@@ -71,7 +71,7 @@ public static partial class MapScene
         var roof = StageRoofs[stage - 1];
         m.At(MapPlan.Stages[stage - 1])
             .Child("grass", g => g.At(0f, 0.3f, 0f).Scale(34f, 0.8f, 26f).Primitive(PrimitiveMesh.Cylinder, Grass))
-            .Child("rim", g => g.At(0f, 0.1f, 0f).Scale(38f, 0.4f, 30f).Primitive(PrimitiveMesh.Cylinder, GrassDark))
+            .Child("rim", g => g.At(0f, 0.2f, 0f).Scale(38f, 0.5f, 30f).Primitive(PrimitiveMesh.Cylinder, GrassDark))
             .Child("hall", h => h.At(0f, 5f, -3f).Scale(16f, 8f, 10f).Primitive(PrimitiveMesh.Box, Palette.Cream))
             .Child("roof", r => r.At(0f, 10f, -3f).Rotate(0f, 0f, 45f).Scale(12f, 12f, 11f).Primitive(PrimitiveMesh.Box, roof))
             .Child("door", d => d.At(0f, 3f, 2.1f).Scale(4f, 5f, 0.3f).Primitive(PrimitiveMesh.Box, Palette.SlateDark))
