@@ -23,16 +23,17 @@ internal sealed class RaylibInput : IInputSource
     }
 
     /// <summary>
-    /// Feeds the window's touch points as fingers, and lifts the ones that are gone. A single point that is
-    /// only the mouse (raylib reports the pressed mouse as a touch) is left to the mouse.
+    /// Feeds the window's touch points as fingers, and lifts the ones that are gone. Points that are only the
+    /// pressed mouse (raylib reports mouse buttons as touches at the mouse) are left to the mouse.
     /// </summary>
     private void PollTouches(InputState state)
     {
         var height = GetScreenHeight();
         var count = GetTouchPointCount();
         down.Clear();
-        var mouseOnly = count == 1 && IsMouseButtonDown(MouseButton.Left)
-            && System.Numerics.Vector2.Distance(GetTouchPosition(0), GetMousePosition()) < 0.5f;
+        var mouseOnly = IsMouseButtonDown(MouseButton.Left) || IsMouseButtonDown(MouseButton.Right) || IsMouseButtonDown(MouseButton.Middle);
+        for (var i = 0; i < count && mouseOnly; i++)
+            mouseOnly = System.Numerics.Vector2.Distance(GetTouchPosition(i), GetMousePosition()) < 0.5f;
         for (var i = 0; i < count && !mouseOnly; i++)
         {
             var id = GetTouchPointId(i);

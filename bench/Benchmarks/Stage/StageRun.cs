@@ -23,7 +23,8 @@ public static class StageRun
     {
         var world = StageScene.Build();
         var host = new HeadlessHost(world);
-        host.StepFrames(60);
+        // Long enough for the JIT to settle on its optimised code.
+        host.StepFrames(600);
         var times = new List<double>(frames);
         var before = GC.GetAllocatedBytesForCurrentThread();
         var gen2 = GC.CollectionCount(2);

@@ -196,6 +196,29 @@ public sealed class GeometryTests
         Assert.Equal(3, raw.Mesh.Vertices.Count);
     }
 
+    [Fact]
+    public void An_images_material_tints_it_moves_its_texture_and_sets_how_it_blends()
+    {
+        var f = new UiFixture();
+        var texture = new Texture2D(4, 4);
+        var raw = UiObjects.Create<RawImage>("Water", f.Canvas.Transform);
+        raw.Texture = texture;
+        var material = new Material("Flow") { Color = new Color(1f, 0.5f, 0f), BlendMode = BlendMode.Additive };
+        material.MainTextureOffset = new Vector2(0.25f, 0f);
+        raw.Material = material;
+
+        var draw = UiSystem.Ensure(f.World).BuildDrawList();
+        var command = Assert.Single(draw.Commands);
+        Assert.Equal(BlendMode.Additive, command.Blend);
+        Assert.Equal(new Rgba32(255, 128, 0, 255), draw.Vertices[0].Color);
+        Assert.Equal(new Vector2(0.25f, 1f), draw.Vertices[0].Uv);
+
+        // The material can change between frames without the image being told.
+        material.MainTextureOffset = new Vector2(0.5f, 0f);
+        draw = UiSystem.Ensure(f.World).BuildDrawList();
+        Assert.Equal(new Vector2(0.5f, 1f), draw.Vertices[0].Uv);
+    }
+
     private static void Triangle(VertexHelper vh)
     {
         vh.Clear();

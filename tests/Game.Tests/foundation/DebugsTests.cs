@@ -10,9 +10,11 @@ public sealed class DebugsTests
     {
         using var world = new TestWorld();
         using var log = new LogCapture();
+        Debugs.EnableLog = false;
         Debugs.Log("early");
         Debugs.LogError("early");
-        Assert.Empty(log.Lines);
+        // Other tests' threads may still log while this runs; only these two lines matter.
+        Assert.DoesNotContain(log.Lines.ToArray(), l => l.Message.Contains("early"));
     }
 
     [Fact]

@@ -57,7 +57,10 @@ internal sealed class LogCapture : IDisposable
 
     public LogCapture()
     {
-        sink = (level, message) => Lines.Add((level, message));
+        sink = (level, message) =>
+        {
+            lock (Lines) Lines.Add((level, message));
+        };
         Log.AddSink(sink);
     }
 

@@ -30,6 +30,8 @@ public sealed class ResourceFixture : IDisposable
     public ResourceFixture(Action<BundleSet>? content = null, bool init = true)
     {
         TypeNames.RegisterAssembly(typeof(Skin).Assembly);
+        // Bundles are open process-wide: start without those other tests left open.
+        AssetBundle.UnloadAllAssetBundles(false);
         if (Directory.Exists(Root)) Directory.Delete(Root, recursive: true);
         GameConst._inFolder = Path.Combine(Root, "files");
         GameConst._outFolder = Path.Combine(Root, "data");

@@ -91,14 +91,24 @@ internal sealed class CanvasDraw
             if (Clip(node, Commands) || !node.Drawn) continue;
             var graphic = node.Graphic!;
             var mesh = graphic.Mesh;
-            if (mesh.Indices.Count == 0 || !Project(mesh, graphic.Transform.LocalToWorldMatrix, projection)) continue;
-            var baseIndex = Screen.Count;
+            if (mesh.Indices.Count == 0) continue;
             var look = Look.Of(graphic);
-            for (var v = 0; v < mesh.Vertices.Count; v++)
+            var cache = graphic.screenVertices ??= new ScreenVertices();
+            var key = new ScreenVertices.Key(graphic.MeshVersion, graphic.Transform.WorldVersion, node.Alpha, graphic.StateTint, graphic.StateAlpha, look.Tint, look.St);
+            if (cache.Made != key || !cache.Valid)
             {
-                var source = mesh.Vertices[v];
-                Screen.Add(new UiDrawVertex(screen[v], Shade(source.Color, graphic, look, node.Alpha), look.Uv(source.Uv0)));
+                cache.Made = key;
+                cache.Valid = Project(mesh, graphic.Transform.LocalToWorldMatrix, projection);
+                cache.Vertices.Clear();
+                for (var v = 0; cache.Valid && v < mesh.Vertices.Count; v++)
+                {
+                    var source = mesh.Vertices[v];
+                    cache.Vertices.Add(new UiDrawVertex(screen[v], Shade(source.Color, graphic, look, node.Alpha), look.Uv(source.Uv0)));
+                }
             }
+            if (!cache.Valid) continue;
+            var baseIndex = Screen.Count;
+            Screen.AddRange(cache.Vertices);
             AddMesh(Commands, Indices, mesh, baseIndex, look);
         }
     }
@@ -142,6 +152,16 @@ internal sealed class CanvasDraw
             default:
                 return false;
         }
+    }
+
+    /// <summary>A graphic's corners on screen, kept until its mesh, pose, alpha, tint or material look change.</summary>
+    internal sealed class ScreenVertices
+    {
+        public readonly record struct Key(int Mesh, long Pose, float Alpha, Color Tint, float StateAlpha, Color MaterialTint, Vector4 St);
+
+        public Key Made;
+        public bool Valid;
+        public readonly List<UiDrawVertex> Vertices = new();
     }
 
     private static Rgba32 Shade(Rgba32 vertex, Graphic graphic, in Look look, float alpha)

@@ -12,6 +12,7 @@ public abstract class Graphic : UIBehaviour
     [SerializeField] private bool raycastTarget = true;
     [SerializeField] private Material? material;
     private readonly UiMesh mesh = new();
+    internal CanvasDraw.ScreenVertices? screenVertices;
     private bool verticesDirty = true;
     private Color stateTint = Color.White;
     private float stateAlpha = 1f;

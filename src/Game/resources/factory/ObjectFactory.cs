@@ -30,7 +30,8 @@ public sealed class ObjectFactory
 
     public void Init()
     {
-        if (m_objPool.Exists()) return;
+        // A pool of another world (a world torn down without it) is not this one's to reuse.
+        if (m_objPool.Exists() && m_objPool!.World == World.Current) return;
         m_maxNumber = 2;
         m_objCacheNum = 1;
         m_objects.Clear();

@@ -17,7 +17,7 @@ public sealed class CamLook : OrbitCamera
     public void CheckPCInput()
     {
         if (Mcam == null || Target == null) return;
-        ZoomByKeys();
+        Zoom();
         var t = 4f * Time.DeltaTime;
         if (Input.GetMouseButtonDown(0))
         {

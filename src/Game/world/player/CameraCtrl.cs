@@ -30,7 +30,7 @@ public sealed class CameraCtrl : OrbitCamera
     {
         lastsx = 0f;
         if (Mcam == null || Target == null) return;
-        ZoomByKeys();
+        Zoom();
         if (Input.GetMouseButtonDown(0)) TouchStart = PointerPosition;
         else if (Input.GetMouseButton(0)) lastsx = Math.Clamp(MouseX, -20f, 20f);
         else if (Input.GetMouseButtonUp(0)) TouchEnd = PointerPosition;

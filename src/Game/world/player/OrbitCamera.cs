@@ -45,12 +45,13 @@ public abstract class OrbitCamera : Behaviour
         return angle > max ? max : angle;
     }
 
-    /// <summary>Keys Q and E move the camera out and in, within its distance limits.</summary>
-    protected void ZoomByKeys()
+    /// <summary>Keys Q and E and the pinch move the camera out and in, within its distance limits.</summary>
+    protected void Zoom()
     {
         var dt = Time.DeltaTime;
         if (Input.GetKey(Key.Q)) CamDistance += 20f * dt;
         else if (Input.GetKey(Key.E)) CamDistance -= 20f * dt;
+        CamDistance += dt * (InputManager.Ins.Exists() ? InputManager.Ins!.GetScaleRate() : 0f);
         CamDistance = CamDistance < CamMinDis ? CamMinDis : CamDistance > CamMaxDis ? CamMaxDis : CamDistance;
     }
 

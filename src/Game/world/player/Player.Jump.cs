@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using FishShore.Engine;
 
 namespace FishShore.Game;
@@ -31,12 +32,77 @@ public sealed partial class Player
         (JumpDis, JumpHeight, JumpTime) = JumpByStyle[index];
     }
 
+    /// <summary>The high jump from the shore into the sea along <paramref name="direc"/>; nothing while no level is set up.</summary>
+    public void StartHighJump(Vector3 direc)
+    {
+        if (ActiveWater() is { } water) HighJump(direc, water.SwimHeight);
+    }
+
+    /// <summary>Flies <see cref="JumpDis"/> along the direction on an arc <see cref="JumpHeight"/> high, landing a unit under the swimming height.</summary>
+    internal void HighJump(Vector3 direc, float swimHeight)
+    {
+        EnableAllController(false);
+        Raise(AnimState.HighJump);
+        isJumping = true;
+        SoundManager.Ins?.PlayVoice((int)SoundType.JumpedOffGangboard);
+        SetCollider(false);
+        var from = Transform.Position;
+        var to = new Vector3(from.X + direc.X * JumpDis, swimHeight - 1f, from.Z + direc.Z * JumpDis);
+        var flight = TweenPosition.BeginParabola(GameObject, JumpTime, to, JumpHeight);
+        if (flight != null) flight.method = UITweener.Method.Linear;
+        After(JumpTime, Splash);
+    }
+
+    /// <summary>The landing in the water at the end of a high jump.</summary>
+    private void Splash()
+    {
+        SoundManager.Ins?.PlayVoice((int)SoundType.PlayerDiveIntoWater);
+        LevelManager.Instance?.VibrationController();
+        SetCollider(true);
+        isJumping = false;
+        EnableAllController(true);
+        UpdateMove(Vector3.Zero, false);
+        iswater = true;
+        direcDown = Vector3.Zero;
+        LevelManager.Instance?.CreatWaterSpray(Transform.Position);
+    }
+
+    /// <summary>A high jump that hits a wall stops there and steps back from it.</summary>
+    private void AbortJump()
+    {
+        if (GetComponent<TweenPosition>() is { } flight) Destroy(flight);
+        SetCollider(true);
+        isJumping = false;
+        EnableAllController(true);
+        UpdateMove(Vector3.Zero, false);
+        direcDown = new Vector3(0f, -2f, 0f);
+        NextFrame(() =>
+        {
+            EnableAllController(false);
+            After(0.2f, () =>
+            {
+                Transform.Position += new Vector3(0f, 0f, 2f);
+                EnableAllController(true);
+            });
+        });
+    }
+
+    /// <summary>On land in an automatic-jump zone: jumps when the edge ahead drops into the water.</summary>
+    private void AutoJump(int mask, float swimHeight)
+    {
+        if (!isCheckAJump || NowAnimState is not (AnimState.Running or AnimState.Walking) || NowTick - LastJetTime <= MaxJetTime) return;
+        var origin = jumptop ?? Transform;
+        if (!Physics.Raycast(origin.Position, -origin.Up, out var below, RayLength, mask) || below.Point.Y >= swimHeight) return;
+        isCheckAJump = false;
+        HighJump(Transform.Forward, swimHeight);
+    }
+
     /// <summary>The two-second dive for a pickup: the player hangs still, then surfaces in its ride.</summary>
     public void StartDeepDive()
     {
         EnableAllController(false);
         SoundManager.Ins?.PlayVoice((int)SoundType.TreasureSeeking);
-        DataChangeBroadcast.Ins.RaiseEvent((int)AnimState.DeepDive);
+        Raise(AnimState.DeepDive);
         StartCoroutine(DeepDive());
     }
 
@@ -49,7 +115,7 @@ public sealed partial class Player
             1 => AnimState.Boat,
             _ => AnimState.SwimIdle,
         };
-        DataChangeBroadcast.Ins.RaiseEvent((int)surface);
+        Raise(surface);
         var voice = Rand.Range(0f, 1f) > 0.5f ? SoundType.PlayerOutofWater1 : SoundType.PlayerOutofWater2;
         SoundManager.Ins?.PlayVoice((int)voice);
         EnableAllController(true);

@@ -29,6 +29,7 @@ public sealed partial class Player
     {
         var dt = Time.DeltaTime;
         UpdateArrow();
+        DetectCopy();
         FadeArea(dt);
         SwitchGlassPack();
         if (isJumping || NowAnimState == AnimState.DeepDive) return;
@@ -40,6 +41,7 @@ public sealed partial class Player
     internal void StepMotion(float dt, Water water)
     {
         iswater = water.IsIn(Transform.Position.Y) || NowAnimState == AnimState.HighJump;
+        ShowPearlReward();
         SinkModel(dt);
         Announce(dt);
         var fall = iswater ? Rise(dt, water.SwimHeight) : Ground(dt, water.SwimHeight);
@@ -48,6 +50,22 @@ public sealed partial class Player
         if (iswater) motion.Y = MathF.Min(motion.Y, MathF.Max(0f, water.SwimHeight - RiseBand - Transform.Position.Y));
         if (roleboyctrl != null && roleboyctrl.Enabled) roleboyctrl.Move(motion);
         else Transform.Position += motion;
+    }
+
+    /// <summary>In the main level's water a pearl from a clam waits in its reward panel; out of the water the panel goes.</summary>
+    private void ShowPearlReward()
+    {
+        var panel = ctrl_main.Ins.Exists() ? ctrl_main.Ins!.Panel("Pops_pearl_reward") : null;
+        var main = LevelManager.Instance;
+        if (iswater && main.Exists() && main!.GameObject.ActiveSelf)
+        {
+            if (panel != null && !panel.IsShow() && LocalDataManager.Ins.clamperl != 0) panel.Show(true);
+            if (GuideManager.Ins.currentGuideId == 37) GuideManager.Ins.ShowGuide(38);
+        }
+        else if (panel != null && panel.IsShow())
+        {
+            panel.Show(false);
+        }
     }
 
     /// <summary>The diver model sinks half a unit while swimming and comes back up elsewhere.</summary>
@@ -98,6 +116,8 @@ public sealed partial class Player
     private float? Ground(float dt, float swimHeight)
     {
         var mask = GroundMask();
+        AutoJump(mask, swimHeight);
+        if (isJumping) return null;
         var origin = mTop?.Position ?? Transform.Position;
         float? floor = null;
         if (Physics.Raycast(origin, -Transform.Up, out hit, RayLength, mask))

@@ -59,12 +59,7 @@ public sealed partial class Player
         if (NowAnimState == AnimState.SunGlass) WearSunglasses();
     }
 
-    /// <summary>Plays the state's clip; the game manager holds interstitials back while a ride shows.</summary>
-    public void PlayAnim(int state)
-    {
-        anim?.SetInteger("State", state);
-        GameManager.Ins?.CheckMaskAd();
-    }
+    public void PlayAnim(int state) => anim?.SetInteger("State", state);
 
     /// <summary>The end of a boat or jet-ski ride.</summary>
     private void LeaveRide(AnimState next)
@@ -72,9 +67,11 @@ public sealed partial class Player
         SetArea(FootArea);
         Show(tAnim?.GameObject, true);
         isInBoat = 0;
+        ReturnVehicles();
         CheckPackMax();
         SetSlopeLimit(FootSlope);
         NowAnimState = next;
+        GameManager.Ins?.CheckMaskAd();
         LocalDataManager.Ins.CbPackLev?.Invoke();
     }
 
@@ -89,6 +86,7 @@ public sealed partial class Player
             SetSlopeLimit(0f);
             Show(tAnim?.GameObject, false);
         }
+        BoardVehicle(jet);
         iswater = true;
         SetArea(RideArea);
         isInBoat = jet ? 2 : 1;
@@ -96,6 +94,8 @@ public sealed partial class Player
         {
             SetCollider(true);
             CheckPackMax();
+            ctrl_main.Ins?.RefreshUI();
+            GameManager.Ins?.CheckMaskAd();
         });
     }
 
@@ -106,6 +106,7 @@ public sealed partial class Player
         Show(tAnim?.GameObject, true);
         isInBoat = 0;
         iswater = false;
+        ReturnVehicles();
         CheckPackMax();
         SetSlopeLimit(FootSlope);
         SetCollider(false);

@@ -8,7 +8,7 @@ namespace FishShore.Game;
 /// The character the person steers: one for the run, set up once by <see cref="Init"/> on a clone of the
 /// people template's "player" and moved to each new level. Its animation states arrive on the event bus.
 /// </summary>
-public sealed partial class Player : Behaviour
+public sealed partial class Player : ColliderBase
 {
     /// <summary>The bus topics the player listens to, in the order it joins them.</summary>
     internal static readonly AnimState[] Topics =
@@ -53,6 +53,9 @@ public sealed partial class Player : Behaviour
     public float hitPoint;
     public Vector3 ShipTriPos;
 
+    /// <summary>The sea fish being caught now.</summary>
+    public Dictionary<FishCtrl, bool> DicInFish = new();
+
     /// <summary>The tick at which the jet ski was last taken.</summary>
     public int LastJetTime;
 
@@ -74,11 +77,12 @@ public sealed partial class Player : Behaviour
     public RuntimeAnimatorController? runController;
 
     /// <summary>The game's tick count in whole seconds.</summary>
-    internal static int NowTick => ITools.Ins.getTickSecond();
+    internal static int NowTick => GameManager.Ins.Exists() ? GameManager.Ins!.NowTick : ITools.Ins.getTickSecond();
 
     /// <summary>Set-up, once, right after the clone is made.</summary>
     public void Init()
     {
+        if (ins != null && ins != this) ins.LeaveBus();
         ins = this;
         mTrans = Transform;
         mTop = Transform.Find("top");
@@ -88,11 +92,12 @@ public sealed partial class Player : Behaviour
         RW_trail = Transform.Find("RW_trail")?.GameObject;
         RW_wet = Transform.Find("RW_wet")?.GameObject;
         matArea = area?.Find("area")?.GameObject.GetComponent<Renderer>()?.Material;
+        DicInFish = new Dictionary<FishCtrl, bool>();
+        type = Objects.Type.Player;
         BindTrigger();
         roleboyctrl = GetComponent<CharacterController>();
         tAnim = Transform.ChildCount > 0 ? Transform.GetChild(0) : null;
         anim = tAnim?.GameObject.GetComponent<Animator>();
-        if (anim != null && anim.RuntimeAnimatorController == null) anim.RuntimeAnimatorController = PlayerClips.Controller();
         animInwater = new Vector3(0f, -0.5f, 0f);
         TakeReferences();
         foreach (var topic in Topics) DataChangeBroadcast.Ins.Subscribe((int)topic, PlayState);
@@ -117,9 +122,15 @@ public sealed partial class Player : Behaviour
 
     protected override void OnDestroy()
     {
-        foreach (var topic in Topics) DataChangeBroadcast.Ins.Unsubscribe((int)topic, PlayState);
+        LeaveBus();
         if (LocalDataManager.Ins.PackCapacity == GetNowPackMax) LocalDataManager.Ins.PackCapacity = null;
         if (ins == this) ins = null;
+    }
+
+    /// <summary>Stops listening to the state announcements; a player set up after this one listens instead.</summary>
+    private void LeaveBus()
+    {
+        foreach (var topic in Topics) DataChangeBroadcast.Ins.Unsubscribe((int)topic, PlayState);
     }
 
     private void BindTrigger()
@@ -136,8 +147,8 @@ public sealed partial class Player : Behaviour
     private void TakeReferences()
     {
         var refs = GetComponent<refsave>();
-        jumpclips = refs is { anims.Length: > 0 } ? refs.anims : PlayerClips.JumpClips();
         if (refs == null) return;
+        jumpclips = refs.anims;
         sunglass = refs.objs.Length > 0 ? refs.objs[0] : null;
         Objglasspack = refs.objs.Length > 1 ? refs.objs[1] : null;
         Objpack = refs.objs.Length > 2 ? refs.objs[2] : null;

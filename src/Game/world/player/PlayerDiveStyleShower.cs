@@ -24,11 +24,11 @@ public sealed class PlayerDiveStyleShower : Behaviour
             pivot.Find("Backpack")?.GameObject.SetActive(style == 10);
             pivot.Find("Spherical_tank")?.GameObject.SetActive(style == 11);
         }
-        runController = anim.RuntimeAnimatorController ?? PlayerClips.Controller();
         anim.SetInteger("State", (int)AnimState.HighJump);
         StartCoroutine(Loop());
-        var refs = GetComponent<refsave>();
-        jumpclips = refs is { anims.Length: > 0 } ? refs.anims : PlayerClips.JumpClips();
+        jumpclips = GetComponent<refsave>()?.anims ?? [];
+        runController = anim.RuntimeAnimatorController;
+        if (runController == null) return;
         overrideController = new AnimatorOverrideController(runController);
         if (jumpIndex >= 0 && jumpIndex < jumpclips.Length) overrideController[Player.JumpClipName] = jumpclips[jumpIndex];
         anim.RuntimeAnimatorController = overrideController;

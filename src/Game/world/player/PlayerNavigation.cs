@@ -30,7 +30,6 @@ public sealed class PlayerNavigation : Behaviour
     protected override void Start()
     {
         anim = Transform.Find("anim")?.GameObject.GetComponent<Animator>();
-        if (anim != null && anim.RuntimeAnimatorController == null) anim.RuntimeAnimatorController = PlayerClips.Controller();
         pathToRun.Clear();
         currentPath = LocalDataManager.Ins.Stage;
         endPosition = Transform.Position;

@@ -6,7 +6,8 @@ namespace FishShore.Game;
 
 /// <summary>
 /// The curtain cut: a black curtain in front of the main camera fades in over about a second, the change runs
-/// while the screen is black, and the curtain fades out again. One cut at a time; a cut asked for during a cut is dropped.
+/// while the screen is black, and the curtain fades out again. One cut at a time; a cut asked for during a cut is
+/// dropped. The controls come back at the end unless a pop-up panel is open, which gives them back when it closes.
 /// </summary>
 public sealed class SceneTransformer : SingletonBehaviour<SceneTransformer>
 {
@@ -73,7 +74,7 @@ public sealed class SceneTransformer : SingletonBehaviour<SceneTransformer>
             yield return null;
         }
         Paint(0f);
-        Player.Ins?.EnableAllController(true);
+        if (UICtrlBase.num_pops == 0) Player.Ins?.EnableAllController(true);
         if (curtain != null) curtain.SetActive(false);
         isCutting = false;
     }

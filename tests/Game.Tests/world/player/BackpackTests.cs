@@ -54,6 +54,30 @@ public sealed class BackpackTests : IDisposable
         Assert.Equal(5, accepted);
     }
 
+    public static TheoryData<int, int> GuideFish => new() { { 4, 1 }, { 13, 2 }, { 20, 51 } };
+
+    [Theory]
+    [MemberData(nameof(GuideFish))]
+    public void AFullBackpackAtACatchingStepGivesItsFishAndMovesTheTutorialOn(int step, int fish)
+    {
+        LocalDataManager.Ins.Stage = 1;
+        LocalDataManager.Ins.CurrentGuideId = step;
+        LocalDataManager.Ins.AllPackFishCount = 4;
+        P.CheckPackMax();
+        Assert.Equal(1, LocalDataManager.Ins.CaughtFish.GetValueOrDefault(fish));
+        Assert.True(LocalDataManager.Ins.CurrentGuideId > step);
+    }
+
+    [Fact]
+    public void ABackpackWithRoomLeavesTheTutorialAlone()
+    {
+        LocalDataManager.Ins.CurrentGuideId = 4;
+        LocalDataManager.Ins.AllPackFishCount = 3;
+        P.CheckPackMax();
+        Assert.Equal(4, LocalDataManager.Ins.CurrentGuideId);
+        Assert.Empty(LocalDataManager.Ins.CaughtFish);
+    }
+
     public static TheoryData<double> FadeSteps => new() { 1.0 / 60.0, 0.5 };
 
     [Theory]

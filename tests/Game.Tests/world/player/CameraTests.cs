@@ -99,6 +99,33 @@ public sealed class CameraTests : IDisposable
         Assert.False(cut.isCutting);
     }
 
+    public static TheoryData<bool, bool> PopsAtTheEnd => new() { { false, true }, { true, false } };
+
+    [Theory]
+    [MemberData(nameof(PopsAtTheEnd))]
+    public void TheCutGivesTheControlsBackOnlyWhenNoPopUpIsOpen(bool popOpen, bool controlsBack)
+    {
+        var player = PlayerWorld.BuildPlayer();
+        player.Init();
+        var pop = new GameObject("PopTest").AddComponent<TestPanel>();
+        pop.GameObject.SetActive(false);
+        var cut = new GameObject("rig").AddComponent<SceneTransformer>();
+        world.Frames(1);
+        cut.CutScene(() =>
+        {
+            if (popOpen) pop.Show(true);
+        });
+        world.Run(2.2);
+
+        Assert.False(cut.isCutting);
+        Assert.Equal(controlsBack, player.roleboyctrl!.Enabled);
+        pop.Show(false);
+    }
+
+    private sealed class TestPanel : UICtrlBase
+    {
+    }
+
     public static TheoryData<float, float, float, float> Angles => new()
     {
         { -400f, -360f, 360f, -40f },

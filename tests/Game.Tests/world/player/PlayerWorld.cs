@@ -16,7 +16,9 @@ internal sealed class PlayerWorld : IDisposable
         GameConst.GlobalObj = new GameObject("GlobalObj");
         EngineObject.DontDestroyOnLoad(GameConst.GlobalObj);
         FoundationServices.Assets = Templates;
+        LevelManagerBase.Init(null);
         var data = LocalDataManager.Ins;
+        saved = (data.PackLev, data.isBuyVIP, data.SpeedLev, data.currentDiveStyle, data.currentPackStyle, data.Stage, data.Money, data.CurrentGuideId);
         data.PackLev = 1;
         data.isBuyVIP = 0;
         data.SpeedLev = 1;
@@ -35,6 +37,8 @@ internal sealed class PlayerWorld : IDisposable
         Player.Init();
     }
 
+    private readonly (int PackLev, int Vip, int SpeedLev, int Dive, int Pack, int Stage, int Money, int Guide) saved;
+
     public SaveWorld Save { get; }
 
     public ScriptedInput Input { get; } = new();
@@ -52,6 +56,8 @@ internal sealed class PlayerWorld : IDisposable
     public static FishShore.Game.Player BuildPlayer()
     {
         var root = new GameObject("player") { Layer = 8 };
+        root.SetActive(false);
+        root.AddComponent<FigureRig>().kind = FigureKind.Player;
         var cc = root.AddComponent<CharacterController>();
         cc.Height = 1.8f;
         cc.Radius = 0.4f;
@@ -78,6 +84,7 @@ internal sealed class PlayerWorld : IDisposable
         glass.SetActive(false);
         var pack = Child(root, "pack", Vector3.Zero);
         root.AddComponent<refsave>().objs = [glasses, glass, pack];
+        root.SetActive(true);
         return root.AddComponent<FishShore.Game.Player>();
     }
 
@@ -106,7 +113,9 @@ internal sealed class PlayerWorld : IDisposable
         data.CbPackLev = null;
         data.CaughtFish.Clear();
         data.AllPackFishCount = 0;
+        (data.PackLev, data.isBuyVIP, data.SpeedLev, data.currentDiveStyle, data.currentPackStyle, data.Stage, data.Money, data.CurrentGuideId) = saved;
         foreach (var root in Save.World.Roots.ToArray()) EngineObject.DestroyImmediate(root);
+        LevelManagerBase.Init(null);
         GameConst.GlobalObj = null;
         GameConst.MCam = null;
         GameConst.tCamera = null;
