@@ -22,6 +22,7 @@ public static partial class MapScene
     {
         set.Add(Bundle, "level_select", Build());
         MapPrefabs.AddTo(set);
+        TileMapAssets.AddTo(set);
     }
 
     public static GameObject Build()

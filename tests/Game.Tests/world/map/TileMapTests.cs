@@ -1,4 +1,5 @@
 using System.Numerics;
+using FishShore.Content;
 using FishShore.Engine;
 using FishShore.Game.Tests.Players;
 
@@ -32,6 +33,21 @@ public sealed class TileMapTests : IDisposable
         Assert.Equal(pixels[130], node.localinfo);
         Assert.Equal(64 * 3, map.gridDatas.Count);
         Assert.Null(map.GetNodeData(64 * 3));
+    }
+
+    [Theory]
+    [InlineData(0, 0, TileMapAssets.Water)]
+    [InlineData(31, 10, TileMapAssets.Road)]
+    [InlineData(8, 8, TileMapAssets.Building)]
+    [InlineData(9, 8, TileMapAssets.Grass)]
+    public void The_shipped_map_image_reads_as_water_edge_roads_and_building_plots(int x, int y, int type)
+    {
+        var image = TileMapAssets.MapImage();
+        var p = image.Pixels;
+        var pixels = Enumerable.Range(0, image.Width * image.Height).Select(i => new Rgba32(p[i * 4], p[i * 4 + 1], p[i * 4 + 2], p[i * 4 + 3])).ToArray();
+        var map = new GameObject("map").AddComponent<MapManager>();
+        map.InitData(pixels);
+        Assert.Equal(type, map.GetNodeData(x, y)!.GetGridType());
     }
 
     [Theory]
