@@ -19,6 +19,7 @@ public static class ContentCatalog
         PlayerPrefabs.AddTo(set);
         MainView.AddTo(set);
         WidgetEffects.AddTo(set);
+        MapScene.AddTo(set);
         return set;
     }
 }

@@ -1,0 +1,140 @@
+using System.Globalization;
+using System.Numerics;
+using FishShore.Content;
+using FishShore.Engine;
+using FishShore.Engine.UI;
+using FishShore.Game.Tests.Players;
+using FishShore.Game.Tests.UI;
+
+namespace FishShore.Game.Tests.Map;
+
+/// <summary>
+/// Stage 1 as play sets it up, with the HUD, the player, the camera rig and the world map's content; the
+/// server clock is set by the test. Everything global is put back on dispose.
+/// </summary>
+public sealed class MapFixture : IDisposable
+{
+    public static readonly DateTime Now = new(2026, 12, 26, 10, 0, 0, DateTimeKind.Utc);
+
+    private static readonly Lazy<Table> Tables = new(() =>
+    {
+        var file = Path.Combine(Path.GetTempPath(), "map-" + Guid.NewGuid().ToString("N"), "table_data.bin");
+        TableExporter.Export(RepoPaths.TableSources, file);
+        var table = TableManager.ReadTableFile(file);
+        Directory.Delete(Path.GetDirectoryName(file)!, true);
+        return table;
+    });
+
+    private readonly string folder = Directory.CreateTempSubdirectory("map-").FullName;
+
+    public MapFixture(int playerLevel = 10, int guide = 40)
+    {
+        Ui = new ViewFixture(extra: set =>
+        {
+            MainView.AddTo(set);
+            LevelContent.AddTo(set);
+            PlayerPrefabs.AddTo(set);
+            MapScene.AddTo(set);
+        });
+        var rig = new GameObject("tCamera");
+        rig.Transform.Rotation = Euler.ToQuaternion(42f, 0f, 0f);
+        var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cam.Transform.SetParent(rig.Transform, false);
+        GameConst.MCam = cam.AddComponent<Camera>();
+        GameConst.tCamera = rig.Transform;
+        GameConst.tworldcanvas = UiObjects.Create<Canvas>("worldcanvas").Transform;
+        GameConst.GlobalObj!.AddComponent<InputManager>().InitData();
+        TableManager.Ins.tabData = Tables.Value;
+        Store = new KeyValueStore(Path.Combine(folder, "prefs.db"));
+        SaveStore.Prefs = Store;
+        Clock = Now;
+        FreshSaveData();
+        LocalDataManager.Ins.InitData();
+        Data.Stage = 1;
+        Data.PlayerLevel = playerLevel;
+        Data.CurrentGuideId = guide;
+        new GameObject("ObjectPoolManager").AddComponent<ObjectPoolManager>().Init();
+        Player = PlayerWorld.BuildPlayer();
+        Level = EngineObject.Instantiate(new BundleLoader(GameConst.AppStreamPath).Load<GameObject>("scene/level1")!).AddComponent<LevelManager>();
+        Level.Init(1);
+        Player.Init();
+        Ui.Views.JumpView(UIID.main, null, new viewdata(false, true, true, false, null));
+        Ui.Host.RunUntil(() => ctrl_main.Ins?.mview != null && ctrl_main.Ins.GameObject.World == Ui.World, 120);
+    }
+
+    public ViewFixture Ui { get; }
+
+    public LevelManager Level { get; }
+
+    public Player Player { get; }
+
+    public KeyValueStore Store { get; }
+
+    public LocalDataManager Data => LocalDataManager.Ins;
+
+    public static LevelSelectManager? Map => LevelSelectManager.Instance;
+
+    /// <summary>The server clock.</summary>
+    public DateTime Clock
+    {
+        get => new(GameConst.TimeTick, DateTimeKind.Utc);
+        set => GameConst.TimeTick = value.Ticks;
+    }
+
+    public void Frames(int count)
+    {
+        var frame = 0;
+        Ui.Host.RunUntil(() => ++frame > count, count + 1);
+    }
+
+    /// <summary>Runs frames until the condition holds; false when it never did.</summary>
+    public bool Until(Func<bool> done, int frames = 1200) => Ui.Host.RunUntil(done, frames);
+
+    /// <summary>Opens the map as the level's world-map trigger does and waits for it.</summary>
+    public LevelSelectManager OpenMap()
+    {
+        LevelSelectController.OpenMap();
+        Assert.True(Until(() => Map != null), "the world map did not load");
+        return Map!;
+    }
+
+    /// <summary>Plays scripted input lines whose times count from now, and lets them run out.</summary>
+    public void Play(params string[] lines)
+    {
+        var now = Ui.World.Time.UnscaledTime;
+        Ui.World.Services.InputSource = InputScript.Parse(lines.Select(l =>
+        {
+            var space = l.IndexOf(' ');
+            return (double.Parse(l[..space], CultureInfo.InvariantCulture) + now).ToString(CultureInfo.InvariantCulture) + l[space..];
+        }));
+        var last = now + lines.Max(l => double.Parse(l[..l.IndexOf(' ')], CultureInfo.InvariantCulture)) + 0.3;
+        Ui.Host.RunUntil(() => Ui.World.Time.UnscaledTime >= last, 2000);
+    }
+
+    /// <summary>The screen pixel of a world point through the main camera, as "x y".</summary>
+    public static string Screen(Vector3 world)
+    {
+        var p = GameConst.MCam!.WorldToScreenPoint(world);
+        return p.X.ToString("0", CultureInfo.InvariantCulture) + " " + p.Y.ToString("0", CultureInfo.InvariantCulture);
+    }
+
+    public void Dispose()
+    {
+        LevelSelectController.loading = false;
+        PlayerNavigation.pathToRun.Clear();
+        PlayerNavigation.pathes = null;
+        GameConst.MCam = null;
+        GameConst.tCamera = null;
+        GameConst.TimeTick = 0;
+        Ui.Dispose();
+        SaveStore.Prefs = null;
+        Store.Dispose();
+        TableManager.Ins.tabData = new Table();
+        FreshSaveData();
+        Directory.Delete(folder, true);
+    }
+
+    private static void FreshSaveData()
+        => typeof(BaseManager<LocalDataManager>).GetField("_ins", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+            .SetValue(null, null);
+}
