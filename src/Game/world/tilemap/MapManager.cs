@@ -16,7 +16,7 @@ public sealed class MapManager : BaseManagerBehaviour<MapManager>
     public Transform? tmap;
 
     /// <summary>A tile per pixel of the map image (row by row), then the map's UI mask under the UI root.</summary>
-    public void InitData(IReadOnlyList<Rgba32> colors1)
+    public void InitData(IReadOnlyList<MapPixel> colors1)
     {
         gridDatas = new Dictionary<int, NodeData>();
         var size = MapTools.Ins.MapSize;

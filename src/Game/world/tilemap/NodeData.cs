@@ -6,7 +6,7 @@ namespace FishShore.Game;
 #pragma warning disable CS8981 // the slot record keeps its lower-case name
 
 /// <summary>One map pixel: four bytes.</summary>
-public readonly record struct Rgba32(byte r, byte g, byte b, byte a);
+public readonly record struct MapPixel(byte r, byte g, byte b, byte a);
 
 /// <summary>What a tile slot should show: a bundle, where and how it stands.</summary>
 public sealed class loaddata
@@ -37,14 +37,14 @@ public sealed class NodeData
     public int idx;
     public short x, y;
     public Vector3 wpos;
-    public Rgba32 localinfo;
+    public MapPixel localinfo;
     public bool isLoaded;
     public GridNetData netdata = new();
     public readonly loaddata[] NeedLoad = [new(), new(), new(), new()];
     public readonly GameObject?[] LoadedObj = new GameObject?[Slots];
     public readonly bool[] isloading = new bool[Slots];
 
-    public NodeData(int x, int y, Rgba32 pixel)
+    public NodeData(int x, int y, MapPixel pixel)
     {
         this.x = (short)x;
         this.y = (short)y;

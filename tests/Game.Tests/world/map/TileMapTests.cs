@@ -22,7 +22,7 @@ public sealed class TileMapTests : IDisposable
     [Fact]
     public void Each_pixel_becomes_the_tile_at_its_row_and_column()
     {
-        var pixels = Enumerable.Range(0, 64 * 3).Select(i => new Rgba32((byte)(i % 7), 0, 0, 255)).ToArray();
+        var pixels = Enumerable.Range(0, 64 * 3).Select(i => new MapPixel((byte)(i % 7), 0, 0, 255)).ToArray();
         var map = new GameObject("map").AddComponent<MapManager>();
         map.InitData(pixels);
 
@@ -44,7 +44,7 @@ public sealed class TileMapTests : IDisposable
     {
         var image = TileMapAssets.MapImage();
         var p = image.Pixels;
-        var pixels = Enumerable.Range(0, image.Width * image.Height).Select(i => new Rgba32(p[i * 4], p[i * 4 + 1], p[i * 4 + 2], p[i * 4 + 3])).ToArray();
+        var pixels = Enumerable.Range(0, image.Width * image.Height).Select(i => new MapPixel(p[i * 4], p[i * 4 + 1], p[i * 4 + 2], p[i * 4 + 3])).ToArray();
         var map = new GameObject("map").AddComponent<MapManager>();
         map.InitData(pixels);
         Assert.Equal(type, map.GetNodeData(x, y)!.GetGridType());
@@ -62,7 +62,7 @@ public sealed class TileMapTests : IDisposable
     [InlineData(5, 3, 3)]
     [InlineData(0, 0, 0)]
     public void The_grid_type_is_the_blue_byte_when_set_else_the_red(byte red, byte blue, int type)
-        => Assert.Equal(type, new NodeData(0, 0, new Rgba32(red, 9, blue, 255)).GetGridType());
+        => Assert.Equal(type, new NodeData(0, 0, new MapPixel(red, 9, blue, 255)).GetGridType());
 
     [Fact]
     public void The_mask_counts_its_spots_and_zeroes_the_slots_left_over()
