@@ -15,7 +15,8 @@ public static class ContentCatalog
         EnterScene.AddTo(set);
         LevelContent.AddTo(set);
         PlayerPrefabs.AddTo(set);
-        MainView.AddTo(set);
+        var hud = MainView.AddTo(set);
+        DailyRewardPanel.AddTo(hud);
         return set;
     }
 }

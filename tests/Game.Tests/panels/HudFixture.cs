@@ -27,7 +27,8 @@ public sealed class HudFixture : IDisposable
     {
         Ui = new ViewFixture(extra: set =>
         {
-            MainView.AddTo(set);
+            var hud = MainView.AddTo(set);
+            DailyRewardPanel.AddTo(hud);
             LevelContent.AddTo(set);
             PlayerPrefabs.AddTo(set);
         });
