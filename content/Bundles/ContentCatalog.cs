@@ -17,6 +17,7 @@ public static class ContentCatalog
         PlayerPrefabs.AddTo(set);
         var hud = MainView.AddTo(set);
         DailyRewardPanel.AddTo(hud);
+        DailyTaskPanel.AddTo(hud);
         return set;
     }
 }
