@@ -20,6 +20,7 @@ public static class ContentCatalog
         var hud = MainView.AddTo(set);
         DailyRewardPanel.AddTo(hud);
         DailyTaskPanel.AddTo(hud);
+        SelectLevelPanel.AddTo(hud);
         return set;
     }
 }

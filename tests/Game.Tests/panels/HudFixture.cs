@@ -30,6 +30,7 @@ public sealed class HudFixture : IDisposable
             var hud = MainView.AddTo(set);
             DailyRewardPanel.AddTo(hud);
             DailyTaskPanel.AddTo(hud);
+            SelectLevelPanel.AddTo(hud);
             LevelContent.AddTo(set);
             PlayerPrefabs.AddTo(set);
         });
