@@ -21,6 +21,7 @@ public static class ContentCatalog
         DailyRewardPanel.AddTo(hud);
         DailyTaskPanel.AddTo(hud);
         SelectLevelPanel.AddTo(hud);
+        LevelUnlockPanel.AddTo(hud);
         return set;
     }
 }

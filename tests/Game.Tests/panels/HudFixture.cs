@@ -31,6 +31,7 @@ public sealed class HudFixture : IDisposable
             DailyRewardPanel.AddTo(hud);
             DailyTaskPanel.AddTo(hud);
             SelectLevelPanel.AddTo(hud);
+            LevelUnlockPanel.AddTo(hud);
             LevelContent.AddTo(set);
             PlayerPrefabs.AddTo(set);
         });

@@ -79,3 +79,39 @@ public sealed class SelectLevelTests : IDisposable
         f.Frames(30);
     }
 }
+
+/// <summary>The lock badge cloned over a stage, as the world map clones it.</summary>
+public sealed class LevelUnlockTests : IDisposable
+{
+    private readonly HudFixture f = new();
+
+    public void Dispose() => f.Dispose();
+
+    [Fact]
+    public void A_badge_shows_the_level_needed_and_lives_about_two_point_six_seconds_peaking_at_0_13()
+    {
+        var template = (ctrl_level_unlock_main)f.Hud.Panel("Pops_level_unlock")!;
+        Assert.False(template.IsShow());
+        var copy = EngineObject.Instantiate(template.GameObject, template.Transform.Parent);
+        EngineObject.DestroyImmediate(copy.GetComponent<ctrl_level_unlock_main>());
+        copy.GetComponent<view_level_unlock_main>()!.OnInit(null);
+        var badge = copy.GetComponent<ctrl_level_unlock_main>()!;
+        badge.currentLevel = 3;
+        // On the world canvas a panel opens without the pop-in: shown and refreshed.
+        copy.SetActive(true);
+        badge.RefreshUI();
+        badge.ShowInAnimation();
+        Assert.Equal((TableManager.Ins.tabData.sceneByid[3].fishUnlock[0] - 1).ToString(), badge.mview!.Text_level!.Value);
+        var peak = 0f;
+        var frames = 0;
+        while (copy.Exists() && frames < 400)
+        {
+            f.Frames(1);
+            frames++;
+            if (copy.Exists()) peak = MathF.Max(peak, copy.Transform.LocalScale.X);
+        }
+        Assert.False(copy.Exists());
+        Assert.InRange(peak, 0.13f, 0.132f);
+        Assert.InRange(frames / 60f, 2.5f, 2.75f);
+    }
+}
