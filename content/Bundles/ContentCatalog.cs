@@ -17,7 +17,11 @@ public static class ContentCatalog
         EnterScene.AddTo(set);
         LevelContent.AddTo(set);
         PlayerPrefabs.AddTo(set);
-        MainView.AddTo(set);
+        var hud = MainView.AddTo(set);
+        DailyRewardPanel.AddTo(hud);
+        DailyTaskPanel.AddTo(hud);
+        SelectLevelPanel.AddTo(hud);
+        LevelUnlockPanel.AddTo(hud);
         WidgetEffects.AddTo(set);
         MapScene.AddTo(set);
         return set;

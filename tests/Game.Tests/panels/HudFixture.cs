@@ -27,7 +27,11 @@ public sealed class HudFixture : IDisposable
     {
         Ui = new ViewFixture(extra: set =>
         {
-            MainView.AddTo(set);
+            var hud = MainView.AddTo(set);
+            DailyRewardPanel.AddTo(hud);
+            DailyTaskPanel.AddTo(hud);
+            SelectLevelPanel.AddTo(hud);
+            LevelUnlockPanel.AddTo(hud);
             LevelContent.AddTo(set);
             PlayerPrefabs.AddTo(set);
         });

@@ -1,0 +1,20 @@
+using FishShore.Engine;
+using FishShore.Engine.UI;
+
+namespace FishShore.Content;
+
+/// <summary>The HUD's panel kit again, over the sprites its view already uses, for panels filled after the HUD is built.</summary>
+public static class PanelKit
+{
+    public static HudKit From(RectTransform hud)
+    {
+        var sprites = new Dictionary<string, Sprite>(StringComparer.Ordinal);
+        foreach (var image in hud.GetComponentsInChildren<Image>(includeInactive: true))
+            if (image.Sprite is { } sprite) sprites.TryAdd(sprite.Name, sprite);
+        return new HudKit(sprites);
+    }
+
+    /// <summary>The emptied panel root of that name under the HUD.</summary>
+    public static RectTransform Root(RectTransform hud, string name)
+        => (RectTransform)(hud.Find(name) ?? throw new InvalidOperationException("The HUD has no panel root " + name));
+}

@@ -1,0 +1,121 @@
+using System.Numerics;
+using FishShore.Engine;
+using FishShore.Engine.UI;
+
+#pragma warning disable CS8981, IDE1006 // panel classes keep their lower-case names
+
+namespace FishShore.Game;
+
+/// <summary>
+/// The stage dialog over a tapped stage of the world map: buys a locked stage with money (stage 2 also after an
+/// advert) and enters a bought one. Whether the stage is bought and what it costs come from the save and the table.
+/// </summary>
+public sealed class ctrl_select_level_main : UICtrlBase<view_select_level_main>
+{
+    private const float Depth = 500f;
+    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1f);
+
+    [NonSerialized] public Vector3 NowGuidePos = Vector3.Zero;
+    [NonSerialized] public int currentLevel = 1;
+    [NonSerialized] public BoxCollider? col;
+
+    /// <summary>Runs when a bought stage is entered (the world map walks there and loads it).</summary>
+    public static Action<int>? EnterStage;
+
+    private static LocalDataManager Data => LocalDataManager.Ins;
+
+    private bool Bought => Data.GetLevelData(currentLevel).Enabled > 0;
+
+    private int Price => TableManager.Ins.tabData.sceneByid.TryGetValue(currentLevel, out var row) ? row.openMoney : int.MaxValue;
+
+    public override void OnInit()
+    {
+        var v = mview!;
+        col = GetComponent<BoxCollider>() ?? AddComponent<BoxCollider>();
+        col.IsTrigger = true;
+        FitCollider();
+        v.Button_enter?.OnClick.AddListener(EnterOrBuy);
+        v.Button_ads?.OnClick.AddListener(UnlockByAdvert);
+        ctrl_main.SetText(v.Text_free, TableManager.Ins.GetLang(42));
+    }
+
+    public override void RefreshUI()
+    {
+        var v = mview!;
+        ctrl_main.SetText(v.Text_title, string.Format(TableManager.Ins.GetLang(73), currentLevel));
+        var face = v.Button_enter?.GetComponent<Image>();
+        if (!Bought)
+        {
+            var affordable = Data.Money >= Price;
+            if (face.Exists()) face!.Color = affordable ? Color.White : Grey;
+            if (v.Button_enter.Exists()) v.Button_enter!.Interactable = affordable;
+            if (v.Image_icon.Exists()) v.Image_icon!.Color = Color.White;
+            Unlock(v.Text_unlock, Price.ToString(), new Vector2(24, 5));
+        }
+        else
+        {
+            Unlock(v.Text_unlock, TableManager.Ins.GetLang(84), new Vector2(0, 5));
+            if (v.Image_icon.Exists()) v.Image_icon!.Color = Color.Clear;
+            if (v.Button_enter.Exists()) v.Button_enter!.Interactable = true;
+            if (face.Exists()) face!.Color = Color.White;
+        }
+        if (v.Button_enter.Exists()) NowGuidePos = v.Button_enter!.Transform.Position;
+        v.Button_ads?.GameObject.SetActive(currentLevel == 2 && !Bought && !GameConst.isUseExamine);
+        FitCollider();
+    }
+
+    private void EnterOrBuy()
+    {
+        if (Bought)
+        {
+            EnterStage?.Invoke(currentLevel);
+            Show(false);
+            return;
+        }
+        var price = Price;
+        if (Data.Money < price)
+        {
+            Log.Info("Insufficient money: " + price + ",Money=" + Data.Money);
+            return;
+        }
+        if (currentLevel <= 3) PlatSDKInterface.Instance.SubmitEventReport("UnLockLevel" + currentLevel);
+        Data.AddMoney(-price);
+        Buy();
+        RefreshUI();
+    }
+
+    private void UnlockByAdvert()
+    {
+        var stage = currentLevel;
+        Advert.Watch(() =>
+        {
+            if (Data.GetLevelData(stage).Enabled > 0) return;
+            PlatSDKInterface.Instance.SubmitEventReport("AdUnLockLevel2");
+            Buy();
+            EnterStage?.Invoke(stage);
+            RefreshUI();
+            Show(false);
+        }, () => Show(false));
+    }
+
+    /// <summary>Marks the stage bought; at tutorial step 36 the finger moves to the enter button.</summary>
+    private void Buy()
+    {
+        Data.GetLevelData(currentLevel).Enabled = 1;
+        Data.SaveLevelData(currentLevel);
+        if (Data.CurrentGuideId == 36)
+            ctrl_main.Ins?.ShowFingerWithTransform(mview?.Button_enter?.Transform, new Vector2(-5, -120), new Vector3(0, 30, 0), false);
+    }
+
+    private static void Unlock(Text? text, string value, Vector2 at)
+    {
+        if (!text.Exists()) return;
+        text!.Value = value;
+        text.RectTransform.AnchoredPosition = at;
+    }
+
+    private void FitCollider()
+    {
+        if (col.Exists() && mview?.Image_bg is { } bg) col!.Size = new Vector3(bg.RectTransform.SizeDelta, Depth);
+    }
+}
