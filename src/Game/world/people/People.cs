@@ -8,7 +8,7 @@ namespace FishShore.Game;
 /// another, facing each, and ends standing exactly on <see cref="TargetEndPos"/>. <see cref="Move"/> asks the
 /// level's grid for the waypoints; the answer arrives in the path queue's per-frame step.
 /// </summary>
-public class People : Behaviour
+public class People : ColliderBase
 {
     /// <summary>Closer than this to the waypoint counts as there.</summary>
     public const float ArriveDistance = 0.1f;
