@@ -71,18 +71,7 @@ public static class RankPanel
     {
         var group = HudKit.Node("Group", top, new Vector2(0, -35), new Vector2(700, 400));
         group.GameObject.AddComponent<CanvasGroup>();
-        var scroll = UiObjects.Create<ScrollRect>("Scroll View", group);
-        scroll.RectTransform.Stretch();
-        scroll.Horizontal = false;
-        var viewport = UiObjects.Create("Viewport", scroll.RectTransform).Stretch();
-        viewport.GameObject.AddComponent<RectMask2D>();
-        var content = UiObjects.Create("Content", viewport);
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = Vector2.One;
-        content.Pivot = new Vector2(0.5f, 1f);
-        content.SizeDelta = Vector2.Zero;
-        scroll.Viewport = viewport;
-        scroll.Content = content;
+        CollectionPanel.Scroll("Scroll View", group, Vector2.Zero, group.SizeDelta, vertical: true);
     }
 
     private static void Left(HudKit kit, RectTransform bar)

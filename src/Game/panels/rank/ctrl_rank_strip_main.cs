@@ -18,19 +18,12 @@ public sealed class ctrl_rank_strip_main : UICtrlBase<view_rank_strip_main>
     /// <summary>A working copy of the template strip under <paramref name="parent"/>: top-anchored, full width, scale 1.</summary>
     public static ctrl_rank_strip_main Copy(ctrl_rank_strip_main template, Transform parent)
     {
-        var go = EngineObject.Instantiate(template.baseview!.GameObject, parent);
-        var view = go.GetComponent<view_rank_strip_main>()!;
-        var ctrl = go.GetComponent<ctrl_rank_strip_main>() ?? go.AddComponent<ctrl_rank_strip_main>();
-        ViewBinding.Bind(view);
-        ctrl.Attach(view, null);
-        view.basectrl = ctrl;
-        ctrl.OnInit();
+        var ctrl = TemplateCopy.Of<view_rank_strip_main, ctrl_rank_strip_main>(template, parent);
         var rect = ctrl.rectTrans!;
         rect.AnchorMin = new Vector2(0, 1);
         rect.AnchorMax = Vector2.One;
         rect.Pivot = new Vector2(0.5f, 1);
         rect.SizeDelta = new Vector2(0, ctrl_rank_main.StripHeight);
-        rect.LocalScale = Vector3.One;
         return ctrl;
     }
 
