@@ -9,7 +9,9 @@ public static class ContentCatalog
     {
         TypeNames.RegisterAssembly(typeof(Game.Main).Assembly);
         var set = new BundleSet();
-        CommonViews.AddTo(set, GeneralAtlas.AddTo(set));
+        var general = GeneralAtlas.AddTo(set);
+        CommonViews.AddTo(set, general);
+        LoginView.AddTo(set, general);
         FishIconAtlas.AddTo(set);
         SoundBank.AddTo(set);
         EnterScene.AddTo(set);

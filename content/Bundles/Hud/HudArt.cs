@@ -11,6 +11,9 @@ public static class HudArt
 {
     public const string Bundle = "ui/atlas/atlas_main";
 
+    /// <summary>The large sprite of rays behind a level badge that flies home.</summary>
+    public const string LegendBundle = "ui/largeimage/main/legend_3";
+
     private static readonly Color Ink = Palette.Hex("#22364F");
     private static readonly Color Leaf = Palette.Hex("#5DC46A");
     private static readonly Color LeafDark = Palette.Hex("#2F8C3D");
@@ -77,6 +80,8 @@ public static class HudArt
             new("pointer", Pointer()),
         };
         var atlas = AtlasPacker.AddTo(set, Bundle, "atlas_main", images);
+        var rays = set.Add(LegendBundle, "legend_3_tex", Light());
+        set.Add(LegendBundle, "legend_3", new Sprite(rays, new RectF(0, 0, rays.Width, rays.Height)));
         return images.Zip(atlas.Sprites).ToDictionary(static p => p.First.Name, static p => p.Second, StringComparer.Ordinal);
     }
 

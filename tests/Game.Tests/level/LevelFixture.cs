@@ -14,6 +14,7 @@ public sealed class LevelFixture : IDisposable
 
     private readonly Func<int> tick = LevelManager.NowTick;
     private readonly string inFolder = GameConst._inFolder;
+    private readonly string outFolder = GameConst._outFolder;
     private readonly bool useBundle = GameConst.isUseBundle;
 
     public LevelFixture()
@@ -53,6 +54,8 @@ public sealed class LevelFixture : IDisposable
     public void UseResources()
     {
         GameConst._inFolder = Bundles.Value;
+        // The bundle locator takes its update folder once a run: the same one the resource tests use.
+        GameConst._outFolder = Path.Combine(Path.GetTempPath(), "fishshore-resources-" + Environment.ProcessId, "data");
         GameConst.isUseBundle = true;
         GameConst.GlobalObj = new GameObject("GlobalObj");
         EngineObject.DontDestroyOnLoad(GameConst.GlobalObj);
@@ -76,9 +79,10 @@ public sealed class LevelFixture : IDisposable
             EngineObject.DestroyImmediate(GameConst.GlobalObj);
             GameConst.GlobalObj = null;
             FoundationServices.Assets = null;
-            AssetBundle.UnloadAllAssetBundles(true);
         }
-        (GameConst._inFolder, GameConst.isUseBundle) = (inFolder, useBundle);
+        // The stage bundles this fixture opened stay open for the whole process otherwise.
+        AssetBundle.UnloadAllAssetBundles(true);
+        (GameConst._inFolder, GameConst._outFolder, GameConst.isUseBundle) = (inFolder, outFolder, useBundle);
         Save.Dispose();
     }
 

@@ -47,11 +47,12 @@ public sealed class FishTests : IDisposable
         var fish = SeaFish();
         for (var n = 0; n < 200; n++)
         {
-            fish.Transform.Position = new Vector3(fish.maxx - 1, -2, fish.minz + 0.5f);
+            fish.Transform.Position = new Vector3(fish.maxx - 1.5f, -2, fish.minz + 1.5f);
+            var start = fish.Transform.Position;
             var next = fish.GetNextRanPos();
-            var a = next.X - (fish.maxx - 1);
-            var b = next.Z - (fish.minz + 0.5f);
-            // Steps of 2 to 5 that would leave over maxx turn back; a step of 1 ends on it.
+            var a = next.X - start.X;
+            var b = next.Z - start.Z;
+            // Steps of 2 to 5 that would leave over maxx turn back; a step of 1 stays inside.
             Assert.Contains(MathF.Round(a), new[] { -6f, -5f, -4f, -3f, -2f, 1f });
             Assert.Contains(MathF.Round(b), new[] { 1f, 2f, 3f, 4f, 5f, 6f });
             Assert.Equal(-2f, next.Y);
@@ -109,5 +110,24 @@ public sealed class FishTests : IDisposable
         Assert.Equal(state, fish.NowAnimState);
         Assert.Equal(shown, fish.isShowHP);
         Assert.Equal(new Vector3(player.Transform.Position.X, -2, player.Transform.Position.Z), fish.PlayerPos);
+    }
+
+    [Fact]
+    public void A_fish_ahead_of_the_player_is_caught_once_its_meter_runs_out()
+    {
+        Time.TargetFrameRate = 60;
+        TableManager.Ins.tabData.fishByid[1].hp = 12;
+        world.Data.PlayerLevel = 4;
+        var player = world.AddPlayer(new Vector3(50, 0, -8));
+        var fish = SeaFish();
+        fish.SetAnimState(FishAnimState.Swim);
+        fish.Transform.Position = new Vector3(50, -2, -6.5f);
+        world.Host.StepFrame();
+        Assert.True(player.DicInFish.ContainsKey(fish));
+        world.Host.RunUntil(() => fish.NowAnimState == FishAnimState.Die, 200);
+        Assert.Equal(FishAnimState.Die, fish.NowAnimState);
+        Assert.False(player.DicInFish.ContainsKey(fish));
+        world.Host.StepFrames(40);
+        Assert.True(fish.IsDestroyed);
     }
 }

@@ -63,11 +63,14 @@ public sealed class TankTests : IDisposable
         world.Host.StepFrames(20);
         Assert.Equal(120, pond.NeedMoney);
         Assert.Equal(0, world.Data.Money);
-        world.Data.Money = 1000;
-        DataChangeBroadcast.Ins.RaiseEvent((int)AnimState.Walking);
         world.Host.StepFrames(60);
         Assert.Equal(120, pond.NeedMoney);
-        Assert.Equal(AnimState.Walking, player.NowAnimState);
+
+        world.Data.Money = 1000;
+        pond.isInTrigBuild = false;
+        world.Host.StepFrames(60);
+        Assert.Equal(120, pond.NeedMoney);
+        Assert.Equal(AnimState.Idle, player.NowAnimState);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class HudFixture : IDisposable
         TableManager.LangType = 1;
         store = new KeyValueStore(Path.Combine(folder, "prefs.db"));
         SaveStore.Prefs = store;
-        FreshSaveData();
+        Startup.StartWorld.FreshSaveData();
         LocalDataManager.Ins.InitData();
         LocalDataManager.Ins.Stage = 1;
         new GameObject("ObjectPoolManager").AddComponent<ObjectPoolManager>().Init();
@@ -74,12 +74,7 @@ public sealed class HudFixture : IDisposable
         store.Dispose();
         TableManager.Ins.tabData = new Table();
         TableManager.LangType = 0;
-        FreshSaveData();
+        Startup.StartWorld.FreshSaveData();
         Directory.Delete(folder, true);
     }
-
-    /// <summary>A fresh save-data store (its player level only ever rises), so no test sees another's progress.</summary>
-    private static void FreshSaveData()
-        => typeof(BaseManager<LocalDataManager>).GetField("_ins", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
-            .SetValue(null, null);
 }

@@ -216,4 +216,82 @@ public sealed class HudTests : IDisposable
         Assert.False(f.Hud.mview.BT_plenty_people.ActiveSelf);
         Assert.True(panel.CD);
     }
+
+    [Fact]
+    public void The_caught_fish_strip_lists_the_fish_this_level_keeps_by_number_position()
+    {
+        f.Data.CaughtFish.Clear();
+        f.Data.CaughtFish[2] = 3;
+        f.Data.CaughtFish[1] = 1;
+        f.Data.CaughtFish[9] = 4;
+        f.Data.CaughtFish[3] = 0;
+        f.Hud.RefreshFishUI();
+        f.Frames(2);
+        var strip = f.Hud.Transform.Find("TR_Layout")!;
+        Assert.Equal(["Item0", "Item1"], strip.Children.Where(c => !c.IsDestroyPending).Select(c => c.Name));
+        Assert.Equal("3", strip.Find("Item1/Text")!.GetComponent<Text>()!.Value);
+    }
+
+    [Fact]
+    public void Closing_the_wheel_flies_the_badge_home_then_gives_the_joystick_back()
+    {
+        f.Data.CurrentGuideId = 1;
+        f.Data.PlayerLevel = 1;
+        f.Frames(2);
+        f.Ui.Driver.Tap(f.At("Pops_level_up/Group/Button_get"));
+        f.Frames(10);
+        Assert.NotNull(f.Hud.Transform.Find("icon"));
+        Assert.False(TouchManager.Ins!.Enabled);
+        f.Frames(120);
+        Assert.Null(f.Hud.Transform.Find("icon"));
+        Assert.Null(f.Hud.Transform.Find("bg"));
+        Assert.True(TouchManager.Ins.Enabled);
+        Assert.True(f.Hud.ImageLevel!.GameObject.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 2000)]
+    public void A_dive_style_is_paid_for_once_whichever_panel_sold_it_first(bool soldBySkins, int charged)
+    {
+        f.Data.skinsSaveData[DiveStyles.SkinKind] = [new SkinData(4, 0, 0, 0), new SkinData(4, 0, 0, soldBySkins ? 1 : 0)];
+        f.Data.SaveSwimType(1);
+        f.Data.Money = 5000;
+        f.Hud.ShowUpgradeWindow(true);
+        f.Frames(30);
+        f.Ui.Driver.Tap(f.At("Pops_upgrade/DiveStyle/Button_dvs"));
+        f.Frames(2);
+        Assert.Equal(2, f.Data.NowSwimType);
+        Assert.Equal(5000 - charged, f.Data.Money);
+        Assert.True(DiveStyles.IsOwned(1));
+    }
+
+    [Fact]
+    public void Without_a_new_tank_to_fill_the_gem_claim_takes_no_gems()
+    {
+        f.Data.CurrentGuideId = 999;
+        f.Data.Gem = 5;
+        f.Data.PlayerLevel = 4;
+        f.Frames(30);
+        Assert.True(f.Hud.lupctrl!.IsShow());
+        f.Ui.Driver.Tap(f.At("Pops_level_up/Group/Button_diamond"));
+        f.Frames(10);
+        Assert.Equal(5, f.Data.Gem);
+    }
+
+    [Fact]
+    public void In_the_aquarium_the_controls_stay_off_even_when_something_gives_them_back()
+    {
+        var player = Players.PlayerWorld.BuildPlayer();
+        player.Init();
+        f.Hud.SwitchSecretAquarium(true);
+        f.Frames(1);
+        Assert.False(f.Hud.moveCtrl!.GameObject.ActiveSelf);
+        player.EnableAllController(true);
+        f.Frames(2);
+        Assert.False(f.Hud.moveCtrl.GameObject.ActiveSelf);
+        f.Hud.SwitchSecretAquarium(false);
+        f.Frames(2);
+        Assert.True(f.Hud.moveCtrl.GameObject.ActiveSelf);
+    }
 }

@@ -41,7 +41,9 @@ public sealed class ViewFixture : IDisposable
     private static List<(string Path, byte[] Bytes)> Build(Action<BundleSet>? extra)
     {
         var set = new BundleSet();
-        CommonViews.AddTo(set, GeneralAtlas.AddTo(set));
+        var general = GeneralAtlas.AddTo(set);
+        CommonViews.AddTo(set, general);
+        LoginView.AddTo(set, general);
         FishIconAtlas.AddTo(set);
         extra?.Invoke(set);
         return set.Write().ToList();

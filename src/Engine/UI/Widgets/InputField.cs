@@ -17,6 +17,7 @@ public sealed class InputField : Selectable, IUpdateSelectedHandler, IPointerCli
     [SerializeField] private string text = "";
     [SerializeField] private int characterLimit;
     [SerializeField] private ContentType contentType;
+    [SerializeField] private bool password;
     private Image? caret;
     private int caretPosition;
     private bool focused;
@@ -30,6 +31,9 @@ public sealed class InputField : Selectable, IUpdateSelectedHandler, IPointerCli
     /// <summary>0 means no limit.</summary>
     public int CharacterLimit { get => characterLimit; set => characterLimit = Math.Max(0, value); }
     public ContentType ContentType { get => contentType; set => contentType = value; }
+
+    /// <summary>Shows a star for each character instead of the text itself.</summary>
+    public bool Password { get => password; set { password = value; Show(); } }
     public bool IsFocused => focused;
     public int CaretPosition { get => caretPosition; set { caretPosition = Math.Clamp(value, 0, text.Length); Show(); } }
 
@@ -136,7 +140,7 @@ public sealed class InputField : Selectable, IUpdateSelectedHandler, IPointerCli
 
     private void Show()
     {
-        if (textComponent != null) textComponent.Value = text;
+        if (textComponent != null) textComponent.Value = password ? new string('*', text.Length) : text;
         if (placeholder != null) placeholder.CrossFadeAlpha(text.Length == 0 && !focused ? 1f : 0f);
         PlaceCaret();
     }

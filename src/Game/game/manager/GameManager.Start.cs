@@ -53,6 +53,7 @@ public sealed partial class GameManager
             CtrlPlayer?.CheckPackMax();
             level.CheckNormalFish();
             Main.Instance?.ShowBG(false);
+            LoginPanel.OpenIfAsked();
         }, new viewdata(false, true, true, false, null)));
     }
 

@@ -206,36 +206,61 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
     {
         var hud = ctrl_main.Ins;
         if (hud == null || mview?.levelIcon is not { } badge) return;
-        var icon = EngineObject.Instantiate(badge.GameObject, hud.Transform);
-        flying = icon;
-        icon.Name = "icon";
-        icon.SetActive(true);
+        var back = mview.bg.Exists() ? EngineObject.Instantiate(mview.bg!.GameObject, hud.Transform) : null;
+        if (back != null)
+        {
+            back.Name = "bg";
+            back.Transform.Position = mview.bg!.Transform.Position;
+        }
+        var icon = new GameObject("icon");
+        icon.AddComponent<RectTransform>();
+        icon.Transform.SetParent(hud.Transform, false);
         icon.Transform.Position = badge.Transform.Position;
-        icon.Transform.LocalScale = Vector3.One;
+        flying = icon;
+        var light = new GameObject("light");
+        light.AddComponent<RectTransform>().SizeDelta = new Vector2(260f);
+        light.Transform.SetParent(icon.Transform, false);
+        light.Transform.LocalScale = new Vector3(2f);
+        var rays = light.AddComponent<Image>();
+        rays.Color = Color.Clear;
+        rays.RaycastTarget = false;
+        TweenRotation.Begin(light, 2f, new Vector3(0f, 0f, 350f));
+        Util.Ins.LoadLargeSprite("main/legend_3", sprite =>
+        {
+            if (!rays.Exists() || sprite == null) return;
+            rays.Sprite = sprite;
+            rays.Color = Color.White;
+        });
+        var copy = EngineObject.Instantiate(badge.GameObject, icon.Transform);
+        copy.SetActive(true);
+        copy.Transform.LocalPosition = Vector3.Zero;
+        copy.Transform.LocalScale = Vector3.One;
         var start = icon.Transform.LocalPosition;
         TweenPosition.Begin(icon, 0.5f, start - new Vector3(0f, 250f, 0f));
         var grow = TweenScale.Begin(icon, 0.5f, new Vector3(1.5f));
         if (grow == null)
         {
-            Landed(hud, icon);
+            Landed(hud, icon, back);
             return;
         }
         grow.AddOnFinished(() =>
         {
             var target = hud.ImageLevel;
             var end = target.Exists() ? hud.Transform.InverseTransformPoint(target!.Position) : start;
+            if (back != null) TweenAlpha.Begin(back, 1f, 0f);
             TweenScale.Begin(icon, 1f, Vector3.One);
             var move = TweenPosition.Begin(icon, 1f, new Vector3(end.X, end.Y, 0f));
-            if (move == null) Landed(hud, icon);
-            else move.AddOnFinished(() => Landed(hud, icon));
+            if (move == null) Landed(hud, icon, back);
+            else move.AddOnFinished(() => Landed(hud, icon, back));
         });
     }
 
-    private void Landed(ctrl_main hud, GameObject icon)
+    private void Landed(ctrl_main hud, GameObject icon, GameObject? back)
     {
         hud.ImageLevel?.GameObject.SetActive(true);
         hud.TextLevel?.GameObject.SetActive(true);
         EngineObject.Destroy(icon);
+        if (back != null) EngineObject.Destroy(back);
         var data = Data;
         if (data.CanFindCopyLevel() && data.GetCurrentLevelData().CopyState <= 1)
         {

@@ -18,6 +18,7 @@ public sealed partial class ctrl_main
     public void SwitchSecretAquarium(bool enabled)
     {
         if (mview == null) return;
+        isSecret = enabled;
         if (mview.GroupHP.Exists()) mview.GroupHP!.Alpha = enabled ? 0f : 1f;
         var shown = enabled ? Color.White : Color.Clear;
         if (mview.Image_shadow.Exists()) mview.Image_shadow!.Color = shown;

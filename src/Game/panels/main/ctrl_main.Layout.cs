@@ -22,7 +22,7 @@ public sealed partial class ctrl_main
         money.Refresh(data.Money);
         WritePack();
         SetText(mview.Text_feed_num, Num(data.Feeds));
-        isSecret = Panel("Pops_secret_aquarium")?.IsShow() == true;
+        if (Panel("Pops_secret_aquarium") is { } aquarium) isSecret = aquarium.IsShow();
         var facts = Facts();
         foreach (var (path, shown) in HudVisibility.Items(facts))
         {
@@ -48,8 +48,8 @@ public sealed partial class ctrl_main
     public void RefreshFishUI()
     {
         var data = Data;
-        if (TR_Layout == null || mview?.Item_fish == null || !TableManager.Ins.tabData.sceneByid.TryGetValue(data.Stage, out var scene))
-            return;
+        if (TR_Layout == null || mview?.Item_fish == null || LevelManager.Instance is not { } level) return;
+        var scene = level.SceneInfo;
         TR_Layout.DestroyChildren();
         var i = 0;
         foreach (var id in data.CaughtFish.Keys.Order())
@@ -66,6 +66,7 @@ public sealed partial class ctrl_main
                 icon.SetNativeSize();
             }
             SetText(item.Transform.Find("Text")?.GetComponent<Text>(), Num(count));
+            if (TableManager.Ins.GetFishInfo(id) is { ntype: 2 }) level.Find(LevelPaths.Tanks)?.GetComponent<FishPondController>()?.fishShow?.eff_kuang?.SetActive(true);
         }
         RefreshUI();
     }

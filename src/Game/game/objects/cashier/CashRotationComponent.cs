@@ -59,6 +59,10 @@ public sealed class CashRotationComponent : ColliderBase
         var data = LocalDataManager.Ins;
         data.AddMoney(cashCount);
         ctrl_main.Ins?.CashFly(Transform.Position, 0, true);
+        LevelManager.ShowPickupMessage("+" + SavedText.Of(cashCount), GameObject, Color.White, new Color(0f, 0.5f, 0f, 1f));
+        var level = CurrentLevel.Main;
+        if (level != null) level.RecycleResource(GameObject);
+        else Destroy(GameObject);
         data.AddDailyTaskProgress(DailyTaskType.FEE, 1);
     }
 }

@@ -49,6 +49,7 @@ public sealed partial class CashierController
                 i++;
                 continue;
             }
+            if (nVibLast % 4 == 0) CurrentLevel.Main?.VibrationController();
             nVibLast++;
             SoundManager.Ins?.PlayVoice((int)SoundType.Cashier);
             yield return new WaitForEndOfFrame();

@@ -54,6 +54,8 @@ public sealed partial class NpcCustomerController : Behaviour
         waiting.Clear();
         CustomerGap = Rand.Range(CustomerGap_Min, CustomerGap_Max) / createSpeed;
         CustomerMax = data.MaxCustomer;
+        StartCoroutine(DelayInvoker.Invoke(MakeGrid, 0.5f));
+        RestoreQueue();
         ShowCashier(CustomerQueue.Count > 0);
     }
 

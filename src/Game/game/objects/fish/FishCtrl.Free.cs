@@ -35,7 +35,13 @@ public sealed partial class FishCtrl
         t.LocalPosition = OutOfSight;
     }
 
-    /// <summary>A free fish flees from a player coming within 5 units (8 while the player rides) and swims on otherwise.</summary>
+    public Player? target;
+    private const float BiteRange = 4f;
+
+    /// <summary>
+    /// A free fish flees from a player coming within 5 units (8 while the player rides); ahead of the player it
+    /// is offered to the player's catching, behind or away it is taken out of it.
+    /// </summary>
     private void SenseThePlayer(Player player)
     {
         var riding = player.isInBoat > 0;
@@ -45,6 +51,34 @@ public sealed partial class FishCtrl
         var near = d.X * d.X + d.Z * d.Z < (riding ? FleeRangeRiding : FleeRange);
         SetAnimState(near ? FishAnimState.Run : FishAnimState.Swim);
         isShowHP = near && AngleFromFacing(player.Transform, Transform.Position - PlayerPos) < 60f;
+        if (isShowHP) player.CatchThisFish(this);
+        else if (player.DicInFish.ContainsKey(this)) player.RemoveFish(this);
+    }
+
+    /// <summary>
+    /// A shark bites a player within 4 units of its biting zone and less than 60 degrees off its heading; the
+    /// first frame out of reach lets the player go. It does nothing while the player rides.
+    /// </summary>
+    private bool Bite(Player player)
+    {
+        if (player.NowAnimState is AnimState.Boat or AnimState.Jet) return false;
+        var centre = player.center != null ? player.center.Position : player.Transform.Position;
+        PlayerPos = centre with { Y = Transform.Position.Y };
+        var zone = damageArea != null ? damageArea.Transform.Position : Transform.Position;
+        if (Vector3.Distance(PlayerPos, zone) < BiteRange && AngleFromFacing(Transform, PlayerPos - Transform.Position) < 60f)
+        {
+            target = player;
+            player.ShowHpItem(true);
+            player.DecreaseHp();
+            return true;
+        }
+        if (target != null)
+        {
+            target.ShowHpItem(false);
+            target.RecoveryHp();
+            target = null;
+        }
+        return true;
     }
 
     /// <summary>Degrees between an object's facing and a direction, on the ground plane.</summary>

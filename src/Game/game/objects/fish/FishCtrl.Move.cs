@@ -27,10 +27,20 @@ public sealed partial class FishCtrl
     private bool StepFree()
     {
         if (NowAnimState == FishAnimState.Die) return false;
-        isShowHP = false;
         var player = Player.Ins;
-        if (player != null && !damager) SenseThePlayer(player);
-        PlaceOverlay(false);
+        var catching = player != null && player.DicInFish.ContainsKey(this);
+        if (catching)
+        {
+            CalHP(player!);
+            if (NowAnimState == FishAnimState.Die) return false;
+        }
+        isShowHP = false;
+        if (player != null)
+        {
+            if (damager && !Bite(player)) return false;
+            if (!damager) SenseThePlayer(player);
+        }
+        PlaceOverlay(player != null && player.DicInFish.ContainsKey(this));
         switch (NowAnimState)
         {
             case FishAnimState.Run:

@@ -61,7 +61,5 @@ public sealed partial class FishCtrl
     }
 
     /// <summary>A water splash where the fish is; the level makes it.</summary>
-    private void Splash()
-    {
-    }
+    private void Splash() => CurrentLevel.Main?.CreatWaterSpray(Transform.Position);
 }

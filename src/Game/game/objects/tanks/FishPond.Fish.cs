@@ -4,24 +4,70 @@ namespace FishShore.Game;
 
 public sealed partial class FishPond
 {
+    /// <summary>
+    /// One fish into the tank (out of the backpack unless <paramref name="isnofrom"/>), while it has room: 10 in a
+    /// tank, 20 in the show tank in all. The stand points are rebuilt and a splash sounds.
+    /// </summary>
+    public void AddFish(int fishid, bool isnofrom)
+    {
+        if (isShow ? _leveldata?.GetAllShowNum() >= MaxShowFish : Num >= MaxFish) return;
+        var fish = CurrentLevel.Main?.AddFishToTank(this, fishid, isnofrom);
+        if (fish == null) return;
+        AllFish.Add(fish);
+        if (NextWaiting() is { } waiting) waiting.GotFish();
+        else GetComponentInParent<FishPondController>()?.CheckFishPondPos();
+        var sound = isShow ? SoundType.FishInHall : Rand.Value switch
+        {
+            > 0.6f => SoundType.FishInFishPond1,
+            > 0.3f => SoundType.FishInFishPond2,
+            _ => SoundType.FishInFishPond3,
+        };
+        SoundManager.Ins?.PlayVoice((int)sound);
+    }
+
+    /// <summary>The first waiting customer still there.</summary>
+    private NpcCustomer? NextWaiting()
+    {
+        while (WaitPeople.TryDequeue(out var customer))
+            if (customer.Exists() && customer.GameObject.ActiveInHierarchy) return customer;
+        return null;
+    }
+
+    /// <summary>
+    /// Hands the last fish to the customer: the saved count goes down and is saved, the fish flies onto the
+    /// customer's head, and the stand points are rebuilt. False from an empty tank.
+    /// </summary>
+    public bool RemoveFish(NpcCustomer people)
+    {
+        if (AllFish.Count == 0 || _leveldata == null)
+        {
+            Debugs.LogError("AllFish.Count == 0");
+            return false;
+        }
+        if (!isShow && _leveldata.FishCount[Index] <= 0)
+        {
+            Debugs.LogError("no fish");
+            return false;
+        }
+        var fish = AllFish[^1];
+        AllFish.RemoveAt(AllFish.Count - 1);
+        if (!isShow) _leveldata.FishCount[Index]--;
+        LocalDataManager.Ins.SaveCurrentLevelData();
+        people.PlayGotFishAnim(fish);
+        GetComponentInParent<FishPondController>()?.CheckFishPondPos();
+        return true;
+    }
+
     /// <summary>One fish of kind <paramref name="id"/> swimming in this tank, made by the level.</summary>
     private FishCtrl? MakeFish(int id, string name)
     {
-        var level = CurrentLevel.Main;
-        var go = level?.CreatFish(id);
-        if (go == null) return null;
-        var fish = go.GetComponent<FishCtrl>();
-        if (fish == null)
-        {
-            fish = go.AddComponent<FishCtrl>();
-            fish.areapos = level!.AreaOf(id);
-            fish.Init(id);
-        }
-        go.Name = name;
+        var fish = CurrentLevel.Main?.CreatFish(id);
+        if (fish == null) return null;
+        fish.Name = name;
         fish.NowFishState = FishState.Pond;
         fish.SetAnimState(FishAnimState.Swim);
         var at = SetCenterPos();
-        go.Transform.Position = at;
+        fish.Transform.Position = at;
         fish.SetTankArea(this, at.Y);
         AllFish.Add(fish);
         return fish;

@@ -37,6 +37,10 @@ public sealed partial class FishPond
         isInTrigBuild = false;
         isOpening = false;
         MakeMissingFish();
+        var level = CurrentLevel.Main;
+        if (level == null) return;
+        level.currentFishPond = this;
+        level.ResreshHideState();
     }
 
     /// <summary>The bubble over an open tank showing the fish it sells.</summary>
@@ -68,7 +72,7 @@ public sealed partial class FishPond
         if (colbuild != null) colbuild.Enabled = true;
         if (colmodel != null) colmodel.Enabled = false;
         var level = CurrentLevel.Main;
-        var hidden = false;
+        var hidden = level?.IsHideFish(fishId) ?? false;
         var next = level?.IsNextOpenish(fishId) ?? true;
         GameObject.SetActive(next);
         if (ItemUI == null && !hidden && next)

@@ -36,6 +36,9 @@ public sealed partial class FishPond : ColliderBase
     public List<int> AllShowID = new();
     public Dictionary<int, int> ShowIDTIndex = new();
     public GameObject? FishIcon;
+
+    /// <summary>Customers waiting at this tank for a fish, first come first served.</summary>
+    public Queue<NpcCustomer> WaitPeople = new();
     public float lasttime;
     public float staytime;
 
@@ -43,6 +46,7 @@ public sealed partial class FishPond : ColliderBase
     {
         type = Type.FishPond;
         AllFish = new List<FishCtrl>();
+        WaitPeople = new Queue<NpcCustomer>();
         fishId = fishid;
         Index = index;
         _leveldata = LocalDataManager.Ins.GetCurrentLevelData();

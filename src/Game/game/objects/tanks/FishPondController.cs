@@ -116,6 +116,16 @@ public sealed class FishPondController : Behaviour
         return 0;
     }
 
+    /// <summary>The tank at that index hands its last fish to the buyer; false when it has none.</summary>
+    public bool GotFishByPondId(int fishPondIndex, NpcCustomer buyer)
+        => fishPondIndex >= 0 && fishPondIndex < fishPonds.Count && fishPonds[fishPondIndex].RemoveFish(buyer);
+
+    /// <summary>The customer waits at the back of that tank's line for its next fish.</summary>
+    public void WaitForFish(int fishPondId, NpcCustomer people)
+    {
+        if (fishPondId >= 0 && fishPondId < fishPonds.Count) fishPonds[fishPondId].WaitPeople.Enqueue(people);
+    }
+
     /// <summary>Shuffles in place: each index in turn swaps with one drawn from 0 to n - 2, so the last never stays last.</summary>
     public static List<T> Outoforder<T>(List<T> bag)
     {
