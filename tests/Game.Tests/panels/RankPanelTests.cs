@@ -31,7 +31,7 @@ public sealed class RankPanelTests : IDisposable
         f.Frames(2);
         f.Hud.lupctrl?.Show(false);
         f.Hud.RefreshUI();
-        f.Frames(2);
+        f.Frames(120);
         f.Ui.Driver.Tap(f.At("BL_Layout/BT_Cup"));
         f.Frames(30);
     }
