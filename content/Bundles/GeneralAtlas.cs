@@ -25,6 +25,7 @@ public static partial class GeneralAtlas
         };
         images.AddRange(Icons());
         images.AddRange(PanelPieces());
+        images.AddRange(RankPieces());
         return AtlasPacker.AddTo(set, Bundle, "atlas_general", images);
     }
 

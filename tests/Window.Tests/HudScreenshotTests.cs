@@ -51,6 +51,9 @@ public sealed class HudScreenshotTests
     [InlineData("Pops_level_up", "Text_title")]
     [InlineData("Pops_upgrade", "Text_title")]
     [InlineData("Pops_options", "bg/Text_title")]
+    [InlineData("Pops_rank", "TC_Layout/bg_mid/Text_midtitle")]
+    [InlineData("Pops_collection", "Text_title")]
+    [InlineData("Pops_parts", "bg/Text_percent")]
     [InlineData("Pops_double_money", "bg/Text_tltle")]
     public void A_panel_opened_over_the_HUD_shows_its_title_on_its_frame(string panel, string title)
     {

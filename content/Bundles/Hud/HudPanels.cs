@@ -37,6 +37,13 @@ public static class HudPanels
                 case "Pops_level_up": LevelUpPanel.Fill(kit, panel); break;
                 case "Pops_temp": TempPanel.Fill(kit, panel); break;
                 case "Pops_options": OptionsPanel.Fill(kit, panel); break;
+                case "Pops_rank": RankPanel.Fill(kit, panel); break;
+                case "Item_rank": RankPanel.FillStrip(kit, panel); break;
+                case "Pops_rank_bonus_tip": RankPanel.FillTip(kit, panel); break;
+                case "Pops_collection": CollectionPanel.Fill(kit, panel); break;
+                case "Item_collection_strip": CollectionPanel.FillStrip(kit, panel); break;
+                case "Item_collection_fish": CollectionPanel.FillFish(kit, panel); break;
+                case "Pops_parts": PartsPanel.Fill(kit, panel); break;
                 case "Pops_plenty_people": BoostPopups.Fill(kit, panel, "icon_crowd", "round_green"); break;
                 case "Pops_double_money": BoostPopups.Fill(kit, panel, "icon_double", "round_orange"); break;
             }

@@ -19,9 +19,9 @@ public sealed class HudTests : IDisposable
         Assert.IsType<ctrl_temp_main>(f.Hud.uitemp);
         Assert.NotNull(f.Hud.plenty_people_ctrl);
         Assert.NotNull(f.Hud.double_money_ctrl);
-        Assert.Null(f.Hud.Panel("Pops_rank"));
-        f.Hud.ShowPanel("Pops_rank");
-        Assert.True(f.Ui.Resources.Lines.Count(l => l.Contains("HUD panel Pops_rank skipped")) <= 1);
+        Assert.Null(f.Hud.Panel("Pops_vip"));
+        f.Hud.ShowPanel("Pops_vip");
+        Assert.True(f.Ui.Resources.Lines.Count(l => l.Contains("HUD panel Pops_vip skipped")) <= 1);
     }
 
     [Fact]
