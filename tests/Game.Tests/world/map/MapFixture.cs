@@ -53,6 +53,8 @@ public sealed class MapFixture : IDisposable
         Data.Stage = 1;
         Data.PlayerLevel = playerLevel;
         Data.CurrentGuideId = guide;
+        // Today's sign-in reward is taken, so its popup does not open over the stage and lock the controls.
+        Data.dailyRewardClaimed = 1;
         new GameObject("ObjectPoolManager").AddComponent<ObjectPoolManager>().Init();
         Player = PlayerWorld.BuildPlayer();
         Level = EngineObject.Instantiate(new BundleLoader(GameConst.AppStreamPath).Load<GameObject>("scene/level1")!).AddComponent<LevelManager>();
