@@ -11,10 +11,12 @@ public sealed class StageBusinessTests : IDisposable
 
     public void Dispose() => level.Dispose();
 
-    [Fact]
-    public void Customers_take_the_tanks_fish_queue_are_billed_and_the_pile_is_collected_into_the_money()
+    /// <summary>Six fish in all: stocked at the start, or partly put in while customers wait at the empty tank.</summary>
+    [Theory]
+    [InlineData(6, 0)]
+    [InlineData(2, 4)]
+    public void Customers_take_the_tanks_fish_queue_are_billed_and_the_pile_is_collected_into_the_money(int stock, int filled)
     {
-        const int stock = 6;
         level.UseResources();
         LevelFixture.Data.PlayerLevel = 1;
         LevelFixture.Data.Stage = 1;
@@ -33,7 +35,12 @@ public sealed class StageBusinessTests : IDisposable
 
         // The player stands at the desk for the whole run, as its contact sets.
         cashier.isPlayerInCharge = true;
-        var bill = stock * TableManager.Ins.tabData.fishByid[tank.fishId].price;
+        if (filled > 0)
+        {
+            Assert.True(level.Save.Host.RunUntil(() => tank.WaitPeople.Count > 0, 60 * 300));
+            manager.PutFishInTank(tank.fishId, filled, tank, isnofrom: true);
+        }
+        var bill = (stock + filled) * TableManager.Ins.tabData.fishByid[tank.fishId].price;
         var notes = bill / data.CoinNumber;
         Assert.True(level.Save.Host.RunUntil(() => cashier.CashStack.Count >= notes, 60 * 300));
         level.Run(5f);
