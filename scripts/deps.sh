@@ -5,7 +5,7 @@ set -euo pipefail
 
 packages=(libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6 libasound2 fonts-noto-cjk)
 if [[ "${1:-}" == "--tests" ]]; then
-  packages+=(xvfb xauth)
+  packages+=(xvfb xauth fonts-dejavu-core)
 fi
 
 missing=()

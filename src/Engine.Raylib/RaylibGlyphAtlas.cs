@@ -5,8 +5,11 @@ using RlTexture = Raylib_cs.Texture2D;
 
 namespace FishShore.Engine.Raylib;
 
-/// <summary>The GPU side of a glyph atlas: rasterises the cells added since the last frame and uploads the texture.</summary>
-internal sealed unsafe class RaylibGlyphAtlas(UI.GlyphAtlas atlas, byte[]? fontFile) : IDisposable
+/// <summary>
+/// The GPU side of a glyph atlas: rasterises the cells added since the last frame, each in the font that has its
+/// glyph (the atlas's font or one of its fallbacks, on the atlas font's baseline), and uploads the texture.
+/// </summary>
+internal sealed unsafe class RaylibGlyphAtlas(UI.GlyphAtlas atlas, Func<UI.Font, byte[]?> fontFile) : IDisposable
 {
     private byte[] pixels = [];
     private int textureHeight;
@@ -37,24 +40,28 @@ internal sealed unsafe class RaylibGlyphAtlas(UI.GlyphAtlas atlas, byte[]? fontF
         {
             var fresh = new List<UI.GlyphCell>();
             for (var i = rasterized; i < cells.Count; i++) fresh.Add(cells[i]);
-            if (fontFile != null) RasteriseTrueType(fresh);
-            else RasteriseBuiltin(fresh);
+            foreach (var group in fresh.GroupBy(c => atlas.Font.FaceFor(c.Codepoint)))
+            {
+                if (fontFile(group.Key) is { } file) RasteriseTrueType(group.Key, file, group.ToList());
+                else RasteriseBuiltin(group.ToList());
+            }
             rasterized = cells.Count;
         }
         Upload(grown);
         uploadedVersion = atlas.Version;
     }
 
-    private void RasteriseTrueType(List<UI.GlyphCell> cells)
+    private void RasteriseTrueType(UI.Font font, byte[] file, List<UI.GlyphCell> cells)
     {
-        var font = atlas.Font;
         var lineUnits = font.Metrics.Ascender - font.Metrics.Descender;
         var size = Math.Max(1, (int)MathF.Round(atlas.PixelsPerEm * lineUnits / (float)font.Metrics.UnitsPerEm));
+        // A fallback's glyphs sit on the atlas font's baseline.
+        var shift = (int)MathF.Round(atlas.PixelsPerEm * (atlas.Font.Ascent - font.Ascent));
         var codepoints = cells.Select(static c => c.Codepoint).ToArray();
-        fixed (byte* data = fontFile)
+        fixed (byte* data = file)
         fixed (int* cps = codepoints)
         {
-            var glyphs = LoadFontData(data, fontFile!.Length, size, cps, codepoints.Length, FontType.Default);
+            var glyphs = LoadFontData(data, file.Length, size, cps, codepoints.Length, FontType.Default);
             if (glyphs == null)
             {
                 Log.Warning($"could not rasterise glyphs of {font.Name}");
@@ -64,7 +71,7 @@ internal sealed unsafe class RaylibGlyphAtlas(UI.GlyphAtlas atlas, byte[]? fontF
             {
                 var g = glyphs[i];
                 if (!font.Metrics.HasGlyph(cells[i].Codepoint)) MissingGlyphs++;
-                Blit(cells[i], g.Image, g.OffsetX, g.OffsetY);
+                Blit(cells[i], g.Image, g.OffsetX, g.OffsetY + shift);
             }
             UnloadFontData(glyphs, codepoints.Length);
         }

@@ -156,13 +156,19 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
     private RaylibGlyphAtlas Atlas(GlyphAtlas atlas)
     {
         if (atlases.TryGetValue(atlas, out var gpu)) return gpu;
-        if (!fontFiles.TryGetValue(atlas.Font, out var file))
-        {
-            file = atlas.Font.Data == null ? null : SfntFace.Extract(atlas.Font.Data.Data, atlas.Font.FaceIndex);
-            fontFiles[atlas.Font] = file;
-        }
-        atlases[atlas] = gpu = new RaylibGlyphAtlas(atlas, file);
+        atlases[atlas] = gpu = new RaylibGlyphAtlas(atlas, FontFile);
         return gpu;
+    }
+
+    /// <summary>The font's face as a standalone file for the rasteriser, made once; null for the built-in font.</summary>
+    private byte[]? FontFile(UI.Font font)
+    {
+        if (!fontFiles.TryGetValue(font, out var file))
+        {
+            file = font.Data == null ? null : SfntFace.Extract(font.Data.Data, font.FaceIndex);
+            fontFiles[font] = file;
+        }
+        return file;
     }
 
     public void Dispose()

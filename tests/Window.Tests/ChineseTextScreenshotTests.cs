@@ -9,13 +9,31 @@ namespace FishShore.Window.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class ChineseTextScreenshotTests
 {
-    [WindowFact]
-    public void A_panel_draws_its_Chinese_text_with_real_glyphs()
+    /// <summary>A Latin-only font chosen first: the Chinese line must come from the next installed font, not draw as boxes.</summary>
+    private const string LatinOnly = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
+
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_panel_draws_its_Chinese_text_with_real_glyphs(bool latinFontFirst)
     {
         var file = Path.Combine(Path.GetTempPath(), $"fishshore-ui-{Guid.NewGuid():N}.png");
         var world = new World();
         new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        Panel();
+        Font? font = null;
+        if (latinFontFirst)
+        {
+            FontSettings.Candidates.Insert(0, (LatinOnly, 0));
+            try
+            {
+                font = FontSettings.LoadDefault();
+            }
+            finally
+            {
+                FontSettings.Candidates.RemoveAt(0);
+            }
+        }
+        Panel(font);
         var options = new WindowOptions { FixedStep = 1.0 / 60.0, ScreenshotFile = file, ScreenshotFrame = 20 };
         try
         {
@@ -44,20 +62,21 @@ public sealed class ChineseTextScreenshotTests
     }
 
     /// <summary>A light panel with an English title and a Chinese line in dark ink.</summary>
-    private static void Panel()
+    private static void Panel(Font? font)
     {
         var canvas = UiObjects.Create<Canvas>("Canvas");
         canvas.AddComponent<CanvasScaler>().ReferenceResolution = new Vector2(1280, 720);
         var panel = UiObjects.Create<Image>("Panel", canvas.Transform);
         panel.Color = new Color(0.97f, 0.97f, 0.95f);
         panel.RectTransform.SizeDelta = new Vector2(700, 300);
-        Line(panel.RectTransform, "Title", "FishShore market", 60);
-        Line(panel.RectTransform, "Chinese", "欢迎来到渔港！今天的鱼很新鲜。", -40);
+        Line(panel.RectTransform, "Title", "FishShore market", 60, font);
+        Line(panel.RectTransform, "Chinese", "欢迎来到渔港！今天的鱼很新鲜。", -40, font);
     }
 
-    private static void Line(RectTransform panel, string name, string value, float y)
+    private static void Line(RectTransform panel, string name, string value, float y, Font? font)
     {
         var text = UiObjects.Create<Text>(name, panel);
+        if (font != null) text.Font = font;
         text.Value = value;
         text.FontSize = 30;
         text.Color = new Color(0.1f, 0.18f, 0.3f);

@@ -38,6 +38,36 @@ public sealed class FontTests
         }
     }
 
+    /// <summary>A Latin-only font (the test set-up installs it) stands for the single installed font of one script.</summary>
+    private const string LatinOnly = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
+
+    [Fact]
+    public void Characters_the_chosen_font_lacks_are_drawn_by_the_next_installed_font_then_the_builtin_one()
+    {
+        Assert.True(File.Exists(LatinOnly), "the tests need fonts-dejavu-core (scripts/deps.sh --tests installs it)");
+        var (path, _) = FontSettings.Candidates.FirstOrDefault(static c => File.Exists(c.Path));
+        FontSettings.Candidates.Insert(0, (LatinOnly, 0));
+        try
+        {
+            var font = FontSettings.LoadDefault();
+            Assert.False(font.Metrics.HasGlyph('鱼'));
+            Assert.Same(font, font.FaceFor('A'));
+            var cjk = font.FaceFor('鱼');
+            if (path != null)
+            {
+                Assert.Equal(Path.GetFileName(path), cjk.Name);
+                Assert.Equal(1f, font.Advance('鱼'), 2);
+            }
+            Assert.True(font.Fallbacks[^1].IsBuiltin);
+            // A character no font has stays with the chosen font (drawn as its missing-glyph box).
+            Assert.Same(font, font.FaceFor(0x10FFFD));
+        }
+        finally
+        {
+            FontSettings.Candidates.RemoveAt(0);
+        }
+    }
+
     [Theory]
     [InlineData(new byte[0])]
     [InlineData(new byte[] { 0, 1, 0, 0, 0, 9, 0, 0, 0, 0, 0, 0, 0, 0 })]

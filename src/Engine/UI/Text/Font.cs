@@ -8,6 +8,7 @@ public sealed class Font : Asset
 {
     private static Font? defaultFont;
     private readonly Dictionary<int, GlyphAtlas> atlases = new();
+    private readonly List<Font> fallbacks = new();
 
     /// <summary>A font from file bytes; null data means the built-in font.</summary>
     public Font(FontAsset? data, int faceIndex = 0)
@@ -33,8 +34,31 @@ public sealed class Font : Asset
         set => defaultFont = value;
     }
 
-    /// <summary>Advance of a character in em units.</summary>
-    public float Advance(int codepoint) => Metrics.Advance(codepoint) / (float)Metrics.UnitsPerEm;
+    /// <summary>Fonts asked in order for the characters this one has no glyph for.</summary>
+    public IReadOnlyList<Font> Fallbacks => fallbacks;
+
+    public void AddFallback(Font font)
+    {
+        if (font != this && !fallbacks.Contains(font)) fallbacks.Add(font);
+    }
+
+    /// <summary>The font that draws a character: this one when it has the glyph, else the first fallback that has it, else this one.</summary>
+    public Font FaceFor(int codepoint)
+    {
+        if (Metrics.HasGlyph(codepoint)) return this;
+        foreach (var fallback in fallbacks)
+        {
+            if (fallback.Metrics.HasGlyph(codepoint)) return fallback;
+        }
+        return this;
+    }
+
+    /// <summary>Advance of a character in em units, in the font that draws it.</summary>
+    public float Advance(int codepoint)
+    {
+        var face = FaceFor(codepoint);
+        return face.Metrics.Advance(codepoint) / (float)face.Metrics.UnitsPerEm;
+    }
 
     public float Ascent => Metrics.Ascender / (float)Metrics.UnitsPerEm;
 

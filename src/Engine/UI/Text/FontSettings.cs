@@ -1,6 +1,10 @@
 namespace FishShore.Engine.UI;
 
-/// <summary>Where the default UI font comes from: an explicit file, or the first CJK-capable system font found.</summary>
+/// <summary>
+/// Where the default UI font comes from: an explicit file, or the first CJK-capable system font found. The other
+/// installed candidates, then the built-in font, stand in for the characters it lacks (so a CJK-only font still
+/// draws Latin text); an explicit file has only the built-in font behind it.
+/// </summary>
 public static class FontSettings
 {
     /// <summary>A font file to use instead of searching; a collection's face is <see cref="FaceIndex"/>.</summary>
@@ -19,22 +23,26 @@ public static class FontSettings
 
     internal static Font LoadDefault()
     {
-        var tried = new List<string>();
         var choices = FontPath != null ? [(FontPath, FaceIndex)] : Candidates;
-        foreach (var (path, face) in choices)
+        var fonts = choices.Select(static c => TryLoad(c.Path, c.Face)).OfType<Font>().ToList();
+        if (fonts.Count == 0) Log.Warning($"no CJK font found (tried {string.Join(", ", choices.Select(static c => c.Path))}); UI text uses the built-in font");
+        var builtin = new Font(null);
+        var main = fonts.Count > 0 ? fonts[0] : builtin;
+        foreach (var fallback in fonts.Skip(1).Append(builtin)) main.AddFallback(fallback);
+        return main;
+    }
+
+    private static Font? TryLoad(string path, int face)
+    {
+        if (!File.Exists(path)) return null;
+        try
         {
-            tried.Add(path);
-            if (!File.Exists(path)) continue;
-            try
-            {
-                return new Font(new FontAsset(File.ReadAllBytes(path)) { Name = Path.GetFileName(path) }, face);
-            }
-            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
-            {
-                Log.Warning($"font {path} cannot be used: {e.Message}");
-            }
+            return new Font(new FontAsset(File.ReadAllBytes(path)) { Name = Path.GetFileName(path) }, face);
         }
-        Log.Warning($"no CJK font found (tried {string.Join(", ", tried)}); UI text uses the built-in font");
-        return new Font(null);
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Warning($"font {path} cannot be used: {e.Message}");
+            return null;
+        }
     }
 }
