@@ -80,6 +80,8 @@ public sealed class LevelFixture : IDisposable
             GameConst.GlobalObj = null;
             FoundationServices.Assets = null;
         }
+        // The stage and its actors go with the test, so no level, player or bonus level of it outlives it.
+        foreach (var root in Save.World.Roots.ToArray()) EngineObject.DestroyImmediate(root);
         // The stage bundles this fixture opened stay open for the whole process otherwise.
         AssetBundle.UnloadAllAssetBundles(true);
         (GameConst._inFolder, GameConst._outFolder, GameConst.isUseBundle) = (inFolder, outFolder, useBundle);

@@ -39,7 +39,8 @@ public sealed class TankFillingTests : IDisposable
         Assert.Equal(9, manager.SceneData.FishCount[0]);
         level.Run(2f);
         Assert.Equal(10, manager.SceneData.FishCount[0]);
-        Assert.Equal(2, tank.AllFish.Count);
+        // The tank rebuilds its stand points on every fish and so shows all ten it holds.
+        Assert.Equal(10, tank.AllFish.Count);
         Assert.Equal(3, LevelFixture.Data.CaughtFish[fish]);
         Assert.Equal(10, LevelFixture.Data.GetCurrentLevelData().FishCount[0]);
     }

@@ -28,7 +28,7 @@ public sealed partial class LevelManager
         {
             if (i > 0) yield return new WaitForSeconds(FillGap);
             if (!tank.Exists()) yield break;
-            if (HasRoom(tank) && AddFishToTank(tank, fishid, isnofrom) is { } fish) tank.AllFish.Add(fish);
+            if (HasRoom(tank)) tank.AddFish(fishid, isnofrom);
         }
     }
 
@@ -72,6 +72,20 @@ public sealed partial class LevelManager
             CreatWaterSpray(new Vector3(centre.X, tankctrl.waterh, centre.Z));
         });
         return fish;
+    }
+
+    /// <summary>A customer takes a fish out of an ordinary tank: its count goes down and is saved, and the customer carries the fish; false when the count is 0.</summary>
+    public bool RemoveFishFromTank(FishPond tankctrl, NpcCustomer _people, FishCtrl fish)
+    {
+        if (tankctrl.isShow || SceneData.FishCount[tankctrl.Index] <= 0)
+        {
+            Debugs.LogError("no fish");
+            return false;
+        }
+        SceneData.FishCount[tankctrl.Index]--;
+        LocalDataManager.Ins.SaveCurrentLevelData();
+        _people.PlayGotFishAnim(fish);
+        return true;
     }
 
     /// <summary>A show kind's place in the show tank's list, or in the level row's when the tank has none yet.</summary>

@@ -118,6 +118,7 @@ public sealed partial class NpcCustomer : People
     {
         Play(State.Wait);
         CheckWaitFish(true);
+        level.Tanks?.WaitForFish(targetFondPos!.fishPondId, this);
     }
 
     /// <summary>Takes a fish from the stand point's tank; the tank calls it for its first waiting customer when a fish arrives.</summary>
@@ -167,9 +168,6 @@ public sealed partial class NpcCustomer : People
         level = new PeopleLevel(customers?.Transform);
     }
 
-    /// <summary>
-    /// Whether the stand point's tank handed over a fish (the tank's side of the hand-over goes here; without it
-    /// no fish comes and the customer waits at its point).
-    /// </summary>
-    private static bool TakeFish(FishPondPos point) => false;
+    /// <summary>Whether the stand point's tank handed over a fish.</summary>
+    private bool TakeFish(FishPondPos point) => level.Tanks?.GotFishByPondId(point.fishPondId, this) ?? false;
 }

@@ -24,8 +24,9 @@ public sealed partial class ExtraLevelManager : LevelManagerBase
     public Vector3 bornPosition;
     public Transform? secretFish;
 
-    /// <summary>The open bonus level; none once its object is gone.</summary>
-    public static ExtraLevelManager? Instance => instance.Exists() ? instance : null;
+    /// <summary>The open bonus level of the current world; none once its object is gone.</summary>
+    public static ExtraLevelManager? Instance
+        => instance.Exists() && World.HasCurrent && instance!.GameObject.World == World.Current ? instance : null;
 
     public void Init()
     {

@@ -34,26 +34,19 @@ public sealed partial class FishPond
     }
 
     /// <summary>
-    /// Hands the last fish to the customer: the saved count goes down and is saved, the fish flies onto the
-    /// customer's head, and the stand points are rebuilt. False from an empty tank.
+    /// Hands the last fish to the customer through the level, which lowers and saves the count and lets the
+    /// customer carry it; the stand points are rebuilt. False from an empty tank.
     /// </summary>
     public bool RemoveFish(NpcCustomer people)
     {
-        if (AllFish.Count == 0 || _leveldata == null)
+        if (AllFish.Count == 0)
         {
             Debugs.LogError("AllFish.Count == 0");
             return false;
         }
-        if (!isShow && _leveldata.FishCount[Index] <= 0)
-        {
-            Debugs.LogError("no fish");
-            return false;
-        }
         var fish = AllFish[^1];
+        if (CurrentLevel.Main?.RemoveFishFromTank(this, people, fish) != true) return false;
         AllFish.RemoveAt(AllFish.Count - 1);
-        if (!isShow) _leveldata.FishCount[Index]--;
-        LocalDataManager.Ins.SaveCurrentLevelData();
-        people.PlayGotFishAnim(fish);
         GetComponentInParent<FishPondController>()?.CheckFishPondPos();
         return true;
     }
