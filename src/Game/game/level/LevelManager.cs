@@ -80,6 +80,7 @@ public sealed partial class LevelManager : LevelManagerBase
         ShowByLevel(petTrigger, LocalDataManager.Ins.PlayerLevel > 4);
         ShowByLevel(petHouse, LocalDataManager.Ins.PlayerLevel > 4);
         if (Find(LevelPaths.ShowGlass) is { } glass && glass.GetComponent<Collider>() == null) glass.AddComponent<BoxCollider>();
+        selectLevelArea?.AddComponent<LevelSelectController>().Init();
         if (extraLevelArea != null) extraLevelArea.AddComponent<ExtraLevelController>();
         StockSea();
         customers.Init(bornPoint!.Transform, customerQueueStartPoint!.Transform, cashier.GameObject, SceneData);

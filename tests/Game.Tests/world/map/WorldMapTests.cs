@@ -15,8 +15,8 @@ public sealed class WorldMapTests : IDisposable
     {
         f.Data.CurrentGuideId = 32;
         var trigger = f.Level.selectLevelArea!;
-        // What the level's set-up does with its world-map trigger.
-        trigger.AddComponent<LevelSelectController>().Init();
+        // The level's set-up made the world-map trigger an entrance.
+        Assert.NotNull(trigger.GetComponent<LevelSelectController>());
         f.Player.Transform.Position = trigger.Transform.Position;
 
         Assert.True(f.Until(() => MapFixture.Map != null), "the map did not open");
