@@ -162,6 +162,37 @@ public sealed class DamagedBundleTests : IDisposable
         Assert.All(fx.Errors, e => Assert.Contains("is damaged", e));
     }
 
+    [Fact]
+    public void ATextureThatFailsToDecodeIsDecodedOnceHoweverManySpritesAskForIt()
+    {
+        // A large texture whose compressed pixels are damaged, and two sprites on it.
+        var set = new BundleSet();
+        var pixels = new byte[1024 * 1024 * 4];
+        for (var i = 0; i < pixels.Length; i++) pixels[i] = (byte)(i / 4096 * 3 + i % 7);
+        var texture = set.Add("fx/big", "big", new Texture2D(1024, 1024, pixels));
+        set.Add("fx/big", "a", new Sprite(texture, new RectF(0, 0, 8, 8)));
+        set.Add("fx/big", "b", new Sprite(texture, new RectF(8, 8, 8, 8)));
+        var bytes = set.Write().Single(b => b.Path == "fx/big").Bytes;
+        var idat = bytes.AsSpan().IndexOf("IDAT"u8);
+        for (var i = idat + 40; i < idat + 400; i++) bytes[i] ^= 0xA5;
+        Reseal(bytes);
+        var path = Path.Combine(fx.Folder, "big.bundle");
+        File.WriteAllBytes(path, bytes);
+        var bundle = AssetBundle.LoadFromFile(path)!;
+        fx.ClearLog();
+
+        var first = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(bundle.LoadAsset<Sprite>("a"));
+        var second = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(bundle.LoadAsset<Sprite>("b"));
+        var third = GC.GetAllocatedBytesForCurrentThread();
+        bundle.Unload(true);
+
+        Assert.Equal(2, fx.Errors.Count);
+        // Decoding reads the whole compressed texture; answering from the failure already seen reads nothing.
+        Assert.True(third - second < (second - first) / 4, $"the second sprite decoded the texture again ({third - second} bytes against {second - first})");
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("/etc/passwd")]
