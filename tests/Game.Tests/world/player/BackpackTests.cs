@@ -60,16 +60,13 @@ public sealed class BackpackTests : IDisposable
     [MemberData(nameof(GuideFish))]
     public void AFullBackpackAtACatchingStepGivesItsFishAndMovesTheTutorialOn(int step, int fish)
     {
-        // The tutorial moves on only inside a level of the first stages: stand in an empty one.
-        var level = new GameObject("level").AddComponent<LevelManager>();
-        typeof(LevelManager).GetProperty(nameof(LevelManager.Instance))!.SetValue(null, level);
+        using var level = PlayerWorld.InEmptyLevel();
         LocalDataManager.Ins.Stage = 1;
         LocalDataManager.Ins.CurrentGuideId = step;
         LocalDataManager.Ins.AllPackFishCount = 4;
         P.CheckPackMax();
         Assert.Equal(1, LocalDataManager.Ins.CaughtFish.GetValueOrDefault(fish));
         Assert.True(LocalDataManager.Ins.CurrentGuideId > step);
-        typeof(LevelManager).GetProperty(nameof(LevelManager.Instance))!.SetValue(null, null);
     }
 
     [Fact]

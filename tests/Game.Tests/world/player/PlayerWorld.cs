@@ -49,6 +49,20 @@ internal sealed class PlayerWorld : IDisposable
 
     public FishShore.Game.Player Player { get; } = null!;
 
+    /// <summary>Makes an empty level the current one until disposed: the tutorial moves on only inside a level of the first stages.</summary>
+    public static IDisposable InEmptyLevel()
+    {
+        var level = new GameObject("level").AddComponent<LevelManager>();
+        var instance = typeof(LevelManager).GetProperty(nameof(LevelManager.Instance))!;
+        instance.SetValue(null, level);
+        return new Restore(() => instance.SetValue(null, null));
+    }
+
+    private sealed class Restore(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
+    }
+
     public void Run(double seconds) => Save.Host.StepFrames((int)Math.Round(seconds * 60));
 
     public void Frames(int n) => Save.Host.StepFrames(n);

@@ -86,6 +86,7 @@ public sealed class TriggerDispatchTests : IDisposable
     [MemberData(nameof(GemSteps))]
     public void AGemIsTakenAndSkipsTheTutorialsGemStepsOnlyUpToStep17(int step, int after)
     {
+        using var level = PlayerWorld.InEmptyLevel();
         LocalDataManager.Ins.Stage = 1;
         LocalDataManager.Ins.CurrentGuideId = step;
         var gem = new GameObject("Gem");
