@@ -73,15 +73,10 @@ internal sealed class Heap
             var parent = (i - 1) >> 1;
             var parentKey = Unsafe.Add(ref key0, parent);
             if (parentKey <= key) break;
-            var parentItem = Unsafe.Add(ref item0, parent);
-            Unsafe.Add(ref key0, i) = parentKey;
-            Unsafe.Add(ref item0, i) = parentItem;
-            Unsafe.Add(ref slot0, parentItem) = i;
+            Place(ref key0, ref item0, ref slot0, i, Unsafe.Add(ref item0, parent), parentKey);
             i = parent;
         }
-        Unsafe.Add(ref key0, i) = key;
-        Unsafe.Add(ref item0, i) = item;
-        Unsafe.Add(ref slot0, item) = i;
+        Place(ref key0, ref item0, ref slot0, i, item, key);
     }
 
     /// <summary>Places <paramref name="item"/> at the root or below it, among the first <paramref name="count"/> slots.</summary>
@@ -99,13 +94,15 @@ internal sealed class Heap
             child += Unsafe.Add(ref key0, child) > Unsafe.Add(ref key0, child + 1) ? 1 : 0;
             var childKey = Unsafe.Add(ref key0, child);
             if (key <= childKey) break;
-            var childItem = Unsafe.Add(ref item0, child);
-            Unsafe.Add(ref key0, i) = childKey;
-            Unsafe.Add(ref item0, i) = childItem;
-            Unsafe.Add(ref slot0, childItem) = i;
+            Place(ref key0, ref item0, ref slot0, i, Unsafe.Add(ref item0, child), childKey);
             i = child;
         }
-        if (count == 0) return;
+        if (count > 0) Place(ref key0, ref item0, ref slot0, i, item, key);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Place(ref long key0, ref int item0, ref int slot0, int i, int item, long key)
+    {
         Unsafe.Add(ref key0, i) = key;
         Unsafe.Add(ref item0, i) = item;
         Unsafe.Add(ref slot0, item) = i;
