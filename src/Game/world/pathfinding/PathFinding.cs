@@ -27,9 +27,6 @@ public sealed class PathFinding : Behaviour
     private Vector3[] turns = [];
     private int search;
 
-    /// <summary>Cost of each neighbour step, in the order of the layout's neighbour offsets.</summary>
-    private static readonly int[] StepCosts = [14, 10, 14, 10, 10, 14, 10, 14];
-
     /// <summary>A cell's share of the search.</summary>
     private struct Cell
     {
@@ -102,8 +99,6 @@ public sealed class PathFinding : Behaviour
         ref var cell0 = ref MemoryMarshal.GetArrayDataReference(cells);
         ref var penalty0 = ref MemoryMarshal.GetArrayDataReference(map.Penalty);
         ref var came0 = ref MemoryMarshal.GetArrayDataReference(cameFrom);
-        ref var offset0 = ref MemoryMarshal.GetArrayDataReference(offsets);
-        ref var cost0 = ref MemoryMarshal.GetArrayDataReference(StepCosts);
         var heap = openSet;
         heap.Clear();
         ref var first = ref Unsafe.Add(ref cell0, start);
@@ -117,23 +112,35 @@ public sealed class PathFinding : Behaviour
             cell.Mark = closed;
             if (current == target) return true;
             var g = cell.G;
-            for (var step = 0; step < 8; step++)
-            {
-                var next = current + Unsafe.Add(ref offset0, step);
-                ref var neighbour = ref Unsafe.Add(ref cell0, next);
-                var mark = neighbour.Mark;
-                var cost = g + Unsafe.Add(ref cost0, step) + Unsafe.Add(ref penalty0, next);
-                // Taken when not reached in this search yet, or open and reached cheaper now; closed and
-                // blocked cells are above the open stamp. One branch, as the outcome is hard to predict.
-                var isNew = mark < open;
-                if (!isNew & !(mark == open & cost < neighbour.G)) continue;
-                neighbour.Mark = open;
-                neighbour.G = cost;
-                Unsafe.Add(ref came0, next) = (byte)step;
-                heap.Push(next, Key(cost, Estimate(map, next, targetColumn, targetRow)), isNew);
-            }
+            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current - stride - 1, g + 14, 0, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current - stride, g + 10, 1, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current - stride + 1, g + 14, 2, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current - 1, g + 10, 3, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current + 1, g + 10, 4, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current + stride - 1, g + 14, 5, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current + stride, g + 10, 6, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current + stride + 1, g + 14, 7, targetColumn, targetRow);
         }
         return false;
+    }
+
+    /// <summary>
+    /// Reaches cell <paramref name="next"/> by neighbour step <paramref name="step"/> at <paramref name="cost"/> before
+    /// its penalty: taken when the cell is not reached in this search yet, or open and reached cheaper now (closed
+    /// and blocked cells stamp above the open stamp). One branch, as its outcome is hard to predict.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Visit(GridLayout map, Heap heap, ref Cell cell0, ref ushort penalty0, ref byte came0, int open, int next, int cost, byte step, int targetColumn, int targetRow)
+    {
+        ref var neighbour = ref Unsafe.Add(ref cell0, next);
+        var mark = neighbour.Mark;
+        cost += Unsafe.Add(ref penalty0, next);
+        var isNew = mark < open;
+        if (!isNew & !(mark == open & cost < neighbour.G)) return;
+        neighbour.Mark = open;
+        neighbour.G = cost;
+        Unsafe.Add(ref came0, next) = step;
+        heap.Push(next, Key(cost, Estimate(map, next, targetColumn, targetRow)), isNew);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
