@@ -22,6 +22,10 @@ public static class ContentCatalog
         DailyTaskPanel.AddTo(hud);
         SelectLevelPanel.AddTo(hud);
         LevelUnlockPanel.AddTo(hud);
+        VipPanels.AddTo(hud, general);
+        PetOfferPanel.AddTo(hud, general);
+        SkinPanel.AddTo(hud, general);
+        SkinPreviews.AddTo(set);
         WidgetEffects.AddTo(set);
         MapScene.AddTo(set);
         return set;
