@@ -22,9 +22,9 @@ public static class ContentCatalog
         DailyTaskPanel.AddTo(hud);
         SelectLevelPanel.AddTo(hud);
         LevelUnlockPanel.AddTo(hud);
-        VipPanels.AddTo(hud, general);
-        PetOfferPanel.AddTo(hud, general);
-        SkinPanel.AddTo(hud, general);
+        VipPanels.AddTo(set, hud);
+        PetOfferPanel.AddTo(set, hud);
+        SkinPanel.AddTo(set, hud);
         SkinPreviews.AddTo(set);
         WidgetEffects.AddTo(set);
         MapScene.AddTo(set);

@@ -7,9 +7,9 @@ namespace FishShore.Content;
 /// <summary>"Pops_bonus_pet": the dog and the seal side by side, each a big card with its portrait, name, perk and price.</summary>
 public static class PetOfferPanel
 {
-    public static void AddTo(RectTransform hud, SpriteAtlas general)
+    public static void AddTo(BundleSet set, RectTransform hud)
     {
-        var kit = PanelKit.From(hud, general);
+        var kit = PanelKit.From(hud, set);
         var root = PanelKit.Root(hud, "Pops_bonus_pet");
         HudKit.Dim("mask", root);
         kit.Sheet("bg", root, new Vector2(860, 580));

@@ -18,9 +18,9 @@ public static class SkinPanel
         ("BT_Select_Dive", "Text_select_dive", "Dives"),
     ];
 
-    public static void AddTo(RectTransform hud, SpriteAtlas general)
+    public static void AddTo(BundleSet set, RectTransform hud)
     {
-        var kit = PanelKit.From(hud, general);
+        var kit = PanelKit.From(hud, set);
         Panel(kit, PanelKit.Root(hud, "Pops_skin"));
         Tile(kit, PanelKit.Root(hud, "Item_skin_strip"));
     }
@@ -43,7 +43,11 @@ public static class SkinPanel
             tab.RaycastTarget = true;
             HudKit.Text(Tabs[i].Text, tab.RectTransform, Tabs[i].Caption, 26, new Vector2(0, 2), new Vector2(128, 50));
         }
-        kit.Image("bg_select", tabs, "bar", new Vector2(0, -38), new Vector2(590, 14), Palette.Hex("#F2B134"));
+        var strip = UiObjects.Create<Image>("bg_select", tabs);
+        strip.RectTransform.SizeDelta = new Vector2(590, 10);
+        strip.RectTransform.AnchoredPosition = new Vector2(0, -34);
+        strip.Color = Palette.Hex("#F2B134");
+        strip.RaycastTarget = false;
 
         var list = kit.Image("list_bg", mask, "panel", new Vector2(200, 20), new Vector2(580, 340)).RectTransform;
         var view = HudKit.Node("Scroll View", mask, new Vector2(200, 20), new Vector2(560, 320));

@@ -10,9 +10,9 @@ namespace FishShore.Content;
 /// </summary>
 public static class VipPanels
 {
-    public static void AddTo(RectTransform hud, SpriteAtlas general)
+    public static void AddTo(BundleSet set, RectTransform hud)
     {
-        var kit = PanelKit.From(hud, general);
+        var kit = PanelKit.From(hud, set);
         Subscription(kit, PanelKit.Root(hud, "Pops_vip"));
         Upgrade(kit, PanelKit.Root(hud, "Pops_vip_upgrade"));
     }

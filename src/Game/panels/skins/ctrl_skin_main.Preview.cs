@@ -48,25 +48,27 @@ public sealed partial class ctrl_skin_main
             model.Transform.SetParent(pan, false);
             model.Transform.LocalPosition = position;
             model.Transform.LocalScale = new Vector3(scale);
-            model.Transform.LocalEulerAngles = new Vector3(0f, shownPage == DivePage ? 90f : 180f, 0f);
+            model.Transform.LocalEulerAngles = PreviewTurn(shownPage);
             if (shownPage is SkinPage or DivePage) PlayerSkins.Dress(model, shownPage == SkinPage ? id : Data.currentSkinStyle);
             if (shownPage == DivePage) model.AddComponent<PlayerDiveStyleShower>().Init(id - FirstDiveStyle);
         });
     }
 
-    /// <summary>What the preview loads for an item, where it stands in the holder and how large it is drawn.</summary>
-    public static (string? Path, Vector3 Position, float Scale) Preview(int page, int id)
+    /// <summary>
+    /// What the preview loads for an item, where it stands in the holder (in front of it, standing figures with
+    /// their feet low) and how large it is drawn, so each fills the holder.
+    /// </summary>
+    public static (string? Path, Vector3 Position, float Scale) Preview(int page, int id) => page switch
     {
-        var position = new Vector3(0f, 0f, -500f);
-        return page switch
-        {
-            SkinPage or DivePage => (PlayerModel, position, 100f),
-            PackPage when id == 11 => (CrystalPackModel, position, 1000f),
-            PackPage when id == 10 => (BackpackModel, position - new Vector3(0f, 80f, 0f), 1000f),
-            PetPage => (PetKind.BySkin(id)?.Model, position, 100f),
-            _ => (null, position, 100f),
-        };
-    }
+        SkinPage or DivePage => (PlayerModel, new Vector3(0f, -150f, -500f), 150f),
+        PackPage when id == 11 => (CrystalPackModel, new Vector3(0f, 0f, -500f), 260f),
+        PackPage when id == 10 => (BackpackModel, new Vector3(0f, -20f, -500f), 450f),
+        PetPage => (PetKind.BySkin(id)?.Model, new Vector3(0f, -120f, -500f), 230f),
+        _ => (null, Vector3.Zero, 1f),
+    };
+
+    /// <summary>Turned three-quarters to the viewer and seen a little from above; a dive style is shown side on.</summary>
+    public static Vector3 PreviewTurn(int page) => page == DivePage ? new Vector3(0f, 90f, 0f) : new Vector3(-15f, 145f, 0f);
 
     private static void ClearPreview(Transform pan)
     {
