@@ -15,7 +15,7 @@ public static class PetOfferPanel
         kit.Sheet("bg", root, new Vector2(860, 580));
         kit.Image("ribbon", root, "ribbon", new Vector2(0, 282), new Vector2(520, 80));
         HudKit.Text("Text_title", root, "Pick a pet to try for free", 34, new Vector2(0, 286), new Vector2(480, 60));
-        kit.Image("Image", root, "icon_pet", new Vector2(-300, 200), new Vector2(70)).PreserveAspect = true;
+        kit.Image("Image", root, "icon_pet", new Vector2(-300, 282), new Vector2(64)).PreserveAspect = true;
         Card(kit, root, "BT_Pet1", "pet_1", -205, "Text_pet1", "Dog", "Text_pei1des", "Customers pay 20% more", "Text_pet1_price", "Image_gem1");
         Card(kit, root, "BT_Pet2", "pet_0", 205, "Text_pet2", "Seal", "Text_pei2des", "Reel in fish 20% faster", "Text_pet2_price", "Image_gem2");
         kit.RoundButton("BT_close", root, "round_red", "icon_close", new Vector2(412, 272), 80);

@@ -72,8 +72,8 @@ public static class SkinPanel
         action.RaycastTarget = true;
         action.AddComponent<Button>();
         HudKit.Text("Text", action.RectTransform, "Equipped", 34, new Vector2(0, 3), new Vector2(280, 64));
-        kit.Image("Image_button_icon", action.RectTransform, "gem", new Vector2(-64, 3), new Vector2(56), Color.Clear).PreserveAspect = true;
-        HudKit.Text("Text_need", action.RectTransform, "0", 36, new Vector2(30, 3), new Vector2(150, 64), color: Color.Clear);
+        kit.Image("Image_button_icon", action.RectTransform, "gem", new Vector2(-64, 3), new Vector2(56), Color.White.WithAlpha(0f)).PreserveAspect = true;
+        HudKit.Text("Text_need", action.RectTransform, "0", 36, new Vector2(30, 3), new Vector2(150, 64), color: Color.White.WithAlpha(0f));
         kit.RoundButton("BT_Close", mask, "round_red", "icon_close", new Vector2(530, 290), 80);
     }
 

@@ -56,13 +56,13 @@ public static class PlayerSkins
         {
             var go = new GameObject(HatName) { Layer = head.GameObject.Layer };
             go.Transform.SetParent(head, false);
-            go.Transform.LocalPosition = new Vector3(0f, 0.22f, 0f);
-            go.Transform.LocalScale = new Vector3(0.4f, 0.14f, 0.4f);
+            go.Transform.LocalPosition = new Vector3(0f, 0.16f, -0.02f);
+            go.Transform.LocalScale = new Vector3(0.4f, 0.1f, 0.4f);
             go.AddComponent<MeshRenderer>().Mesh = PrimitiveMesh.Cylinder;
             var brim = new GameObject("brim") { Layer = head.GameObject.Layer };
             brim.Transform.SetParent(go.Transform, false);
-            brim.Transform.LocalPosition = new Vector3(0f, -0.45f, 0.2f);
-            brim.Transform.LocalScale = new Vector3(1.45f, 0.25f, 1.45f);
+            brim.Transform.LocalPosition = new Vector3(0f, -0.7f, 0.12f);
+            brim.Transform.LocalScale = new Vector3(1.4f, 0.3f, 1.4f);
             brim.AddComponent<MeshRenderer>().Mesh = PrimitiveMesh.Cylinder;
             hat = go.Transform;
         }
