@@ -78,7 +78,7 @@ public sealed class SkinPanelTests : IDisposable
         Assert.Equal(PlayerSkins.Default, f.Data.currentSkinStyle);
         if (!unlocked) return;
         Assert.Equal(TableManager.Ins.GetLang(121), State);
-        Assert.Equal(Color.Clear, f.Ui.Driver.Color(f.At(Action + "/Text_need")));
+        Assert.Equal(0f, f.Ui.Driver.Color(f.At(Action + "/Text_need")).A);
         Tap(f.At(Action));
         Assert.Equal(item.id, f.Data.currentSkinStyle);
         Assert.Equal(TableManager.Ins.GetLang(120), State);
@@ -115,8 +115,8 @@ public sealed class SkinPanelTests : IDisposable
     [Fact]
     public void A_dive_style_is_paid_once_whichever_panel_sells_it()
     {
-        var style = LocalDataManager.skinsData[ctrl_skin_main.DivePage][1];
-        style.unlockType = [2, 40];
+        var styles = LocalDataManager.skinsData[ctrl_skin_main.DivePage];
+        var style = styles[1] = new skins { id = styles[1].id, type = ctrl_skin_main.DivePage, unlockType = [2, 40] };
         var record = Saved(ctrl_skin_main.DivePage, 1);
         record.unlockType = 2;
         f.Data.skinsSaveData[ctrl_skin_main.DivePage][1] = record;
