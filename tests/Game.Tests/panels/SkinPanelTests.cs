@@ -88,6 +88,23 @@ public sealed class SkinPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_skin_added_to_the_table_after_the_save_was_written_starts_as_the_table_has_it()
+    {
+        var saved = f.Data.skinsSaveData[ctrl_skin_main.SkinPage];
+        saved.RemoveRange(2, saved.Count - 2);
+        f.Data.Gem = 80;
+        Open();
+        Page("BT_Select_Skin");
+        Assert.Equal(5, f.Hud.Transform.Find("Pops_skin/mask/Scroll View/Viewport/Content")!.ChildCount);
+        Tap(Tile(4));
+        Assert.Equal("80", Need);
+        Tap(f.At(Action));
+        Assert.Equal((0, 5, 1), (f.Data.Gem, saved.Count, saved[4].unlocked));
+        f.Data.ReadSkinsData();
+        Assert.Equal(1, f.Data.skinsSaveData[ctrl_skin_main.SkinPage][4].unlocked);
+    }
+
+    [Fact]
     public void An_advert_skin_counts_each_watched_advert_once_and_unlocks_after_the_last()
     {
         sdk = new PanelSdk(sdk: true);
