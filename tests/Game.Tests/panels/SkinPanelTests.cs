@@ -105,6 +105,38 @@ public sealed class SkinPanelTests : IDisposable
     }
 
     [Fact]
+    public void Equipping_a_pet_replaces_the_one_that_follows_and_only_stores_the_choice_when_none_does()
+    {
+        var created = new List<PetType>();
+        var follows = false;
+        PetLevel.Create = created.Add;
+        PetLevel.HasPet = () => follows;
+        try
+        {
+            foreach (var pet in new[] { PetKind.Seal, PetKind.Dog })
+            {
+                var record = Saved(PetKind.SkinGroup, pet.Entry);
+                record.unlocked = 1;
+                f.Data.skinsSaveData[PetKind.SkinGroup][pet.Entry] = record;
+            }
+            Open();
+            Tap(Tile(1));
+            Tap(f.At(Action));
+            Assert.Equal((PetKind.Dog.SkinId, 0), (f.Data.currentPet, created.Count));
+            follows = true;
+            Tap(Tile(0));
+            Tap(f.At(Action));
+            Assert.Equal(PetKind.Seal.SkinId, f.Data.currentPet);
+            Assert.Equal([PetType.Seal], created);
+        }
+        finally
+        {
+            PetLevel.Create = null;
+            PetLevel.HasPet = null;
+        }
+    }
+
+    [Fact]
     public void An_advert_skin_counts_each_watched_advert_once_and_unlocks_after_the_last()
     {
         sdk = new PanelSdk(sdk: true);
