@@ -21,8 +21,7 @@ public static class HudTemplates
         Bubbles(kit, group);
         Offer(kit, group);
         GuidePopup(kit, group);
-        var update = kit.Image("Item_update", group, "bubble", Vector2.Zero, new Vector2(90, 40));
-        HudKit.Text("Text", update.RectTransform, "", 24, Vector2.Zero, new Vector2(80, 34), color: HudKit.Ink, outlined: false);
+        UpgradeSign(kit, group);
         group.GameObject.SetActive(false);
     }
 
@@ -74,6 +73,15 @@ public static class HudTemplates
         kit.Image("Image", wait.RectTransform, "icon_pet", Vector2.Zero, new Vector2(64)).PreserveAspect = true;
         var tip = kit.Image("Item_traveller_tip", group, "bubble", Vector2.Zero, new Vector2(160, 64));
         HudKit.Text("Text", tip.RectTransform, "", 30, Vector2.Zero, new Vector2(150, 56), color: HudKit.Ink, outlined: false);
+    }
+
+    /// <summary>The sign over an upgrade shop: a ringed round badge; its third child shows the offer's icon.</summary>
+    private static void UpgradeSign(HudKit kit, RectTransform group)
+    {
+        var sign = HudKit.Node("Item_update", group, Vector2.Zero, new Vector2(150, 150));
+        kit.Image("Image_ring", sign, "ring", Vector2.Zero, new Vector2(150));
+        kit.Image("Image_bg", sign, "round_orange", Vector2.Zero, new Vector2(130));
+        kit.Image("Image_icon", sign, "icon_speed", Vector2.Zero, new Vector2(90)).PreserveAspect = true;
     }
 
     /// <summary>The in-world offer: watch an advert on the left, pay gems on the right.</summary>
