@@ -29,11 +29,14 @@ public static class HudTemplates
     {
         var item = HudKit.Node("Item_hp", group, Vector2.Zero, new Vector2(150, 40));
         var bar = kit.Image("Group_hp", item, "bar_back", new Vector2(14, 0), new Vector2(120, 20)).RectTransform;
+        bar.GameObject.AddComponent<CanvasGroup>();
         var fill = kit.Image("Imagehpfill", bar, "bar_fill", Vector2.Zero, new Vector2(120, 20));
         fill.RectTransform.Stretch(3, 3, 3, 3);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         var lev = kit.Image("Group_lev", item, "icon_level", new Vector2(-58, 0), new Vector2(40)).RectTransform;
+        // The level badge is for fish and locked rides, which show it themselves; a bare clone shows only the bar.
+        lev.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
         HudKit.Text("Text_lev", lev, "1", 20, Vector2.Zero, new Vector2(34, 26));
     }
 
@@ -67,7 +70,7 @@ public static class HudTemplates
 
     private static void Bubbles(HudKit kit, RectTransform group)
     {
-        var max = kit.Image("Item_max", group, "button_yellow", Vector2.Zero, new Vector2(130, 60));
+        var max = kit.Image("imagemax", HudKit.Node("Item_max", group, Vector2.Zero, new Vector2(130, 60)), "button_yellow", Vector2.Zero, new Vector2(130, 60));
         HudKit.Text("Text", max.RectTransform, "MAX", 36, new Vector2(0, 3), new Vector2(120, 50));
         var wait = kit.Image("Item_waitfish", group, "bubble", Vector2.Zero, new Vector2(90));
         kit.Image("Image", wait.RectTransform, "icon_pet", Vector2.Zero, new Vector2(64)).PreserveAspect = true;

@@ -30,6 +30,7 @@ public sealed partial class Player
         var dt = Time.DeltaTime;
         UpdateArrow();
         DetectCopy();
+        PlaceItemMax();
         FadeArea(dt);
         SwitchGlassPack();
         if (isJumping || NowAnimState == AnimState.DeepDive) return;
