@@ -55,7 +55,7 @@ public static class HudTemplates
         kit.Image("Image_coin", tank.RectTransform, "icon_money", new Vector2(-84, 0), new Vector2(60));
         HudKit.Text("Text_money", tank.RectTransform, "0", 44, new Vector2(26, 0), new Vector2(160, 60));
         var fish = kit.Image("Item_tfish", group, "bubble", Vector2.Zero, new Vector2(96));
-        kit.Image("Image", fish.RectTransform, "icon_pet", Vector2.Zero, new Vector2(70)).PreserveAspect = true;
+        kit.Image("imageicon", fish.RectTransform, "icon_pet", Vector2.Zero, new Vector2(70)).PreserveAspect = true;
     }
 
     private static void MoneyLabels(HudKit kit, RectTransform group)

@@ -47,7 +47,7 @@ public sealed partial class FishPond
     private void ShowBubble()
     {
         ItemFish = WorldLabels.Clone(WorldLabels.TankFish, Transform.Position + new Vector3(0f, 6f, 2f));
-        var icon = ItemFish?.Transform.Find("imageicon") ?? ItemFish?.Transform.Find("Image");
+        var icon = ItemFish?.Transform.Find("imageicon");
         if (icon?.GameObject.GetComponent<FishShore.Engine.UI.Image>() is not { } image) return;
         image.Sprite = WorldLabels.FishIcon(fishId);
         image.SetNativeSize();
