@@ -10,36 +10,38 @@ namespace FishShore.Window.Tests;
 /// A stage scene as the game shows it: cloned from its bundle and set up by the level manager over the real
 /// tables and a fresh save with its first two tanks bought, so the sea fish swim in their areas and the
 /// later tanks wait on their building sites; the player stands at its start point with people at the tanks,
-/// seen by a follow camera. The pictures are kept under the temp folder ("fishshore-stage-N.png") to look at.
+/// seen by a follow camera. The pictures are kept under the temp folder ("fishshore-stage-N-WxH.png") to look at.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class StageScreenshotTests
 {
-    [WindowFact]
-    public void Stage_one_and_seven_show_sand_sea_and_the_hall()
+    [WindowTheory]
+    [InlineData(1, 1280, 720)]
+    [InlineData(7, 1280, 720)]
+    [InlineData(1, 1920, 1080)]
+    [InlineData(7, 1920, 1080)]
+    public void Stage_one_and_seven_show_sand_sea_and_the_hall_at_both_window_sizes(int stage, int width, int height)
     {
-        foreach (var stage in new[] { 1, 7 })
+        var file = Path.Combine(Path.GetTempPath(), $"fishshore-stage-{stage}-{width}x{height}.png");
+        var world = new World();
+        using var save = new StagePreview.Save();
+        var camera = StagePreview.Build(world, stage, standUp: true);
+        var options = new WindowOptions { Width = width, Height = height, FixedStep = 1.0 / 60.0, ScreenshotFile = file, ScreenshotFrame = 30 };
+        Assert.Equal(0, new RaylibHost(world, options).Run(new RunLimits(Frames: 30)));
+        var sand = camera.WorldToScreenPoint(new Vector3(-6f, 0f, -22f));
+        var sea = camera.WorldToScreenPoint(new Vector3(14f, StagePreviewLayout.Surface, -12f));
+        var image = LoadImage(file);
+        try
         {
-            var file = Path.Combine(Path.GetTempPath(), $"fishshore-stage-{stage}.png");
-            var world = new World();
-            using var save = new StagePreview.Save();
-            var camera = StagePreview.Build(world, stage, standUp: true);
-            var sand = camera.WorldToScreenPoint(new Vector3(-6f, 0f, -22f));
-            var sea = camera.WorldToScreenPoint(new Vector3(14f, StagePreviewLayout.Surface, -12f));
-            Assert.Equal(0, new RaylibHost(world, new WindowOptions { FixedStep = 1.0 / 60.0, ScreenshotFile = file, ScreenshotFrame = 30 })
-                .Run(new RunLimits(Frames: 30)));
-            var image = LoadImage(file);
-            try
-            {
-                var s = Pixel(image, sand);
-                var w = Pixel(image, sea);
-                Assert.True(s.R > s.B, $"stage {stage}: the hall floor or sand should be warm, found {s}");
-                Assert.True(w.B > w.R + 0.15f, $"stage {stage}: the sea should be blue, found {w}");
-            }
-            finally
-            {
-                UnloadImage(image);
-            }
+            Assert.Equal((width, height), (image.Width, image.Height));
+            var s = Pixel(image, sand);
+            var w = Pixel(image, sea);
+            Assert.True(s.R > s.B, $"stage {stage}: the hall floor or sand should be warm, found {s}");
+            Assert.True(w.B > w.R + 0.15f, $"stage {stage}: the sea should be blue, found {w}");
+        }
+        finally
+        {
+            UnloadImage(image);
         }
     }
 

@@ -21,8 +21,7 @@ public static class HudTemplates
         Bubbles(kit, group);
         Offer(kit, group);
         GuidePopup(kit, group);
-        var update = kit.Image("Item_update", group, "bubble", Vector2.Zero, new Vector2(90, 40));
-        HudKit.Text("Text", update.RectTransform, "", 24, Vector2.Zero, new Vector2(80, 34), color: HudKit.Ink, outlined: false);
+        UpgradeSign(kit, group);
         group.GameObject.SetActive(false);
     }
 
@@ -30,11 +29,14 @@ public static class HudTemplates
     {
         var item = HudKit.Node("Item_hp", group, Vector2.Zero, new Vector2(150, 40));
         var bar = kit.Image("Group_hp", item, "bar_back", new Vector2(14, 0), new Vector2(120, 20)).RectTransform;
+        bar.GameObject.AddComponent<CanvasGroup>();
         var fill = kit.Image("Imagehpfill", bar, "bar_fill", Vector2.Zero, new Vector2(120, 20));
         fill.RectTransform.Stretch(3, 3, 3, 3);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         var lev = kit.Image("Group_lev", item, "icon_level", new Vector2(-58, 0), new Vector2(40)).RectTransform;
+        // The level badge is for fish and locked rides, which show it themselves; a bare clone shows only the bar.
+        lev.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
         HudKit.Text("Text_lev", lev, "1", 20, Vector2.Zero, new Vector2(34, 26));
     }
 
@@ -53,7 +55,7 @@ public static class HudTemplates
         kit.Image("Image_coin", tank.RectTransform, "icon_money", new Vector2(-84, 0), new Vector2(60));
         HudKit.Text("Text_money", tank.RectTransform, "0", 44, new Vector2(26, 0), new Vector2(160, 60));
         var fish = kit.Image("Item_tfish", group, "bubble", Vector2.Zero, new Vector2(96));
-        kit.Image("Image", fish.RectTransform, "icon_pet", Vector2.Zero, new Vector2(70)).PreserveAspect = true;
+        kit.Image("imageicon", fish.RectTransform, "icon_pet", Vector2.Zero, new Vector2(70)).PreserveAspect = true;
     }
 
     private static void MoneyLabels(HudKit kit, RectTransform group)
@@ -68,12 +70,21 @@ public static class HudTemplates
 
     private static void Bubbles(HudKit kit, RectTransform group)
     {
-        var max = kit.Image("Item_max", group, "button_yellow", Vector2.Zero, new Vector2(130, 60));
+        var max = kit.Image("imagemax", HudKit.Node("Item_max", group, Vector2.Zero, new Vector2(130, 60)), "button_yellow", Vector2.Zero, new Vector2(130, 60));
         HudKit.Text("Text", max.RectTransform, "MAX", 36, new Vector2(0, 3), new Vector2(120, 50));
         var wait = kit.Image("Item_waitfish", group, "bubble", Vector2.Zero, new Vector2(90));
         kit.Image("Image", wait.RectTransform, "icon_pet", Vector2.Zero, new Vector2(64)).PreserveAspect = true;
         var tip = kit.Image("Item_traveller_tip", group, "bubble", Vector2.Zero, new Vector2(160, 64));
         HudKit.Text("Text", tip.RectTransform, "", 30, Vector2.Zero, new Vector2(150, 56), color: HudKit.Ink, outlined: false);
+    }
+
+    /// <summary>The sign over an upgrade shop: a ringed round badge; its third child shows the offer's icon.</summary>
+    private static void UpgradeSign(HudKit kit, RectTransform group)
+    {
+        var sign = HudKit.Node("Item_update", group, Vector2.Zero, new Vector2(150, 150));
+        kit.Image("Image_ring", sign, "ring", Vector2.Zero, new Vector2(150));
+        kit.Image("Image_bg", sign, "round_orange", Vector2.Zero, new Vector2(130));
+        kit.Image("Image_icon", sign, "icon_speed", Vector2.Zero, new Vector2(90)).PreserveAspect = true;
     }
 
     /// <summary>The in-world offer: watch an advert on the left, pay gems on the right.</summary>

@@ -28,7 +28,7 @@ public static class PlayerTemplate
                     b.Scale(0.42f, 0.5f, 0.22f).Primitive(PrimitiveMesh.Box, Palette.Hex("#2BB673"));
                     pack = b.GameObject;
                 });
-                pivot.Child("GlassPack", g =>
+                pivot.Child("Spherical_tank", g =>
                 {
                     g.Inactive().Scale(0.5f, 0.6f, 0.3f).Primitive(PrimitiveMesh.Box, new Color(0.7f, 0.92f, 1f, 0.5f))
                         .Child("shine", s => s.Sparkle(new Color(0.8f, 1f, 1f, 0.9f)));

@@ -34,8 +34,8 @@ public static partial class StageScene
         fbx.Child("Men02", m => CopyDoor(m.At(plan.CopyDoorAt)));
         fbx.Child("doorRock", r => r.Box(plan.CopyDoorAt + new Vector3(0f, -2.3f, 0.5f), new Vector3(7f, 4.6f, 3f), Stone).With<BoxCollider>());
         ShowHall(fbx, plan);
-        fbx.Child("Upgrade_shop-GEO", s => Shop(s.At(-31.5f, 0f, -30f), Palette.Hex("#3FA9F5")));
-        fbx.Child("Upgrade_shop-GEO (1)", s => Shop(s.At(-31.5f, 0f, -40f), Palette.Hex("#C05AE0")));
+        fbx.Child("Upgrade_shop-GEO", s => Shop(s.At(-31.5f, ShopRise, -30f), Palette.Hex("#3FA9F5")));
+        fbx.Child("Upgrade_shop-GEO (1)", s => Shop(s.At(-31.5f, ShopRise, -40f), Palette.Hex("#C05AE0")));
         fbx.Child("Npc", n => n
             .Child("keeper", k => Figures.Model(k.At(-33f, 0f, -30f).Rotate(0f, 90f, 0f),
                 new FigureLook(Palette.Hex("#3FA9F5"), Palette.Hex("#2D2D3A"), Figures.SkinTan, Palette.Hex("#222222"))))
@@ -70,10 +70,13 @@ public static partial class StageScene
             .Part("bow", new Vector3(0f, 0.3f, 0f), new Vector3(0.4f, 0.4f, 0.1f), Palette.Gold, PrimitiveMesh.Cylinder)
             .Part("blade", new Vector3(0f, -0.2f, 0f), new Vector3(0.1f, 0.6f, 0.1f), Palette.Gold));
 
-    private static void Shop(ObjectBuilder s, Color color) => s.Solid(new Vector3(3f, 3f, 5f), new Vector3(-1f, 1.5f, 0f))
-        .Part("counter", new Vector3(0f, 0.55f, 0f), new Vector3(1.4f, 1.1f, 4.2f), Palette.Cream)
-        .Part("back", new Vector3(-1.8f, 1.6f, 0f), new Vector3(0.3f, 3.2f, 4.6f), color)
-        .Part("awning", new Vector3(-0.6f, 3.1f, 0f), new Vector3(2.8f, 0.3f, 4.8f), color);
+    /// <summary>The shop's origin stands this high, so that its sign, 2 units over the origin, clears the awning.</summary>
+    private const float ShopRise = 1.6f;
+
+    private static void Shop(ObjectBuilder s, Color color) => s.Solid(new Vector3(3f, 3f, 5f), new Vector3(-1f, 1.5f - ShopRise, 0f))
+        .Part("counter", new Vector3(0f, 0.55f - ShopRise, 0f), new Vector3(1.4f, 1.1f, 4.2f), Palette.Cream)
+        .Part("back", new Vector3(-1.8f, 1.6f - ShopRise, 0f), new Vector3(0.3f, 3.2f, 4.6f), color)
+        .Part("awning", new Vector3(-0.6f, 3.1f - ShopRise, 0f), new Vector3(2.8f, 0.3f, 4.8f), color);
 
     /// <summary>The expedition ship on the dock: one child per part ("0".."n-1"), each with its ghost first, and the hull "fbx".</summary>
     private static void Ship(ObjectBuilder ship, StagePlan plan)

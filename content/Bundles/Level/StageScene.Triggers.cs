@@ -9,7 +9,10 @@ public static partial class StageScene
     private static readonly Color RingBlue = Palette.Hex("#6FE3FF");
     private static readonly Color RingGold = Palette.Hex("#FFD54A");
 
-    /// <summary>The paid walls: tarps over the tanks they hide, a trigger to pay at, and a "sign" naming the hidden kinds.</summary>
+    /// <summary>
+    /// The paid walls: tarps over the tanks they hide, low enough for the price label 2 units up to show over
+    /// them, a trigger to pay at, and a "sign" naming the hidden kinds.
+    /// </summary>
     private static void Walls(ObjectBuilder walls, StagePlan plan)
     {
         var (wall1, wall2) = plan.Hidden();
@@ -23,7 +26,7 @@ public static partial class StageScene
                 for (var k = 0; k < hidden.Length; k++)
                 {
                     var at = plan.TankAt(plan.TankFish.ToList().IndexOf(hidden[k])) - first;
-                    w.Child("wall" + N(k), b => b.Box(at + new Vector3(0f, 1.2f, 0f), new Vector3(6.6f, 2.4f, 5.4f), plan.Theme.Awning)
+                    w.Child("wall" + N(k), b => b.Box(at + new Vector3(0f, 0.65f, 0f), new Vector3(6.6f, 1.3f, 5.4f), plan.Theme.Awning)
                         .Solid(Vector3.One));
                 }
                 w.Child("sign", s => s.At(0f, 3.4f, -2.8f)

@@ -48,4 +48,13 @@ public sealed class CatchFishTests : IDisposable
         Assert.DoesNotContain(level.Save.LogLines, l => l.Contains("76 is null"));
         Assert.Equal(0, LevelFixture.Data.CaughtFish.GetValueOrDefault(LevelManager.GoldFishId));
     }
+
+    [Fact]
+    public void A_caught_show_fish_lights_the_show_tank()
+    {
+        var show = manager.fishPonds!.fishShow!;
+        show.ShowTankShowEffect(false);
+        manager.CatchFish(manager.SceneInfo.showfish[0]);
+        Assert.True(show.eff_kuang!.ActiveSelf);
+    }
 }

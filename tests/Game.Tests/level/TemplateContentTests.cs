@@ -23,7 +23,7 @@ public sealed class TemplateContentTests : IDisposable
         Assert.Equal(SceneLayers.Player, LayerMask.NameToLayer("player"));
         Assert.Equal(SceneLayers.Player, player.Layer);
         var refs = player.GetComponent<refsave>()!;
-        Assert.Equal(["sunglass", "GlassPack", "Backpack"], refs.objs.Select(o => o.Name));
+        Assert.Equal(["sunglass", "Spherical_tank", "Backpack"], refs.objs.Select(o => o.Name));
         Assert.True(refs.objs[0].Transform.ChildCount >= 2);
         Assert.Equal(5, refs.anims.Length);
         Assert.Equal(FigureControllers.JumpClip, refs.anims[0].Name);

@@ -57,6 +57,18 @@ public sealed class StartupWindowTests
         return slash < 0 ? root : root?.Transform.Find(path[(slash + 1)..])?.GameObject;
     }
 
+    /// <summary>World labels are cloned at local scale 0.02 (a 240-wide tank label is 4.8 units across), so the world canvas itself must not shrink them.</summary>
+    [Fact]
+    public void A_world_label_on_the_world_canvas_is_a_few_units_wide()
+    {
+        using var start = new StartWorld().Load();
+        var canvas = Find(start, "worldcanvas")!.Transform;
+        var template = new GameObject("Item_tank");
+        template.AddComponent<RectTransform>().SizeDelta = new System.Numerics.Vector2(240, 72);
+        var label = Util.Ins.SetWorldUI(canvas, template);
+        Assert.Equal(4.8f, label.Transform.LossyScale.X * 240f, 3);
+    }
+
     [Theory]
     [InlineData(0f, 0.1f, 0.02f, 0.04f)]
     [InlineData(0.09f, 0.1f, 0.02f, 0.1f)]

@@ -105,5 +105,7 @@ public sealed partial class LevelManager
         foreach (var graphic in new Graphic?[] { businessTimeBg, businessAds })
             if (graphic.Exists()) yield return graphic!.GameObject;
         if (boatLock.Exists()) yield return boatLock!;
+        foreach (var sign in new[] { statusUpdateUI, vipUpdateUI })
+            if (sign.Exists()) yield return sign!;
     }
 }

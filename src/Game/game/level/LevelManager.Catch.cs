@@ -39,16 +39,22 @@ public sealed partial class LevelManager
         }
         RemoveFish(id);
         CheckNormalFish();
-        data.PushFishIn(id);
+        var packed = data.PushFishIn(id);
         if (id == GoldFishId)
         {
             SceneData.TodyGoldCount = Math.Max(0, SceneData.TodyGoldCount - 1);
             SaveStore.Current.SetInt("TodyGoldCount_" + SceneData.id, SceneData.TodyGoldCount);
         }
+        Player.Ins?.CheckPackMax();
         data.AddFishToRankData();
         SoundManager.Ins?.PlayVoice((int)SoundType.CatchFish);
         VibrationController();
-        if (row.ntype == 2 && SceneInfo.id == 1 && id == 51 && GuideManager.Ins.currentGuideId == 20) GuideManager.Ins.ShowGuide(21);
+        if (row.ntype == 2)
+        {
+            fishPonds?.fishShow?.ShowTankShowEffect(true);
+            if (SceneInfo.id == 1 && id == 51 && GuideManager.Ins.currentGuideId == 20) GuideManager.Ins.ShowGuide(21);
+        }
+        if (packed && id != GoldFishId) Player.Ins?.AddGlassFish(id);
     }
 
     /// <summary>One fish of <paramref name="id"/> left the sea; a gold fish is counted apart from the kinds of the sea.</summary>

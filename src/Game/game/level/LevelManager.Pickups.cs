@@ -111,6 +111,7 @@ public sealed partial class LevelManager
         {
             ShowByLevel(updateTrigger, show);
             ShowByLevel(statusUpdate, show);
+            ShowByLevel(statusUpdateHuman, show);
         }
         if (vipUpdateTrigger != null)
         {

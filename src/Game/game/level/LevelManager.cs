@@ -179,6 +179,7 @@ public sealed partial class LevelManager : LevelManagerBase
         var figures = Find(LevelPaths.Figures) ?? Find(LevelPaths.FiguresOld);
         foreach (var hidden in new[] { "VIP_Place", "Pirate_Stand" })
             figures?.Transform.Find(hidden)?.GameObject.SetActive(false);
+        InitUpdateSigns(figures);
         copyDoor = Find(LevelPaths.CopyDoor);
         copyKey = Find(LevelPaths.CopyKey);
     }

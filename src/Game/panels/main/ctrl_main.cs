@@ -49,6 +49,7 @@ public sealed partial class ctrl_main : UICtrlBase<view_main>
         UICamera = GameConst.CameraUI;
         SwitchSecretAquarium(false);
         RefreshUI();
+        Player.Ins?.CreateHpItem();
         if (GameConst.GlobalObj.Exists()) GameConst.GlobalObj!.GetComponent<SoundManager>()?.PlayVoice((int)SoundType.MainBgm, true, 1f);
         StartRing();
         OpenDailyPanels();

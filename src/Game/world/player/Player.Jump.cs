@@ -32,10 +32,13 @@ public sealed partial class Player
         (JumpDis, JumpHeight, JumpTime) = JumpByStyle[index];
     }
 
-    /// <summary>The high jump from the shore into the sea along <paramref name="direc"/>; nothing while no level is set up.</summary>
+    /// <summary>
+    /// The high jump from the shore into the sea along <paramref name="direc"/>; nothing while no level is set up,
+    /// nor when the jump would land on ground (a player crossing the board inland from the sea).
+    /// </summary>
     public void StartHighJump(Vector3 direc)
     {
-        if (ActiveWater() is { } water) HighJump(direc, water.SwimHeight);
+        if (ActiveWater() is { } water && LandsInWater(direc, GroundMask(), water.SwimHeight)) HighJump(direc, water.SwimHeight);
     }
 
     /// <summary>Flies <see cref="JumpDis"/> along the direction on an arc <see cref="JumpHeight"/> high, landing a unit under the swimming height.</summary>
@@ -95,6 +98,14 @@ public sealed partial class Player
         if (!Physics.Raycast(origin.Position, -origin.Up, out var below, RayLength, mask) || below.Point.Y >= swimHeight) return;
         isCheckAJump = false;
         HighJump(Transform.Forward, swimHeight);
+    }
+
+    /// <summary>Whether the ground under the landing point of a jump along <paramref name="direc"/> lies below the swimming height.</summary>
+    private bool LandsInWater(Vector3 direc, int mask, float swimHeight)
+    {
+        var p = Transform.Position;
+        var above = new Vector3(p.X + direc.X * JumpDis, p.Y + RayLength / 2f, p.Z + direc.Z * JumpDis);
+        return !Physics.Raycast(above, -Vector3.UnitY, out var ground, RayLength, mask) || ground.Point.Y < swimHeight;
     }
 
     /// <summary>The two-second dive for a pickup: the player hangs still, then surfaces in its ride.</summary>

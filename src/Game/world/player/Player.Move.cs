@@ -25,11 +25,19 @@ public sealed partial class Player
         ismaxspeed = _ismaxspeed;
     }
 
+    /// <summary>Walks on its own along <paramref name="direc"/> (joystick units), ignoring the joystick; a zero direction gives control back.</summary>
+    public void AutoWalk(Vector3 direc)
+    {
+        isAutoWalk = direc != Vector3.Zero;
+        MoveDirec = direc;
+    }
+
     protected override void Update()
     {
         var dt = Time.DeltaTime;
         UpdateArrow();
         DetectCopy();
+        PlaceItemMax();
         FadeArea(dt);
         SwitchGlassPack();
         if (isJumping || NowAnimState == AnimState.DeepDive) return;

@@ -10,6 +10,7 @@ public sealed partial class Player
     public float dalfa;
     public float nowa;
     public GameObject? ItemMax;
+    public RectTransform? RTParent;
     public bool isInTipping;
     private Routine? packTip;
 
@@ -29,12 +30,33 @@ public sealed partial class Player
     {
         var data = LocalDataManager.Ins;
         var full = data.AllPackFishCount >= GetNowPackMax();
+        if (full && !ItemMax.Exists()) CreateItemMax();
         if (ItemMax.Exists()) Show(ItemMax, full);
         if (!full) return;
         var guideFish = GuideManager.Ins.currentGuideId switch { 4 => 1, 13 => 2, 20 => 51, _ => 0 };
         if (guideFish == 0) return;
         data.AddGuideFish(guideFish);
         GuideManager.Ins.ShowNextGuide();
+    }
+
+    /// <summary>The HUD's "Item_max" marker, placed in the view and then moved into its HP layer, where it follows the player.</summary>
+    private void CreateItemMax()
+    {
+        var view = ctrl_main.Ins.Exists() ? ctrl_main.Ins!.mview : null;
+        var template = view?.GroupPre?.Transform.Find("Item_max");
+        var layer = view?.GroupHP;
+        if (template == null || !layer.Exists()) return;
+        ItemMax = Util.Ins.AddChildUI(view!.Transform, template.GameObject);
+        ItemMax.Transform.SetParent(layer!.Transform, false);
+        RTParent = layer.Transform as RectTransform;
+        PlaceItemMax();
+    }
+
+    /// <summary>Item 3 of the step: a shown marker stands over the point 3 units above the player.</summary>
+    private void PlaceItemMax()
+    {
+        if (!ItemMax.Exists() || !ItemMax!.ActiveSelf || RTParent == null || !GameConst.MCam.Exists()) return;
+        ItemMax.Transform.LocalPosition = Util.Ins.WorldPointToUILocalPoint(RTParent, Transform.Position + new System.Numerics.Vector3(0f, 3f, 0f));
     }
 
     /// <summary>

@@ -45,6 +45,24 @@ public sealed class JumpTests : IDisposable
         Assert.Equal(Vector3.Zero, P.MoveDirec);
     }
 
+    /// <summary>The diving board jumps only where the jump lands in the sea: crossing it inland from the water does not bury the player.</summary>
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(-1f, false)]
+    public void TheBoardJumpsTowardTheSeaButNotInland(float facing, bool jumps)
+    {
+        using var _ = PlayerWorld.InEmptyLevel();
+        var level = LevelManager.Instance!;
+        level.SwimHeight = SwimHeight;
+        LevelManagerBase.Init(level);
+        P.Transform.Position = new Vector3(0f, 0f, 95f);
+        P.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(facing > 0 ? 0f : MathF.PI, 0f, 0f);
+        P.OnContactEnter(new GameObject("HighJump"));
+
+        Assert.Equal(jumps, P.isJumping);
+        LevelManagerBase.Init(null);
+    }
+
     public static TheoryData<bool, bool, bool> AutoJumps => new()
     {
         { true, false, true },

@@ -13,7 +13,7 @@ public sealed partial class CashierController
     public void ShowMoneyTips(int count, Vector3 position)
     {
         var at = position + new Vector3(0f, Rand.Range(1f, 2f), Rand.Range(-1f, 1f));
-        var tip = WorldLabels.Clone(WorldLabels.MoneyTip, at);
+        var tip = WorldLabels.Clone(WorldLabels.MoneyCount, at);
         if (tip == null) return;
         var text = LabelText(tip);
         if (text != null) text.Value = "+" + SavedText.Of(count);
@@ -38,6 +38,6 @@ public sealed partial class CashierController
         if (label != null) label.Value = text;
     }
 
-    /// <summary>The label's child "Text" (the money tip's "Text_money").</summary>
-    private static Text? LabelText(GameObject? label) => WorldLabels.TextOf(label, "Text") ?? WorldLabels.TextOf(label, "Text_money");
+    /// <summary>The money label's child "Text".</summary>
+    private static Text? LabelText(GameObject? label) => WorldLabels.TextOf(label, "Text");
 }

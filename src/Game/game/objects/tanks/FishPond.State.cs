@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Numerics;
 using FishShore.Engine;
+using Type = FishShore.Game.Objects.Type;
 
 namespace FishShore.Game;
 
@@ -25,9 +27,11 @@ public sealed partial class FishPond
         if (!isOpened)
         {
             isOpened = true;
+            NudgePlayer();
             if (tmodel != null && TweenPosition.Begin(tmodel.GameObject, ModelRise, Vector3.Zero) == null) tmodel.LocalPosition = Vector3.Zero;
             Smoke();
             if (ItemFish == null) ShowBubble();
+            CurrentLevel.Main?.CheckShipState();
             GetComponentInParent<FishPondController>()?.CheckFishPondPos();
             SaveStore.Prefs?.Flush();
         }
@@ -43,11 +47,25 @@ public sealed partial class FishPond
         level.ResreshHideState();
     }
 
+    /// <summary>The rising tank steps the player aside: it walks on its own to the right for 0.3 s.</summary>
+    private void NudgePlayer()
+    {
+        if (Player.Ins is not { } player) return;
+        player.AutoWalk(Vector3.UnitX);
+        StartCoroutine(StopNudge(player));
+    }
+
+    private static IEnumerator StopNudge(Player player)
+    {
+        yield return new WaitForSeconds(ModelRise);
+        if (player.Exists()) player.AutoWalk(Vector3.Zero);
+    }
+
     /// <summary>The bubble over an open tank showing the fish it sells.</summary>
     private void ShowBubble()
     {
         ItemFish = WorldLabels.Clone(WorldLabels.TankFish, Transform.Position + new Vector3(0f, 6f, 2f));
-        var icon = ItemFish?.Transform.Find("imageicon") ?? ItemFish?.Transform.Find("Image");
+        var icon = ItemFish?.Transform.Find("imageicon");
         if (icon?.GameObject.GetComponent<FishShore.Engine.UI.Image>() is not { } image) return;
         image.Sprite = WorldLabels.FishIcon(fishId);
         image.SetNativeSize();
@@ -97,6 +115,20 @@ public sealed partial class FishPond
                 ItemUI.SetActive(next);
             }
         }
+        if (FishIcon == null) LayFishIcon(level);
         if (LocalDataManager.Ins.CurrentGuideId <= 8 && Index == 1) Show(false);
+    }
+
+    /// <summary>The kind's icon lying on the building site of a locked tank.</summary>
+    private void LayFishIcon(LevelManager? level)
+    {
+        FishIcon = level?.AddObjToScene(Type.FishPondIcon, Transform);
+        if (FishIcon == null) return;
+        var t = FishIcon.Transform;
+        t.LocalPosition = new Vector3(0f, 0.1f, 0f);
+        t.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        t.LocalScale = new Vector3(3.9f, 3.9f, 1f);
+        if (FishIcon.GetComponent<SpriteRenderer>() is { } icon) icon.Sprite = WorldLabels.FishIcon(fishId);
+        FishIcon.SetActive(true);
     }
 }

@@ -1,0 +1,43 @@
+using System.Numerics;
+using FishShore.Engine;
+using FishShore.Game.Tests.Level;
+using FishShore.Game.Tests.Players;
+
+namespace FishShore.Game.Tests.Objects;
+
+/// <summary>Stage 1's first tank from for sale to open: the icon on its site, then the player stepped aside as it rises.</summary>
+public sealed class TankOpeningTests : IDisposable
+{
+    private readonly LevelFixture level = new();
+
+    public void Dispose() => level.Dispose();
+
+    [Fact]
+    public void A_tank_for_sale_shows_its_icon_and_opening_it_takes_the_icon_and_steps_the_player_right_for_a_moment()
+    {
+        level.UseResources();
+        var manager = level.Stage(1);
+        var tank = manager.fishPonds!.fishPonds[0];
+        var icon = tank.FishIcon!;
+        Assert.Same(tank.Transform, icon.Transform.Parent);
+        Assert.Equal(new Vector3(3.9f, 3.9f, 1f), icon.Transform.LocalScale);
+        Assert.Equal(new Vector3(0f, 0.1f, 0f), icon.Transform.LocalPosition);
+
+        var player = PlayerWorld.BuildPlayer();
+        player.Init();
+        LevelFixture.Data.Money = 1_000_000;
+        tank.OpenTank(tank.NeedMoney);
+
+        Assert.True(tank.isOpened);
+        Assert.True(player.isAutoWalk);
+        Assert.Equal(Vector3.UnitX, player.MoveDirec);
+        player.UpdateMove(new Vector3(0f, 64f, 0f), true);
+        Assert.Equal(Vector3.UnitX, player.MoveDirec);
+        level.Run(0.1f);
+        Assert.False(icon.Exists());
+        Assert.True(player.isAutoWalk);
+        level.Run(0.3f);
+        Assert.False(player.isAutoWalk);
+        Assert.Equal(Vector3.Zero, player.MoveDirec);
+    }
+}
