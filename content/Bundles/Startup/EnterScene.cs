@@ -63,7 +63,8 @@ public static class EnterScene
         canvas.RenderMode = RenderMode.WorldSpace;
         var rect = canvas.RectTransform;
         rect.SizeDelta = new Vector2(1280, 720);
-        rect.LocalScale = new Vector3(0.01f);
+        // At scale 1 the labels, boards and dialogs put on it keep the world sizes their own scales give them.
+        rect.LocalScale = Vector3.One;
         var group = UiObjects.Create("GroupMask", rect).Stretch();
         var mapmask = EnterUi.Plain("mapmask", group, Color.Clear).Stretch();
         mapmask.GameObject.AddComponent<sbutton>();

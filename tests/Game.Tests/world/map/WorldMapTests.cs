@@ -66,6 +66,9 @@ public sealed class WorldMapTests : IDisposable
         Assert.True(f.Player.GameObject.ActiveSelf);
         Assert.Equal(Euler.ToQuaternion(42f, 0f, 0f), GameConst.tCamera!.Rotation);
         Assert.Equal(f.Player.Transform, ctrl_main.Ins!.camctrl!.target);
+        // The stage placed a shown player, so its collider came back and it walks into walls and triggers again.
+        f.Frames(20);
+        Assert.True(f.Player.GetComponent<CharacterController>()!.Enabled);
     }
 
     [Fact]
