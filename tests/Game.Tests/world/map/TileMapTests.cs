@@ -43,10 +43,8 @@ public sealed class TileMapTests : IDisposable
     public void The_shipped_map_image_reads_as_water_edge_roads_and_building_plots(int x, int y, int type)
     {
         var image = TileMapAssets.MapImage();
-        var p = image.Pixels;
-        var pixels = Enumerable.Range(0, image.Width * image.Height).Select(i => new MapPixel(p[i * 4], p[i * 4 + 1], p[i * 4 + 2], p[i * 4 + 3])).ToArray();
         var map = new GameObject("map").AddComponent<MapManager>();
-        map.InitData(pixels);
+        map.InitData(TableManager.MapPixels(image));
         Assert.Equal(type, map.GetNodeData(x, y)!.GetGridType());
     }
 
