@@ -23,8 +23,8 @@ public static class SharedPrefabs
         Add(set, "prefabs/guidearrow", GuideArrow());
         Add(set, "prefabs/tank_icon", ObjectBuilder.Create("tank_icon").With<SpriteRenderer>().GameObject);
         Add(set, "prefabs/star_effect", ObjectBuilder.Create("star_effect").Burst(16, 0.8f, 3f, 0.35f, Palette.Gold, angle: 180f).GameObject);
-        Add(set, "prefabs/dog", Dog());
-        Add(set, "prefabs/seal", Seal());
+        Add(set, "prefabs/dog", PetModels.Dog());
+        Add(set, "prefabs/seal", PetModels.Seal());
         Add(set, "prefabs/clamperl", Clam());
     }
 
@@ -51,21 +51,6 @@ public static class SharedPrefabs
             .Child("shaft", s => s.At(0f, 0.7f, 0f).Scale(0.35f, 0.7f, 0.35f).Primitive(PrimitiveMesh.Cylinder, Palette.Gold))
             .Child("head", h => h.Rotate(45f, 0f, 45f).Scale(0.9f).Primitive(PrimitiveMesh.Box, Palette.GoldDark)))
         .Child("ring", r => r.At(0f, 0.05f, 0f).Scale(2f, 0.02f, 2f).Primitive(PrimitiveMesh.Cylinder, new Color(1f, 0.85f, 0.2f, 0.55f))).GameObject;
-
-    private static GameObject Dog() => ObjectBuilder.Create("dog")
-        .Child("anim", a => a
-            .Child("Body", b => b.At(0f, 0.55f, 0f).Scale(0.45f, 0.45f, 0.9f).Primitive(PrimitiveMesh.Capsule, Palette.Hex("#C8894B")))
-            .Child("Head", h => h.At(0f, 0.95f, 0.5f).Scale(0.45f).Primitive(PrimitiveMesh.Sphere, Palette.Hex("#D69A5C"))
-                .Child("ears", e => e.At(0f, 0.35f, -0.1f).Scale(1.3f, 0.3f, 0.3f).Primitive(PrimitiveMesh.Box, Palette.Hex("#7A4E2A"))))
-            .Child("legs", l => l.At(0f, 0.22f, 0f).Scale(0.5f, 0.45f, 0.75f).Primitive(PrimitiveMesh.Box, Palette.Hex("#B07540")))
-            .Child("tail", t => t.At(0f, 0.75f, -0.55f).Rotate(-40f, 0f, 0f).Scale(0.1f, 0.4f, 0.1f).Primitive(PrimitiveMesh.Box, Palette.Hex("#7A4E2A")))).GameObject;
-
-    private static GameObject Seal() => ObjectBuilder.Create("seal")
-        .Child("anim", a => a
-            .Child("Body", b => b.At(0f, 0.45f, 0f).Rotate(-15f, 0f, 0f).Scale(0.7f, 0.6f, 1.3f).Primitive(PrimitiveMesh.Sphere, Palette.Hex("#8A9BA8")))
-            .Child("Head", h => h.At(0f, 0.9f, 0.55f).Scale(0.5f).Primitive(PrimitiveMesh.Sphere, Palette.Hex("#9AABB8"))
-                .Child("nose", n => n.At(0f, -0.1f, 0.45f).Scale(0.3f).Primitive(PrimitiveMesh.Sphere, Palette.Hex("#222222"))))
-            .Child("flippers", f => f.At(0f, 0.2f, 0.2f).Scale(1.2f, 0.08f, 0.35f).Primitive(PrimitiveMesh.Box, Palette.Hex("#6F808C")))).GameObject;
 
     /// <summary>A pearl clam: "Shell" with the pearl "Sphere" inside.</summary>
     private static GameObject Clam() => ObjectBuilder.Create("clamperl")

@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace FishShore.Engine;
 
-/// <summary>One named shader property: a colour, a number, a vector or a texture.</summary>
-public readonly record struct MaterialProperty(string Name, Color Color = default, float Float = 0f, Vector4 Vector = default, Texture? Texture = null);
+/// <summary>One named shader property: a colour, a number, a vector, a list of vectors or a texture.</summary>
+public readonly record struct MaterialProperty(string Name, Color Color = default, float Float = 0f, Vector4 Vector = default, Texture? Texture = null, Vector4[]? Vectors = null);
 
 /// <summary>
 /// Named shader values shared by materials and per-renderer overrides. The names the renderer knows:
@@ -29,6 +29,17 @@ public class MaterialProperties
     public void SetVector(string name, Vector4 value) => Set(name, p => p with { Vector = value });
 
     public Vector4 GetVector(string name) => Get(name)?.Vector ?? default;
+
+    /// <summary>Whole numbers are kept as numbers, as shaders read them.</summary>
+    public void SetInt(string name, int value) => SetFloat(name, value);
+
+    public int GetInt(string name) => (int)GetFloat(name);
+
+    /// <summary>Stores a copy, so later changes to the caller's array reach the material only when set again.</summary>
+    public void SetVectorArray(string name, Vector4[] values) => Set(name, p => p with { Vectors = (Vector4[])values.Clone() });
+
+    /// <summary>A copy of the stored list; empty when none is set.</summary>
+    public Vector4[] GetVectorArray(string name) => Get(name)?.Vectors is { } v ? (Vector4[])v.Clone() : [];
 
     public void SetTexture(string name, Texture? texture) => Set(name, p => p with { Texture = texture });
 

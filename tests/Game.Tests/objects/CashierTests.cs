@@ -43,6 +43,26 @@ public sealed class CashierTests : IDisposable
         Assert.Equal(unfinished * 10, desk.Cashier.nowMoney);
     }
 
+    [Theory]
+    [InlineData(PetType.Dog, 180)]
+    [InlineData(PetType.Seal, 150)]
+    [InlineData(PetType.None, 150)]
+    public void With_the_dog_following_the_player_every_bill_is_a_fifth_more(PetType pet, int unfinished)
+    {
+        var player = world.AddPlayer(new Vector3(0f, 0f, -40f));
+        var follower = new GameObject("pet");
+        player.nowPet = pet switch
+        {
+            PetType.Dog => follower.AddComponent<Dog>(),
+            PetType.Seal => follower.AddComponent<Seal>(),
+            _ => null,
+        };
+        var desk = new CashierFixture(world);
+        desk.Join(1, 1, 1);
+        desk.Bill();
+        Assert.Equal(unfinished, world.Level.UnfinishedCash);
+    }
+
     [Fact]
     public void Bills_too_small_for_a_note_add_up_to_one()
     {

@@ -93,6 +93,7 @@ public sealed partial class LevelManager : LevelManagerBase
         var guide = GuideManager.Ins.currentGuideId;
         if (LocalDataManager.Ins.Stage == 2 && guide is >= 33 and <= 37) GuideManager.Ins.ShowGuide(37);
         CheckWorldLock();
+        CheckPet();
         CountPackFish();
         if (GuideManager.Ins.currentGuideId is >= 28 and <= 31) GuideManager.Ins.ShowGuide(32);
     }

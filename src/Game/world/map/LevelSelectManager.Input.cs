@@ -24,16 +24,24 @@ public sealed partial class LevelSelectManager
         if (input.isTouchBegin())
         {
             camPosition = rig.Position;
-            canSelect = true;
+            // A touch on a dialog is the dialog's, even once its button has closed it before the touch ends.
+            canSelect = !HitsDialog(TapHits(cam, input.TouchStart));
         }
         if (canSelect && input.isTouchMoved()) Pan(input, cam, rig);
         if (input.isTouchEnd())
         {
-            currentHits = Physics.RaycastAll(cam.ScreenPointToRay(new Vector2(input.TouchEnd.X, input.TouchEnd.Y)), RayLength);
-            if (Array.Exists(currentHits, static h => h.Collider.GameObject.Name.StartsWith("Pops", StringComparison.Ordinal))) return;
+            currentHits = TapHits(cam, input.TouchEnd);
+            if (HitsDialog(currentHits)) return;
             if (canSelect) CollideElement();
         }
     }
+
+    /// <summary>Everything under a screen point, the dialogs' trigger boxes included.</summary>
+    private static RaycastHit[] TapHits(Camera cam, Vector3 screen)
+        => Physics.RaycastAll(cam.ScreenPointToRay(new Vector2(screen.X, screen.Y)), RayLength, Physics.DefaultRaycastLayers, QueryTriggerInteraction.Collide);
+
+    /// <summary>A hit on a dialog of the world canvas (named "Pops...").</summary>
+    private static bool HitsDialog(RaycastHit[] hits) => Array.Exists(hits, static h => h.Collider.GameObject.Name.StartsWith("Pops", StringComparison.Ordinal));
 
     /// <summary>Slides the view along the map only while ground stays in view at the edge it moves towards, and only after the map's tutorial.</summary>
     private void Pan(InputManager input, Camera cam, Transform rig)
@@ -89,13 +97,19 @@ public sealed partial class LevelSelectManager
         }
     }
 
-    /// <summary>A stage door: a locked stage shows nothing to enter; an open one walks the figure there and pulses the door.</summary>
+    /// <summary>A stage door: a locked stage shows a lock badge; an open one walks the figure there, pulses the door and opens its dialog.</summary>
     private void TapStage(Transform door)
     {
         if (door.Parent == null || !TryNumber(door.Parent.GameObject.Name, out var level)) return;
-        if (!TableManager.Ins.tabData.sceneByid.ContainsKey(level) || IsLockedByLevel(level)) return;
+        if (!TableManager.Ins.tabData.sceneByid.ContainsKey(level)) return;
+        if (IsLockedByLevel(level))
+        {
+            ShowLockTip(door, level);
+            return;
+        }
         player?.NavPath(level);
         StartCoroutine(TriggerVariant(door));
+        ShowMenu(door, level);
         if (level == 7)
         {
             automove = true;
@@ -118,12 +132,6 @@ public sealed partial class LevelSelectManager
             }
         }
         if (obj.Exists()) obj.LocalScale = Vector3.One;
-    }
-
-    /// <summary>The stage dialog for a stage, placed at its door without walking.</summary>
-    public void ShowMenu(Transform hit, int level)
-    {
-        // The stage dialog belongs to the HUD's level panels; nothing to place until it exists.
     }
 
     private bool AnyTravelling() => Data.travellers.Exists(static t => t.state == TravellerState.TRAVELLING);

@@ -67,11 +67,12 @@ public sealed partial class LevelSelectManager
             data.RefreshBusinessData();
         }
         loaded.Transform.Position = Vector3.Zero;
+        // Shown before the stage places it, so the placing's delayed collider switch-back runs.
+        Player.Ins?.GameObject.SetActive(true);
         var manager = loaded.AddComponent<LevelManager>();
         manager.Init(level);
         GameManager.Ins?.CtrlPlayer?.CheckPackMax();
         manager.CheckNormalFish();
-        Player.Ins?.GameObject.SetActive(true);
         if (GameConst.tCamera is { } rig) rig.Rotation = levelRigRotation;
         if (GameConst.MCam is { } cam) cam.FieldOfView = 30f;
         if (hud?.camctrl is { } follow && Player.Ins is { } p)

@@ -50,6 +50,7 @@ public sealed partial class LevelSelectManager : Behaviour
             player = figure.GameObject.AddComponent<PlayerNavigation>();
         }
         Instance = this;
+        InitDialogs();
         canSelect = false;
         CheckLevekModel();
         InitIslands();
@@ -123,6 +124,7 @@ public sealed partial class LevelSelectManager : Behaviour
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
+        ReleaseDialogs();
         if (PlayerNavigation.pathes == pathes) PlayerNavigation.pathes = null;
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using FishShore.Engine;
+using FishShore.Engine.UI;
 
 namespace FishShore.Game;
 
@@ -41,7 +42,7 @@ public sealed partial class Traveller
         Record = r with { state = TravellerState.IDLE };
         LevelSelectManager.Instance?.SetIslandIdle(r.island);
         foreach (var (type, value) in Rewards(TableManager.Ins.tabData.travelByid[r.island].bonus))
-            if (Grant(type, value)) FlyIcon(type, from);
+            if (Grant(type, value)) FlyIcon(type, value, from);
         ctrl_main.Ins?.RefreshUI();
     }
 
@@ -69,15 +70,60 @@ public sealed partial class Traveller
         }
     }
 
-    private static void FlyIcon(int type, Vector3 from)
+    /// <summary>
+    /// The entry's icon, with its value under it for gems and money, flies in 1 s from the chest to its HUD
+    /// counter (fish and decorations to the pet button) and is gone on arrival. An entry of no known type shows nothing.
+    /// </summary>
+    private static void FlyIcon(int type, int value, Vector3 from)
     {
-        if (ctrl_main.Ins is not { } hud) return;
+        if (ctrl_main.Ins is not { } hud || !GameConst.CameraUI.Exists() || !GameConst.MCam.Exists()) return;
         var target = type switch
         {
-            GemReward => hud.GemEndPoint?.GameObject,
-            MoneyReward => hud.CashEndPoint?.GameObject,
-            _ => hud.mview?.BT_Pet,
+            GemReward => hud.GemEndPoint,
+            MoneyReward => hud.CashEndPoint,
+            _ => hud.mview?.BT_Pet?.Transform,
         };
-        if (target.Exists() && target!.ActiveInHierarchy) hud.ObjFly(target, from, target.Transform.Position, hud.RefreshUI);
+        if (target?.Parent is not { } parent) return;
+        var icon = UiObjects.Create<Image>("reward", parent);
+        icon.PreserveAspect = true;
+        switch (type)
+        {
+            case GemReward: icon.Sprite = Util.Ins.GetSprite("gem"); break;
+            case MoneyReward: icon.Sprite = Util.Ins.GetSprite("icon_3"); break;
+            case FishReward: icon.Sprite = ViewManager.Ins?.atlas_fishicon?.GetSprite(FishIcon(value)); break;
+            default: Util.Ins.LoadLargeSprite("decoration/decicon_" + value.ToString(CultureInfo.InvariantCulture), sprite => { if (icon.Exists()) icon.Sprite = sprite; }); break;
+        }
+        if (target is RectTransform rect) icon.RectTransform.SizeDelta = rect.SizeDelta;
+        AddValueLabel(icon, hud, type is GemReward or MoneyReward ? value.ToString(CultureInfo.InvariantCulture) : "");
+        ctrl_main.SetAllObjectAsUI(icon.GameObject);
+        icon.Transform.Position = GameConst.CameraUI!.ScreenToWorldPoint(GameConst.MCam!.WorldToScreenPoint(from));
+        icon.Transform.LocalPosition = icon.Transform.LocalPosition with { Z = 0f };
+        icon.Transform.LocalRotation = Quaternion.Identity;
+        icon.Transform.LocalScale = Vector3.One;
+        var fly = TweenPosition.Begin(icon.GameObject, 1f, target.LocalPosition);
+        if (fly == null)
+        {
+            Destroy(icon.GameObject);
+            return;
+        }
+        fly.SetOnFinished(() =>
+        {
+            hud.RefreshUI();
+            Destroy(icon.GameObject);
+        });
+    }
+
+    private static void AddValueLabel(Image icon, ctrl_main hud, string value)
+    {
+        var label = UiObjects.Create<Text>("value", icon.Transform);
+        if (hud.mview?.Text_lev is { } font) label.Font = font.Font;
+        label.Alignment = TextAnchor.MiddleCenter;
+        label.FontSize = 32;
+        label.Color = Color.White;
+        label.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        label.VerticalOverflow = VerticalWrapMode.Overflow;
+        label.GameObject.AddComponent<Outline>().EffectColor = new Color(0f, 1f, 0f, 1f);
+        label.Transform.LocalPosition = new Vector3(0f, -64f, 0f);
+        label.Value = value;
     }
 }

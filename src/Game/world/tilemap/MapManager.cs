@@ -15,6 +15,9 @@ public sealed class MapManager : BaseManagerBehaviour<MapManager>
     public Material[] mat_grid = [];
     public Transform? tmap;
 
+    /// <summary>A tile per pixel of the read map image (<see cref="TableManager.ReadMapData"/>).</summary>
+    public override void InitData() => InitData(TableManager.Ins.colors1);
+
     /// <summary>A tile per pixel of the map image (row by row), then the map's UI mask under the UI root.</summary>
     public void InitData(IReadOnlyList<MapPixel> colors1)
     {

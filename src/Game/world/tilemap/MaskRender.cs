@@ -4,8 +4,8 @@ using FishShore.Engine;
 namespace FishShore.Game;
 
 /// <summary>
-/// The tile map's highlight mask: up to five spots (slot 0 the centre) in the mask quad's uv space. The spot list
-/// and its count stay on the component; the material takes the mask texture and the spot size.
+/// The tile map's highlight mask: up to five spots (slot 0 the centre) in the mask quad's uv space, handed to
+/// the material as the vector list "_Pos" with the number in use as "count".
 /// </summary>
 public sealed class MaskRender : Behaviour
 {
@@ -50,20 +50,31 @@ public sealed class MaskRender : Behaviour
         Debugs.Log("MaskRender show: " + GameObject.ActiveSelf);
     }
 
-    public void RefreshPos0(Transform center) => pos[0] = Spot(center.Position);
+    public void RefreshPos0(Transform center)
+    {
+        pos[0] = Spot(center.Position);
+        mat?.SetVectorArray("_Pos", pos);
+    }
 
     /// <summary>Slots 1 to 4 from the parent's first four children; the count includes the centre.</summary>
     public void RefreshPos(Transform tParent)
     {
         var n = tParent.ChildCount;
         for (var k = 0; k < SpotCount - 1; k++) pos[k + 1] = k < n ? Spot(tParent.GetChild(k).Position) : Vector4.Zero;
-        count = n + 1;
+        SetCount(n + 1);
     }
 
     public void RefreshPos(Vector3[] wpos)
     {
         for (var i = 0; i < SpotCount; i++) pos[i] = i < wpos.Length ? Spot(wpos[i]) : Vector4.Zero;
-        count = wpos.Length;
+        SetCount(wpos.Length);
+    }
+
+    private void SetCount(int n)
+    {
+        count = n;
+        mat?.SetInt("count", n);
+        mat?.SetVectorArray("_Pos", pos);
     }
 
     private Vector4 Spot(Vector3 p)

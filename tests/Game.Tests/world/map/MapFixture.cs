@@ -31,7 +31,9 @@ public sealed class MapFixture : IDisposable
     {
         Ui = new ViewFixture(extra: set =>
         {
-            MainView.AddTo(set);
+            var hud = MainView.AddTo(set);
+            SelectLevelPanel.AddTo(hud);
+            LevelUnlockPanel.AddTo(hud);
             LevelContent.AddTo(set);
             PlayerPrefabs.AddTo(set);
             MapScene.AddTo(set);
@@ -42,7 +44,10 @@ public sealed class MapFixture : IDisposable
         cam.Transform.SetParent(rig.Transform, false);
         GameConst.MCam = cam.AddComponent<Camera>();
         GameConst.tCamera = rig.Transform;
-        GameConst.tworldcanvas = UiObjects.Create<Canvas>("worldcanvas").Transform;
+        // As the first scene builds it: a world canvas seen through the main camera.
+        var worldCanvas = UiObjects.Create<Canvas>("worldcanvas");
+        worldCanvas.RenderMode = RenderMode.WorldSpace;
+        GameConst.tworldcanvas = worldCanvas.Transform;
         GameConst.GlobalObj!.AddComponent<InputManager>().InitData();
         TableManager.Ins.tabData = Tables.Value;
         Store = new KeyValueStore(Path.Combine(folder, "prefs.db"));

@@ -43,10 +43,8 @@ public sealed class TileMapTests : IDisposable
     public void The_shipped_map_image_reads_as_water_edge_roads_and_building_plots(int x, int y, int type)
     {
         var image = TileMapAssets.MapImage();
-        var p = image.Pixels;
-        var pixels = Enumerable.Range(0, image.Width * image.Height).Select(i => new MapPixel(p[i * 4], p[i * 4 + 1], p[i * 4 + 2], p[i * 4 + 3])).ToArray();
         var map = new GameObject("map").AddComponent<MapManager>();
-        map.InitData(pixels);
+        map.InitData(TableManager.MapPixels(image));
         Assert.Equal(type, map.GetNodeData(x, y)!.GetGridType());
     }
 
@@ -68,6 +66,7 @@ public sealed class TileMapTests : IDisposable
     public void The_mask_counts_its_spots_and_zeroes_the_slots_left_over()
     {
         var quad = new GameObject("mask");
+        quad.AddComponent<MeshRenderer>().SharedMaterial = new Material("mask");
         quad.Transform.Position = new Vector3(32f, 0f, 32f);
         quad.Transform.LocalScale = new Vector3(64f, 64f, 1f);
         var mask = quad.AddComponent<MaskRender>();
@@ -79,11 +78,17 @@ public sealed class TileMapTests : IDisposable
         Assert.Equal(new Vector4(0f, 0f, 0f, 0f), mask.pos[0]);
         Assert.Equal(new Vector4(0.75f, 0.25f, 0f, 0f), mask.pos[1]);
         Assert.All(mask.pos[2..], p => Assert.Equal(Vector4.Zero, p));
+        // The shader reads the spots and their count from the material.
+        Assert.Equal(2, mask.mat!.GetInt("count"));
+        Assert.Equal(mask.pos, mask.mat.GetVectorArray("_Pos"));
 
         var parent = new GameObject("spots");
+        parent.Transform.Position = new Vector3(32f, 0f, 32f);
         for (var i = 0; i < 2; i++) new GameObject("s" + i).Transform.SetParent(parent.Transform, false);
         mask.RefreshPos(parent.Transform);
         Assert.Equal(3, mask.count);
+        Assert.Equal(3, mask.mat.GetInt("count"));
+        Assert.Equal(new Vector4(0.5f, 0.5f, 0f, 0f), mask.mat.GetVectorArray("_Pos")[1]);
     }
 
     [Theory]

@@ -66,6 +66,9 @@ public sealed class WorldMapTests : IDisposable
         Assert.True(f.Player.GameObject.ActiveSelf);
         Assert.Equal(Euler.ToQuaternion(42f, 0f, 0f), GameConst.tCamera!.Rotation);
         Assert.Equal(f.Player.Transform, ctrl_main.Ins!.camctrl!.target);
+        // The stage placed a shown player, so its collider came back and it walks into walls and triggers again.
+        f.Frames(20);
+        Assert.True(f.Player.GetComponent<CharacterController>()!.Enabled);
     }
 
     [Fact]
@@ -78,8 +81,14 @@ public sealed class WorldMapTests : IDisposable
         var model = map.Transform.Find(locked.ToString("00"))!;
         Assert.All(model.GameObject.GetComponentsInChildren<MeshRenderer>(), r => Assert.Equal(0.5f, r.Material.Color.R, 3));
 
-        f.Play("0.1 tap " + MapFixture.Screen(model.Find("CenterPoint")!.Position));
+        var door = MapFixture.Screen(model.Find("CenterPoint")!.Position);
+        f.Play("0.1 tap " + door, "0.5 tap " + door);
         Assert.Empty(PlayerNavigation.pathToRun);
+        // Each tap puts up its own lock badge with the level the stage needs; the stage dialog stays shut.
+        var badges = GameConst.tworldcanvas!.Children.Select(c => c.GameObject.GetComponent<ctrl_level_unlock_main>()).OfType<ctrl_level_unlock_main>().ToList();
+        Assert.Equal(2, badges.Count);
+        Assert.All(badges, b => Assert.Equal(locked, b.currentLevel));
+        Assert.False(map.selectLevelDialog!.IsShow());
     }
 
     [Fact]

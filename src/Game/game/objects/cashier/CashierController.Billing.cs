@@ -43,7 +43,7 @@ public sealed partial class CashierController
             var bill = customers.GetFirstCustomerQueue();
             if (bill == null) continue;
             Debugs.Log("bill=" + bill);
-            var total = BillTotal(bill.Price, HasDog);
+            var total = BillTotal(bill.Price, Player.HasDog);
             var data = levelData!;
             var before = NoteCount(data.UnfinishedCash, OneCashCount);
             data.UnfinishedCash = Saturate((long)data.UnfinishedCash + total);
@@ -59,9 +59,6 @@ public sealed partial class CashierController
         }
         isChargeing = false;
     }
-
-    /// <summary>The player's pet is the dog.</summary>
-    private static bool HasDog => false;
 
     /// <summary>One note onto the pile: from <paramref name="startPos"/> (world) to the slot <paramref name="endPos"/>.</summary>
     public void AddCash(Vector3 startPos, Vector3 endPos)
