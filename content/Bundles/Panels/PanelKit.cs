@@ -6,9 +6,12 @@ namespace FishShore.Content;
 /// <summary>The HUD's panel kit again, over the sprites its view already uses, for panels filled after the HUD is built.</summary>
 public static class PanelKit
 {
-    public static HudKit From(RectTransform hud)
+    public static HudKit From(RectTransform hud) => From(hud, []);
+
+    /// <summary>The HUD's sprites and, under their own names, a panel's extra ones.</summary>
+    public static HudKit From(RectTransform hud, IEnumerable<Sprite> extra)
     {
-        var sprites = new Dictionary<string, Sprite>(StringComparer.Ordinal);
+        var sprites = extra.ToDictionary(static s => s.Name, StringComparer.Ordinal);
         foreach (var image in hud.GetComponentsInChildren<Image>(includeInactive: true))
             if (image.Sprite is { } sprite) sprites.TryAdd(sprite.Name, sprite);
         return new HudKit(sprites);

@@ -105,5 +105,6 @@ public sealed partial class LevelManager
         foreach (var graphic in new Graphic?[] { businessTimeBg, businessAds })
             if (graphic.Exists()) yield return graphic!.GameObject;
         if (boatLock.Exists()) yield return boatLock!;
+        foreach (var widget in OfferWidgets()) yield return widget;
     }
 }

@@ -36,6 +36,8 @@ public sealed partial class ctrl_main
     [NonSerialized] public ctrl_plenty_people_main? plenty_people_ctrl;
     [NonSerialized] public ctrl_double_money_main? double_money_ctrl;
 
+    public ctrl_shopnew_main? shopnew_ctrl => Panel("Pops_shopnew") as ctrl_shopnew_main;
+
     /// <summary>The controller made on a registry root, or null when that panel does not exist in this game yet.</summary>
     public UICtrlBase? Panel(string root) => panels.GetValueOrDefault(root);
 
