@@ -38,6 +38,9 @@ public sealed class ctrl_Ads_main : UICtrlBase<view_Ads_main>
     }
 
     public const float LeaveCheckSeconds = 3f;
+    private const float Height = 3f;
+    private const float TowardCamera = 2f;
+    private const float Scale = 0.025f;
     private const float ButtonTime = 0.2f;
     private const float RightButtonDelay = 0.1f;
     public const int NoTankLang = 143;
@@ -53,6 +56,25 @@ public sealed class ctrl_Ads_main : UICtrlBase<view_Ads_main>
     private bool shown;
 
     private AdType Type => (AdType)(NowData?.NowType ?? 0);
+
+    /// <summary>A new popup over the spot, from the HUD's template on the world canvas, registered with the level.</summary>
+    public static ctrl_Ads_main? Create(LevelManager level, GameObject trigger, AdParm data)
+    {
+        var template = ctrl_main.Ins?.mview?.Pops_Ads;
+        if (!template.Exists() || !GameConst.tworldcanvas.Exists()) return null;
+        var popup = Util.Ins.SetWorldUI(GameConst.tworldcanvas!, template!);
+        var at = trigger.Transform.Position;
+        var toCamera = GameConst.MCam.Exists() ? GameConst.MCam!.Transform.Position - at : Vector3.Zero;
+        var toward = toCamera.LengthSquared() > 1e-10f ? Vector3.Normalize(toCamera) : Vector3.Zero;
+        popup.Transform.Position = at + new Vector3(0f, Height, 0f) + TowardCamera * toward;
+        popup.Transform.LocalScale = new Vector3(Scale);
+        var view = popup.AddComponent<view_Ads_main>();
+        view.OnInit(data);
+        var ctrl = (ctrl_Ads_main)view.basectrl!;
+        ctrl.RefreshUI();
+        level.AddAdCtrl(trigger, ctrl);
+        return ctrl;
+    }
 
     public override void OnInit()
     {
@@ -238,7 +260,8 @@ public sealed class ctrl_Ads_main : UICtrlBase<view_Ads_main>
     {
         var data = NowData!;
         if (FishTank() is not { } tank || LevelManager.Instance is not { } level) return;
-        for (var i = 0; i < data.FishCount; i++) tank.AddFish(data.FishId, false);
+        // A reward: the fish come from the treasure, not out of the backpack.
+        for (var i = 0; i < data.FishCount; i++) tank.AddFish(data.FishId, true);
         HideTrigger();
         level.SceneData.TimeFishTreasure[data.FishId] = Now;
         Save();

@@ -7,9 +7,6 @@ namespace FishShore.Game;
 /// <summary>The spots that sell their reward through an in-world offer: walking in shows the spot's popup, walking out lets it hide.</summary>
 public sealed partial class Player
 {
-    private const float OfferHeight = 3f;
-    private const float OfferTowardCamera = 2f;
-    private const float OfferScale = 0.025f;
     private const float BoatRingGrowth = 5f / 3.8f;
     private const int BoatGuideStep = 19;
 
@@ -45,7 +42,7 @@ public sealed partial class Player
         }
         if (name == "Jet" && NowTick - LastJetTime < MaxJetTime) return;
         if (LevelManager.Instance is not { } level) return;
-        var popup = level.GetAdCtrl(trigger) ?? CreateOffer(level, trigger);
+        var popup = level.GetAdCtrl(trigger) ?? (OfferFor(level, trigger) is { } offer ? ctrl_Ads_main.Create(level, trigger, offer) : null);
         if (popup == null) return;
         if (name == "Boat" && GuideManager.Ins.currentGuideId == BoatGuideStep + 1) GuideManager.Ins.ShowGuide(BoatGuideStep + 1);
         popup.GameObject.SetActive(true);
@@ -69,29 +66,9 @@ public sealed partial class Player
     }
 
     /// <summary>
-    /// A new popup over the spot, from the HUD's template on the world canvas. Offers with no reward (the workers)
-    /// and fish treasures the level has no count for get none.
+    /// What the spot offers, read from the level's record now; null when there is nothing to grant: the workers,
+    /// whose reward is not defined, and fish treasures the level has no count for.
     /// </summary>
-    private static ctrl_Ads_main? CreateOffer(LevelManager level, GameObject trigger)
-    {
-        if (OfferFor(level, trigger) is not { } data) return null;
-        var template = ctrl_main.Ins?.mview?.Pops_Ads;
-        if (!template.Exists() || !GameConst.tworldcanvas.Exists()) return null;
-        var popup = Util.Ins.SetWorldUI(GameConst.tworldcanvas!, template!);
-        var at = trigger.Transform.Position;
-        var toCamera = GameConst.MCam.Exists() ? GameConst.MCam!.Transform.Position - at : Vector3.Zero;
-        var toward = toCamera.LengthSquared() > 1e-10f ? Vector3.Normalize(toCamera) : Vector3.Zero;
-        popup.Transform.Position = at + new Vector3(0f, OfferHeight, 0f) + OfferTowardCamera * toward;
-        popup.Transform.LocalScale = new Vector3(OfferScale);
-        var view = popup.AddComponent<view_Ads_main>();
-        view.OnInit(data);
-        var ctrl = (ctrl_Ads_main)view.basectrl!;
-        ctrl.RefreshUI();
-        level.AddAdCtrl(trigger, ctrl);
-        return ctrl;
-    }
-
-    /// <summary>What the spot offers, read from the level's record now; null when there is nothing to grant.</summary>
     internal static ctrl_Ads_main.AdParm? OfferFor(LevelManager level, GameObject trigger)
     {
         var name = trigger.Name;
