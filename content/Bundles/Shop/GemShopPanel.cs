@@ -62,7 +62,7 @@ public static class GemShopPanel
         kit.Image("Image_gem", block, "icon_gem", new Vector2(-258, -26), new Vector2(44));
         HudKit.Text("Text_Limit4count", block, "1", 34, new Vector2(-160, -26), new Vector2(150, 44), TextAnchor.MiddleLeft, HudKit.Ink, outlined: false);
         var button = kit.PillButton("Button_Limit4buy", block, "button_green", "", "Text_btlimit4buy", new Vector2(300, 0), new Vector2(260, 80), 32);
-        kit.Image("clock", button.RectTransform, "icon_speed", new Vector2(-98, 2), new Vector2(40));
+        kit.Image("clock", button.RectTransform, "shop_clock", new Vector2(-98, 2), new Vector2(40));
         button.RectTransform.Find("Text_btlimit4buy")!.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(18, 3);
         kit.Image("Image_Limit4point", block, "dot", new Vector2(420, 36), new Vector2(26)).GameObject.SetActive(false);
     }

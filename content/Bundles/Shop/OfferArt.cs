@@ -145,6 +145,19 @@ public static class OfferArt
         return p.ToTexture();
     }
 
+    /// <summary>A round clock face with its hands at ten past ten.</summary>
+    public static Texture2D Clock()
+    {
+        var p = new Painter(64, 64);
+        p.Badge(q => Shapes.Circle(q, new(32, 34), 26), Color.White, Palette.Hex("#9FB6CC"));
+        p.Fill(q => Shapes.Circle(q, new(32, 34), 20), Palette.Hex("#EAF6FF"));
+        p.Fill(q => Shapes.Polygon(q, new(30.5f, 34), new(33.5f, 34), new(33.5f, 18), new(30.5f, 18)), Palette.SlateDark);
+        p.Fill(q => Shapes.Polygon(q, new(31, 32.5f), new(44, 28), new(45, 31), new(32, 35.5f)), Palette.SlateDark);
+        p.Fill(q => Shapes.Circle(q, new(32, 34), 3), Palette.Hex("#E5484D"));
+        p.Badge(q => Shapes.RoundRect(q, new(27, 2), new(37, 9), 2), Palette.Gold, Palette.GoldDark, 1.5f);
+        return p.ToTexture();
+    }
+
     /// <summary>A soft round glow behind a picture.</summary>
     public static Texture2D Glow()
     {

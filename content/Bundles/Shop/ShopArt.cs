@@ -15,5 +15,6 @@ public static class ShopArt
         new("shop_pearl", OfferArt.Pearl()),
         new("shop_bag", OfferArt.MoneyBag()),
         new("shop_glow", OfferArt.Glow()),
+        new("shop_clock", OfferArt.Clock()),
     ]).Sprites;
 }

@@ -11,5 +11,9 @@ public static class ShopPanels
         var kit = PanelKit.From(hud, ShopArt.AddTo(set));
         GemShopPanel.Fill(kit, PanelKit.Root(hud, "Pops_shopnew"));
         NoAdsPanel.Fill(kit, PanelKit.Root(hud, "Pops_adv"));
+        BonusPanels.GemBank(kit, PanelKit.Root(hud, "Pops_gem_bank"));
+        BonusPanels.GoldenFish(kit, PanelKit.Root(hud, "Pops_golden_fish"));
+        BonusPanels.PearlReward(kit, PanelKit.Root(hud, "Pops_pearl_reward"));
+        BonusPanels.NewLegendary(kit, PanelKit.Root(hud, "Pops_new_legendary"));
     }
 }

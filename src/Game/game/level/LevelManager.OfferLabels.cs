@@ -11,6 +11,9 @@ public sealed partial class LevelManager
     public const int JetMinutes = 2;
     public const int GlassPackMinutes = 5;
 
+    /// <summary>World units per pixel of a pickup label, whatever the world canvas's own scale.</summary>
+    private const float LabelScale = 0.02f;
+
     private static readonly Color BagIconColor = new(0.2f, 0.2f, 0.2f, 1f);
     private static readonly Color BagTextColor = new(0.3f, 1f, 0f, 1f);
 
@@ -70,7 +73,10 @@ public sealed partial class LevelManager
     {
         var source = ctrl_main.Ins?.Transform.Find(template)?.GameObject;
         if (source == null || !GameConst.tworldcanvas.Exists()) return null;
-        var label = Util.Ins.SetWorldUI(GameConst.tworldcanvas!, source);
+        var canvas = GameConst.tworldcanvas!;
+        var label = Util.Ins.SetWorldUI(canvas, source);
+        label.Transform.LocalScale = new Vector3(LabelScale / canvas.LossyScale.X);
+        if (label.Transform is RectTransform rect && source.Transform is RectTransform designed) rect.SizeDelta = designed.SizeDelta;
         label.Transform.Position = over.Transform.Position + new Vector3(0f, height, 0f);
         return label;
     }

@@ -40,6 +40,7 @@ public sealed class ctrl_Ads_main : UICtrlBase<view_Ads_main>
     public const float LeaveCheckSeconds = 3f;
     private const float Height = 3f;
     private const float TowardCamera = 2f;
+    /// <summary>World units per pixel of the popup, whatever the world canvas's own scale.</summary>
     private const float Scale = 0.025f;
     private const float ButtonTime = 0.2f;
     private const float RightButtonDelay = 0.1f;
@@ -62,12 +63,13 @@ public sealed class ctrl_Ads_main : UICtrlBase<view_Ads_main>
     {
         var template = ctrl_main.Ins?.mview?.Pops_Ads;
         if (!template.Exists() || !GameConst.tworldcanvas.Exists()) return null;
-        var popup = Util.Ins.SetWorldUI(GameConst.tworldcanvas!, template!);
+        var canvas = GameConst.tworldcanvas!;
+        var popup = Util.Ins.SetWorldUI(canvas, template!);
         var at = trigger.Transform.Position;
         var toCamera = GameConst.MCam.Exists() ? GameConst.MCam!.Transform.Position - at : Vector3.Zero;
         var toward = toCamera.LengthSquared() > 1e-10f ? Vector3.Normalize(toCamera) : Vector3.Zero;
         popup.Transform.Position = at + new Vector3(0f, Height, 0f) + TowardCamera * toward;
-        popup.Transform.LocalScale = new Vector3(Scale);
+        popup.Transform.LocalScale = new Vector3(Scale / canvas.LossyScale.X);
         var view = popup.AddComponent<view_Ads_main>();
         view.OnInit(data);
         var ctrl = (ctrl_Ads_main)view.basectrl!;

@@ -94,6 +94,15 @@ public sealed partial class ctrl_main
 
     public void ShowGoldFishUI(bool isShow) => Panel("Pops_golden_fish")?.Show(isShow);
 
+    /// <summary>The new-show-fish notice, only for the first fish of show slot <paramref name="id"/> on this level.</summary>
+    public void ShowNewLegendaryDialog(int id)
+    {
+        var counts = Data.GetCurrentLevelData().ShowCount;
+        if (id < 0 || id >= counts.Length || counts[id] != 1 || Panel("Pops_new_legendary") is not ctrl_new_legendary_main notice) return;
+        notice.currentFishId = id;
+        notice.Show(true);
+    }
+
     /// <summary>The VIP offer, outside review and TD builds, while no VIP is owned; with one, its entry goes.</summary>
     public void ShowVIPPackWindow()
     {
