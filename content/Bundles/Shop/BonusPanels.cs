@@ -26,7 +26,8 @@ public static class BonusPanels
         kit.Image("gem", slider.RectTransform, "icon_gem", new Vector2(244, 0), new Vector2(56));
         HudKit.Text("Text_origin", pop, "", 26, new Vector2(0, -92), new Vector2(540, 60), color: HudKit.Ink, outlined: false);
         kit.PillButton("Button_ok", pop, "button_yellow", "$1.99", "Text", new Vector2(0, -172), new Vector2(250, 84), 34);
-        kit.RoundButton("Button_close", bg, "round_red", "icon_close", new Vector2(290, 225), 72);
+        // The close button stands beside the sheet's corner: its backdrop is drawn under the sheet.
+        kit.RoundButton("Button_close", bg, "round_red", "icon_close", new Vector2(345, 205), 72);
     }
 
     /// <summary>"Pops_golden_fish": the golden fish and an advert button for its reward.</summary>
@@ -54,7 +55,8 @@ public static class BonusPanels
         kit.Image("Image", bg, "icon_money", new Vector2(-90, -62), new Vector2(56));
         HudKit.Text("Text_bonus", bg, "0", 40, new Vector2(26, -62), new Vector2(170, 56), color: Palette.Gold);
         AdvertButton(kit, bg, new Vector2(0, -165));
-        var corner = HudKit.Node("TR_Layout", mask, new Vector2(272, 212), new Vector2(90));
+        // The close button stands beside the sheet's corner: its backdrop is drawn under the sheet.
+        var corner = HudKit.Node("TR_Layout", mask, new Vector2(345, 205), new Vector2(90));
         kit.RoundButton("BT_Close", corner, "round_red", "icon_close", Vector2.Zero, 72);
         var mini = HudKit.Node("CR_Layout", root, new Vector2(1, 0.5f), new Vector2(-20, 0), new Vector2(170, 70));
         var pearl = kit.Image("pearl", mini, "pill", Vector2.Zero, new Vector2(170, 70)).RectTransform;
