@@ -210,6 +210,24 @@ public sealed class AdOfferTests : IDisposable
     }
 
     [Fact]
+    public void The_pickup_labels_show_their_minutes_and_the_bag_s_value_and_come_back_after_the_bonus_level()
+    {
+        f.Data.PlayerLevel = 5;
+        f.Level.SceneData.TimePackMoney = -10000;
+        f.Level.CheckpackMoney();
+        f.Level.CheckJetTrigger();
+        f.Level.Checkglasspack();
+        var labels = GameConst.tworldcanvas!.Children.ToList();
+        Assert.Equal(["120$", "2 min", "5 min"], labels.Select(l => l.GameObject.GetComponentInChildren<Text>()!.Value).Order());
+
+        f.Level.GameObject.SetActive(false);
+        Assert.All(labels, l => Assert.False(l.GameObject.ActiveSelf));
+        f.Level.GameObject.SetActive(true);
+
+        Assert.All(labels, l => Assert.True(l.GameObject.ActiveSelf));
+    }
+
+    [Fact]
     public void The_no_adverts_purchase_ends_the_adverts_and_takes_its_entry_off_the_HUD()
     {
         f.Hud.ShowPanel("Pops_adv");

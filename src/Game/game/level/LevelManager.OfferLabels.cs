@@ -61,6 +61,14 @@ public sealed partial class LevelManager
         if (glasspack != null) ShowByLevel(MinutesLabel(ref glasspackTips, glasspack, GlassPackMinutes), show);
     }
 
+    /// <summary>Back from the bonus level, which hid them: the labels show again by their rules.</summary>
+    protected override void OnEnable()
+    {
+        if (packmoney != null) ShowPackMoneyLabel(packmoney.ActiveSelf);
+        if (jetTips.Exists()) ShowJetLabel(PlayerLevel > 1);
+        if (glasspackTips.Exists()) ShowGlassPackLabel(PlayerLevel > 1);
+    }
+
     /// <summary>Shows or hides the jet ski's label.</summary>
     public void ShowJetTriggerTime(bool isShow)
     {
