@@ -81,9 +81,8 @@ public sealed partial class LevelManager
     {
         var source = ctrl_main.Ins?.Transform.Find(template)?.GameObject;
         if (source == null || !GameConst.tworldcanvas.Exists()) return null;
-        var canvas = GameConst.tworldcanvas!;
-        var label = Util.Ins.SetWorldUI(canvas, source);
-        label.Transform.LocalScale = new Vector3(LabelScale / canvas.LossyScale.X);
+        var label = Util.Ins.SetWorldUI(GameConst.tworldcanvas!, source);
+        WorldUiScale.Apply(label.Transform, LabelScale);
         if (label.Transform is RectTransform rect && source.Transform is RectTransform designed) rect.SizeDelta = designed.SizeDelta;
         label.Transform.Position = over.Transform.Position + new Vector3(0f, height, 0f);
         return label;

@@ -63,13 +63,12 @@ public sealed class ctrl_Ads_main : UICtrlBase<view_Ads_main>
     {
         var template = ctrl_main.Ins?.mview?.Pops_Ads;
         if (!template.Exists() || !GameConst.tworldcanvas.Exists()) return null;
-        var canvas = GameConst.tworldcanvas!;
-        var popup = Util.Ins.SetWorldUI(canvas, template!);
+        var popup = Util.Ins.SetWorldUI(GameConst.tworldcanvas!, template!);
         var at = trigger.Transform.Position;
         var toCamera = GameConst.MCam.Exists() ? GameConst.MCam!.Transform.Position - at : Vector3.Zero;
         var toward = toCamera.LengthSquared() > 1e-10f ? Vector3.Normalize(toCamera) : Vector3.Zero;
         popup.Transform.Position = at + new Vector3(0f, Height, 0f) + TowardCamera * toward;
-        popup.Transform.LocalScale = new Vector3(Scale / canvas.LossyScale.X);
+        WorldUiScale.Apply(popup.Transform, Scale);
         var view = popup.AddComponent<view_Ads_main>();
         view.OnInit(data);
         var ctrl = (ctrl_Ads_main)view.basectrl!;

@@ -9,6 +9,7 @@ public sealed partial class Player
 {
     private const float BoatRingGrowth = 5f / 3.8f;
     private const int BoatGuideStep = 19;
+    private const float GuidePopupScale = 0.02f;
 
     private static readonly Dictionary<string, ctrl_Ads_main.AdType> OfferKinds = new(StringComparer.Ordinal)
     {
@@ -21,6 +22,8 @@ public sealed partial class Player
         ["businessAdsTrigger"] = ctrl_Ads_main.AdType.Business,
         ["glasspack"] = ctrl_Ads_main.AdType.GlassPack,
     };
+
+    private static readonly Color OfferSparkle = new(1f, 0.92156863f, 0.015686275f, 1f);
 
     private Vector3? boatRingScale;
 
@@ -36,7 +39,8 @@ public sealed partial class Player
             GrowBoatRing(trigger, true);
             if (GuideManager.Ins.currentGuideId == BoatGuideStep)
             {
-                ctrl_Guide_main.Create(trigger.Transform);
+                // The tutorial's popup keeps the size world widgets have on a canvas of scale 1.
+                if (ctrl_Guide_main.Create(trigger.Transform) is { } guide) WorldUiScale.Apply(guide.Transform, GuidePopupScale);
                 return;
             }
         }
@@ -48,6 +52,11 @@ public sealed partial class Player
         popup.GameObject.SetActive(true);
         popup.isInTrig = true;
         popup.Show(true);
+        if (trigger.GetComponentInChildren<ParticleSystem>() is { } sparkle)
+        {
+            sparkle.StartColor = OfferSparkle;
+            sparkle.Play();
+        }
     }
 
     private void LeaveOffer(GameObject trigger)
