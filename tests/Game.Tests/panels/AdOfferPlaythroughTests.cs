@@ -5,10 +5,10 @@ using FishShore.Game.Tests.Startup;
 
 namespace FishShore.Game.Tests.Panels;
 
-/// <summary>A new game played with the keyboard only: walking onto a fish treasure brings up its offer, walking off lets it go.</summary>
+/// <summary>The game played with the keyboard only: walking onto a spot brings up its offer or the tutorial's popup.</summary>
 public sealed class AdOfferPlaythroughTests : IDisposable
 {
-    private readonly StartWorld game = new();
+    private StartWorld game = null!;
 
     public void Dispose() => game.Dispose();
 
@@ -35,6 +35,7 @@ public sealed class AdOfferPlaythroughTests : IDisposable
     [Fact]
     public void Walking_onto_a_fish_treasure_shows_its_offer_over_it_and_walking_off_hides_it()
     {
+        game = new StartWorld();
         game.Load();
         Assert.True(game.Host.RunUntil(() => ctrl_main.Ins != null && LevelManager.Instance != null && Player.Ins != null, 1200), string.Join("\n", game.Messages.TakeLast(20)));
         game.Host.RunUntil(() => false, 30);
@@ -58,5 +59,29 @@ public sealed class AdOfferPlaythroughTests : IDisposable
         Assert.True(Walk("Up", () => !offer.isInTrig, 5), "the player did not leave the treasure");
         game.Host.RunUntil(() => !driver.IsVisible(offer.Transform.Path + "/BT_R"), 7 * 60);
         Assert.False(driver.IsVisible(offer.Transform.Path + "/BT_R"));
+    }
+
+    [Fact]
+    public void At_the_first_boat_step_walking_onto_the_boat_brings_up_the_tutorial_s_popup_at_a_visible_size()
+    {
+        game = new StartWorld(w =>
+        {
+            w.Store.SetInt("CurrentGuideId", 19);
+            for (var k = 0; k < 3; k++) w.Store.SetInt("NeedMoney_1_" + k, 0);
+            w.Store.SetInt("DailyRewardClaimed", 1);
+            w.Store.SetString("DailyRewardTime", StartWorld.Start.Ticks.ToString(CultureInfo.InvariantCulture));
+        });
+        game.Load();
+        Assert.True(game.Host.RunUntil(() => ctrl_main.Ins != null && LevelManager.Instance != null && Player.Ins != null, 1200), string.Join("\n", game.Messages.TakeLast(20)));
+        game.Host.RunUntil(() => false, 30);
+        var player = Player.Ins!;
+        var boat = LevelManager.Instance!.boatTrigger!.Transform.Position;
+        Func<Transform?> popup = () => GameConst.tworldcanvas!.Children.FirstOrDefault(c => c.Name.StartsWith("Pops_Guide", StringComparison.Ordinal));
+
+        Assert.True(Walk("Right", () => player.Transform.Position.X >= boat.X - 0.5f, 5), "the player did not reach the boat's row: " + player.Transform.Position);
+        Assert.True(Walk("Down", () => popup() != null, 20), "no popup on the way to " + boat + "; the player stands at " + player.Transform.Position);
+
+        Assert.Equal(0.02f, popup()!.LossyScale.X, 4);
+        Assert.Null(LevelManager.Instance.GetAdCtrl(LevelManager.Instance.boatTrigger));
     }
 }
