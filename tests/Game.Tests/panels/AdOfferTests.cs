@@ -166,6 +166,8 @@ public sealed class AdOfferTests : IDisposable
         f.Level.SceneData.VPackMoney = 999;
 
         Assert.Same(first, Offer(spot));
+        Assert.Equal(first.orgScale, first.Transform.LocalScale);
+        Assert.True(f.Ui.Driver.IsVisible(At(first, "BT_R")));
         Assert.Equal("+120", f.Ui.Driver.Text(At(first, "BT_L/TextL")));
         Assert.Single(GameConst.tworldcanvas!.Children, c => c.Name.StartsWith("Pops_Ads", StringComparison.Ordinal));
     }

@@ -139,6 +139,8 @@ public sealed class ctrl_Ads_main : UICtrlBase<view_Ads_main>
             v.ShowUI(false);
             yield break;
         }
+        // A hide still shrinking the popup stops here.
+        if (GetComponent<TweenScale>() is { } shrink) shrink.Enabled = false;
         v.ShowUI(true);
         if (!v.BT_L.Exists() || !v.BT_R.Exists()) yield break;
         v.BT_L!.Transform.LocalScale = Vector3.Zero;
