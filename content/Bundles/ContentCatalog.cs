@@ -26,6 +26,7 @@ public static class ContentCatalog
         PetOfferPanel.AddTo(set, hud);
         SkinPanel.AddTo(set, hud);
         SkinPreviews.AddTo(set);
+        ShopPanels.AddTo(set, hud);
         WidgetEffects.AddTo(set);
         MapScene.AddTo(set);
         return set;

@@ -27,6 +27,7 @@ public static partial class GeneralAtlas
         images.AddRange(PanelPieces());
         images.AddRange(RankPieces());
         images.AddRange(SkinPieces());
+        images.AddRange(OfferIcons());
         return AtlasPacker.AddTo(set, Bundle, "atlas_general", images);
     }
 

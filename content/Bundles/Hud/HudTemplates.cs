@@ -99,9 +99,8 @@ public static class HudTemplates
         kit.Image("Image_ads", left.RectTransform, "icon_ads", new Vector2(-74, 56), new Vector2(40));
         kit.Image("Image_Finger", left.RectTransform, "finger", new Vector2(40, -70), new Vector2(60, 72));
         var right = kit.PillButton("BT_R", offer, "button_yellow", "", "TextR", new Vector2(104, 0), new Vector2(196, 150), 32);
-        right.RectTransform.Find("TextR")!.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(18, -34);
-        kit.Image("ImageR", right.RectTransform, "icon_gem", new Vector2(-40, -34), new Vector2(48));
-        kit.Image("Image_money", right.RectTransform, "icon_money", new Vector2(0, 22), new Vector2(72));
+        right.RectTransform.Find("TextR")!.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -34);
+        kit.Image("ImageR", right.RectTransform, "icon_gem", new Vector2(0, 22), new Vector2(76));
     }
 
     /// <summary>The first-boat popup: one button paying 2 gems for the ride, with a bobbing finger on it.</summary>

@@ -8,12 +8,14 @@ public static class PanelKit
 {
     /// <summary>The kit over the HUD's sprites, and those of the general atlas already in <paramref name="set"/> when given.</summary>
     public static HudKit From(RectTransform hud, BundleSet? set = null)
+        => From(hud, set?.Bundle(GeneralAtlas.Bundle).Assets.Select(a => a.Asset).OfType<SpriteAtlas>().FirstOrDefault()?.Sprites ?? []);
+
+    /// <summary>The HUD's sprites and, under their own names, a panel's extra ones.</summary>
+    public static HudKit From(RectTransform hud, IEnumerable<Sprite> extra)
     {
-        var extra = set?.Bundle(GeneralAtlas.Bundle).Assets.Select(a => a.Asset).OfType<SpriteAtlas>().FirstOrDefault();
-        var sprites = new Dictionary<string, Sprite>(StringComparer.Ordinal);
+        var sprites = extra.ToDictionary(static s => s.Name, StringComparer.Ordinal);
         foreach (var image in hud.GetComponentsInChildren<Image>(includeInactive: true))
             if (image.Sprite is { } sprite) sprites.TryAdd(sprite.Name, sprite);
-        foreach (var sprite in extra?.Sprites ?? []) sprites.TryAdd(sprite.Name, sprite);
         return new HudKit(sprites);
     }
 

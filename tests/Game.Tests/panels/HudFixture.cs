@@ -36,6 +36,7 @@ public sealed class HudFixture : IDisposable
             PetOfferPanel.AddTo(set, hud);
             SkinPanel.AddTo(set, hud);
             SkinPreviews.AddTo(set);
+            ShopPanels.AddTo(set, hud);
             LevelContent.AddTo(set);
             PlayerPrefabs.AddTo(set);
         });

@@ -107,5 +107,6 @@ public sealed partial class LevelManager
         if (boatLock.Exists()) yield return boatLock!;
         foreach (var sign in new[] { statusUpdateUI, vipUpdateUI })
             if (sign.Exists()) yield return sign!;
+        foreach (var widget in OfferWidgets()) yield return widget;
     }
 }

@@ -26,9 +26,11 @@ public sealed partial class LevelManager
     public void CheckpackMoney()
     {
         if (packmoney == null) return;
+        PlacePackMoneyLabel();
         var show = Due(SceneData.TimePackMoney, PickupCooldown) && PlayerLevel >= 2;
         ShowByLevel(packmoney, show);
         if (show && SceneData.VPackMoney == 0) SceneData.VPackMoney = AdsBonus(0) + AdsBonus(1) * GetOpenPondNumber();
+        ShowPackMoneyLabel(show);
     }
 
     /// <summary>The gold chest: due an hour after it was taken, above player level 1; worth three times the bag's rule.</summary>
@@ -76,11 +78,13 @@ public sealed partial class LevelManager
     public void CheckJetTrigger()
     {
         if (jetTriggerObj != null) ShowByLevel(jetTriggerObj, PlayerLevel > 1);
+        ShowJetLabel(PlayerLevel > 1);
     }
 
     public void Checkglasspack()
     {
         ShowByLevel(glasspack, PlayerLevel > 1);
+        ShowGlassPackLabel(PlayerLevel > 1);
         Debugs.Log("ObjTime_glasspack=" + (PlayerLevel > 1));
     }
 
@@ -131,7 +135,12 @@ public sealed partial class LevelManager
         CheckUpdateTriggers();
     }
 
-    public void HidepackMoneyUI() => isTriPackmoney = true;
+    /// <summary>The money bag is on offer: its label goes.</summary>
+    public void HidepackMoneyUI()
+    {
+        isTriPackmoney = true;
+        if (packMoneyUI.Exists()) packMoneyUI!.SetActive(false);
+    }
 
     /// <summary>Boat and jet ski back to their start poses under the level, the dock trigger hidden.</summary>
     public void ResetShip()

@@ -93,18 +93,25 @@ public sealed partial class LevelManager
         => show.ShowIDTIndex.TryGetValue(fid, out var i) ? i : SceneInfo.showfish.IndexOf(fid);
 
     /// <summary>
-    /// A show fish counts in the record whenever it goes in; the very first one of the game at the tutorial's
-    /// show step also flies the camera to the viewers before the tutorial goes on.
+    /// A show fish counts in the record whenever it goes in and, the first of its kind, is announced; the very first
+    /// one of the game at the tutorial's show step is announced once the camera has flown to the viewers.
     /// </summary>
     private void CountShowFish(int i)
     {
         SceneData.ShowCount[i]++;
         var prefs = SaveStore.Current;
-        if (prefs.GetInt("FirstShowFish", 0) != 0) return;
-        FirstTime("FirstShowFish");
-        if (GuideManager.Ins.currentGuideId != FirstShowGuideStep) return;
+        var first = prefs.GetInt("FirstShowFish", 0) == 0;
+        if (first) FirstTime("FirstShowFish");
         var points = Find(LevelPaths.ViewerPoints)?.Transform;
-        if (points is { ChildCount: > 3 })
-            LookAtTarget(points.GetChild(3).Position, 2f, 4f, 0f, 1.5f, null, () => GuideManager.Ins.ShowGuide(25));
+        if (!first || GuideManager.Ins.currentGuideId != FirstShowGuideStep || points is not { ChildCount: > 3 })
+        {
+            ctrl_main.Ins?.ShowNewLegendaryDialog(i);
+            return;
+        }
+        LookAtTarget(points.GetChild(3).Position, 2f, 4f, 0f, 1.5f, null, () =>
+        {
+            ctrl_main.Ins?.ShowNewLegendaryDialog(i);
+            GuideManager.Ins.ShowGuide(25);
+        });
     }
 }

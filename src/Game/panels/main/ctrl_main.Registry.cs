@@ -36,6 +36,8 @@ public sealed partial class ctrl_main
     [NonSerialized] public ctrl_plenty_people_main? plenty_people_ctrl;
     [NonSerialized] public ctrl_double_money_main? double_money_ctrl;
 
+    public ctrl_shopnew_main? shopnew_ctrl => Panel("Pops_shopnew") as ctrl_shopnew_main;
+
     /// <summary>The controller made on a registry root, or null when that panel does not exist in this game yet.</summary>
     public UICtrlBase? Panel(string root) => panels.GetValueOrDefault(root);
 
@@ -91,6 +93,15 @@ public sealed partial class ctrl_main
     public void CloseBonusPetWindow() => Panel("Pops_bonus_pet")?.Show(false);
 
     public void ShowGoldFishUI(bool isShow) => Panel("Pops_golden_fish")?.Show(isShow);
+
+    /// <summary>The new-show-fish notice, only for the first fish of show slot <paramref name="id"/> on this level.</summary>
+    public void ShowNewLegendaryDialog(int id)
+    {
+        var counts = Data.GetCurrentLevelData().ShowCount;
+        if (id < 0 || id >= counts.Length || counts[id] != 1 || Panel("Pops_new_legendary") is not ctrl_new_legendary_main notice) return;
+        notice.currentFishId = id;
+        notice.Show(true);
+    }
 
     /// <summary>The VIP offer, outside review and TD builds, while no VIP is owned; with one, its entry goes.</summary>
     public void ShowVIPPackWindow()

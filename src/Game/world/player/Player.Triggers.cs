@@ -14,6 +14,7 @@ public sealed partial class Player
         new(n => n.Contains("tank", StringComparison.Ordinal), static (p, o) => p.EnterTank(o)),
         new(n => n == "Door_Frame", static (_, _) => SceneTransformer.Instance?.CutScene(LeaveBonusLevel)),
         new(n => n == "build", static (p, o) => p.EnterSite(o)),
+        new(IsOfferTrigger, static (p, o) => p.EnterOffer(o)),
         new(n => n == "AJump", static (p, _) => p.isCheckAJump = true),
         new(n => n == "HighJump", static (p, _) =>
         {
@@ -48,6 +49,7 @@ public sealed partial class Player
     /// <summary>Trigger contacts that end, in the order they are tested.</summary>
     internal static readonly TriggerRule[] ExitRules =
     [
+        new(IsOfferTrigger, static (p, o) => p.LeaveOffer(o)),
         new(n => n == "build", static (_, o) => LeaveSite(o)),
         new(n => n is "petTrigger" or "upgradeTrigger" or "hallTrigger" or "vipUpdateTrigger", static (_, _) => LevelManager.Instance?.StopCircAnim()),
         new(n => n == "seagull", static (_, o) => StartleGulls(o, false)),

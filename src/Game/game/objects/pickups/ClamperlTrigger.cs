@@ -37,7 +37,9 @@ public sealed class ClamperlTrigger : UnderwaterPickup
 
     protected override void Take()
     {
-        if (LocalDataManager.Ins.PickupClamperl() != 0)
+        var held = LocalDataManager.Ins.PickupClamperl();
+        ctrl_main.Ins?.ShowPanel("Pops_pearl_reward");
+        if (held != 0)
         {
             effectObj?.SetActive(false);
             sphere?.SetActive(false);
