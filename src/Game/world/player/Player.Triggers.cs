@@ -30,21 +30,7 @@ public sealed partial class Player
         new(n => n == "seagull", static (_, o) => StartleGulls(o, true)),
         new(n => n == "Gem", static (_, o) => PickGem(o)),
         new(n => n == "Port", static (p, _) => p.HitPort(false)),
-        new(n => n == "Boat" && BoatHeldBack(), static (_, o) => BoatGuide(o)),
     ];
-
-    /// <summary>The boat offers nothing below player level 3, and only the first-boat guide at tutorial step 19.</summary>
-    private static bool BoatHeldBack() => LocalDataManager.Ins.PlayerLevel < 3 || GuideManager.Ins.currentGuideId == FirstBoatStep;
-
-    private const int FirstBoatStep = 19;
-
-    /// <summary>At the first-boat step the boat's mark grows and the guide popup stands 3 units over it.</summary>
-    private static void BoatGuide(GameObject trigger)
-    {
-        if (LocalDataManager.Ins.PlayerLevel < 3) return;
-        if (trigger.Transform.ChildCount > 0) TweenScale.Begin(trigger.Transform.GetChild(0).GameObject, 0.2f, new System.Numerics.Vector3(5f));
-        ctrl_Guide_main.Create(trigger.Transform);
-    }
 
     /// <summary>Trigger contacts that end, in the order they are tested.</summary>
     internal static readonly TriggerRule[] ExitRules =
