@@ -9,12 +9,13 @@ public sealed class SelectLevelTests : IDisposable
 
     private readonly HudFixture f = new();
     private readonly List<int> entered = new();
+    private readonly Action<int>? enterStage = ctrl_select_level_main.EnterStage;
 
     public SelectLevelTests() => ctrl_select_level_main.EnterStage = entered.Add;
 
     public void Dispose()
     {
-        ctrl_select_level_main.EnterStage = null;
+        ctrl_select_level_main.EnterStage = enterStage;
         GameManager.Ins = null;
         f.Dispose();
     }

@@ -92,6 +92,10 @@ public sealed partial class ctrl_main
 
     public void ShowGoldFishUI(bool isShow) => Panel("Pops_golden_fish")?.Show(isShow);
 
+    public ctrl_select_level_main? GetLevelSelectDialogControl() => Panel("Pops_select_level") as ctrl_select_level_main;
+
+    public ctrl_level_unlock_main? GetLevelLockDialogControl() => Panel("Pops_level_unlock") as ctrl_level_unlock_main;
+
     /// <summary>The VIP offer, outside review and TD builds, while no VIP is owned; with one, its entry goes.</summary>
     public void ShowVIPPackWindow()
     {

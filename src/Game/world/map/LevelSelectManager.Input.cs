@@ -29,7 +29,9 @@ public sealed partial class LevelSelectManager
         if (canSelect && input.isTouchMoved()) Pan(input, cam, rig);
         if (input.isTouchEnd())
         {
-            currentHits = Physics.RaycastAll(cam.ScreenPointToRay(new Vector2(input.TouchEnd.X, input.TouchEnd.Y)), RayLength);
+            // The dialogs on the world canvas carry trigger colliders, which the tap ray must see.
+            currentHits = Physics.RaycastAll(cam.ScreenPointToRay(new Vector2(input.TouchEnd.X, input.TouchEnd.Y)), RayLength,
+                Physics.DefaultRaycastLayers, QueryTriggerInteraction.Collide);
             if (Array.Exists(currentHits, static h => h.Collider.GameObject.Name.StartsWith("Pops", StringComparison.Ordinal))) return;
             if (canSelect) CollideElement();
         }
@@ -89,13 +91,19 @@ public sealed partial class LevelSelectManager
         }
     }
 
-    /// <summary>A stage door: a locked stage shows nothing to enter; an open one walks the figure there and pulses the door.</summary>
+    /// <summary>A stage door: a locked stage shows its lock badge; an open one walks the figure there, pulses the door and opens the stage dialog.</summary>
     private void TapStage(Transform door)
     {
         if (door.Parent == null || !TryNumber(door.Parent.GameObject.Name, out var level)) return;
-        if (!TableManager.Ins.tabData.sceneByid.ContainsKey(level) || IsLockedByLevel(level)) return;
+        if (!TableManager.Ins.tabData.sceneByid.ContainsKey(level)) return;
+        if (IsLockedByLevel(level))
+        {
+            ctrl_main.Ins?.GetLevelLockDialogControl()?.ShowOver(door, level);
+            return;
+        }
         player?.NavPath(level);
         StartCoroutine(TriggerVariant(door));
+        ctrl_main.Ins?.GetLevelSelectDialogControl()?.ShowOver(door, level);
         if (level == 7)
         {
             automove = true;
@@ -121,10 +129,7 @@ public sealed partial class LevelSelectManager
     }
 
     /// <summary>The stage dialog for a stage, placed at its door without walking.</summary>
-    public void ShowMenu(Transform hit, int level)
-    {
-        // The stage dialog belongs to the HUD's level panels; nothing to place until it exists.
-    }
+    public void ShowMenu(Transform hit, int level) => ctrl_main.Ins?.GetLevelSelectDialogControl()?.ShowOver(hit, level);
 
     private bool AnyTravelling() => Data.travellers.Exists(static t => t.state == TravellerState.TRAVELLING);
 

@@ -31,7 +31,9 @@ public sealed class MapFixture : IDisposable
     {
         Ui = new ViewFixture(extra: set =>
         {
-            MainView.AddTo(set);
+            var hud = MainView.AddTo(set);
+            SelectLevelPanel.AddTo(hud);
+            LevelUnlockPanel.AddTo(hud);
             LevelContent.AddTo(set);
             PlayerPrefabs.AddTo(set);
             MapScene.AddTo(set);
@@ -42,7 +44,10 @@ public sealed class MapFixture : IDisposable
         cam.Transform.SetParent(rig.Transform, false);
         GameConst.MCam = cam.AddComponent<Camera>();
         GameConst.tCamera = rig.Transform;
-        GameConst.tworldcanvas = UiObjects.Create<Canvas>("worldcanvas").Transform;
+        var world = UiObjects.Create<Canvas>("worldcanvas");
+        world.RenderMode = RenderMode.WorldSpace;
+        world.Transform.LocalScale = new Vector3(0.01f);
+        GameConst.tworldcanvas = world.Transform;
         GameConst.GlobalObj!.AddComponent<InputManager>().InitData();
         TableManager.Ins.tabData = Tables.Value;
         Store = new KeyValueStore(Path.Combine(folder, "prefs.db"));
@@ -53,8 +58,9 @@ public sealed class MapFixture : IDisposable
         Data.Stage = 1;
         Data.PlayerLevel = playerLevel;
         Data.CurrentGuideId = guide;
-        // Today's sign-in reward is taken, so its popup does not open over the stage and lock the controls.
+        // Today's sign-in reward is taken and today's tasks seen, so their popups do not open over the stage and lock the controls.
         Data.dailyRewardClaimed = 1;
+        Data.dailyTasksUnseen = false;
         new GameObject("ObjectPoolManager").AddComponent<ObjectPoolManager>().Init();
         Player = PlayerWorld.BuildPlayer();
         Level = EngineObject.Instantiate(new BundleLoader(GameConst.AppStreamPath).Load<GameObject>("scene/level1")!).AddComponent<LevelManager>();
