@@ -96,6 +96,8 @@ public sealed partial class ctrl_main
 
     public ctrl_level_unlock_main? GetLevelLockDialogControl() => Panel("Pops_level_unlock") as ctrl_level_unlock_main;
 
+    public ctrl_business_main? business_ctrl => Panel("Pops_business") as ctrl_business_main;
+
     /// <summary>The VIP offer, outside review and TD builds, while no VIP is owned; with one, its entry goes.</summary>
     public void ShowVIPPackWindow()
     {

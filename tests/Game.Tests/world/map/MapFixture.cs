@@ -34,6 +34,7 @@ public sealed class MapFixture : IDisposable
             var hud = MainView.AddTo(set);
             SelectLevelPanel.AddTo(hud);
             LevelUnlockPanel.AddTo(hud);
+            BusinessPanel.AddTo(hud);
             LevelContent.AddTo(set);
             PlayerPrefabs.AddTo(set);
             MapScene.AddTo(set);
