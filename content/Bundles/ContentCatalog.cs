@@ -23,6 +23,7 @@ public static class ContentCatalog
         SelectLevelPanel.AddTo(hud);
         LevelUnlockPanel.AddTo(hud);
         BusinessPanel.AddTo(hud);
+        TravelPanels.AddTo(hud);
         WidgetEffects.AddTo(set);
         MapScene.AddTo(set);
         return set;

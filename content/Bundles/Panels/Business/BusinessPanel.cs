@@ -28,14 +28,7 @@ public static class BusinessPanel
         var b = bg.RectTransform;
         kit.Image("ribbon", b, "ribbon", new Vector2(0, 100), new Vector2(300, 64));
         HudKit.Text("Text_title", b, "Order:", 30, new Vector2(0, 104), new Vector2(260, 50));
-        var items = HudKit.Node("RT_Items", b, new Vector2(0, -16), new Vector2(300, 150));
-        var row = items.GameObject.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = 14;
-        row.ChildAlignment = TextAnchor.MiddleCenter;
-        row.ChildForceExpandWidth = false;
-        row.ChildForceExpandHeight = false;
-        row.ChildControlWidth = false;
-        row.ChildControlHeight = false;
+        PanelKit.Row(HudKit.Node("RT_Items", b, new Vector2(0, -16), new Vector2(300, 150)), 14);
     }
 
     private static void Strip(HudKit kit, RectTransform root)

@@ -98,6 +98,12 @@ public sealed partial class ctrl_main
 
     public ctrl_business_main? business_ctrl => Panel("Pops_business") as ctrl_business_main;
 
+    public ctrl_travel_main? travel_ctrl => Panel("Pops_travel") as ctrl_travel_main;
+
+    public ctrl_travel_reward_main? travel_reward_ctrl => Panel("Pops_travel_reward") as ctrl_travel_reward_main;
+
+    public ctrl_destination_main? destination_ctrl => Panel("Pops_destination") as ctrl_destination_main;
+
     /// <summary>The VIP offer, outside review and TD builds, while no VIP is owned; with one, its entry goes.</summary>
     public void ShowVIPPackWindow()
     {

@@ -74,6 +74,7 @@ public sealed partial class LevelSelectManager
                     foreach (var other in islandsDic.Values)
                         if (other != island && !other.IsTravelling) other.ShowTravellingDialog(false);
                     island.ShowTravellingDialog(true);
+                    ctrl_main.Ins?.destination_ctrl?.Show(false);
                 }
                 else if (go.Name == "Cash")
                 {

@@ -55,6 +55,7 @@ public sealed partial class LevelSelectManager : Behaviour
         InitIslands();
         InitTravellers();
         ctrl_main.Ins?.ShowShipPartsUI(false);
+        ctrl_main.Ins?.destination_ctrl?.Show(false);
         InitGuide();
     }
 
@@ -123,6 +124,7 @@ public sealed partial class LevelSelectManager : Behaviour
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
+        ctrl_main.Ins?.destination_ctrl?.Show(false);
         if (PlayerNavigation.pathes == pathes) PlayerNavigation.pathes = null;
     }
 

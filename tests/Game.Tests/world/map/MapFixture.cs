@@ -35,6 +35,7 @@ public sealed class MapFixture : IDisposable
             SelectLevelPanel.AddTo(hud);
             LevelUnlockPanel.AddTo(hud);
             BusinessPanel.AddTo(hud);
+            TravelPanels.AddTo(hud);
             LevelContent.AddTo(set);
             PlayerPrefabs.AddTo(set);
             MapScene.AddTo(set);
