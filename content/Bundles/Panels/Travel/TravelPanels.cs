@@ -5,7 +5,7 @@ using FishShore.Engine.UI;
 namespace FishShore.Content;
 
 /// <summary>
-/// The travelling boats' panels: "Pops_travel", the island card that stands over an island (its origin is the
+/// The travelling boats' panels: "Pops_travel", the island card that stands over an island (its pivot is the
 /// card's bottom edge) with the trip's reward, length and buttons; "Pops_travel_reward", a boat's reward card;
 /// "Pops_destination", the tutorial's hint; and the steering wheel put into the HUD's boat tip template.
 /// </summary>
@@ -23,28 +23,28 @@ public static class TravelPanels
     private static void Island(HudKit kit, RectTransform root)
     {
         Centre(root, new Vector2(380, 340));
-        kit.Sheet("bg", root, new Vector2(380, 320)).RectTransform.AnchoredPosition = new Vector2(0, 170);
-        kit.Image("ribbon", root, "ribbon", new Vector2(0, 326), new Vector2(320, 68));
-        HudKit.Text("Text_title", root, "Island Trip", 32, new Vector2(0, 330), new Vector2(280, 52));
-        kit.Image("Image", root, "icon_travel", new Vector2(-150, 300), new Vector2(64)).PreserveAspect = true;
-        var top = HudKit.Node("bg_top", root, new Vector2(0, 248), new Vector2(340, 84));
+        kit.Sheet("bg", root, new Vector2(380, 320));
+        kit.Image("ribbon", root, "ribbon", new Vector2(0, 156), new Vector2(320, 68));
+        HudKit.Text("Text_title", root, "Island Trip", 32, new Vector2(0, 160), new Vector2(280, 52));
+        kit.Image("Image", root, "icon_travel", new Vector2(-150, 130), new Vector2(64)).PreserveAspect = true;
+        var top = HudKit.Node("bg_top", root, new Vector2(0, 78), new Vector2(340, 84));
         PanelKit.Row(top, 6);
-        HudKit.Text("Text_title_time", root, "Trip time", 22, new Vector2(0, 190), new Vector2(300, 30), color: HudKit.Ink, outlined: false);
-        var mid = kit.Image("bg_mid", root, "pill", new Vector2(0, 150), new Vector2(220, 50)).RectTransform;
+        HudKit.Text("Text_title_time", root, "Trip time", 22, new Vector2(0, 20), new Vector2(300, 30), color: HudKit.Ink, outlined: false);
+        var mid = kit.Image("bg_mid", root, "pill", new Vector2(0, -20), new Vector2(220, 50)).RectTransform;
         HudKit.Text("Text_time", mid, "8H", 30, new Vector2(0, 2), new Vector2(200, 44));
-        kit.PillButton("Button_start", root, "button_green", "Set Sail", "Text", new Vector2(0, 66), new Vector2(230, 72), 30);
-        var gem = kit.PillButton("Button_gem", root, "button_yellow", "1", "Text", new Vector2(-92, 66), new Vector2(164, 72), 30).RectTransform;
+        kit.PillButton("Button_start", root, "button_green", "Set Sail", "Text", new Vector2(0, -104), new Vector2(230, 72), 30);
+        var gem = kit.PillButton("Button_gem", root, "button_yellow", "1", "Text", new Vector2(-92, -104), new Vector2(164, 72), 30).RectTransform;
         gem.Find("Text")!.GetComponent<Text>()!.RectTransform.AnchoredPosition = new Vector2(18, 3);
         kit.Image("Image", gem, "icon_gem", new Vector2(-44, 2), new Vector2(44)).PreserveAspect = true;
-        var ads = kit.PillButton("Button_ads", root, "button_blue", "-2H", "Text", new Vector2(92, 66), new Vector2(164, 72), 30).RectTransform;
+        var ads = kit.PillButton("Button_ads", root, "button_blue", "-2H", "Text", new Vector2(92, -104), new Vector2(164, 72), 30).RectTransform;
         ads.Find("Text")!.GetComponent<Text>()!.RectTransform.AnchoredPosition = new Vector2(18, 3);
         kit.Image("Image", ads, "icon_ads", new Vector2(-44, 2), new Vector2(44)).PreserveAspect = true;
 
-        var item = kit.Image("Image_item", root, "bubble", new Vector2(0, 248), new Vector2(80), Color.Clear);
+        var item = kit.Image("Image_item", root, "bubble", new Vector2(0, 78), new Vector2(80), Color.Clear);
         kit.Image("Image_bg", item.RectTransform, "bubble", Vector2.Zero, new Vector2(80));
         kit.Image("Image_icon", item.RectTransform, "icon_gem", Vector2.Zero, new Vector2(54)).PreserveAspect = true;
         HudKit.Text("Text", item.RectTransform, "", 24, new Vector2(0, -30), new Vector2(90, 30));
-        var plus = kit.Image("Image_plus", root, "bubble", new Vector2(0, 248), new Vector2(28), Color.Clear);
+        var plus = kit.Image("Image_plus", root, "bubble", new Vector2(0, 78), new Vector2(28), Color.Clear);
         HudKit.Text("Text", plus.RectTransform, "+", 34, Vector2.Zero, new Vector2(28, 40));
     }
 

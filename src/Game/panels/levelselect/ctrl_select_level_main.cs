@@ -134,8 +134,11 @@ public sealed class ctrl_select_level_main : UICtrlBase<view_select_level_main>
         text.RectTransform.AnchoredPosition = at;
     }
 
+    /// <summary>The collider covers the backdrop, wherever the backdrop stands in the panel.</summary>
     private void FitCollider()
     {
-        if (col.Exists() && mview?.Image_bg is { } bg) col!.Size = new Vector3(bg.RectTransform.SizeDelta, Depth);
+        if (!col.Exists() || mview?.Image_bg is not { } bg) return;
+        col!.Size = new Vector3(bg.RectTransform.SizeDelta, Depth);
+        col.Center = bg.Transform.LocalPosition;
     }
 }
