@@ -47,6 +47,19 @@ public sealed class SelectLevelTests : IDisposable
     }
 
     [Fact]
+    public void An_unbought_stage_whose_button_reads_enter_is_still_bought_not_entered()
+    {
+        f.Data.Money = Price(2);
+        Open(2);
+        Dialog.mview!.Text_unlock!.Value = TableManager.Ins.GetLang(84);
+        f.Ui.Driver.Tap(f.At(Bg + "Button_enter"));
+        f.Frames(3);
+        Assert.Empty(entered);
+        Assert.Equal(0, f.Data.Money);
+        Assert.Equal(1, f.Data.GetLevelData(2).Enabled);
+    }
+
+    [Fact]
     public void Short_of_the_price_the_button_is_grey_and_takes_no_press()
     {
         f.Data.Money = Price(3) - 1;

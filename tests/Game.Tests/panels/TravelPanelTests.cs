@@ -115,6 +115,23 @@ public sealed class TravelPanelTests : IDisposable
     }
 
     [Fact]
+    public void Bringing_a_boat_home_costs_the_gems_of_the_time_left_whatever_its_button_reads()
+    {
+        var map = f.OpenMap();
+        map.StartTravelling(3);
+        var dialog = map.islandsDic[3].dialog!;
+        dialog.Show(true);
+        f.Frames(30);
+        Assert.Equal("4", Text(dialog, "Button_gem/Text"));
+        dialog.mview!.Text_button_gem!.Value = "0";
+        f.Data.Gem = 10;
+
+        TapUi(dialog, "Button_gem");
+        Assert.Equal(6, f.Data.Gem);
+        Assert.Equal(Now, Boat.backHomeTime);
+    }
+
+    [Fact]
     public void A_boats_reward_panel_lists_and_doubles_the_row_of_the_island_it_visited()
     {
         var map = f.OpenMap();

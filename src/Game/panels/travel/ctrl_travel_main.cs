@@ -126,7 +126,8 @@ public sealed class ctrl_travel_main : UICtrlBase<view_travel_main>
         v.Button_start?.GameObject.SetActive(boat == null);
         if (GameConst.isUseExamine && v.Button_gem.Exists())
             v.Button_gem!.Transform.LocalPosition = v.Button_gem.Transform.LocalPosition with { X = 0f };
-        if (Data.CurrentGuideId == 34)
+        // Only a dialog on screen leads the tutorial's finger; the hidden ones refresh too when their boat changes.
+        if (Data.CurrentGuideId == 34 && IsShow())
             Util.Ins.WaitInvoke(0.25f, () => ctrl_main.Ins?.ShowFingerWithTransform(mview?.Button_start?.Transform, new Vector2(0f, -50f), new Vector3(0f, 20f, 0f), false));
     }
 
