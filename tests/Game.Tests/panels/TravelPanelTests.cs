@@ -149,6 +149,21 @@ public sealed class TravelPanelTests : IDisposable
         Assert.Equal(TravellerState.IDLE, Boat.state);
     }
 
+    [Fact]
+    public void The_first_trips_hint_shows_in_the_island_view_and_goes_with_the_normal_view()
+    {
+        var map = f.OpenMap();
+        var hint = ctrl_main.Ins!.destination_ctrl!;
+        GuideManager.Ins.ShowGuide(33);
+        ToIslands(map);
+        Assert.Equal(34, f.Data.CurrentGuideId);
+        Assert.True(hint.IsShow());
+        Assert.Equal(TableManager.Ins.GetLang(140), hint.mview!.Text_title!.Value);
+
+        map.ToNormalSight();
+        Assert.False(hint.IsShow());
+    }
+
     private void ToIslands(LevelSelectManager map)
     {
         map.ToIslandSight();
