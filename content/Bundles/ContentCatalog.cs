@@ -24,6 +24,10 @@ public static class ContentCatalog
         LevelUnlockPanel.AddTo(hud);
         BusinessPanel.AddTo(hud);
         TravelPanels.AddTo(hud);
+        VipPanels.AddTo(set, hud);
+        PetOfferPanel.AddTo(set, hud);
+        SkinPanel.AddTo(set, hud);
+        SkinPreviews.AddTo(set);
         WidgetEffects.AddTo(set);
         MapScene.AddTo(set);
         return set;

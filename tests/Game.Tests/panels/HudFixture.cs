@@ -34,6 +34,10 @@ public sealed class HudFixture : IDisposable
             LevelUnlockPanel.AddTo(hud);
             BusinessPanel.AddTo(hud);
             TravelPanels.AddTo(hud);
+            VipPanels.AddTo(set, hud);
+            PetOfferPanel.AddTo(set, hud);
+            SkinPanel.AddTo(set, hud);
+            SkinPreviews.AddTo(set);
             LevelContent.AddTo(set);
             PlayerPrefabs.AddTo(set);
         });
