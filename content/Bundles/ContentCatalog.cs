@@ -22,6 +22,8 @@ public static class ContentCatalog
         DailyTaskPanel.AddTo(hud);
         SelectLevelPanel.AddTo(hud);
         LevelUnlockPanel.AddTo(hud);
+        BusinessPanel.AddTo(hud);
+        TravelPanels.AddTo(hud);
         VipPanels.AddTo(set, hud);
         PetOfferPanel.AddTo(set, hud);
         SkinPanel.AddTo(set, hud);

@@ -19,6 +19,18 @@ public static class PanelKit
         return new HudKit(sprites);
     }
 
+    /// <summary>Lays the holder's children out in a centred row at their own sizes.</summary>
+    public static void Row(RectTransform holder, float spacing)
+    {
+        var row = holder.GameObject.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = spacing;
+        row.ChildAlignment = TextAnchor.MiddleCenter;
+        row.ChildForceExpandWidth = false;
+        row.ChildForceExpandHeight = false;
+        row.ChildControlWidth = false;
+        row.ChildControlHeight = false;
+    }
+
     /// <summary>The emptied panel root of that name under the HUD.</summary>
     public static RectTransform Root(RectTransform hud, string name)
         => (RectTransform)(hud.Find(name) ?? throw new InvalidOperationException("The HUD has no panel root " + name));

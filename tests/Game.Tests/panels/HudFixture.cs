@@ -32,6 +32,8 @@ public sealed class HudFixture : IDisposable
             DailyTaskPanel.AddTo(hud);
             SelectLevelPanel.AddTo(hud);
             LevelUnlockPanel.AddTo(hud);
+            BusinessPanel.AddTo(hud);
+            TravelPanels.AddTo(hud);
             VipPanels.AddTo(set, hud);
             PetOfferPanel.AddTo(set, hud);
             SkinPanel.AddTo(set, hud);

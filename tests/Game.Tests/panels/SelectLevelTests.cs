@@ -9,12 +9,13 @@ public sealed class SelectLevelTests : IDisposable
 
     private readonly HudFixture f = new();
     private readonly List<int> entered = new();
+    private readonly Action<int>? enterStage = ctrl_select_level_main.EnterStage;
 
     public SelectLevelTests() => ctrl_select_level_main.EnterStage = entered.Add;
 
     public void Dispose()
     {
-        ctrl_select_level_main.EnterStage = null;
+        ctrl_select_level_main.EnterStage = enterStage;
         GameManager.Ins = null;
         f.Dispose();
     }
@@ -43,6 +44,19 @@ public sealed class SelectLevelTests : IDisposable
         Assert.Equal([2], entered);
         Assert.Equal(spare, f.Data.Money);
         Assert.False(Dialog.IsShow());
+    }
+
+    [Fact]
+    public void An_unbought_stage_whose_button_reads_enter_is_still_bought_not_entered()
+    {
+        f.Data.Money = Price(2);
+        Open(2);
+        Dialog.mview!.Text_unlock!.Value = TableManager.Ins.GetLang(84);
+        f.Ui.Driver.Tap(f.At(Bg + "Button_enter"));
+        f.Frames(3);
+        Assert.Empty(entered);
+        Assert.Equal(0, f.Data.Money);
+        Assert.Equal(1, f.Data.GetLevelData(2).Enabled);
     }
 
     [Fact]

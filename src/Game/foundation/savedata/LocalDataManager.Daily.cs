@@ -15,6 +15,9 @@ public sealed partial class LocalDataManager
     public int stars;
     public int starClaimed;
 
+    /// <summary>Tasks were drawn that no panel has shown yet; the HUD opens the task panel for them once.</summary>
+    public bool dailyTasksUnseen;
+
     /// <summary>Counts one reward day on every calendar day the game starts, skipped days or not.</summary>
     public void ReadDailyReward()
     {
@@ -72,6 +75,7 @@ public sealed partial class LocalDataManager
         }
         SaveDailyTask();
         DailyTaskClaimed = 0;
+        dailyTasksUnseen = true;
         return true;
     }
 

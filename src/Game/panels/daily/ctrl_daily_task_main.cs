@@ -70,6 +70,7 @@ public sealed class ctrl_daily_task_main : UICtrlBase<view_daily_task_main>
             while (rows.ChildCount < tasks.Count + 1) AddStrip(template, rows);
         if (rows is RectTransform list) LayoutRebuilder.Rebuild(list);
         Data.RefreshDailyTask();
+        Data.dailyTasksUnseen = false;
         completed = tasks.Count(t => t.completed >= t.aim);
         DailyTaskLook.Count(v.Text_count, completed + " / " + tasks.Count, CountInk, 20);
         if (rows != null)

@@ -21,6 +21,19 @@ public sealed class ctrl_level_unlock_main : UICtrlBase<view_level_unlock_main>
     private float scale;
     private float held;
 
+    /// <summary>A copy of this template over the stage, 10 units up on the world canvas, turned like the camera, playing its life.</summary>
+    public void ShowOver(Transform stage, int level)
+    {
+        var copy = EngineObject.Instantiate(GameObject);
+        EngineObject.DestroyImmediate(copy.GetComponent<ctrl_level_unlock_main>());
+        copy.GetComponent<view_level_unlock_main>()?.OnInit(null);
+        if (copy.GetComponent<ctrl_level_unlock_main>() is not { } marker) return;
+        WorldCanvas.Place(copy.Transform, stage.Position + new Vector3(0f, 10f, 0f), Rest);
+        marker.currentLevel = level;
+        marker.Show(true);
+        marker.ShowInAnimation();
+    }
+
     public override void OnInit() => Show(false);
 
     public override void RefreshUI()
@@ -69,8 +82,5 @@ public sealed class ctrl_level_unlock_main : UICtrlBase<view_level_unlock_main>
         Apply();
     }
 
-    private void Apply()
-    {
-        Transform.LocalScale = new Vector3(scale);
-    }
+    private void Apply() => WorldCanvas.SetScale(Transform, scale);
 }

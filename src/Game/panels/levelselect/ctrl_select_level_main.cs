@@ -19,14 +19,26 @@ public sealed class ctrl_select_level_main : UICtrlBase<view_select_level_main>
     [NonSerialized] public int currentLevel = 1;
     [NonSerialized] public BoxCollider? col;
 
-    /// <summary>Runs when a bought stage is entered (the world map walks there and loads it).</summary>
-    public static Action<int>? EnterStage;
+    private const float Scale = 0.075f;
+
+    /// <summary>Runs when a bought stage is entered: the world map walks there and loads it.</summary>
+    public static Action<int>? EnterStage = static stage => LevelSelectManager.Instance?.SelectLevel(stage);
 
     private static LocalDataManager Data => LocalDataManager.Ins;
 
     private bool Bought => Data.GetLevelData(currentLevel).Enabled > 0;
 
     private int Price => TableManager.Ins.tabData.sceneByid.TryGetValue(currentLevel, out var row) ? row.openMoney : int.MaxValue;
+
+    /// <summary>Opens the dialog for the stage on the world canvas: 10 up and 5 towards the camera from the stage, turned like the camera.</summary>
+    public void ShowOver(Transform stage, int level)
+    {
+        var at = stage.Position + new Vector3(0f, 10f, 0f);
+        if (GameConst.MCam is { } cam) at += 5f * Vector3.Normalize(cam.Transform.Position - at);
+        WorldCanvas.Place(Transform, at, Scale);
+        currentLevel = level;
+        Show(true);
+    }
 
     public override void OnInit()
     {
@@ -69,7 +81,7 @@ public sealed class ctrl_select_level_main : UICtrlBase<view_select_level_main>
         if (Bought)
         {
             EnterStage?.Invoke(currentLevel);
-            Show(false);
+            CloseSoon();
             return;
         }
         var price = Price;
@@ -81,6 +93,7 @@ public sealed class ctrl_select_level_main : UICtrlBase<view_select_level_main>
         if (currentLevel <= 3) PlatSDKInterface.Instance.SubmitEventReport("UnLockLevel" + currentLevel);
         Data.AddMoney(-price);
         Buy();
+        LevelSelectManager.Instance?.CheckLevekModel();
         RefreshUI();
     }
 
@@ -93,10 +106,17 @@ public sealed class ctrl_select_level_main : UICtrlBase<view_select_level_main>
             PlatSDKInterface.Instance.SubmitEventReport("AdUnLockLevel2");
             Buy();
             EnterStage?.Invoke(stage);
+            LevelSelectManager.Instance?.CheckLevekModel();
             RefreshUI();
-            Show(false);
-        }, () => Show(false));
+            CloseSoon();
+        }, CloseSoon);
     }
+
+    /// <summary>
+    /// Closes on the next frame: the map tests the tap that closed the dialog against the dialog's collider, and
+    /// a dialog gone in the same frame would let that tap fall through onto the stage behind it.
+    /// </summary>
+    private void CloseSoon() => Util.Ins.WaitInvoke(0f, () => Show(false));
 
     /// <summary>Marks the stage bought; at tutorial step 36 the finger moves to the enter button.</summary>
     private void Buy()
@@ -114,8 +134,11 @@ public sealed class ctrl_select_level_main : UICtrlBase<view_select_level_main>
         text.RectTransform.AnchoredPosition = at;
     }
 
+    /// <summary>The collider covers the backdrop, wherever the backdrop stands in the panel.</summary>
     private void FitCollider()
     {
-        if (col.Exists() && mview?.Image_bg is { } bg) col!.Size = new Vector3(bg.RectTransform.SizeDelta, Depth);
+        if (!col.Exists() || mview?.Image_bg is not { } bg) return;
+        col!.Size = new Vector3(bg.RectTransform.SizeDelta, Depth);
+        col.Center = bg.Transform.LocalPosition;
     }
 }

@@ -102,6 +102,17 @@ public sealed partial class ctrl_main
         notice.currentFishId = id;
         notice.Show(true);
     }
+    public ctrl_select_level_main? GetLevelSelectDialogControl() => Panel("Pops_select_level") as ctrl_select_level_main;
+
+    public ctrl_level_unlock_main? GetLevelLockDialogControl() => Panel("Pops_level_unlock") as ctrl_level_unlock_main;
+
+    public ctrl_business_main? business_ctrl => Panel("Pops_business") as ctrl_business_main;
+
+    public ctrl_travel_main? travel_ctrl => Panel("Pops_travel") as ctrl_travel_main;
+
+    public ctrl_travel_reward_main? travel_reward_ctrl => Panel("Pops_travel_reward") as ctrl_travel_reward_main;
+
+    public ctrl_destination_main? destination_ctrl => Panel("Pops_destination") as ctrl_destination_main;
 
     /// <summary>The VIP offer, outside review and TD builds, while no VIP is owned; with one, its entry goes.</summary>
     public void ShowVIPPackWindow()

@@ -57,12 +57,15 @@ public sealed partial class ctrl_main : UICtrlBase<view_main>
         InitFix();
     }
 
-    /// <summary>Today's reward while it is unclaimed (from level 1); the day's tasks once a day (above level 4).</summary>
+    /// <summary>
+    /// Today's reward while it is unclaimed (from level 1); the day's tasks once a day (above level 4). Loading
+    /// the save draws a new day's tasks and stamps the day, so the tasks panel goes by the tasks not yet shown.
+    /// </summary>
     private void OpenDailyPanels()
     {
         var data = Data;
         if (data.dailyRewardClaimed < 1 && data.PlayerLevel > 0) ShowPanel("Pops_daily_reward");
-        if (data.PlayerLevel > 4 && !data.IsCurrentDate(data.dailyTaskTime)) ShowPanel("Pops_daily_task");
+        if (data.PlayerLevel > 4 && data.dailyTasksUnseen) ShowPanel("Pops_daily_task");
     }
 
     /// <summary>Patch point run at the end of set-up.</summary>

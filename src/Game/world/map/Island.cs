@@ -10,11 +10,16 @@ public sealed class Island : Behaviour
 
     private int travellerIndex = -1;
     public GameObject? arrow;
+    public ctrl_travel_main? dialog;
 
     public int TravellerIndex
     {
         get => travellerIndex;
-        set => travellerIndex = value;
+        set
+        {
+            travellerIndex = value;
+            dialog?.SetTraveller(value);
+        }
     }
 
     /// <summary>The record of the linked boat, or null when none is linked.</summary>
@@ -31,6 +36,8 @@ public sealed class Island : Behaviour
 
     public void Init()
     {
+        if (int.TryParse(GameObject.Name, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var id))
+            dialog = ctrl_main.Ins?.travel_ctrl?.CloneFor(id);
         TravellerIndex = -1;
         SourceManager.Ins?.LoadGameObject(ArrowTemplate, loaded =>
         {
@@ -50,10 +57,7 @@ public sealed class Island : Behaviour
         });
     }
 
-    public void ShowTravellingDialog(bool show)
-    {
-        // The island's travel dialog belongs to the HUD's travel panels; nothing to place until it exists.
-    }
+    public void ShowTravellingDialog(bool show) => dialog?.ShowOver(Transform, show);
 
     /// <summary>The boat came home and its reward was taken: the island has no busy boat any more.</summary>
     public void SetIslandIdle() => TravellerIndex = -1;
@@ -66,5 +70,9 @@ public sealed class Island : Behaviour
         if (free) arrow.Transform.Rotate(Vector3.UnitY, 30f * Time.DeltaTime, Space.World);
     }
 
-    protected override void OnDestroy() => Destroy(arrow);
+    protected override void OnDestroy()
+    {
+        Destroy(arrow);
+        Destroy(dialog?.GameObject);
+    }
 }

@@ -80,6 +80,7 @@ public sealed partial class LevelSelectManager
                     foreach (var other in islandsDic.Values)
                         if (other != island && !other.IsTravelling) other.ShowTravellingDialog(false);
                     island.ShowTravellingDialog(true);
+                    ctrl_main.Ins?.destination_ctrl?.Show(false);
                 }
                 else if (go.Name == "Cash")
                 {
@@ -97,14 +98,14 @@ public sealed partial class LevelSelectManager
         }
     }
 
-    /// <summary>A stage door: a locked stage shows a lock badge; an open one walks the figure there, pulses the door and opens its dialog.</summary>
+    /// <summary>A stage door: a locked stage shows its lock badge; an open one walks the figure there, pulses the door and opens the stage dialog.</summary>
     private void TapStage(Transform door)
     {
         if (door.Parent == null || !TryNumber(door.Parent.GameObject.Name, out var level)) return;
         if (!TableManager.Ins.tabData.sceneByid.ContainsKey(level)) return;
         if (IsLockedByLevel(level))
         {
-            ShowLockTip(door, level);
+            ctrl_main.Ins?.GetLevelLockDialogControl()?.ShowOver(door, level);
             return;
         }
         player?.NavPath(level);

@@ -44,6 +44,7 @@ public sealed partial class LevelSelectManager
                 foreach (var island in islandsDic.Values)
                     if (island.IsTravelling) island.ShowTravellingDialog(true);
             }
+            if (guide.currentGuideId == 34) ctrl_main.Ins?.destination_ctrl?.Show(true);
         }));
     }
 
@@ -51,6 +52,7 @@ public sealed partial class LevelSelectManager
     {
         if (focusing || GameConst.tCamera == null) return;
         foreach (var island in islandsDic.Values) island.ShowTravellingDialog(false);
+        ctrl_main.Ins?.destination_ctrl?.Show(false);
         StartCoroutine(MainCameraFocusTo(prevCameraPosition, () =>
         {
             isInIslandFocas = false;

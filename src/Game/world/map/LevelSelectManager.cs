@@ -56,6 +56,7 @@ public sealed partial class LevelSelectManager : Behaviour
         InitIslands();
         InitTravellers();
         ctrl_main.Ins?.ShowShipPartsUI(false);
+        ctrl_main.Ins?.destination_ctrl?.Show(false);
         InitGuide();
     }
 
@@ -125,6 +126,7 @@ public sealed partial class LevelSelectManager : Behaviour
     {
         if (Instance == this) Instance = null;
         ReleaseDialogs();
+        ctrl_main.Ins?.destination_ctrl?.Show(false);
         if (PlayerNavigation.pathes == pathes) PlayerNavigation.pathes = null;
     }
 

@@ -17,6 +17,8 @@ public sealed partial class Traveller : Behaviour
     public Quaternion start;
     public Text? travellerTime;
     public GameObject? travellerBonus;
+    public ctrl_travel_reward_main? BonusDialog { get; private set; }
+    public ctrl_traveller_tip_main? travellerTipItem { get; private set; }
 
     private static LocalDataManager Data => LocalDataManager.Ins;
 
@@ -39,6 +41,8 @@ public sealed partial class Traveller : Behaviour
         start = Transform.Rotation;
         travellerTime = MakeLabel();
         LoadChest();
+        BonusDialog = ctrl_main.Ins?.travel_reward_ctrl?.CloneFor(index);
+        travellerTipItem = ctrl_traveller_tip_main.CloneFor(Transform.Position);
         var record = Record;
         switch (record.state)
         {
@@ -81,6 +85,7 @@ public sealed partial class Traveller : Behaviour
             if (travellerTime != null) travellerTime.Value = TimeText(remaining);
         }
         travellerTime?.GameObject.SetActive(r.state == TravellerState.TRAVELLING);
+        travellerTipItem?.Follow(Transform, r.state == TravellerState.IDLE);
     }
 
     /// <summary>Hours, minutes and seconds, two digits at least; hours do not wrap at a day.</summary>
@@ -143,5 +148,7 @@ public sealed partial class Traveller : Behaviour
     {
         if (travellerTime != null) Destroy(travellerTime.GameObject);
         Destroy(travellerBonus);
+        Destroy(BonusDialog?.GameObject);
+        Destroy(travellerTipItem?.GameObject);
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class Player
         new(n => n is "hide1" or "hide2", static (p, o) => p.EnterWall(o)),
         new(n => n == "petTrigger", static (_, o) => FillRing(o, () => ctrl_main.Ins?.PopupBonusPetWindow())),
         new(n => n == "boatCollectTrigger", static (p, o) => p.AtPartsDrop(o)),
+        new(n => n == "businessTrigger", static (p, o) => p.EnterBusiness(o)),
         new(n => n == "hallTrigger", static (_, o) => FillRing(o, () => ctrl_main.Ins?.ShowCollectDialog())),
         new(n => n == "upgradeTrigger", static (_, o) => FillRing(o, () => ctrl_main.Ins?.ShowUpgradeWindow(true))),
         new(n => n == "vipUpdateTrigger", static (_, o) => FillRing(o, () => ctrl_main.Ins?.ShowVIPLevUpWindow(true))),
@@ -37,6 +38,7 @@ public sealed partial class Player
     [
         new(IsOfferTrigger, static (p, o) => p.LeaveOffer(o)),
         new(n => n == "build", static (_, o) => LeaveSite(o)),
+        new(n => n == "businessTrigger", static (_, _) => LeaveBusiness()),
         new(n => n is "petTrigger" or "upgradeTrigger" or "hallTrigger" or "vipUpdateTrigger", static (_, _) => LevelManager.Instance?.StopCircAnim()),
         new(n => n == "seagull", static (_, o) => StartleGulls(o, false)),
         new(n => n == "AJump", static (p, _) => p.isCheckAJump = false),

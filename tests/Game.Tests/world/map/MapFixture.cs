@@ -34,6 +34,8 @@ public sealed class MapFixture : IDisposable
             var hud = MainView.AddTo(set);
             SelectLevelPanel.AddTo(hud);
             LevelUnlockPanel.AddTo(hud);
+            BusinessPanel.AddTo(hud);
+            TravelPanels.AddTo(hud);
             LevelContent.AddTo(set);
             PlayerPrefabs.AddTo(set);
             MapScene.AddTo(set);
@@ -58,8 +60,9 @@ public sealed class MapFixture : IDisposable
         Data.Stage = 1;
         Data.PlayerLevel = playerLevel;
         Data.CurrentGuideId = guide;
-        // Today's sign-in reward is taken, so its popup does not open over the stage and lock the controls.
+        // Today's sign-in reward is taken and today's tasks seen, so their popups do not open over the stage and lock the controls.
         Data.dailyRewardClaimed = 1;
+        Data.dailyTasksUnseen = false;
         new GameObject("ObjectPoolManager").AddComponent<ObjectPoolManager>().Init();
         Player = PlayerWorld.BuildPlayer();
         Level = EngineObject.Instantiate(new BundleLoader(GameConst.AppStreamPath).Load<GameObject>("scene/level1")!).AddComponent<LevelManager>();
