@@ -22,6 +22,7 @@ public static class ContentCatalog
         DailyTaskPanel.AddTo(hud);
         SelectLevelPanel.AddTo(hud);
         LevelUnlockPanel.AddTo(hud);
+        SecretPanels.AddTo(set, hud);
         WidgetEffects.AddTo(set);
         MapScene.AddTo(set);
         return set;

@@ -32,6 +32,7 @@ public sealed class HudFixture : IDisposable
             DailyTaskPanel.AddTo(hud);
             SelectLevelPanel.AddTo(hud);
             LevelUnlockPanel.AddTo(hud);
+            SecretPanels.AddTo(set, hud);
             LevelContent.AddTo(set);
             PlayerPrefabs.AddTo(set);
         });
