@@ -128,5 +128,25 @@ public sealed class AquariumTests
         f.Until(() => !fish.dialog.IsShow());
     }
 
+    [Fact]
+    public void In_the_first_aquarium_step_the_first_fish_greets_then_asks_for_food_and_the_feed_button_comes_back()
+    {
+        using var f = new AquariumFixture(66, 68);
+        TableManager.LangType = 1;
+        f.Data.CurrentGuideId = 28;
+        f.Open();
+        Assert.False(f.Hud.Hud.mview!.BT_Feed!.ActiveSelf);
+        f.Until(() => f.Fishes.Count == 2);
+        var first = f.Fishes.Single(static c => c.index == 0);
+        var text = () => f.Hud.Ui.Driver.Text(first.dialog!.baseview!.Transform.Path + "/bg/Text_conversation");
+        f.Until(() => first.dialog!.IsShow());
+        Assert.Equal(TableManager.Ins.GetTrans("fishtalk_9"), text());
+        Assert.False(first.Enabled);
+        f.Until(() => text() == TableManager.Ins.GetTrans("fishtalk_7"));
+        f.Until(() => !first.dialog!.IsShow() && first.Enabled);
+        Assert.True(f.Hud.Hud.mview.BT_Feed.ActiveSelf);
+        Assert.Equal(28, f.Data.CurrentGuideId);
+    }
+
     private static int Beauty(AquariumFixture f) => f.Data.BeautyDataList.Single(static b => b.name == LocalDataManager.LocalName).beauties;
 }

@@ -23,6 +23,7 @@ public sealed class PartsPanelTests : IDisposable
         Assert.Equal(6f, Panel.slider!.MaxValue);
         Assert.Equal(3f, Panel.slider.Value);
         Assert.Equal(pops, UICtrlBase.num_pops);
+        Assert.Equal("ship_1", f.Ui.Driver.SpriteName(f.At(Bg + "Image_icon")));
     }
 
     [Fact]

@@ -23,6 +23,8 @@ public static class SecretShopPanel
         HudKit.Text("Text_secret_name", img.RectTransform, "Secret Fish", 34, new Vector2(0, 4), new Vector2(380, 58));
         var list = HudKit.Node("group", group, new Vector2(0, -40), new Vector2(900, 480));
         CollectionPanel.Scroll("Scroll View", list, Vector2.Zero, list.SizeDelta, vertical: true);
+        // A clear face, so a drag that starts between the cards scrolls the list too.
+        list.Find("Scroll View")!.GameObject.AddComponent<Image>().Color = Color.Clear;
         var content = list.Find("Scroll View/Viewport/Content")!.GameObject;
         var grid = content.AddComponent<GridLayoutGroup>();
         grid.CellSize = Cell;

@@ -65,6 +65,7 @@ public sealed class ctrl_fish_dialog_main : UICtrlBase<view_fish_dialog_main>
             return;
         }
         if (fish.Exists()) fish!.Enabled = true;
+        if (ctrl_main.Ins?.GetSecretAquariumControl() is { } aquarium) aquarium.FishTalking = false;
         ctrl_main.Ins?.mview?.BT_Feed?.GetComponent<sbutton>()?.Show(true);
         GuideManager.Ins.ShowGuide(28);
     }

@@ -20,6 +20,9 @@ public sealed partial class ctrl_secret_aquarium_main : UICtrlBase<view_secret_a
 
     private bool fishesCreated, decorationsCreated;
 
+    /// <summary>The tutorial's first fish has its greeting to give: the HUD keeps the feed button back meanwhile.</summary>
+    public bool FishTalking { get; set; }
+
     public RectTransform? decorationsRoot { get; private set; }
     public RectTransform? feedsRoot { get; private set; }
     public RectTransform? bonusRoot { get; private set; }
@@ -83,6 +86,7 @@ public sealed partial class ctrl_secret_aquarium_main : UICtrlBase<view_secret_a
         var step = Data.CurrentGuideId;
         if (step == 28)
         {
+            FishTalking = true;
             hud?.RefreshUI();
             hud?.mview?.BT_Feed?.GetComponent<sbutton>()?.Show(false);
         }
