@@ -94,18 +94,16 @@ public static class DecorationIcons
     private static void Star(Painter p)
     {
         var c = new Vector2(64, 66);
-        var corners = new Vector2[10];
-        for (var i = 0; i < 10; i++)
-        {
-            var a = -MathF.PI / 2 + i * MathF.PI / 5;
-            var r = i % 2 == 0 ? 50f : 22f;
-            corners[i] = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
-        }
-        p.Badge(q => Shapes.Polygon(q, corners) - 4f, Palette.Hex("#FFB347"), Palette.Hex("#D2472E"));
-        for (var i = 0; i < 5; i++)
+        var tips = Enumerable.Range(0, 5).Select(i =>
         {
             var a = -MathF.PI / 2 + i * 2 * MathF.PI / 5;
-            var d = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 26;
+            return c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 46;
+        }).ToArray();
+        float Shape(Vector2 q) => tips.Aggregate(Shapes.Circle(q, c, 18), (d, tip) => Shapes.Union(d, SecretArt.Capsule(q, c, tip, 11)));
+        p.Badge(Shape, Palette.Hex("#FFB347"), Palette.Hex("#D2472E"));
+        foreach (var tip in tips)
+        {
+            var d = (c + tip) / 2;
             p.Fill(q => Shapes.Circle(q, d, 3), Color.White.WithAlpha(0.8f));
         }
     }

@@ -16,7 +16,7 @@ public static class FeedShopPanel
         kit.Image("ribbon", sheet, "ribbon", new Vector2(0, 304), new Vector2(360, 76));
         kit.Image("icon", sheet, "feed_bag", new Vector2(0, 316), new Vector2(84));
         Treasure(kit, HudKit.Node("bg1", root, new Vector2(0, 150), new Vector2(880, 200)));
-        var packs = HudKit.Node("bg2", root, new Vector2(0, -160), new Vector2(880, 300));
+        var packs = HudKit.Node("bg2", root, new Vector2(0, -145), new Vector2(880, 300));
         for (var n = 2; n <= 7; n++)
         {
             var column = (n - 2) % 3;
@@ -34,9 +34,9 @@ public static class FeedShopPanel
         kit.Image("Image_icon_left", b, "secret_fish_a", new Vector2(-350, -6), new Vector2(120, 90));
         kit.Image("Image_icon_middle", b, "feed_chest", new Vector2(-200, 4), new Vector2(190, 152));
         kit.Image("Image_icon_right", b, "secret_fish_b", new Vector2(-50, -6), new Vector2(120, 90));
-        HudKit.Text("Text_name_love1", b, "Treasure Feed Pack", 34, new Vector2(220, 56), new Vector2(380, 50));
+        HudKit.Text("Text_name_love1", b, "Treasure Feed Pack", 36, new Vector2(220, 56), new Vector2(380, 50), outlined: false);
         kit.Image("feed", b, "icon_feed", new Vector2(160, 0), new Vector2(44));
-        HudKit.Text("Text_feeds_love1", b, "60", 34, new Vector2(240, 0), new Vector2(120, 48), TextAnchor.MiddleLeft);
+        HudKit.Text("Text_feeds_love1", b, "60", 34, new Vector2(240, 0), new Vector2(120, 48), TextAnchor.MiddleLeft, outlined: false);
         var price = kit.Image("price", b, "button_green", new Vector2(220, -56), new Vector2(200, 54)).RectTransform;
         HudKit.Text("Text_price_love1", b, "$9.99", 28, price.AnchoredPosition + new Vector2(0, 3), new Vector2(180, 46));
     }

@@ -45,8 +45,8 @@ public static class SecretShopPanel
         var icon = kit.Image("Image_icon", middle, "secret_fish_b", Vector2.Zero, new Vector2(130, 130));
         icon.PreserveAspect = true;
         var bottom = HudKit.Node("bottom", card, new Vector2(0, -50), new Vector2(180, 40));
-        kit.Image("Image_resource_type", bottom, "icon_money", new Vector2(-48, 0), new Vector2(36));
-        HudKit.Text("Text_need_resource", bottom, "5000", 26, new Vector2(18, 0), new Vector2(110, 38), TextAnchor.MiddleLeft, outlined: false);
+        kit.Image("Image_resource_type", bottom, "icon_money", new Vector2(-58, 0), new Vector2(36));
+        HudKit.Text("Text_need_resource", bottom, "5000", 26, new Vector2(26, 0), new Vector2(110, 38), TextAnchor.MiddleLeft, outlined: false);
         kit.PillButton("Button_buy", card, "button_green", "OK", "Textbuy", new Vector2(0, -96), new Vector2(150, 50), 26);
     }
 

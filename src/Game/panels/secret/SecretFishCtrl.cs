@@ -16,7 +16,7 @@ public sealed partial class SecretFishCtrl : Behaviour
     public const int FEED_MAX = 10;
 
     /// <summary>The level's fish models are larger than the tank's scales were made for; the tank draws them at this share.</summary>
-    public const float ModelFit = 0.6f;
+    public const float ModelFit = 0.8f;
 
     private static readonly Color Flash = new(1f, 0.92156863f, 0.015686275f, 0f);
 
