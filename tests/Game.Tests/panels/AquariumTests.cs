@@ -148,5 +148,19 @@ public sealed class AquariumTests
         Assert.Equal(28, f.Data.CurrentGuideId);
     }
 
+    [Fact]
+    public void In_the_first_aquarium_step_a_tank_whose_fish_are_already_in_keeps_the_feed_button()
+    {
+        using var f = new AquariumFixture(66);
+        f.Open();
+        f.Until(() => f.Fishes.Count == 1);
+        f.Close();
+        f.Data.CurrentGuideId = 28;
+        f.Open();
+        f.Hud.Frames(30);
+        Assert.True(f.Hud.Hud.mview!.BT_Feed!.ActiveSelf);
+        Assert.False(f.Aquarium.FishTalking);
+    }
+
     private static int Beauty(AquariumFixture f) => f.Data.BeautyDataList.Single(static b => b.name == LocalDataManager.LocalName).beauties;
 }

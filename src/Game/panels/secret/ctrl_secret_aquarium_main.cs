@@ -68,6 +68,9 @@ public sealed partial class ctrl_secret_aquarium_main : UICtrlBase<view_secret_a
     {
         var hud = ctrl_main.Ins;
         if (hud?.mview?.BT_Decoration?.GetComponent<sbutton>() is { } decorate) decorate.Enabled = true;
+        var step = Data.CurrentGuideId;
+        // The first fish greets only when it is made now; without a greeting the feed button is not held back.
+        var greeting = step == 28 && !fishesCreated && Data.secretFishes.Count > 0;
         if (!fishesCreated)
         {
             fishesCreated = true;
@@ -83,8 +86,7 @@ public sealed partial class ctrl_secret_aquarium_main : UICtrlBase<view_secret_a
             decorationsCreated = true;
             for (var i = 0; i < Data.decorations.Count; i++) CreateDecoration(i);
         }
-        var step = Data.CurrentGuideId;
-        if (step == 28)
+        if (greeting)
         {
             FishTalking = true;
             hud?.RefreshUI();
