@@ -14,7 +14,7 @@ public sealed class AquariumScreenshotTests
     [WindowTheory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void A_secret_fish_and_a_decoration_draw_in_front_of_the_backdrop_with_the_speech_bubble_over_them(int width, int height)
+    public void A_secret_fish_and_a_decoration_draw_in_front_of_the_backdrop_under_a_speech_bubble(int width, int height)
     {
         var file = HudScreenshotTests.Shot($"aquarium-{width}x{height}.png");
         var world = new World();
@@ -35,7 +35,6 @@ public sealed class AquariumScreenshotTests
         try
         {
             Assert.Equal(0, new RaylibHost(world, options).Run(new RunLimits(Frames: 6)));
-            dialog.Position = new Vector3(camera.WorldToScreen(fish.Position) + new Vector2(0, 160), 0f);
             var image = LoadImage(file);
             try
             {

@@ -87,6 +87,21 @@ public sealed class AquariumTests
         Assert.True(Vector3.Distance(dropped, saved.position) < 0.1f, $"{dropped} saved as {saved.position}");
     }
 
+    [Fact]
+    public void A_drag_that_starts_on_a_shop_over_the_tank_leaves_the_decoration_behind_it_alone()
+    {
+        using var f = new AquariumFixture(66);
+        f.Data.AddDecoration(new DecorationData(5, new Vector3(0f, 0f, 500f)));
+        f.Open();
+        f.Until(() => f.Aquarium.decorationsRoot!.ChildCount == 1);
+        f.Hud.Ui.Driver.Tap(f.Hud.At("BL_Layout/BT_Buy_Fodder"));
+        f.Hud.Frames(30);
+        var decoration = f.Aquarium.decorationsRoot!.GetChild(0);
+        f.Hud.Ui.Driver.DragAt(f.OnScreen(decoration), new Vector2(200f, -100f));
+        Assert.Equal(Vector3.Zero with { Z = 500f }, decoration.LocalPosition);
+        Assert.Equal("5|0.0|0.0|500.0", SaveStore.Current.GetString("Decorations", ""));
+    }
+
     [Theory]
     [InlineData(new[] { 66 }, 68, true, new[] { 0, 1 })]
     [InlineData(new[] { 66 }, 66, true, new[] { 0, 1 })]

@@ -7,7 +7,7 @@ namespace FishShore.Game;
 /// <summary>
 /// A decoration in the secret aquarium that a finger drags about: bigger lower on the screen, smaller higher
 /// up, never into the top ninth or off the screen; its place is saved when the drag ends. One touch moves at
-/// most one decoration.
+/// most one decoration, and a touch that begins on a button or a panel over the tank moves none.
 /// </summary>
 public sealed class Decoration : Behaviour
 {
@@ -34,7 +34,7 @@ public sealed class Decoration : Behaviour
     protected override void Update()
     {
         if (InputManager.Ins is not { } input) return;
-        if (input.isTouchBegin() && Aquarium?.tank?.Camera is { } camera)
+        if (input.isTouchBegin() && Aquarium is { tank.Camera: { } camera } aquarium && aquarium.IsOpenWater(new Vector2(input.TouchStart.X, input.TouchStart.Y)))
         {
             var ray = camera.ScreenPointToRay(new Vector2(input.TouchStart.X, input.TouchStart.Y));
             foreach (var hit in Physics.RaycastAll(ray, RayLength, query: QueryTriggerInteraction.Collide))

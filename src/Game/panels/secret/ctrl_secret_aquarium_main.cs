@@ -1,3 +1,4 @@
+using System.Numerics;
 using FishShore.Engine;
 using FishShore.Engine.UI;
 
@@ -19,6 +20,7 @@ public sealed partial class ctrl_secret_aquarium_main : UICtrlBase<view_secret_a
     [NonSerialized] public AquariumCamera? tank;
 
     private bool fishesCreated, decorationsCreated;
+    private GameObject? backdrop;
 
     /// <summary>The tutorial's first fish has its greeting to give: the HUD keeps the feed button back meanwhile.</summary>
     public bool FishTalking { get; set; }
@@ -41,6 +43,7 @@ public sealed partial class ctrl_secret_aquarium_main : UICtrlBase<view_secret_a
         decorationsRoot = root.Find("decorationsRoot") as RectTransform;
         feedsRoot = root.Find("feedsRoot") as RectTransform;
         bonusRoot = root.Find("bonusRoot") as RectTransform;
+        backdrop = root.Find("bg")?.GameObject;
         tank = GameObject.GetComponent<AquariumCamera>() ?? GameObject.AddComponent<AquariumCamera>();
         tank.Init(v.tank, fishesRoot, decorationsRoot, feedsRoot);
     }
@@ -101,16 +104,24 @@ public sealed partial class ctrl_secret_aquarium_main : UICtrlBase<view_secret_a
 
     public RectTransform? GetFeedsRoot() => feedsRoot;
 
+    /// <summary>True when the first UI thing under the screen point is the tank's backdrop: no button or panel lies over the water there.</summary>
+    public bool IsOpenWater(Vector2 screen)
+    {
+        if (EventSystem.Current is not { } events) return true;
+        foreach (var hit in events.RaycastAll(screen)) return hit.GameObject == backdrop;
+        return true;
+    }
+
     public void SaveAllDecorations() => Data.SaveDecorations();
 
     protected override void Update()
     {
         if (InputManager.Ins is not { } input || !input.isTouchEnd()) return;
         var step = Data.CurrentGuideId;
+        var at = new Vector2(input.TouchEnd.X, input.TouchEnd.Y);
         var calm = ctrl_main.Ins?.IsSecretAquariumInDialog != true && bonusRoot?.ChildCount == 0 && feedsRoot?.ChildCount == 0;
-        if (calm && (step < 28 || step >= 32) && tank?.Camera is { } camera)
+        if (calm && (step < 28 || step >= 32) && IsOpenWater(at) && tank?.Camera is { } camera)
         {
-            var at = new System.Numerics.Vector2(input.TouchEnd.X, input.TouchEnd.Y);
             foreach (var hit in Physics.RaycastAll(camera.ScreenPointToRay(at), 5000f, query: QueryTriggerInteraction.Collide))
                 hit.GameObject.GetComponent<SecretFishCtrl>()?.StartADialog(input.TouchEnd);
         }
