@@ -83,6 +83,32 @@ public sealed class SecretShopTests
         Assert.Equal(resting, f.Data.decorations[0].position);
     }
 
+    [Fact]
+    public void In_the_decoration_step_only_the_first_decoration_sells_for_one_and_placing_it_moves_the_tutorial_on()
+    {
+        using var f = new AquariumFixture(66);
+        f.Data.Money = 100;
+        f.Data.CurrentGuideId = 30;
+        f.Open();
+        f.Hud.Ui.Driver.Tap(f.Hud.At(DecorationButton));
+        f.Hud.Frames(30);
+        var (first, second) = (Item(f, 0).mview!, Item(f, 1).mview!);
+        Assert.Equal("1", first.Text_need_resource!.Value);
+        Assert.True(first.Button_buy!.Interactable);
+        Assert.False(second.Button_buy!.Interactable);
+        f.Hud.Ui.Driver.Tap(f.Hud.At("Pops_secret_shop/bg/Button_close"));
+        Assert.True(f.Hud.Hud.GetSecretShopControl()!.IsShow());
+
+        f.TapOn((RectTransform)first.Button_buy.Transform);
+        Assert.Equal(99, f.Data.Money);
+        var root = f.Aquarium.decorationsRoot!;
+        f.Until(() => root.ChildCount == 1 && root.GetChild(0).GameObject.GetComponent<Decoration>()!.Enabled);
+        Assert.Equal(30, f.Data.CurrentGuideId);
+        f.Hud.Ui.Driver.DragAt(f.OnScreen(root.GetChild(0)), new System.Numerics.Vector2(150f, 60f));
+        Assert.Equal(31, f.Data.CurrentGuideId);
+        Assert.True(f.Hud.Hud.mview!.BT_Decoration!.GetComponent<sbutton>()!.Enabled);
+    }
+
     [Theory]
     [InlineData(1, 530f)]
     [InlineData(2, 800f)]
