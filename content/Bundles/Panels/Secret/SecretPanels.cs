@@ -40,6 +40,8 @@ public static class SecretPanels
         tank.RaycastTarget = false;
         foreach (var name in new[] { "fishesRoot", "decorationsRoot", "feedsRoot", "bonusRoot" })
             HudKit.Node(name, root, Vector2.Zero, Vector2.Zero);
+        // The feed is poured a little lower, so the can shows below the HUD's counters.
+        ((RectTransform)root.Find("feedsRoot")!).AnchoredPosition = new Vector2(0, -110);
         root.Find("decorationsRoot")!.SetSiblingIndex(root.Find("fishesRoot")!.GetSiblingIndex());
         var corner = new Vector2(0f, 1f);
         foreach (var part in new Graphic[]
