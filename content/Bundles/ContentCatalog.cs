@@ -23,6 +23,10 @@ public static class ContentCatalog
         SelectLevelPanel.AddTo(hud);
         LevelUnlockPanel.AddTo(hud);
         SecretPanels.AddTo(set, hud);
+        VipPanels.AddTo(set, hud);
+        PetOfferPanel.AddTo(set, hud);
+        SkinPanel.AddTo(set, hud);
+        SkinPreviews.AddTo(set);
         WidgetEffects.AddTo(set);
         MapScene.AddTo(set);
         return set;

@@ -33,6 +33,10 @@ public sealed class HudFixture : IDisposable
             SelectLevelPanel.AddTo(hud);
             LevelUnlockPanel.AddTo(hud);
             SecretPanels.AddTo(set, hud);
+            VipPanels.AddTo(set, hud);
+            PetOfferPanel.AddTo(set, hud);
+            SkinPanel.AddTo(set, hud);
+            SkinPreviews.AddTo(set);
             LevelContent.AddTo(set);
             PlayerPrefabs.AddTo(set);
         });
