@@ -24,6 +24,7 @@ public static class ContentCatalog
         LevelUnlockPanel.AddTo(hud);
         BusinessPanel.AddTo(hud);
         TravelPanels.AddTo(hud);
+        SecretPanels.AddTo(set, hud);
         VipPanels.AddTo(set, hud);
         PetOfferPanel.AddTo(set, hud);
         SkinPanel.AddTo(set, hud);

@@ -37,12 +37,14 @@ public static class PeopleTemplates
         yield return ObjectBuilder.Create("RW_spray").Splash().GameObject;
         yield return ObjectBuilder.Create("Feather").Burst(6, 1.6f, 1.5f, 0.2f, new Color(1f, 1f, 1f, 0.95f), gravity: 0.15f, angle: 80f).GameObject;
         yield return FishModels.Build("fish_76", 76);
+        // The aquarium's feed pellet, made ten times larger there.
         yield return ObjectBuilder.Create("food")
-            .Child("pellet", p => p.Scale(0.25f).Primitive(PrimitiveMesh.Sphere, Palette.Hex("#C98A3C")))
+            .Child("pellet", p => p.Scale(1.5f).Primitive(PrimitiveMesh.Sphere, Palette.Hex("#FFF6E0")))
+            .With<foodctrl>()
             .With<TrailRenderer>(t =>
             {
                 t.Time = 0.3f;
-                t.StartWidth = 0.15f;
+                t.StartWidth = 8f;
                 t.EndWidth = 0f;
                 t.StartColor = new Color(1f, 0.9f, 0.6f, 0.8f);
                 t.EndColor = new Color(1f, 0.9f, 0.6f, 0f);

@@ -34,6 +34,7 @@ public sealed class HudFixture : IDisposable
             LevelUnlockPanel.AddTo(hud);
             BusinessPanel.AddTo(hud);
             TravelPanels.AddTo(hud);
+            SecretPanels.AddTo(set, hud);
             VipPanels.AddTo(set, hud);
             PetOfferPanel.AddTo(set, hud);
             SkinPanel.AddTo(set, hud);

@@ -1,3 +1,5 @@
+using FishShore.Engine;
+
 namespace FishShore.Game.Tests.Panels;
 
 /// <summary>The ship parts badge on stage 1.</summary>
@@ -23,6 +25,33 @@ public sealed class PartsPanelTests : IDisposable
         Assert.Equal(6f, Panel.slider!.MaxValue);
         Assert.Equal(3f, Panel.slider.Value);
         Assert.Equal(pops, UICtrlBase.num_pops);
+        Assert.Equal("ship_1", f.Ui.Driver.SpriteName(f.At(Bg + "Image_icon")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_show_or_a_refresh_of_the_hidden_badge_shows_it_with_one_refresh(bool byRefresh)
+    {
+        var lines = new List<string>();
+        Action<LogLevel, string> sink = (_, line) => { lock (lines) lines.Add(line); };
+        var logging = Debugs.EnableLog;
+        f.Data.GetCurrentLevelData().ShipParts = [1, 0, 0];
+        f.Hud.ShowShipPartsUI(false);
+        Debugs.EnableLog = true;
+        Log.AddSink(sink);
+        try
+        {
+            if (byRefresh) Panel.RefreshUI();
+            else f.Hud.ShowShipPartsUI(true);
+        }
+        finally
+        {
+            Log.RemoveSink(sink);
+            Debugs.EnableLog = logging;
+        }
+        Assert.True(Panel.IsShow());
+        Assert.Single(lines, static l => l.Contains("parts RefreshUI"));
     }
 
     [Fact]

@@ -70,6 +70,18 @@ public sealed class UiContentTests : IDisposable
     }
 
     [Fact]
+    public void The_aquarium_finds_a_model_and_a_picture_for_every_decoration_a_ship_for_every_level_and_its_effects()
+    {
+        var decorations = File.ReadLines(Path.Combine(RepoPaths.TableSources, "decoration.csv")).Skip(1)
+            .Select(static l => int.Parse(l.Split(',')[0], CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(12, decorations.Count);
+        Assert.All(decorations, d => Assert.NotNull(fx.Sources.Down<GameObject>(ctrl_secret_aquarium_main.DecorationBundle + d.ToString("00", CultureInfo.InvariantCulture))?.GetComponent<BoxCollider>()));
+        Assert.All(decorations, d => Assert.NotNull(fx.Sources.Down<Sprite>("ui/largeimage/decoration/decicon_" + d.ToString(CultureInfo.InvariantCulture))));
+        Assert.All(Enumerable.Range(1, 7), s => Assert.NotNull(fx.Sources.Down<Sprite>("ui/largeimage/ship/ship_" + s.ToString(CultureInfo.InvariantCulture))));
+        Assert.All(new[] { ctrl_secret_aquarium_main.TrailEffect, FeedBonus.IdleEffect, FeedBonus.BurstEffect }, e => Assert.NotNull(fx.Sources.Down<GameObject>(e)));
+    }
+
+    [Fact]
     public void The_toast_template_has_its_text()
     {
         var tips = fx.Sources.Down<GameObject>(UITips.TemplateBundle)!;

@@ -57,9 +57,19 @@ public sealed class UiDriver
     }
 
     /// <summary>Press over the object, move by <paramref name="delta"/> pixels in even steps, release.</summary>
-    public void Drag(string path, Vector2 delta, int steps = 10)
+    public void Drag(string path, Vector2 delta, int steps = 10) => DragAt(PressPoint(path), delta, steps);
+
+    /// <summary>Press and release at a screen point in consecutive frames (for things drawn in 3D, which have no path).</summary>
+    public void TapAt(Vector2 point)
     {
-        var start = PressPoint(path);
+        input.Set(point, true);
+        host.StepFrame();
+        Release();
+    }
+
+    /// <summary>Press at a screen point, move by <paramref name="delta"/> pixels in even steps, release.</summary>
+    public void DragAt(Vector2 start, Vector2 delta, int steps = 10)
+    {
         input.Set(start, true);
         host.StepFrame();
         for (var i = 1; i <= steps; i++)

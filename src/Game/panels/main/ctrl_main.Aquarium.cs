@@ -64,21 +64,32 @@ public sealed partial class ctrl_main
         OnClick(v.BT_Secret_Fish, () => OpenSecretStore(1));
         OnClick(v.BT_Decoration, () =>
         {
-            if (Data.CurrentGuideId == 30) GuideManager.Ins.ShowGuide(30);
+            if (Data.CurrentGuideId == 30)
+            {
+                GuideManager.Ins.ShowGuide(30);
+                if (v.BT_Decoration?.GetComponent<sbutton>() is { } decorate) decorate.Enabled = false;
+            }
             OpenSecretStore(2);
         });
     }
 
     /// <summary>Opens the secret shop on a page (1 secret fish, 2 decorations).</summary>
-    public void OpenSecretStore(int page) => ShowPanel("Pops_secret_shop");
+    public void OpenSecretStore(int page)
+    {
+        if (GetSecretShopControl() is not { } shop) return;
+        shop.page = page;
+        shop.Show(true);
+    }
 
     private void OnFeed()
     {
         var data = Data;
-        if (data.CurrentGuideId == 29) return;
+        var aquarium = GetSecretAquariumControl();
+        if (data.CurrentGuideId == 29 || aquarium?.feedsRoot?.ChildCount > 0) return;
         if (data.CurrentGuideId == 28) GuideManager.Ins.ShowGuide(29);
         if (data.Feeds >= 1)
         {
+            aquarium?.SprinkleFeeds();
             data.Feeds--;
             data.SaveFeedNumber();
             RefreshUI();

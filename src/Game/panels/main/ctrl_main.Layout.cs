@@ -99,7 +99,7 @@ public sealed partial class ctrl_main
             GemBankState: data.GemBankState,
             FirstPay: GameManager.Ins?.isfirstpay == 1,
             ChargedGems: data.chargedGems,
-            FishTalking: Panel("Pops_fish_dialog")?.IsShow() == true);
+            FishTalking: GetSecretAquariumControl()?.FishTalking == true);
     }
 
     private void StepMoneyCounter()

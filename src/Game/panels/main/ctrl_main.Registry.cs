@@ -78,6 +78,12 @@ public sealed partial class ctrl_main
 
     public void ShowUpgradeWindow(bool isShow) => upctrl?.Show(isShow);
 
+    public ctrl_secret_shop_main? GetSecretShopControl() => Panel("Pops_secret_shop") as ctrl_secret_shop_main;
+
+    public ctrl_secret_aquarium_main? GetSecretAquariumControl() => Panel("Pops_secret_aquarium") as ctrl_secret_aquarium_main;
+
+    public ctrl_fish_dialog_main? GetFishDialog() => Panel("Pops_fish_dialog") as ctrl_fish_dialog_main;
+
     public void ShowTempUI(int index) => uitemp?.Show(true, index);
 
     public void ShowVIPLevUpWindow(bool isShow) => Panel("Pops_vip_upgrade")?.Show(isShow);

@@ -41,8 +41,9 @@ public sealed class ctrl_parts_main : UICtrlBase<view_parts_main>
     }
 
     /// <summary>
-    /// Counts built and collected parts, then hides the badge where it does not belong (ship complete, the
-    /// aquarium, the bonus level) or shows it; a show from here refreshes once more but never loops back.
+    /// Shows the level's ship and counts built and collected parts, then hides the badge where it does not
+    /// belong (ship complete, the aquarium, the world map, the bonus level) or shows it; a show from here
+    /// refreshes once more but never loops back.
     /// </summary>
     public override void RefreshUI()
     {
@@ -53,6 +54,8 @@ public sealed class ctrl_parts_main : UICtrlBase<view_parts_main>
             GameObject.SetActive(false);
             return;
         }
+        var ship = "ship_" + level.SceneData.id.ToString(CultureInfo.InvariantCulture);
+        Util.Ins.SetImage(mview!.Image_icon, "ship/" + ship, ship);
         var parts = Data.GetCurrentLevelData().ShipParts;
         var found = Enumerable.Range(0, parts.Length).Count(i => parts[i] > 0 || Data.HasNowLevelParts(i));
         if (slider.Exists())
@@ -61,7 +64,8 @@ public sealed class ctrl_parts_main : UICtrlBase<view_parts_main>
             slider.Value = found;
         }
         ctrl_main.SetText(mview!.Text_percent, found.ToString(CultureInfo.InvariantCulture) + "/" + parts.Length.ToString(CultureInfo.InvariantCulture));
-        var hide = (level.ship.Exists() && level.ship!.isAllGet) || ctrl_main.Ins?.isSecret == true || LevelManagerBase.Ins is ExtraLevelManager;
+        var hide = (level.ship.Exists() && level.ship!.isAllGet) || ctrl_main.Ins?.isSecret == true
+            || LevelSelectManager.Instance.Exists() || LevelManagerBase.Ins is ExtraLevelManager;
         refreshing = true;
         try
         {
