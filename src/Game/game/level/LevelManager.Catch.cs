@@ -45,6 +45,7 @@ public sealed partial class LevelManager
             SceneData.TodyGoldCount = Math.Max(0, SceneData.TodyGoldCount - 1);
             SaveStore.Current.SetInt("TodyGoldCount_" + SceneData.id, SceneData.TodyGoldCount);
         }
+        Player.Ins?.CheckPackMax();
         data.AddFishToRankData();
         SoundManager.Ins?.PlayVoice((int)SoundType.CatchFish);
         VibrationController();
