@@ -14,6 +14,9 @@ public sealed partial class LevelManager
         gem.Transform.Position = pos;
         var box = gem.GetComponent<BoxCollider>() ?? gem.AddComponent<BoxCollider>();
         box.IsTrigger = true;
+        // Tall enough to reach a player standing on the ground above a half-buried gem.
+        box.Size = new Vector3(1.5f, 3f, 1.5f);
+        box.Center = new Vector3(0f, 0.75f, 0f);
         gem.SetActive(true);
         return gem;
     }
