@@ -26,6 +26,7 @@ public static partial class GeneralAtlas
         images.AddRange(Icons());
         images.AddRange(PanelPieces());
         images.AddRange(RankPieces());
+        images.AddRange(DailyPieces());
         return AtlasPacker.AddTo(set, Bundle, "atlas_general", images);
     }
 
