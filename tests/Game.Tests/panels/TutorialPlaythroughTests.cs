@@ -137,9 +137,20 @@ public sealed class TutorialPlaythroughTests : IDisposable
 
         // Walking into the boat's trigger puts the first-boat popup over it, once.
         person.PlayTo(20, legs: 200);
-        var popups = GameConst.tworldcanvas!.Children.Count(c => c.GameObject.GetComponent<view_Guide_main>() != null);
-        Assert.Equal(1, popups);
+        var popups = GameConst.tworldcanvas!.Children.Select(c => c.GameObject.GetComponent<view_Guide_main>()).Where(v => v != null).ToList();
+        Assert.Single(popups);
         AssertSaved(19);
+
+        // Its button, tapped where the camera shows it, pays the gems and starts the ride of step 20; the popup goes.
+        var ride = popups[0]!.BT_L!.Transform;
+        var camera = Camera.Main!.Transform;
+        camera.Position = ride.Position + new Vector3(0f, 6f, -12f);
+        camera.LookAt(ride.Position);
+        var before = f.Data.Gem;
+        Play("0.1 tap " + ride.Path);
+        AssertSaved(20);
+        Assert.Equal(Math.Max(0, before - ctrl_Guide_main.Price), f.Data.Gem);
+        Assert.DoesNotContain(GameConst.tworldcanvas.Children, c => c.GameObject.GetComponent<view_Guide_main>() != null);
     }
 
     [Fact]
