@@ -35,14 +35,16 @@ internal sealed class TutorialPlayer(HudFixture f, Player player)
         if (chore != null) goal = chore;
         else if (g is 4 or 13 && NearestFish() is { } fish && (!player.showArrow || Vector3.Distance(fish, player.Transform.Position) < 6f)) goal = fish;
         else if (player.showArrow) goal = player.arrowTargetTrans.Exists() ? Pad(player.arrowTargetTrans!) : player.arrowTarget;
-        if (goal is { } aim && reached is { } spot && Vector3.Distance(aim, spot) < 1f) goal = null;
+        if (chore == null && goal is { } aim && reached is { } spot && Vector3.Distance(aim, spot) < 1f) goal = null;
         if (goal is not { } target)
         {
             Idle();
             return;
         }
-        // Out of the sea a person climbs the shore by the nearest jump ramp.
-        if (player.iswater && target.X < 4f && player.Transform.Position.X > 4f)
+        // In the boat a person lands at the port; out of the sea on foot, by the nearest jump ramp.
+        if (player.isInBoat == 1 && target.X < 4f && f.Level.Find("SceneTrigger/Port") is { } port)
+            target = port.Transform.Position;
+        else if (player.iswater && target.X < 4f && player.Transform.Position.X > 4f)
             target = f.Level.Find("jumps")!.Transform.Children.Select(j => j.Position).MinBy(j => Vector3.Distance(j, player.Transform.Position)) with { X = 3f };
         var flat = new Vector2(target.X - player.Transform.Position.X, target.Z - player.Transform.Position.Z);
         var gap = flat.Length();
@@ -79,6 +81,7 @@ internal sealed class TutorialPlayer(HudFixture f, Player player)
     {
         f.Frames(30);
         if (++idle % 12 != 0) return;
+        reached = null;
         Drag(-Vector2.UnitY, 0.5f);
         Drag(Vector2.UnitY, 0.5f);
     }

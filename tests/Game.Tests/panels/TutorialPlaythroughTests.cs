@@ -66,9 +66,18 @@ public sealed class TutorialPlaythroughTests : IDisposable
     /// <summary>The step and the money are what the store keeps, not only what the game holds.</summary>
     private void AssertSaved(int step)
     {
-        Assert.Equal(step, f.Data.CurrentGuideId);
+        Assert.True(step == f.Data.CurrentGuideId, $"at step {f.Data.CurrentGuideId}, not {step}: " + Scene());
         Assert.Equal(step, f.Store.GetInt("CurrentGuideId", 1));
         Assert.Equal(f.Data.Money, f.Store.GetInt("Money", 0));
+    }
+
+    /// <summary>What a stuck playthrough looks like.</summary>
+    private string Scene()
+    {
+        var level = f.Level;
+        return $"player at {player.Transform.Position} ({player.NowAnimState}), money {f.Data.Money}, pack {f.Data.AllPackFishCount}/{player.GetNowPackMax()}, " +
+            $"tanks {string.Join(",", level.SceneData.FishCount)} left to pay {string.Join(",", level.SceneData.NeedMoney)}, queue {level.Customers?.GetQueueCount()}, " +
+            $"customers {level.Customers?.GetCustomerCount()}, unpicked cash {level.SceneData.UnfinishedCash}, arrow {player.showArrow} to {player.arrowTargetTrans?.Path ?? player.arrowTarget.ToString()}";
     }
 
     [Fact]
@@ -89,7 +98,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
     }
 
     [Fact]
-    public void A_new_player_follows_stage_1_from_the_first_tank_to_the_first_boat()
+    public void A_new_player_follows_stage_1_from_the_first_tank_to_the_show_tank()
     {
         var prices = f.Data.GetCurrentLevelData().NeedMoney.ToArray();
         var person = new TutorialPlayer(f, player);
@@ -151,6 +160,11 @@ public sealed class TutorialPlaythroughTests : IDisposable
         AssertSaved(20);
         Assert.Equal(Math.Max(0, before - ctrl_Guide_main.Price), f.Data.Gem);
         Assert.DoesNotContain(GameConst.tworldcanvas.Children, c => c.GameObject.GetComponent<view_Guide_main>() != null);
+
+        // The guide fish caught from the boat, the port, the show tank: its first show fish ends stage 1's catching.
+        person.PlayTo(25, legs: 800);
+        AssertSaved(25);
+        Assert.True(f.Level.SceneData.GetAllShowNum() > 0, "the show tank holds no fish");
     }
 
     [Fact]
