@@ -22,6 +22,10 @@ public static class ContentCatalog
         DailyTaskPanel.AddTo(hud);
         SelectLevelPanel.AddTo(hud);
         LevelUnlockPanel.AddTo(hud);
+        VipPanels.AddTo(set, hud);
+        PetOfferPanel.AddTo(set, hud);
+        SkinPanel.AddTo(set, hud);
+        SkinPreviews.AddTo(set);
         WidgetEffects.AddTo(set);
         MapScene.AddTo(set);
         return set;

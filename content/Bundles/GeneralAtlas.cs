@@ -27,6 +27,7 @@ public static partial class GeneralAtlas
         images.AddRange(PanelPieces());
         images.AddRange(RankPieces());
         images.AddRange(DailyPieces());
+        images.AddRange(SkinPieces());
         return AtlasPacker.AddTo(set, Bundle, "atlas_general", images);
     }
 

@@ -57,6 +57,8 @@ public static class DesktopApp
         }
         var window = new WindowOptions
         {
+            Width = options.WindowSize?.Width ?? 1280,
+            Height = options.WindowSize?.Height ?? 720,
             FixedStep = options.FixedStep,
             ScreenshotFile = options.ScreenshotFile,
             ScreenshotFrame = options.ScreenshotFrame,

@@ -22,6 +22,7 @@ public sealed record DesktopOptions
     public bool Offline { get; init; }
     public string? LoginServer { get; init; }
     public bool DevAids { get; init; }
+    public (int Width, int Height)? WindowSize { get; init; }
     public bool Help { get; init; }
 
     public const string Usage = """
@@ -43,6 +44,7 @@ public sealed record DesktopOptions
           --offline                report no network
           --login-server HOST:PORT the login server to talk to
           --dev                    developer keys and displays
+          --size WxH               open the window at that size (default 1280x720)
           --help                   show this text
         """;
 
@@ -80,6 +82,7 @@ public sealed record DesktopOptions
                     "--offline" => options with { Offline = true },
                     "--login-server" => options with { LoginServer = HostPort(Value()) },
                     "--dev" => options with { DevAids = true },
+                    "--size" => options with { WindowSize = Size(Value()) },
                     "--help" or "-h" => options with { Help = true },
                     _ => throw new FormatException($"unknown option {arg}"),
                 };
@@ -157,6 +160,16 @@ public sealed record DesktopOptions
         => double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) && d > 0 && double.IsFinite(d)
             ? d
             : throw new FormatException($"{option} needs a positive number of seconds, not '{value}'");
+
+    private static (int, int) Size(string value)
+    {
+        var parts = value.Split('x');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w) && w is >= 320 and <= 7680
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h) && h is >= 240 and <= 4320)
+            return (w, h);
+        throw new FormatException($"--size needs WIDTHxHEIGHT between 320x240 and 7680x4320, not '{value}'");
+    }
 
     private static string ParseLanguage(string value)
         => value is "en" or "cn" ? value : throw new FormatException($"--lang takes en or cn, not '{value}'");

@@ -28,11 +28,13 @@ public class DesktopOptionsTests
         var o = DesktopOptions.Parse(
         [
             "--flag", "isFaxing", "--flag", "isForceEnglish", "--sdk-script", "answers.txt", "--offline", "--login-server", "127.0.0.1:7000", "--dev",
+            "--size", "1920x1080",
         ], out var error)!;
         Assert.Null(error);
         Assert.Equal(["isFaxing", "isForceEnglish"], o.Flags);
         Assert.Equal(("answers.txt", "127.0.0.1:7000"), (o.SdkScript, o.LoginServer));
         Assert.True(o.Offline && o.DevAids);
+        Assert.Equal((1920, 1080), o.WindowSize);
     }
 
     [Theory]
@@ -62,6 +64,9 @@ public class DesktopOptionsTests
     [InlineData("--login-server needs HOST:PORT", "--login-server", "localhost")]
     [InlineData("--login-server needs HOST:PORT", "--login-server", "localhost:99999")]
     [InlineData("--login-server needs HOST:PORT", "--login-server", ":7000")]
+    [InlineData("--size needs WIDTHxHEIGHT", "--size", "1920")]
+    [InlineData("--size needs WIDTHxHEIGHT", "--size", "0x0")]
+    [InlineData("--size needs WIDTHxHEIGHT", "--size", "1920x-1080")]
     public void RejectsMalformedOptions(string message, params string[] args)
     {
         Assert.Null(DesktopOptions.Parse(args, out var error));

@@ -46,9 +46,17 @@ public sealed partial class World
         var shouldRun = b.awakened && b.Enabled && !b.IsDestroyPending && b.GameObject.ActiveInHierarchy;
         if (shouldRun == b.running) return;
         b.running = shouldRun;
+        // Called straight, not through a guard delegate, so switching objects on and off allocates nothing.
         if (shouldRun)
         {
-            Guard(b, b.CallOnEnable);
+            try
+            {
+                b.CallOnEnable();
+            }
+            catch (Exception e)
+            {
+                LogFailure(b, e);
+            }
             if (!b.started && !b.startQueued && b.running)
             {
                 b.startQueued = true;
@@ -57,7 +65,14 @@ public sealed partial class World
         }
         else
         {
-            Guard(b, b.CallOnDisable);
+            try
+            {
+                b.CallOnDisable();
+            }
+            catch (Exception e)
+            {
+                LogFailure(b, e);
+            }
         }
     }
 
@@ -66,21 +81,56 @@ public sealed partial class World
         SceneChanged();
         if (!active) Routines.StopAllOn(go);
         // A callback that flips the state back has already brought the rest up to date; stop here.
-        foreach (var c in go.Components.ToArray())
+        var componentCount = go.Components.Count;
+        var components = Snapshot(go.Components);
+        try
         {
-            if (go.ActiveInHierarchy != active) return;
-            if (c.IsDestroyPending) continue;
-            if (active && !c.awakened) Awaken(c);
-            else if (c is Behaviour b) RefreshRunning(b);
-            if (go.ActiveInHierarchy != active) return;
-            Guard(c, () => c.OnActiveChanged(active));
+            foreach (var c in components.AsSpan(0, componentCount))
+            {
+                if (go.ActiveInHierarchy != active) return;
+                if (c.IsDestroyPending) continue;
+                if (active && !c.awakened) Awaken(c);
+                else if (c is Behaviour b) RefreshRunning(b);
+                if (go.ActiveInHierarchy != active) return;
+                try
+                {
+                    c.OnActiveChanged(active);
+                }
+                catch (Exception e)
+                {
+                    LogFailure(c, e);
+                }
+            }
         }
-        foreach (var child in go.Transform.Children.ToArray())
+        finally
         {
-            if (go.ActiveInHierarchy != active) return;
-            if (child.GameObject.ActiveSelf) OnHierarchyActiveChanged(child.GameObject, active);
+            Release(components);
+        }
+        var childCount = go.Transform.Children.Count;
+        var children = Snapshot(go.Transform.Children);
+        try
+        {
+            foreach (var child in children.AsSpan(0, childCount))
+            {
+                if (go.ActiveInHierarchy != active) return;
+                if (child.GameObject.ActiveSelf) OnHierarchyActiveChanged(child.GameObject, active);
+            }
+        }
+        finally
+        {
+            Release(children);
         }
     }
+
+    /// <summary>A copy of <paramref name="items"/> in a pooled array (longer than the list), so callbacks may change the list.</summary>
+    private static T[] Snapshot<T>(ListView<T> items)
+    {
+        var copy = System.Buffers.ArrayPool<T>.Shared.Rent(items.Count);
+        for (var i = 0; i < items.Count; i++) copy[i] = items[i];
+        return copy;
+    }
+
+    private static void Release<T>(T[] copy) => System.Buffers.ArrayPool<T>.Shared.Return(copy, clearArray: true);
 
     internal void QueueDestroy(EngineObject obj)
     {

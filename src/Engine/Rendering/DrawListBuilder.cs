@@ -13,8 +13,10 @@ public static class DrawListBuilder
         list.Reset();
         var f = found ??= new Found();
         f.Clear();
-        foreach (var root in world.Roots)
-            if (!root.IsDestroyPending) f.Walk(root);
+        // By index: the roots' enumerator would be boxed through the read-only list.
+        var roots = world.Roots;
+        for (var i = 0; i < roots.Count; i++)
+            if (!roots[i].IsDestroyPending) f.Walk(roots[i]);
 
         f.Cameras.Sort(static (a, b) =>
         {

@@ -59,9 +59,13 @@ public sealed class TemplateContentTests : IDisposable
         animator.SetInteger("State", 3);
         level.Run(0.1f);
         Assert.Equal("Walking", animator.CurrentClip!.Name);
+        level.Run(FigureControllers.PeopleBlend);
         animator.SetInteger("State", 4);
         level.Run(0.1f);
         Assert.Equal("clap", animator.CurrentClip!.Name);
+        Assert.True(animator.IsInTransition, "the walk blends into the clap");
+        level.Run(FigureControllers.PeopleBlend);
+        Assert.False(animator.IsInTransition);
     }
 
     [Fact]

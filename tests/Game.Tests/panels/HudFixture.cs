@@ -32,6 +32,10 @@ public sealed class HudFixture : IDisposable
             DailyTaskPanel.AddTo(hud);
             SelectLevelPanel.AddTo(hud);
             LevelUnlockPanel.AddTo(hud);
+            VipPanels.AddTo(set, hud);
+            PetOfferPanel.AddTo(set, hud);
+            SkinPanel.AddTo(set, hud);
+            SkinPreviews.AddTo(set);
             LevelContent.AddTo(set);
             PlayerPrefabs.AddTo(set);
         });

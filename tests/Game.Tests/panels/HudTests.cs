@@ -19,9 +19,9 @@ public sealed class HudTests : IDisposable
         Assert.IsType<ctrl_temp_main>(f.Hud.uitemp);
         Assert.NotNull(f.Hud.plenty_people_ctrl);
         Assert.NotNull(f.Hud.double_money_ctrl);
-        Assert.Null(f.Hud.Panel("Pops_vip"));
-        f.Hud.ShowPanel("Pops_vip");
-        Assert.True(f.Ui.Resources.Lines.Count(l => l.Contains("HUD panel Pops_vip skipped")) <= 1);
+        Assert.Null(f.Hud.Panel("Pops_new_legendary"));
+        f.Hud.ShowPanel("Pops_new_legendary");
+        Assert.True(f.Ui.Resources.Lines.Count(l => l.Contains("HUD panel Pops_new_legendary skipped")) <= 1);
     }
 
     [Fact]

@@ -83,6 +83,24 @@ public sealed class PeopleWalkTests : IDisposable
         Assert.False(finished);
     }
 
+    [Theory]
+    [InlineData(typeof(NpcVipGirl))]
+    [InlineData(typeof(NpcVipMan))]
+    [InlineData(typeof(NpcWorker))]
+    public void TheStandingKindsNeverWalk(Type kind)
+    {
+        new GridMap("..........");
+        var go = new GameObject("stander");
+        go.Transform.Position = GridMap.Centre(0, 0);
+        var stander = (People)go.AddComponent(kind);
+        stander.Init();
+        Assert.Equal(2f, stander.speed);
+        stander.Move(GridMap.Centre(8, 0));
+        world.Run(2);
+        Assert.NotEmpty(stander.line);
+        Assert.Equal(GridMap.Centre(0, 0), go.Transform.Position);
+    }
+
     [Fact]
     public void AWalkerWithNoPathIsRemoved()
     {

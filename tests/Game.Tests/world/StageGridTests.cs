@@ -29,13 +29,14 @@ public sealed class StageGridTests : IDisposable
         Assert.Empty(Unreachable(root, places));
     }
 
-    [Theory(Skip = "the queue start lies so that places 2 to 4 fall inside the cashier desk")]
+    [Theory]
     [MemberData(nameof(Stages))]
     public void EveryQueuePlaceIsReachedFromTheBornPoint(int stage)
     {
         var root = level.Clone(stage).Transform;
         var queue = root.Find("Points/customererqueue")!.Position;
-        var places = Enumerable.Range(0, 6).Select(p => ("queue " + p, queue + new Vector3(1.6f * p, 0f, 0f)));
+        var places = Enumerable.Range(0, GameTables.Scenes[stage].customerCount)
+            .Select(p => ("queue " + p, queue + new Vector3(NpcCustomerController.PlaceGap * p, 0f, 0f)));
         Assert.Empty(Unreachable(root, places));
     }
 

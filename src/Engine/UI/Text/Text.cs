@@ -23,6 +23,8 @@ public sealed class Text : Graphic, ILayoutElement
     [SerializeField] private int resizeTextMinSize = 10;
     [SerializeField] private int resizeTextMaxSize = 40;
     private readonly List<PlacedChar> placed = new();
+    /// <summary>Scratch for breaking the text into lines, kept so that a rebuild allocates nothing.</summary>
+    private readonly List<TextLine> lines = new();
     private GlyphAtlas? atlas;
 
     public string Value { get => text; set { value ??= ""; if (text == value) return; text = value; SetAllDirty(); } }
@@ -57,14 +59,14 @@ public sealed class Text : Graphic, ILayoutElement
     private float WrapWidth => RectTransform.Rect.Width;
 
     public float MinWidth => 0f;
-    public float PreferredWidth => TextLayout.Measure(TextLayout.BreakLines(text, Font, fontSize, null), Font, fontSize, lineSpacing).X;
+    public float PreferredWidth => TextLayout.Measure(TextLayout.BreakLines(text, Font, fontSize, null, lines), Font, fontSize, lineSpacing).X;
     public float FlexibleWidth => -1f;
     public float MinHeight => 0f;
     public float PreferredHeight => TextLayout.Measure(Lines(fontSize), Font, fontSize, lineSpacing).Y;
     public float FlexibleHeight => -1f;
 
     private List<TextLine> Lines(int size)
-        => TextLayout.BreakLines(text, Font, size, horizontalOverflow == HorizontalWrapMode.Wrap ? WrapWidth : null);
+        => TextLayout.BreakLines(text, Font, size, horizontalOverflow == HorizontalWrapMode.Wrap ? WrapWidth : null, lines);
 
     private bool Fits(int size)
     {

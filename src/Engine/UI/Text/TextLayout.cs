@@ -24,9 +24,10 @@ internal static class TextLayout
 
     public static float Advance(Font font, char c, float size) => char.IsSurrogate(c) || c == '\n' ? 0f : font.Advance(c) * size;
 
-    public static List<TextLine> BreakLines(string text, Font font, float size, float? wrapWidth)
+    /// <summary>Breaks <paramref name="text"/> into <paramref name="lines"/>, which it clears first, and returns them.</summary>
+    public static List<TextLine> BreakLines(string text, Font font, float size, float? wrapWidth, List<TextLine> lines)
     {
-        var lines = new List<TextLine>();
+        lines.Clear();
         var start = 0;
         while (true)
         {
@@ -83,7 +84,11 @@ internal static class TextLayout
         => lineCount <= 0 ? 0f : (lineCount - 1) * font.LineHeight * size * lineSpacing + (font.Ascent - font.Descent) * size;
 
     public static Vector2 Measure(List<TextLine> lines, Font font, float size, float lineSpacing)
-        => new(lines.Count == 0 ? 0f : lines.Max(static l => l.Width), BlockHeight(font, size, lineSpacing, lines.Count));
+    {
+        var width = 0f;
+        foreach (var line in lines) width = MathF.Max(width, line.Width);
+        return new Vector2(width, BlockHeight(font, size, lineSpacing, lines.Count));
+    }
 
     /// <summary>Places the visible lines in <paramref name="rect"/>; truncation drops lines that do not fit.</summary>
     public static void Place(string text, List<TextLine> lines, Font font, float size, float lineSpacing, TextAnchor anchor,

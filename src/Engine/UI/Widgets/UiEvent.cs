@@ -1,9 +1,12 @@
 namespace FishShore.Engine.UI;
 
-/// <summary>A list of listeners called in the order added; a failing listener is logged and the rest still run.</summary>
+/// <summary>
+/// A list of listeners called in the order added; a failing listener is logged and the rest still run. A call
+/// runs the listeners there were when it began, from a copy kept until the list changes, so calling allocates nothing.
+/// </summary>
 public sealed class UiEvent
 {
-    private readonly List<Action> listeners = new();
+    private readonly Listeners<Action> listeners = new();
 
     public int ListenerCount => listeners.Count;
 
@@ -15,7 +18,7 @@ public sealed class UiEvent
 
     public void Invoke()
     {
-        foreach (var listener in listeners.ToArray())
+        foreach (var listener in listeners.Current)
         {
             try
             {
@@ -32,7 +35,7 @@ public sealed class UiEvent
 /// <summary>A list of listeners taking a value, called in the order added; failures are logged.</summary>
 public sealed class UiEvent<T>
 {
-    private readonly List<Action<T>> listeners = new();
+    private readonly Listeners<Action<T>> listeners = new();
 
     public int ListenerCount => listeners.Count;
 
@@ -44,7 +47,7 @@ public sealed class UiEvent<T>
 
     public void Invoke(T value)
     {
-        foreach (var listener in listeners.ToArray())
+        foreach (var listener in listeners.Current)
         {
             try
             {
@@ -55,5 +58,34 @@ public sealed class UiEvent<T>
                 Log.Error($"UI listener failed: {e}");
             }
         }
+    }
+}
+
+/// <summary>An event's listeners, with a copy to call that is made again only after a change.</summary>
+internal sealed class Listeners<TAction> where TAction : Delegate
+{
+    private readonly List<TAction> list = new();
+    private TAction[]? current;
+
+    public int Count => list.Count;
+
+    /// <summary>The listeners as they are now; a change later makes a new copy and leaves this one as it was.</summary>
+    public TAction[] Current => current ??= list.ToArray();
+
+    public void Add(TAction listener)
+    {
+        list.Add(listener);
+        current = null;
+    }
+
+    public void Remove(TAction listener)
+    {
+        if (list.Remove(listener)) current = null;
+    }
+
+    public void Clear()
+    {
+        list.Clear();
+        current = null;
     }
 }

@@ -1,9 +1,13 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace FishShore.Game;
 
 /// <summary>
 /// The open set of a search: a binary heap of cell indices, the lowest key at the root. Each cell's slot is
 /// kept so that a lowered key can be sorted up in place. Items swap only on a strict difference, so items with
-/// equal keys keep the order the heap gives them.
+/// equal keys keep the order the heap gives them. The slot after the last item always holds the highest key,
+/// so that sorting down picks the lower child without testing whether the right one exists.
 /// </summary>
 internal sealed class Heap
 {
@@ -14,79 +18,93 @@ internal sealed class Heap
 
     public Heap(int maxSize, int cellCount)
     {
-        keys = new long[maxSize];
+        keys = new long[maxSize + 1];
+        Array.Fill(keys, long.MaxValue);
         items = new int[maxSize];
         slots = new int[cellCount];
     }
 
     public int Count => currentItemCount;
 
-    public void Clear() => currentItemCount = 0;
-
-    public void Add(int cell, long key)
+    public void Clear()
     {
-        var i = currentItemCount++;
-        items[i] = cell;
-        keys[i] = key;
-        slots[cell] = i;
-        SortUp(i);
+        keys.AsSpan(0, currentItemCount).Fill(long.MaxValue);
+        currentItemCount = 0;
+    }
+
+    public void Add(int cell, long key) => Push(cell, key, true);
+
+    /// <summary>
+    /// Adds a cell that is not in the heap (<paramref name="isNew"/>), or gives one in it its new, lower key;
+    /// chosen without a branch.
+    /// </summary>
+    public void Push(int cell, long key, bool isNew)
+    {
+        var count = currentItemCount;
+        var slot = slots[cell];
+        var added = isNew ? 1 : 0;
+        currentItemCount = count + added;
+        SortUp(slot + ((count - slot) & -added), cell, key);
     }
 
     /// <summary>Takes out the cell with the lowest key.</summary>
     public int RemoveFirst()
     {
-        var first = items[0];
+        ref var key0 = ref MemoryMarshal.GetArrayDataReference(keys);
+        ref var item0 = ref MemoryMarshal.GetArrayDataReference(items);
+        var first = item0;
         var last = --currentItemCount;
-        items[0] = items[last];
-        keys[0] = keys[last];
-        slots[items[0]] = 0;
-        SortDown(0);
+        var item = Unsafe.Add(ref item0, last);
+        var key = Unsafe.Add(ref key0, last);
+        Unsafe.Add(ref key0, last) = long.MaxValue;
+        SortDown(item, key, last);
         return first;
     }
 
-    /// <summary>Gives a cell already in the heap its new, lower key.</summary>
-    public void UpdateItem(int cell, long key)
+    /// <summary>Places <paramref name="item"/> at slot <paramref name="i"/> or above it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void SortUp(int i, int item, long key)
     {
-        var i = slots[cell];
-        keys[i] = key;
-        SortUp(i);
-    }
-
-    private void SortUp(int i)
-    {
-        var item = items[i];
-        var key = keys[i];
+        ref var key0 = ref MemoryMarshal.GetArrayDataReference(keys);
+        ref var item0 = ref MemoryMarshal.GetArrayDataReference(items);
+        ref var slot0 = ref MemoryMarshal.GetArrayDataReference(slots);
         while (i > 0)
         {
             var parent = (i - 1) >> 1;
-            if (keys[parent] <= key) break;
-            Place(i, items[parent], keys[parent]);
+            var parentKey = Unsafe.Add(ref key0, parent);
+            if (parentKey <= key) break;
+            Place(ref key0, ref item0, ref slot0, i, Unsafe.Add(ref item0, parent), parentKey);
             i = parent;
         }
-        Place(i, item, key);
+        Place(ref key0, ref item0, ref slot0, i, item, key);
     }
 
-    private void SortDown(int i)
+    /// <summary>Places <paramref name="item"/> at the root or below it, among the first <paramref name="count"/> slots.</summary>
+    private void SortDown(int item, long key, int count)
     {
-        var item = items[i];
-        var key = keys[i];
-        var count = currentItemCount;
+        ref var key0 = ref MemoryMarshal.GetArrayDataReference(keys);
+        ref var item0 = ref MemoryMarshal.GetArrayDataReference(items);
+        ref var slot0 = ref MemoryMarshal.GetArrayDataReference(slots);
+        var i = 0;
         while (true)
         {
             var child = 2 * i + 1;
             if (child >= count) break;
-            if (child + 1 < count && keys[child] > keys[child + 1]) child++;
-            if (key <= keys[child]) break;
-            Place(i, items[child], keys[child]);
+            // The right child is taken only when it is strictly lower; written without a branch.
+            child += Unsafe.Add(ref key0, child) > Unsafe.Add(ref key0, child + 1) ? 1 : 0;
+            var childKey = Unsafe.Add(ref key0, child);
+            if (key <= childKey) break;
+            Place(ref key0, ref item0, ref slot0, i, Unsafe.Add(ref item0, child), childKey);
             i = child;
         }
-        Place(i, item, key);
+        if (count > 0) Place(ref key0, ref item0, ref slot0, i, item, key);
     }
 
-    private void Place(int i, int item, long key)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Place(ref long key0, ref int item0, ref int slot0, int i, int item, long key)
     {
-        items[i] = item;
-        keys[i] = key;
-        slots[item] = i;
+        Unsafe.Add(ref key0, i) = key;
+        Unsafe.Add(ref item0, i) = item;
+        Unsafe.Add(ref slot0, item) = i;
     }
 }

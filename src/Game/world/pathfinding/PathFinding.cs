@@ -26,9 +26,6 @@ public sealed class PathFinding : Behaviour
     private int[] trail = [];
     private Vector3[] turns = [];
     private int search;
-    private int open;
-    private int targetColumn;
-    private int targetRow;
 
     /// <summary>A cell's share of the search.</summary>
     private struct Cell
@@ -92,67 +89,69 @@ public sealed class PathFinding : Behaviour
             search = 0;
         }
         search += 2;
-        open = search;
-        var closed = open + 1;
+        int open = search, closed = open + 1;
         var stride = map.Stride;
-        targetColumn = map.Column(target);
-        targetRow = target - targetColumn * stride;
+        var targetColumn = map.Column(target);
+        var targetRow = target - targetColumn * stride;
 
         // The blocked border keeps every neighbour of a walkable cell inside the arrays, so they are read
         // without bounds checks.
         ref var cell0 = ref MemoryMarshal.GetArrayDataReference(cells);
         ref var penalty0 = ref MemoryMarshal.GetArrayDataReference(map.Penalty);
-        openSet.Clear();
-        ref var first = ref cells[start];
+        ref var came0 = ref MemoryMarshal.GetArrayDataReference(cameFrom);
+        var heap = openSet;
+        heap.Clear();
+        ref var first = ref Unsafe.Add(ref cell0, start);
         first.G = 0;
         first.Mark = open;
-        openSet.Add(start, Key(0, Estimate(map, start, stride)));
-        while (openSet.Count > 0)
+        heap.Add(start, Key(0, Estimate(map, start, targetColumn, targetRow)));
+        while (heap.Count > 0)
         {
-            var current = openSet.RemoveFirst();
+            var current = heap.RemoveFirst();
             ref var cell = ref Unsafe.Add(ref cell0, current);
             cell.Mark = closed;
             if (current == target) return true;
             var g = cell.G;
-            Relax(map, ref cell0, ref penalty0, current - stride - 1, g + 14, 0);
-            Relax(map, ref cell0, ref penalty0, current - stride, g + 10, 1);
-            Relax(map, ref cell0, ref penalty0, current - stride + 1, g + 14, 2);
-            Relax(map, ref cell0, ref penalty0, current - 1, g + 10, 3);
-            Relax(map, ref cell0, ref penalty0, current + 1, g + 10, 4);
-            Relax(map, ref cell0, ref penalty0, current + stride - 1, g + 14, 5);
-            Relax(map, ref cell0, ref penalty0, current + stride, g + 10, 6);
-            Relax(map, ref cell0, ref penalty0, current + stride + 1, g + 14, 7);
+            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current - stride - 1, g + 14, 0, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current - stride, g + 10, 1, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current - stride + 1, g + 14, 2, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current - 1, g + 10, 3, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current + 1, g + 10, 4, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current + stride - 1, g + 14, 5, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current + stride, g + 10, 6, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current + stride + 1, g + 14, 7, targetColumn, targetRow);
         }
         return false;
     }
 
-    /// <summary>Reaches <paramref name="next"/> through neighbour step <paramref name="step"/> at <paramref name="cost"/> before its penalty.</summary>
+    /// <summary>
+    /// Reaches cell <paramref name="next"/> by neighbour step <paramref name="step"/> at <paramref name="cost"/> before
+    /// its penalty: taken when the cell is not reached in this search yet, or open and reached cheaper now (closed
+    /// and blocked cells stamp above the open stamp). One branch, as its outcome is hard to predict.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Relax(GridLayout map, ref Cell cell0, ref ushort penalty0, int next, int cost, byte step)
+    private static void Visit(GridLayout map, Heap heap, ref Cell cell0, ref ushort penalty0, ref byte came0, int open, int next, int cost, byte step, int targetColumn, int targetRow)
     {
-        ref var cell = ref Unsafe.Add(ref cell0, next);
-        var mark = cell.Mark;
-        if (mark > open) return;
+        ref var neighbour = ref Unsafe.Add(ref cell0, next);
+        var mark = neighbour.Mark;
         cost += Unsafe.Add(ref penalty0, next);
-        if (mark == open)
-        {
-            if (cost >= cell.G) return;
-            cell.G = cost;
-            cameFrom[next] = step;
-            openSet.UpdateItem(next, Key(cost, Estimate(map, next, map.Stride)));
-            return;
-        }
-        cell.Mark = open;
-        cell.G = cost;
-        cameFrom[next] = step;
-        openSet.Add(next, Key(cost, Estimate(map, next, map.Stride)));
+        var isNew = mark < open;
+        if (!isNew & !(mark == open & cost < neighbour.G)) return;
+        neighbour.Mark = open;
+        neighbour.G = cost;
+        Unsafe.Add(ref came0, next) = step;
+        heap.Push(next, Key(cost, Estimate(map, next, targetColumn, targetRow)), isNew);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private int Estimate(GridLayout map, int cell, int stride)
+    private static int Estimate(GridLayout map, int cell, int targetColumn, int targetRow)
     {
         var column = map.Column(cell);
-        return GetDistance(Math.Abs(column - targetColumn), Math.Abs(cell - column * stride - targetRow));
+        int dx = column - targetColumn, dy = cell - column * map.Stride - targetRow;
+        dx = (dx ^ (dx >> 31)) - (dx >> 31);
+        dy = (dy ^ (dy >> 31)) - (dy >> 31);
+        // 14 a diagonal step and 10 a straight one: 10 × the longer side + 4 × the shorter.
+        return 10 * Math.Max(dx, dy) + 4 * Math.Min(dx, dy);
     }
 
     /// <summary>Orders by total cost, then by estimate.</summary>

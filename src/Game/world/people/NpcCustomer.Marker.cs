@@ -32,6 +32,12 @@ public sealed partial class NpcCustomer
         ItemWaitFish!.SetActive(true);
     }
 
+    /// <summary>The bubble lives in the HUD, which outlasts the level: it goes with its customer.</summary>
+    protected override void OnDestroy()
+    {
+        if (ItemWaitFish.Exists()) Destroy(ItemWaitFish!);
+    }
+
     private void FollowWaitMarker()
     {
         if (ItemWaitFish.Exists() && ItemWaitFish!.ActiveSelf)

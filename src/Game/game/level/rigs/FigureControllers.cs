@@ -42,8 +42,8 @@ public static class FigureControllers
     private static AnimatorController Build(FigureKind kind) => kind switch
     {
         FigureKind.Player => States(PeopleParameter, PlayerStates()),
-        FigureKind.Customer => States(PeopleParameter, CustomerStates()),
-        FigureKind.Viewer => States(PeopleParameter, ViewerStates()),
+        FigureKind.Customer => States(PeopleParameter, CustomerStates(), PeopleBlend),
+        FigureKind.Viewer => States(PeopleParameter, ViewerStates(), PeopleBlend),
         FigureKind.Bird => Bird(),
         _ => States(FishParameter, FishStates()),
     };
@@ -59,7 +59,10 @@ public static class FigureControllers
         return controller;
     }
 
-    private static AnimatorController States(string parameter, IEnumerable<(int Value, AnimationClip Clip)> states)
+    /// <summary>Seconds over which walking people blend from one pose into the next, so walk and stand do not snap.</summary>
+    public const float PeopleBlend = 0.2f;
+
+    private static AnimatorController States(string parameter, IEnumerable<(int Value, AnimationClip Clip)> states, float blend = 0f)
     {
         var list = states.ToList();
         // The first state is where the animator starts: the idle one, whatever its value.
@@ -68,7 +71,7 @@ public static class FigureControllers
         {
             var name = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
             controller.AddState(name, clip);
-            controller.AddTransition(null, name, AnimatorCondition.IntEquals(parameter, value));
+            controller.AddTransition(new AnimatorTransition(null, name, [AnimatorCondition.IntEquals(parameter, value)]) { Duration = blend });
         }
         return controller;
     }
