@@ -26,6 +26,7 @@ public static partial class GeneralAtlas
         images.AddRange(Icons());
         images.AddRange(PanelPieces());
         images.AddRange(RankPieces());
+        images.AddRange(DailyPieces());
         images.AddRange(SkinPieces());
         images.AddRange(OfferIcons());
         return AtlasPacker.AddTo(set, Bundle, "atlas_general", images);

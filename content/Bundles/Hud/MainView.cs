@@ -33,6 +33,7 @@ public static class MainView
         BottomRight(kit, root);
         Boosts(kit, root);
         Joystick(kit, root);
+        Ring(kit, root);
         HudPanels.AddTo(kit, root);
         var hp = UiObjects.Create("GroupHP", root).Stretch();
         hp.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
@@ -194,7 +195,7 @@ public static class MainView
         kit.Image("Image_touch", stick.RectTransform, "joy_knob", Vector2.Zero, new Vector2(86));
     }
 
-    /// <summary>The tutorial finger (fingertip at its root) and the joystick ring with its sweeping finger.</summary>
+    /// <summary>The tutorial finger (fingertip at its root), over everything so that it can point into panels.</summary>
     private static void Guide(HudKit kit, RectTransform root)
     {
         var parent = HudKit.Node("Image_GuideFingerParent", root, Vector2.Zero, new Vector2(10));
@@ -202,7 +203,11 @@ public static class MainView
         finger.RectTransform.Pivot = new Vector2(0.5f, 1f);
         finger.RectTransform.AnchoredPosition = Vector2.Zero;
         parent.GameObject.SetActive(false);
+    }
 
+    /// <summary>The joystick ring with its sweeping finger: on the play area, under the panels.</summary>
+    private static void Ring(HudKit kit, RectTransform root)
+    {
         var centre = new Vector2(0, -170);
         var ring = kit.Image("Image_Ring", root, "ring", centre, new Vector2(190));
         var move = kit.Image("Image_MoveFinger", ring.RectTransform, "finger", Vector2.Zero, new Vector2(72, 86));

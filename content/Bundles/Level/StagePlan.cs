@@ -47,7 +47,7 @@ public sealed class StagePlan
     public (int[] Wall1, int[] Wall2) Hidden()
     {
         var n = TankFish.Count;
-        var open = Math.Max(2, n / 3);
+        var open = Math.Max(3, n / 3);
         var rest = TankFish.Skip(open).ToArray();
         var half = (rest.Length + 1) / 2;
         return (rest[..half], rest[half..]);
@@ -79,7 +79,7 @@ public sealed class StagePlan
     /// <summary>The bonus door stands on a rock out in the sea, its entrance facing the shore's far end.</summary>
     public Vector3 CopyDoorAt => new(12f, 0f, -72f);
 
-    public Vector3 WorldDoorAt => new(-16f, 0f, 4f);
+    public Vector3 WorldDoorAt => new(-16f, 0f, 1.5f);
 }
 
 /// <summary>The colours that tell the stages apart: hall floor, trim, awnings and the sand's tint.</summary>

@@ -15,7 +15,7 @@ public static partial class StageScene
     private static void Ground(ObjectBuilder root, StagePlan plan)
     {
         root.Child("ground", g => g
-            .Child("sand", s => s.Box(new Vector3(-37f, -0.5f, -20f), new Vector3(86f, 1f, 130f), plan.Theme.Sand).With<BoxCollider>())
+            .Child("sand", s => s.Box(new Vector3(-37f, -5f, -20f), new Vector3(86f, 10f, 130f), plan.Theme.Sand).With<BoxCollider>())
             .Child("beach", s =>
             {
                 // From the shore line at height 0 down to the sea floor 8 units out.

@@ -26,7 +26,7 @@ public static partial class StageScene
             .Part("archL", new Vector3(-2.3f, 1.8f, 0f), new Vector3(0.6f, 3.6f, 0.6f), Stone)
             .Part("archR", new Vector3(2.3f, 1.8f, 0f), new Vector3(0.6f, 3.6f, 0.6f), Stone)
             .Part("archTop", new Vector3(0f, 3.8f, 0f), new Vector3(5.2f, 0.6f, 0.7f), Stone)
-            .Child("men", w => w
+            .Child("men", w => w.Solid(new Vector3(5f, 3.6f, 3f), new Vector3(0f, 1.8f, -1.5f))
                 .Child("wingL", l => l.At(-2f, 0f, 0f).Part("mesh", new Vector3(1f, 1.5f, 0f), new Vector3(2f, 3f, 0.2f), Wood))
                 .Child("wingR", r => r.At(2f, 0f, 0f).Rotate(0f, 180f, 0f).Part("mesh", new Vector3(1f, 1.5f, 0f), new Vector3(2f, 3f, 0.2f), Wood))
                 .Part("lock", new Vector3(0f, 1.6f, -0.2f), new Vector3(0.7f, 0.8f, 0.3f), Palette.Gold)));

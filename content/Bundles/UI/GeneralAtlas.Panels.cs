@@ -24,7 +24,7 @@ public static partial class GeneralAtlas
         Panel("rank_9", Palette.Hex("#FFF1A8"), Palette.GoldDark),
         new("ui_32", Cash()),
         new("shop02", Boat()),
-        new("icon_37", Star()),
+        new("icon_37", Star(Palette.Gold, Palette.GoldDark)),
         new("pond_13", FeedCan()),
         new("options_3", Switch(Note, false)),
         new("options_4", Switch(Note, true)),
@@ -52,16 +52,16 @@ public static partial class GeneralAtlas
         return p.ToTexture();
     }
 
-    private static Texture2D Star()
+    private static Texture2D Star(Color light, Color dark)
     {
         var p = new Painter(64, 64);
         var points = StarPoints(new Vector2(32, 34), 28f, 12f);
         for (var i = 0; i < 10; i += 2)
         {
             Vector2 left = points[(i + 9) % 10], tip = points[i], right = points[i + 1];
-            p.Badge(q => Shapes.Polygon(q, left, tip, right, new Vector2(32, 34)), Palette.Gold, Palette.GoldDark, 1.5f);
+            p.Badge(q => Shapes.Polygon(q, left, tip, right, new Vector2(32, 34)), light, dark, 1.5f);
         }
-        p.Fill(q => Shapes.Circle(q, new(32, 34), 12f), Palette.Gold);
+        p.Fill(q => Shapes.Circle(q, new(32, 34), 12f), light);
         return p.ToTexture();
     }
 

@@ -87,13 +87,17 @@ public sealed partial class ctrl_main
     private HudFacts Facts()
     {
         var data = Data;
+        var map = LevelSelectManager.Instance.Exists() ? LevelSelectManager.Instance : null;
         return new HudFacts(
             Level: data.PlayerLevel,
             Guide: data.CurrentGuideId,
+            Map: map != null,
+            Bonus: ExtraLevelManager.Instance.Exists(),
             Secret: isSecret,
             Review: GameConst.isUseExamine,
             Td: GameConst.isUseTD,
             OwnsSecretFish: data.secretFishes.Count > 0,
+            IslandSight: map?.isInIslandFocas == true,
             OwnsNoAds: data.isBuy_NoAd > 0,
             Vip: data.isBuyVIP,
             GemBankState: data.GemBankState,

@@ -27,7 +27,8 @@ public sealed class WorldMapTests : IDisposable
         Assert.False(f.Level.Exists());
         Assert.False(f.Player.GameObject.ActiveSelf);
         Assert.True(Vector3.Distance(new Vector3(0f, 110f, 90f), GameConst.tCamera!.Position) < 0.01f, "the map camera stands at " + GameConst.tCamera.Position);
-        Assert.Equal(45f, GameConst.MCam!.FieldOfView);
+        // Step 33 widens the view for a moment; it settles back at the map's 45 degrees.
+        Assert.True(f.Until(() => GameConst.MCam!.FieldOfView == 45f), "the map's view stays at " + GameConst.MCam!.FieldOfView);
         var stage1 = map.pathes!.Find("1/end")!.Position;
         Assert.True(Vector3.Distance(stage1, map.PlayerNav!.Transform.Position) < 0.01f);
         Assert.Equal(6, map.islandsDic.Count);

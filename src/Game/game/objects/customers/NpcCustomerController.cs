@@ -140,6 +140,7 @@ public sealed partial class NpcCustomerController : Behaviour
         waiting.Remove(id, out var entry);
         var customer = Customer.GetValueOrDefault(id);
         if (!customer.Exists()) return null;
+        customer!.GetComponent<NpcCustomer>()?.CashFinish();
         var fish = TableManager.Ins.tabData.fishByid;
         return new CustomerBill
         {

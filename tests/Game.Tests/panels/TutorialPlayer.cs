@@ -1,0 +1,167 @@
+using System.Globalization;
+using System.Numerics;
+using FishShore.Engine;
+
+namespace FishShore.Game.Tests.Panels;
+
+/// <summary>
+/// Plays the tutorial as a new player would, with input events only: joystick drags towards where the arrow
+/// points (round whatever is in the way), chasing fish at the catching steps, taps on the HUD panels the
+/// tutorial opens, and the shop's chores while the tutorial waits on the business.
+/// </summary>
+internal sealed class TutorialPlayer(HudFixture f, Player player)
+{
+    private const float Centre = 640f, Low = 250f, Reach = 70f, LegSeconds = 0.35f;
+
+    private Vector3? goal;
+    private Vector3? reached;
+    private int detour, side = 1, idle, step = -1;
+
+    /// <summary>Plays until the tutorial is at <paramref name="until"/> or past it, at most <paramref name="legs"/> moves.</summary>
+    public void PlayTo(int until, int legs = 4000)
+    {
+        for (var leg = 0; leg < legs && f.Data.CurrentGuideId < until; leg++) Move();
+    }
+
+    private void Move()
+    {
+        var g = f.Data.CurrentGuideId;
+        if (g != step)
+        {
+            (step, goal, reached) = (g, null, null);
+        }
+        if (TapPanel()) return;
+        var chore = g is 7 or 8 or 15 ? Chore() : null;
+        if (chore != null) goal = chore;
+        else if (g is 4 or 13 && NearestFish() is { } fish && (!player.showArrow || Vector3.Distance(fish, player.Transform.Position) < 6f)) goal = fish;
+        else if (player.showArrow) goal = player.arrowTargetTrans.Exists() ? Pad(player.arrowTargetTrans!) : player.arrowTarget;
+        if (chore == null && goal is { } aim && reached is { } spot && Vector3.Distance(aim, spot) < 1f) goal = null;
+        if (goal is not { } target)
+        {
+            Idle();
+            return;
+        }
+        // In the boat a person lands at the port; out of the sea on foot, by the nearest jump ramp.
+        if (player.isInBoat == 1 && target.X < 4f && f.Level.Find("SceneTrigger/Port") is { } port)
+            target = port.Transform.Position;
+        else if (player.iswater && target.X < 4f && player.Transform.Position.X > 4f)
+            target = f.Level.Find("jumps")!.Transform.Children.Select(j => j.Position).MinBy(j => Vector3.Distance(j, player.Transform.Position)) with { X = 3f };
+        var flat = new Vector2(target.X - player.Transform.Position.X, target.Z - player.Transform.Position.Z);
+        var gap = flat.Length();
+        if (gap < (chore != null ? 1f : 1.2f))
+        {
+            goal = null;
+            f.Frames(90);
+            return;
+        }
+        var before = player.Transform.Position;
+        var aside = detour > 0;
+        var way = Vector2.Normalize(flat);
+        if (aside)
+        {
+            way = new Vector2(-way.Y, way.X) * side;
+            detour--;
+        }
+        Drag(way, LegSeconds);
+        if (Vector3.Distance(before, player.Transform.Position) >= 0.3f) return;
+        // Pressed against something next to the goal: a person stops there.
+        if (!aside && gap < 2.5f)
+        {
+            (reached, goal) = (goal, null);
+            f.Frames(90);
+            return;
+        }
+        // Blocked on the way: walk along the obstacle, the other way when that side is blocked too.
+        if (aside) side = -side;
+        detour = 8;
+    }
+
+    /// <summary>Nothing to walk to: wait, now and then stepping off the spot and onto it again.</summary>
+    private void Idle()
+    {
+        f.Frames(30);
+        if (++idle % 12 != 0) return;
+        reached = null;
+        Drag(-Vector2.UnitY, 0.5f);
+        Drag(Vector2.UnitY, 0.5f);
+    }
+
+    /// <summary>The panels the tutorial opens: the wheel's claim, the upgrade panel's backpack and close buttons.</summary>
+    private bool TapPanel()
+    {
+        var hud = f.Hud;
+        if (hud.lupctrl?.IsShow() == true)
+        {
+            f.Frames(120);
+            Play("0 tap " + f.At("Pops_level_up/Group/Button_get"));
+            f.Frames(60);
+            return true;
+        }
+        if (hud.upctrl?.IsShow() != true || hud.upctrl.mview is not { Button_cap: { } cap, Button_close: { } close }) return false;
+        f.Frames(60);
+        Play("0 tap " + cap.Transform.Path);
+        f.Frames(60);
+        Play("0 tap " + close.Transform.Path);
+        f.Frames(60);
+        return true;
+    }
+
+    /// <summary>
+    /// What a person does while the tutorial waits on the business: puts caught fish into an open tank with room,
+    /// bills a waiting queue, picks up the cash once it is asked for, or catches fish for an emptying tank.
+    /// </summary>
+    private Vector3? Chore()
+    {
+        var level = f.Level;
+        var open = level.FishPonds!.fishPonds.Where(t => t.IsUnlock() && t.GameObject.ActiveInHierarchy).ToList();
+        if (open.FirstOrDefault(t => f.Data.CaughtFish.GetValueOrDefault(t.fishId) > 0 && level.SceneData.FishCount[t.Index] < FishPond.MaxFish) is { } tank)
+            return tank.Transform.Position + new Vector3(0f, 0f, -3f);
+        if (level.Customers!.GetQueueCount() > 0) return Pad(level.Find(LevelPaths.CashierTrigger)!.Transform);
+        if (level.SceneData.UnfinishedCash > 0 && f.Data.CurrentGuideId >= 8)
+        {
+            // The pile pays on stepping onto its spot: standing there already, step off first.
+            var spot = level.cashgot!.Transform.Position;
+            return Vector3.Distance(spot, player.Transform.Position) < 1.5f ? spot + new Vector3(0f, 0f, 4f) : spot;
+        }
+        if (f.Data.AllPackFishCount >= player.GetNowPackMax()) return null;
+        return open.Where(t => level.SceneData.FishCount[t.Index] < 3).Select(t => NearestFish(t.fishId)).FirstOrDefault(p => p != null);
+    }
+
+    /// <summary>Where a person stands for a target: on its trigger pad when it has one.</summary>
+    private static Vector3 Pad(Transform target)
+        => target.GameObject.GetComponent<BoxCollider>() is { IsTrigger: true } box ? target.TransformPoint(box.Center) with { Y = target.Position.Y } : target.Position;
+
+    /// <summary>The nearest sea fish the player may catch (of one kind, when given).</summary>
+    private Vector3? NearestFish(int kind = 0)
+    {
+        var here = player.Transform.Position;
+        return f.Level.Find(LevelPaths.RootFish)?.Transform.Children
+            .Select(c => (c, fish: c.GameObject.GetComponent<FishCtrl>()))
+            .Where(x => x.fish is { isInSea: true } fish && x.c.GameObject.ActiveInHierarchy && fish.NowAnimState != FishAnimState.Die
+                && fish.FishInfo.lev <= f.Data.PlayerLevel && (kind == 0 || fish.FishInfo.id == kind))
+            .Select(x => (Vector3?)x.c.Position)
+            .MinBy(p => Vector3.Distance(p!.Value, here));
+    }
+
+    /// <summary>A joystick drag from the lower middle of the screen in a direction (x right, y up), held for a while.</summary>
+    private void Drag(Vector2 way, float seconds)
+    {
+        var to = P(Centre + way.X * Reach, Low + way.Y * Reach);
+        Play("0 press " + P(Centre, Low), "0.03 move " + to, seconds.ToString(CultureInfo.InvariantCulture) + " release " + to);
+    }
+
+    /// <summary>Plays input lines whose times count from now, and lets them run out.</summary>
+    private void Play(params string[] lines)
+    {
+        var now = f.Ui.World.Time.UnscaledTime;
+        f.Ui.World.Services.InputSource = InputScript.Parse(lines.Select(l =>
+        {
+            var space = l.IndexOf(' ');
+            return (double.Parse(l[..space], CultureInfo.InvariantCulture) + now).ToString(CultureInfo.InvariantCulture) + l[space..];
+        }));
+        var last = now + lines.Max(l => double.Parse(l[..l.IndexOf(' ')], CultureInfo.InvariantCulture)) + 0.05;
+        f.Ui.Host.RunUntil(() => f.Ui.World.Time.UnscaledTime >= last, 2000);
+    }
+
+    private static string P(float x, float y) => x.ToString("0", CultureInfo.InvariantCulture) + " " + y.ToString("0", CultureInfo.InvariantCulture);
+}
