@@ -113,12 +113,16 @@ public static class CommonViews
     /// <summary>A dark pill with a white line of text; five copies stack over the screen.</summary>
     public static RectTransform Tips(UiKit kit)
     {
-        var root = kit.Image("grouptips", BuildStage.Holder.Transform, "toast", Vector2.Zero, new Vector2(640, 72)).RectTransform;
+        var root = kit.Image("grouptips", BuildStage.Holder.Transform, "toast", Vector2.Zero, new Vector2(880, 72)).RectTransform;
         root.GetComponent<Image>()!.RaycastTarget = false;
         var group = root.GameObject.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
         var text = UiKit.Caption("Text", root, "", 30, Color.White);
         text.RectTransform.Stretch(24, 0, 24, 0);
+        // Long notices shrink to fit the pill instead of running out of it.
+        text.ResizeTextForBestFit = true;
+        text.ResizeTextMinSize = 18;
+        text.ResizeTextMaxSize = 30;
         return root;
     }
 }

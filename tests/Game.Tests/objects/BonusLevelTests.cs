@@ -76,7 +76,10 @@ public sealed class BonusLevelTests : IDisposable
     public void Catching_the_secret_fish_saves_the_pass_and_closes_the_bonus_level()
     {
         var bonus = Bonus();
+        ctrl_secret_aquarium_main.catchedFish.Clear();
         bonus.CatchFish(66);
+        Assert.Equal([66], ctrl_secret_aquarium_main.catchedFish);
+        ctrl_secret_aquarium_main.catchedFish.Clear();
         Assert.Equal(3, world.Level.CopyState);
         Assert.Equal(3, world.Save.Store.GetInt("CopyState_0"));
         Assert.Contains(world.Data.secretFishes, f => f.id == 66);

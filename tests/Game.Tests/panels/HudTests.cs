@@ -11,7 +11,7 @@ public sealed class HudTests : IDisposable
     public void Dispose() => f.Dispose();
 
     [Fact]
-    public void The_registry_makes_the_panels_that_exist_and_skips_the_others_with_one_line_each()
+    public void The_registry_makes_every_panel_of_the_view()
     {
         Assert.IsType<ctrl_upgrade_main>(f.Hud.upctrl);
         Assert.IsType<ctrl_level_up_main>(f.Hud.lupctrl);
@@ -19,9 +19,8 @@ public sealed class HudTests : IDisposable
         Assert.IsType<ctrl_temp_main>(f.Hud.uitemp);
         Assert.NotNull(f.Hud.plenty_people_ctrl);
         Assert.NotNull(f.Hud.double_money_ctrl);
-        Assert.Null(f.Hud.Panel("Pops_new_legendary"));
-        f.Hud.ShowPanel("Pops_new_legendary");
-        Assert.True(f.Ui.Resources.Lines.Count(l => l.Contains("HUD panel Pops_new_legendary skipped")) <= 1);
+        Assert.IsType<ctrl_new_legendary_main>(f.Hud.Panel("Pops_new_legendary"));
+        Assert.DoesNotContain(f.Ui.Resources.Lines, l => l.Contains("HUD panel", StringComparison.Ordinal) && l.Contains("skipped", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -5,13 +5,14 @@ public sealed class PetOfferTests : IDisposable
 {
     private readonly HudFixture f = new();
     private readonly List<PetType> created = new();
+    private readonly Action<PetType>? levelCreate = PetLevel.Create;
     private PanelSdk? sdk;
 
     public PetOfferTests() => PetLevel.Create = created.Add;
 
     public void Dispose()
     {
-        PetLevel.Create = null;
+        PetLevel.Create = levelCreate;
         GameConst.isUseExamine = false;
         GameConst.TimeTick = 0;
         sdk?.Dispose();

@@ -109,6 +109,7 @@ public sealed class SkinPanelTests : IDisposable
     {
         var created = new List<PetType>();
         var follows = false;
+        var (levelCreate, levelHasPet) = (PetLevel.Create, PetLevel.HasPet);
         PetLevel.Create = created.Add;
         PetLevel.HasPet = () => follows;
         try
@@ -131,8 +132,8 @@ public sealed class SkinPanelTests : IDisposable
         }
         finally
         {
-            PetLevel.Create = null;
-            PetLevel.HasPet = null;
+            PetLevel.Create = levelCreate;
+            PetLevel.HasPet = levelHasPet;
         }
     }
 

@@ -1,13 +1,18 @@
 namespace FishShore.Game;
 
 /// <summary>
-/// Where the panels hand a pet to the level: the level replaces the player's pet with a new one of that kind
-/// and says whether one follows the player now. Until a level takes these, the choice is only saved.
+/// Where the panels hand a pet to the level: the level replaces the player's pet with a new one of that kind,
+/// and says whether one follows the player now.
 /// </summary>
 public static class PetLevel
 {
-    public static Action<PetType>? Create;
-    public static Func<bool>? HasPet;
+    public static Action<PetType>? Create = static pet =>
+    {
+        if (pet == PetType.Dog) LevelManager.Instance?.CreateDog();
+        else if (pet == PetType.Seal) LevelManager.Instance?.CreateSeal();
+    };
+
+    public static Func<bool>? HasPet = static () => Player.Ins?.nowPet.Exists() == true;
 
     public static void Put(PetType pet) => Create?.Invoke(pet);
 

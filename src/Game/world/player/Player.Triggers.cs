@@ -30,7 +30,6 @@ public sealed partial class Player
         new(n => n == "VIPPack", static (_, _) => ctrl_main.Ins?.ShowVIPPackWindow()),
         new(n => n == "seagull", static (_, o) => StartleGulls(o, true)),
         new(n => n == "Gem", static (_, o) => PickGem(o)),
-        new(n => n == "Boat", static (_, o) => EnterBoat(o)),
         new(n => n == "Port", static (p, _) => p.HitPort(false)),
     ];
 

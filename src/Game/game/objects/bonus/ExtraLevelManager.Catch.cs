@@ -10,6 +10,7 @@ public sealed partial class ExtraLevelManager
     {
         if (id == 68) PlatSDKInterface.Instance.SubmitEventReport("CatchFish68");
         var data = LocalDataManager.Ins;
+        ctrl_secret_aquarium_main.catchedFish.Add(id);
         data.AddSecretFish(id);
         ctrl_main.Ins?.SwitchSecretAquarium(true);
         ctrl_main.Ins?.RefreshUI();
