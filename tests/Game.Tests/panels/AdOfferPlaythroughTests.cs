@@ -70,6 +70,8 @@ public sealed class AdOfferPlaythroughTests : IDisposable
             for (var k = 0; k < 3; k++) w.Store.SetInt("NeedMoney_1_" + k, 0);
             w.Store.SetInt("DailyRewardClaimed", 1);
             w.Store.SetString("DailyRewardTime", StartWorld.Start.Ticks.ToString(CultureInfo.InvariantCulture));
+            // Today's tasks are drawn already, so their popup does not open over the stage and lock the controls.
+            w.Store.SetString("DailyTaskTime", StartWorld.Start.Ticks.ToString(CultureInfo.InvariantCulture));
         });
         game.Load();
         Assert.True(game.Host.RunUntil(() => ctrl_main.Ins != null && LevelManager.Instance != null && Player.Ins != null, 1200), string.Join("\n", game.Messages.TakeLast(20)));

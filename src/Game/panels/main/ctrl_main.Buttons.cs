@@ -48,6 +48,19 @@ public sealed partial class ctrl_main
             if (Data.CurrentGuideId is not (33 or 34)) ShowPanel("Pops_daily_task");
         });
         OnClick(v.BT_Skin, () => ShowPanel("Pops_skin"));
+        OnClick(v.BT_Island_Close, () =>
+        {
+            if (Data.CurrentGuideId == 34)
+            {
+                if (!Data.travellers.Exists(static t => t.state == TravellerState.TRAVELLING)) return;
+                HideFinger();
+            }
+            LevelSelectManager.Instance?.ToNormalSight();
+        });
+        OnClick(v.BT_Travelling, () =>
+        {
+            if (Data.CurrentGuideId is not (> 32 and < 37)) LevelSelectManager.Instance?.ToIslandSight();
+        });
         SetCaptions(v.BT_plenty_people, "TextPlentyPFree", "TextPlentyPTitle", 141);
         SetCaptions(v.BT_double_money, "TextDoubleMFree", "TextDoubleMTitle", 142);
         if (Create(Registry[0].Root, Registry[0].View) != null) OnClick(v.BT_Shop, () => ShowPanel("Pops_shopnew"));

@@ -1,3 +1,5 @@
+using FishShore.Engine;
+
 namespace FishShore.Game;
 
 /// <summary>

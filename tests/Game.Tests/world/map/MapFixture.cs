@@ -63,6 +63,9 @@ public sealed class MapFixture : IDisposable
         // Today's sign-in reward is taken and today's tasks seen, so their popups do not open over the stage and lock the controls.
         Data.dailyRewardClaimed = 1;
         Data.dailyTasksUnseen = false;
+        // Past the tutorial, stage 1's bonus level is done and its world-map door open.
+        var stage1 = Data.GetLevelData(1);
+        (stage1.CopyState, stage1.LockState) = (3, 1);
         new GameObject("ObjectPoolManager").AddComponent<ObjectPoolManager>().Init();
         Player = PlayerWorld.BuildPlayer();
         Level = EngineObject.Instantiate(new BundleLoader(GameConst.AppStreamPath).Load<GameObject>("scene/level1")!).AddComponent<LevelManager>();

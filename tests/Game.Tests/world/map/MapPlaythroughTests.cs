@@ -38,6 +38,12 @@ public sealed class MapPlaythroughTests : IDisposable
 
     private void Tap(Vector3 world) => f.Play("0.1 tap " + MapFixture.Screen(world));
 
+    private void TapAt(string path)
+    {
+        var at = f.Ui.Driver.ScreenCenter(path);
+        f.Play(FormattableString.Invariant($"0.1 tap {at.X:0} {at.Y:0}"));
+    }
+
     [Fact]
     public void Walking_onto_the_map_into_stage_2_and_sending_a_boat_to_island_3_and_back()
     {
@@ -57,6 +63,9 @@ public sealed class MapPlaythroughTests : IDisposable
         f.Play("0.1 tap " + EnterButton);
         Assert.Equal(1, f.Data.GetLevelData(2).Enabled);
         Assert.Equal(100000 - 6800, f.Data.Money);
+        // Stage 2's world-map door stands open only once its bonus level is done and the door unlocked.
+        var record = f.Data.GetLevelData(2);
+        (record.CopyState, record.LockState) = (3, 1);
         f.Play("0.1 tap " + EnterButton);
         Assert.True(f.Until(() => LevelManager.Instance is { } l && l.Exists() && l.SceneData.id == 2, 2400), "stage 2 did not load");
         Assert.Null(MapFixture.Map);
@@ -78,8 +87,12 @@ public sealed class MapPlaythroughTests : IDisposable
         var harbour = boat.Transform.Position;
         Tap(harbour);
         Assert.True(f.Until(() => map.isInIslandFocas), "the island view did not come");
-        map.StartTravelling(3);
-        map.ToNormalSight();
+        var island = map.islandsDic[3];
+        Tap(island.Transform.Position);
+        TapAt(island.dialog!.Transform.Path + "/Button_start");
+        Assert.Equal(TravellerState.TRAVELLING, f.Data.travellers[0].state);
+        TapAt(ctrl_main.Ins!.mview!.BT_Island_Close!.Transform.Path);
+        Assert.True(f.Until(() => !map.isInIslandFocas), "the close button did not leave the island view");
         var end = boat.Transform.Parent!.Find("end")!.Position;
         Assert.True(f.Until(() => boat.Transform.Position == end), "the boat did not sail off");
         Assert.Equal("04:00:00", boat.travellerTime!.Value);
