@@ -86,7 +86,7 @@ internal sealed class TutorialPlayer(HudFixture f, Player player)
         Drag(Vector2.UnitY, 0.5f);
     }
 
-    /// <summary>The panels the tutorial opens: the wheel's claim, the upgrade panel's backpack and close buttons.</summary>
+    /// <summary>The panels the tutorial opens: the wheel's claim, the no-adverts offer's close, the upgrade panel's backpack and close buttons.</summary>
     private bool TapPanel()
     {
         var hud = f.Hud;
@@ -95,6 +95,14 @@ internal sealed class TutorialPlayer(HudFixture f, Player player)
             f.Frames(120);
             Play("0 tap " + f.At("Pops_level_up/Group/Button_get"));
             f.Frames(60);
+            return true;
+        }
+        // Level 2's no-adverts offer: a new player leaves it for later.
+        if (hud.Panel("Pops_adv") is { } noAds && noAds.IsShow())
+        {
+            f.Frames(60);
+            Play("0 tap " + f.At("Pops_adv/Button_close"));
+            f.Frames(30);
             return true;
         }
         if (hud.upctrl?.IsShow() != true || hud.upctrl.mview is not { Button_cap: { } cap, Button_close: { } close }) return false;

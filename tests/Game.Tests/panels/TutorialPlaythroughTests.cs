@@ -77,7 +77,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
         var level = f.Level;
         return $"player at {player.Transform.Position} ({player.NowAnimState}), money {f.Data.Money}, pack {f.Data.AllPackFishCount}/{player.GetNowPackMax()}, " +
             $"tanks {string.Join(",", level.SceneData.FishCount)} left to pay {string.Join(",", level.SceneData.NeedMoney)}, queue {level.Customers?.GetQueueCount()}, " +
-            $"customers {level.Customers?.GetCustomerCount()}, unpicked cash {level.SceneData.UnfinishedCash}, arrow {player.showArrow} to {player.arrowTargetTrans?.Path ?? player.arrowTarget.ToString()}";
+            $"customers {level.Customers?.GetCustomerCount()}, unpicked cash {level.SceneData.UnfinishedCash}, arrow {player.showArrow} to {player.arrowTargetTrans?.Path ?? player.arrowTarget.ToString()}, open pop-ups {UICtrlBase.num_pops}";
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
         Assert.Equal(200, f.Store.GetInt("Money", 0));
     }
 
-    [Fact(Skip = "Stuck at step 11 on top of a tank since the raised upgrade shops and the tank opening came together; to be walked again")]
+    [Fact]
     public void A_new_player_follows_stage_1_from_the_first_tank_to_the_show_tank()
     {
         var prices = f.Data.GetCurrentLevelData().NeedMoney.ToArray();
