@@ -76,7 +76,7 @@ public static class HudArt
             Button("button_yellow", Palette.Gold, Palette.GoldDark),
             Button("button_blue", Sky, SkyDark),
             Button("button_grey", Palette.Hex("#C9CED6"), Palette.Hex("#7D8693")),
-            new("wedge", Wedge()),
+            new("disc", Disc()),
             new("pointer", Pointer()),
         };
         var atlas = AtlasPacker.AddTo(set, Bundle, "atlas_main", images);
@@ -438,10 +438,10 @@ public static class HudArt
     }
 
     /// <summary>One sector of the level-up half wheel (white; tinted by the image colour).</summary>
-    private static Texture2D Wedge()
+    private static Texture2D Disc()
     {
-        var p = new Painter(96, 160);
-        p.Fill(q => MathF.Max(Shapes.Polygon(q, new(48, 158), new(4, 4), new(92, 4)), Shapes.Circle(q, new(48, 158), 156)), Color.White);
+        var p = new Painter(256, 256);
+        p.Fill(q => Shapes.Circle(q, new(128, 128), 126), Color.White);
         return p.ToTexture();
     }
 

@@ -42,24 +42,39 @@ public static class LevelUpPanel
         Buttons(kit, root);
     }
 
+    /// <summary>
+    /// The sectors are radial fills of one disc, each turned to its centre angle, on a white rim; they sit under
+    /// "wheel" with their texts so the tutorial's wheel hides whole.
+    /// </summary>
     private static void Wheel(HudKit kit, RectTransform root)
     {
-        var back = HudKit.Node("wheel_bg", root, Hub, Vector2.Zero);
         var wheel = HudKit.Node("wheel", root, Hub, Vector2.Zero);
+        var back = HudKit.Node("wheel_bg", wheel, Vector2.Zero, Vector2.Zero);
+        Sector(kit, back, "rim", 0f, 204f, 600f, Color.White);
         foreach (var (name, times, angle, span) in Sectors)
         {
-            var wedge = kit.Image("wedge_" + name, back, "wedge", Vector2.Zero, new Vector2(300 * span / 32f, 290), Colour(times));
-            wedge.RectTransform.Pivot = new Vector2(0.5f, 0f);
-            wedge.RectTransform.AnchoredPosition = Vector2.Zero;
-            wedge.RectTransform.LocalEulerAngles = new Vector3(0, 0, angle);
+            Sector(kit, back, "sector_" + name, angle, span - 1.5f, 570f, Colour(times));
             var a = angle * MathF.PI / 180f;
-            var at = 210f * new Vector2(-MathF.Sin(a), MathF.Cos(a));
-            HudKit.Text(name, wheel, times + "\nx", 38, at, new Vector2(70, 100));
+            var at = 205f * new Vector2(-MathF.Sin(a), MathF.Cos(a));
+            var text = HudKit.Text(name, wheel, times + "\nx", 38, at, new Vector2(70, 100));
+            text.RectTransform.LocalEulerAngles = new Vector3(0, 0, angle);
         }
         kit.Image("hub", back, "round_orange", Vector2.Zero, new Vector2(70));
         var pointer = kit.Image("Image_pointer", root, "pointer", Hub, new Vector2(40, 250));
         pointer.RectTransform.Pivot = new Vector2(0.5f, 0.08f);
         pointer.RectTransform.AnchoredPosition = Hub;
+    }
+
+    /// <summary>A slice of the disc of <paramref name="diameter"/> round the hub, <paramref name="span"/> degrees wide, centred on <paramref name="angle"/> (positive to the left).</summary>
+    private static void Sector(HudKit kit, RectTransform parent, string name, float angle, float span, float diameter, Color color)
+    {
+        var slice = kit.Image(name, parent, "disc", Vector2.Zero, new Vector2(diameter), color);
+        slice.Type = ImageType.Filled;
+        slice.FillMethod = FillMethod.Radial360;
+        slice.FillOrigin = 2;
+        slice.FillClockwise = true;
+        slice.FillAmount = span / 360f;
+        slice.RectTransform.LocalEulerAngles = new Vector3(0, 0, angle + span / 2f);
     }
 
     private static Color Colour(int times) => times switch

@@ -15,6 +15,8 @@ namespace FishShore.Game;
 public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
 {
     private static readonly WaitForSeconds waits = new(0.25f);
+    private static readonly WaitForFixedUpdate fixWait = new();
+    private const string Smoke = "effects/CJ_smoke";
 
     [NonSerialized] public float rotateZ;
     [NonSerialized] public bool left;
@@ -23,10 +25,8 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
     [NonSerialized] public int NowNum;
     [NonSerialized] public string? pointingItem;
 
-    /// <summary>The tank the claim fills; the level sets it when it opens a tank (none: the claim takes nothing).</summary>
-    [NonSerialized] public Action<int>? PutFish;
-
     private GameObject? flying;
+    private PanelModelCamera? fishCamera;
     private bool touchTaken;
 
     private static LocalDataManager Data => LocalDataManager.Ins;
@@ -71,10 +71,12 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
         ctrl_main.SetText(v.Text_btno, TableManager.Ins.GetLang(31));
         if (v.Button_no.Exists()) v.Button_no!.Interactable = true;
         if (v.Button_diamond.Exists()) v.Button_diamond!.Interactable = true;
-        if (TableManager.Ins.GetFishInfo(level) is { } fish)
+        if (NewTank is { } tank)
         {
-            ctrl_main.SetText(v.Text_price, fish.price.ToString(CultureInfo.InvariantCulture));
-            ctrl_main.SetText(v.Text_fish_name, TableManager.Ins.GetTrans("fishname_" + fish.id.ToString(CultureInfo.InvariantCulture)));
+            var id = tank.fishId;
+            if (TableManager.Ins.GetFishInfo(id) is { } fish) ctrl_main.SetText(v.Text_price, fish.price.ToString(CultureInfo.InvariantCulture));
+            ShowFishModel(id);
+            ctrl_main.SetText(v.Text_fish_name, TableManager.Ins.GetTrans("fishname_" + id.ToString(CultureInfo.InvariantCulture)));
         }
         ctrl_main.SetText(v.Text_level, level.ToString(CultureInfo.InvariantCulture));
         v.wheel?.GameObject.SetActive(!isGuide);
@@ -94,6 +96,35 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
         {
             v.Button_diamond.Transform.LocalPosition = Vector3.Zero;
             v.Button_get?.GameObject.SetActive(false);
+        }
+    }
+
+    /// <summary>The tank just opened, which a claim fills; none while the level has no open tank.</summary>
+    private static FishPond? NewTank => CurrentLevel.Main?.currentFishPond is { } tank && tank.Exists() ? tank : null;
+
+    /// <summary>The new tank's fish, a copy of the level's sea model, turning in the fish holder.</summary>
+    private void ShowFishModel(int id)
+    {
+        if (mview?.Image_fish_icon?.Transform is not RectTransform holder) return;
+        foreach (var child in holder.Children.ToList()) EngineObject.Destroy(child.GameObject);
+        if (CurrentLevel.Main?.AreaOf(id) is not { ChildCount: > 0 } area) return;
+        // A copy, not a pooled sea fish: one from the pool may carry a swimming fish's behaviour.
+        var model = EngineObject.Instantiate(area.GetChild(0).GameObject, holder);
+        fishCamera ??= PanelModelCamera.Create(holder, Transform);
+        model.Transform.LocalScale = new Vector3(100f);
+        model.Transform.LocalPosition = new Vector3(0f, -25f, -100f);
+        model.Transform.LocalEulerAngles = new Vector3(0f, 90f, 0f);
+        ctrl_main.SetAllObjectAsUI(model);
+        model.SetActive(true);
+        StartCoroutine(Spin(model.Transform));
+    }
+
+    private static IEnumerator Spin(Transform model)
+    {
+        while (model.Exists())
+        {
+            model.Rotate(Vector3.UnitY, 1f);
+            yield return fixWait;
         }
     }
 
@@ -135,7 +166,7 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
     {
         if (isSelected) return;
         RefreshGuide();
-        if (Data.PlayerLevel <= 2)
+        if (Data.PlayerLevel <= 2 || NewTank == null)
         {
             Show(false);
             return;
@@ -156,12 +187,18 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
         else Advert.Watch(Succeed, () => Show(false));
     }
 
+    /// <summary>Pays once: a second call from the advert finds the panel already closed.</summary>
     private void Succeed()
     {
-        var put = PutFish;
+        if (!IsShow()) return;
         var count = NowNum;
         Show(false);
-        put?.Invoke(count);
+        PutFish(count);
+    }
+
+    private static void PutFish(int count)
+    {
+        if (NewTank is { } tank) CurrentLevel.Main?.PutFishInTank(tank.fishId, count, tank, true);
     }
 
     /// <summary>Two gems for the pointed number of fish; only when there is a tank to put them in.</summary>
@@ -173,7 +210,7 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
             if (!GameConst.isUseExamine) Show(false);
             return;
         }
-        if (isSelected || PutFish == null) return;
+        if (isSelected || NewTank == null) return;
         isSelected = true;
         if (mview?.Button_diamond.Exists() == true) mview.Button_diamond!.Interactable = false;
         Data.Gem -= 2;
@@ -266,16 +303,46 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
         {
             data.GetCurrentLevelData().CopyState = 1;
             data.SaveCurrentLevelData();
+            CurrentLevel.Main?.ChangeFov(null);
         }
         if (data.PlayerLevel == 2 && !GameConst.isUseExamine && !GameConst.isUseTD) hud.ShowPanel("Pops_adv");
         hud.RefreshUI();
-        var level = LevelManager.Instance;
+        var level = CurrentLevel.Main;
+        if (hud.mview?.ItemGold is { ActiveInHierarchy: true } || GameConst.isUseTD) level?.SprinkleGemBank();
+        if (level != null && data.PlayerLevel == 5 && data.CurrentGuideId <= 37) RevealPetHouse(level);
         if (level != null)
         {
             level.CheckNormalFish();
             level.clamperlPoints?.SetActive(Data.PlayerLevel > 2);
         }
         SetTouch(true);
+    }
+
+    /// <summary>Level 5: the camera goes to the pet house, which rises out of a puff of smoke; its trigger opens a second later.</summary>
+    private void RevealPetHouse(LevelManager level)
+    {
+        SourceManager.Ins?.Down<GameObject>(Smoke);
+        if (level.petTrigger is not { } trigger || level.petHouse is not { } house) return;
+        trigger.SetActive(false);
+        var home = house.Transform.LocalPosition;
+        house.Transform.LocalPosition = home - new Vector3(0f, 5f, 0f);
+        Util.Ins.WaitInvoke(1f, () => level.LookAtTarget(trigger.Transform.Position, 2f, 0f, 2.5f, 1.5f, () =>
+        {
+            if (!house.Exists()) return;
+            var at = house.Transform.Position;
+            SourceManager.Ins?.LoadGameObject(Smoke, smoke =>
+            {
+                if (smoke == null) return;
+                smoke.Transform.Position = at;
+                EngineObject.Destroy(smoke, 1f);
+            });
+            if (TweenPosition.Begin(house, 0.5f, home) == null) house.Transform.LocalPosition = home;
+            Util.Ins.WaitInvoke(1f, () =>
+            {
+                if (trigger.Exists()) trigger.SetActive(true);
+                SetTouch(true);
+            });
+        }, null));
     }
 
     /// <summary>Run by the HUD each frame (this panel sleeps while hidden): the joystick comes back once the badge has landed, or when its flight was cut short.</summary>

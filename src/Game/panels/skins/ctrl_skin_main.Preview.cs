@@ -10,14 +10,14 @@ public sealed partial class ctrl_skin_main
     public const string CrystalPackModel = "prefabs/people/packcristal";
     public const string BackpackModel = "prefabs/people/backpack";
 
-    [NonSerialized] public SkinPreviewCamera? previewCamera;
+    [NonSerialized] public PanelModelCamera? previewCamera;
 
     /// <summary>Counts preview requests, so a model that arrives after a newer selection is dropped.</summary>
     private int previewRequest;
 
     private void InitPreview()
     {
-        if (mview!.Image_pan?.Transform is RectTransform pan) previewCamera = SkinPreviewCamera.Create(pan, Transform);
+        if (mview!.Image_pan?.Transform is RectTransform pan) previewCamera = PanelModelCamera.Create(pan, Transform);
     }
 
     /// <summary>The selected pet, backpack or dive style, or the diver in the selected skin, turning in the preview.</summary>

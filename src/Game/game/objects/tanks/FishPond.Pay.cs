@@ -53,9 +53,12 @@ public sealed partial class FishPond
         if (_leveldata.NeedMoney[Index] <= 0)
         {
             _leveldata.NeedMoney[Index] = 0;
+            var level = CurrentLevel.Main;
+            if (level != null) level.currentFishPond = this;
             data.SaveCurrentLevelData();
             RefreshMoney();
             SoundManager.Ins?.PlayVoice((int)SoundType.UnlockFishPond);
+            level?.Customers?.RefreashGrid();
             buildObj?.SetActive(false);
             return;
         }

@@ -8,7 +8,7 @@ namespace FishShore.Game;
 /// Films the 3D things on the "UI" layer inside a panel rectangle (the preview models parented to it) into a
 /// texture that a raw image over the rectangle shows, so they draw in the panel's place among its widgets.
 /// </summary>
-public sealed class SkinPreviewCamera : Behaviour
+public sealed class PanelModelCamera : Behaviour
 {
     public const int TextureSide = 512;
     private const float Distance = 2000f;
@@ -18,7 +18,7 @@ public sealed class SkinPreviewCamera : Behaviour
     [NonSerialized] public RawImage? screen;
 
     /// <summary>A camera under <paramref name="owner"/> and a raw image drawn right after <paramref name="pan"/>, over the same rectangle.</summary>
-    public static SkinPreviewCamera Create(RectTransform pan, Transform owner)
+    public static PanelModelCamera Create(RectTransform pan, Transform owner)
     {
         var image = UiObjects.Create<RawImage>(pan.GameObject.Name + "_view", pan.Parent);
         var rect = image.RectTransform;
@@ -31,7 +31,7 @@ public sealed class SkinPreviewCamera : Behaviour
         image.RaycastTarget = false;
         var go = new GameObject("preview_camera");
         go.Transform.SetParent(owner, false);
-        var preview = go.AddComponent<SkinPreviewCamera>();
+        var preview = go.AddComponent<PanelModelCamera>();
         preview.target = pan;
         preview.screen = image;
         var camera = go.AddComponent<Camera>();
