@@ -1,3 +1,4 @@
+using System.Numerics;
 using FishShore.Engine;
 using FishShore.Engine.UI;
 
@@ -263,6 +264,58 @@ public sealed class HudTests : IDisposable
         Assert.Equal(2, f.Data.NowSwimType);
         Assert.Equal(5000 - charged, f.Data.Money);
         Assert.True(DiveStyles.IsOwned(1));
+    }
+
+    [Fact]
+    public void The_free_claim_at_level_3_puts_the_pointed_count_of_the_new_tanks_fish_into_that_tank()
+    {
+        f.Data.CurrentGuideId = 999;
+        var tanks = f.Level.FishPonds!.fishPonds;
+        // The second tank is the one just opened: its fish, not the fish numbered like the level, is on show.
+        f.Level.SceneData.NeedMoney[0] = f.Level.SceneData.NeedMoney[1] = 0;
+        tanks[0].CheckState(false);
+        tanks[1].CheckState(false);
+        var tank = tanks[1];
+        f.Data.PlayerLevel = 3;
+        f.Frames(20);
+        var wheel = f.Hud.lupctrl!;
+        Assert.True(wheel.IsShow());
+        Assert.NotEqual(3, tank.fishId);
+        Assert.Equal(TableManager.Ins.GetTrans("fishname_" + tank.fishId), wheel.mview!.Text_fish_name!.Value);
+        Assert.Equal(TableManager.Ins.GetFishInfo(tank.fishId)!.price.ToString(), wheel.mview.Text_price!.Value);
+        Assert.Single(wheel.mview.Image_fish_icon!.Transform.Children);
+        var before = f.Level.SceneData.FishCount[1];
+
+        f.Ui.Driver.Tap(f.At("Pops_level_up/Group/Button_get"));
+        var count = wheel.NowNum;
+        f.Ui.Driver.Tap(f.At("Pops_level_up/Group/Button_get"));
+        f.Frames(120);
+
+        Assert.InRange(count, 2, 7);
+        Assert.True(before + count <= FishPond.MaxFish, $"the tank held {before} already");
+        Assert.False(wheel.IsShow());
+        Assert.Equal(Math.Min(FishPond.MaxFish, before + count), f.Level.SceneData.FishCount[1]);
+    }
+
+    [Fact]
+    public void Level_5_raises_the_pet_house_out_of_the_ground_once_the_wheel_closes_and_then_opens_its_trigger()
+    {
+        f.Data.CurrentGuideId = 30;
+        var house = f.Level.petHouse!.Transform;
+        var home = house.LocalPosition;
+        f.Data.PlayerLevel = 5;
+        f.Frames(20);
+        Assert.True(f.Hud.lupctrl!.IsShow());
+
+        f.Ui.Driver.Tap(f.At("Pops_level_up/Button_no"));
+        f.Frames(120);
+        Assert.False(f.Level.petTrigger!.ActiveSelf);
+        Assert.True(house.LocalPosition.Y < home.Y - 4f, $"the house stands at {house.LocalPosition}");
+
+        f.Frames(400);
+        Assert.True(f.Level.petTrigger.ActiveSelf);
+        Assert.True(Vector3.Distance(home, house.LocalPosition) < 0.01f, $"the house stands at {house.LocalPosition}, not {home}");
+        Assert.True(TouchManager.Ins!.Enabled);
     }
 
     [Fact]
