@@ -145,10 +145,19 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_view_holds_every_registry_root()
+    public void The_view_holds_every_registry_root_visibility_item_and_template()
     {
         Assert.All(ctrl_main.Registry, entry => Assert.NotNull(f.Hud.Transform.Find(entry.Root)));
         Assert.Equal(40, ctrl_main.Registry.Length);
+        Assert.All(HudVisibility.Items(new HudFacts(1, 1)), item => Assert.True(f.Hud.Transform.Find(item.Path) != null, item.Path));
+        string[] templates =
+        [
+            "Item_hp/Group_hp/Imagehpfill", "Item_hp/Group_lev/Text_lev", "Item_fish/Image", "Item_fish/Text", "Item_tank/Text_money",
+            "Item_tfish", "Item_moneycount/Text", "Item_money_tip/Text_money", "Text_tips", "Item_max", "Item_waitfish",
+            "Item_traveller_tip", "Pops_Ads/BT_L", "Pops_Ads/BT_R", "Pops_Guide/BT_L/TextL", "Pops_Guide/BT_L/TextR",
+            "Pops_Guide/BT_L/Textwatch", "Pops_Guide/BT_L/ImageL", "Pops_Guide/BT_L/ImageR", "Pops_Guide/BT_L/Image_PopsMoveFinger",
+        ];
+        Assert.All(templates, path => Assert.True(f.Hud.Transform.Find("GroupPre/" + path) != null, path));
     }
 
     [Theory]
@@ -233,6 +242,54 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_show_fish_in_the_strip_lights_the_show_tank()
+    {
+        var show = f.Level.FishPonds!.fishShow!;
+        var id = f.Level.SceneInfo.showfish.First(id => TableManager.Ins.GetFishInfo(id) is { ntype: 2 });
+        show.ShowTankShowEffect(false);
+        f.Data.CaughtFish.Clear();
+        f.Data.CaughtFish[id] = 1;
+        f.Hud.RefreshFishUI();
+        Assert.True(show.eff_kuang!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_coin_flight_of_minus_one_pays_one_note_of_the_levels_cashier()
+    {
+        f.Data.CurrentGuideId = 999;
+        f.Data.Money = 0;
+        f.Hud.CashFly(System.Numerics.Vector3.Zero, -1, false);
+        f.Frames(80);
+        Assert.True(f.Level.Cashier!.OneCashCount > 0);
+        Assert.Equal(f.Level.Cashier.OneCashCount, f.Data.Money);
+    }
+
+    /// <summary>
+    /// Past the tutorial's first upgrade the new size takes the full marker away at once; before it, the backpack
+    /// icon's flight home does.
+    /// </summary>
+    [Theory]
+    [InlineData(999, 2)]
+    [InlineData(5, 150)]
+    public void A_bigger_backpack_takes_the_full_marker_away_and_shows_its_new_room(int step, int framesUntilGone)
+    {
+        var player = Players.PlayerWorld.BuildPlayer();
+        player.Init();
+        f.Data.CurrentGuideId = step;
+        f.Data.SavePackLvl(1);
+        while (f.Data.PushFishIn(1)) { }
+        player.CheckPackMax();
+        Assert.True(player.ItemMax!.ActiveSelf);
+        f.Data.Money = 100;
+        TapInUpgradePanel("Capacity/Button_cap");
+        Assert.Equal(2, f.Data.PackLev);
+        Assert.Equal(framesUntilGone > 2, player.ItemMax.ActiveSelf);
+        f.Frames(framesUntilGone);
+        Assert.False(player.ItemMax.ActiveSelf);
+        Assert.Equal("4/5", f.Ui.Driver.Text(f.At("T_Layout/ItemPack/Text_pnum")));
+    }
+
+    [Fact]
     public void Closing_the_wheel_flies_the_badge_home_then_gives_the_joystick_back()
     {
         f.Data.CurrentGuideId = 1;
@@ -257,10 +314,7 @@ public sealed class HudTests : IDisposable
         f.Data.skinsSaveData[DiveStyles.SkinKind] = [new SkinData(4, 0, 0, 0), new SkinData(4, 0, 0, soldBySkins ? 1 : 0)];
         f.Data.SaveSwimType(1);
         f.Data.Money = 5000;
-        f.Hud.ShowUpgradeWindow(true);
-        f.Frames(30);
-        f.Ui.Driver.Tap(f.At("Pops_upgrade/DiveStyle/Button_dvs"));
-        f.Frames(2);
+        TapInUpgradePanel("DiveStyle/Button_dvs");
         Assert.Equal(2, f.Data.NowSwimType);
         Assert.Equal(5000 - charged, f.Data.Money);
         Assert.True(DiveStyles.IsOwned(1));
@@ -345,5 +399,13 @@ public sealed class HudTests : IDisposable
         f.Hud.SwitchSecretAquarium(false);
         f.Frames(2);
         Assert.True(f.Hud.moveCtrl.GameObject.ActiveSelf);
+    }
+
+    private void TapInUpgradePanel(string button)
+    {
+        f.Hud.ShowUpgradeWindow(true);
+        f.Frames(30);
+        f.Ui.Driver.Tap(f.At("Pops_upgrade/" + button));
+        f.Frames(2);
     }
 }
