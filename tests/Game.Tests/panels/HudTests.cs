@@ -71,6 +71,32 @@ public sealed class HudTests : IDisposable
         Assert.False(f.Hud.opt_ctrl.mview.Toggle60!.IsOn);
     }
 
+    /// <summary>A HUD button tapped at a tutorial step it would break does nothing; a step later it works.</summary>
+    [Theory]
+    [InlineData("objSet/BT_Set", "Pops_options", 28, false)]
+    [InlineData("objSet/BT_Set", "Pops_options", 29, false)]
+    [InlineData("objSet/BT_Set", "Pops_options", 30, true)]
+    [InlineData("BL_Layout/BT_Cup", "Pops_rank", 33, false)]
+    [InlineData("BL_Layout/BT_Cup", "Pops_rank", 37, true)]
+    [InlineData("BR_Layout/BT_Daily_Task", "Pops_daily_task", 34, false)]
+    [InlineData("BR_Layout/BT_Daily_Task", "Pops_daily_task", 32, true)]
+    [InlineData("TR_Layout_UI/BT_Secret_Close", "Pops_secret_aquarium", 29, true)]
+    [InlineData("TR_Layout_UI/BT_Secret_Close", "Pops_secret_aquarium", 30, true)]
+    [InlineData("TR_Layout_UI/BT_Secret_Close", "Pops_secret_aquarium", 31, false)]
+    public void A_hud_button_waits_out_the_tutorial_steps_it_would_break(string button, string panel, int step, bool shownAfter)
+    {
+        f.Data.PlayerLevel = 6;
+        f.Frames(2);
+        f.Hud.lupctrl!.Show(false);
+        f.Data.CurrentGuideId = step;
+        if (panel == "Pops_secret_aquarium") f.Hud.SwitchSecretAquarium(true);
+        f.Hud.RefreshUI();
+        f.Frames(120);
+        f.Ui.Driver.Tap(f.At(button));
+        f.Frames(30);
+        Assert.Equal(shownAfter, f.Hud.Panel(panel)!.IsShow());
+    }
+
     [Fact]
     public void Showing_the_finger_on_a_widget_clears_a_follow_target_left_from_before()
     {
