@@ -279,6 +279,29 @@ public sealed class HudTests : IDisposable
         Assert.True(show.eff_kuang!.ActiveSelf);
     }
 
+    /// <summary>A reward copy lands on its counter (gems on the backpack while the gem counter is still hidden), and only then pays.</summary>
+    [Theory]
+    [InlineData("cash", 999, "T_Layout/image_money/image_money")]
+    [InlineData("gem", 18, "T_Layout/ItemPack/image_pack")]
+    [InlineData("gem", 19, "T_Layout/image_gem/image_gem")]
+    public void A_flying_reward_lands_on_its_counter_and_pays_on_arrival(string kind, int step, string target)
+    {
+        f.Data.CurrentGuideId = step;
+        f.Data.Money = 0;
+        f.Data.Gem = 0;
+        f.Frames(2);
+        var children = f.Hud.Transform.Children.ToList();
+        if (kind == "cash") f.Hud.CashFly(new System.Numerics.Vector3(0f, 0f, 10f), 7, false);
+        else f.Hud.GemFly(new System.Numerics.Vector3(0f, 0f, 10f), 7);
+        var copy = f.Hud.Transform.Children.Except(children).Single();
+        f.Frames(57);
+        Assert.Equal(0, f.Data.Money + f.Data.Gem);
+        var aim = f.Hud.Transform.Find(target)!.Position;
+        Assert.True(System.Numerics.Vector3.Distance(aim, copy.Position) < 20f, $"ended at {copy.Position}, the counter is at {aim}");
+        f.Frames(20);
+        Assert.Equal(7, kind == "cash" ? f.Data.Money : f.Data.Gem);
+    }
+
     [Fact]
     public void A_coin_flight_of_minus_one_pays_one_note_of_the_levels_cashier()
     {

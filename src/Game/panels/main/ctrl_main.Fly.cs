@@ -62,7 +62,8 @@ public sealed partial class ctrl_main
         var rect = Transform as RectTransform;
         if (rect == null) return;
         var start = CTUtils.World2UI(false, pos, rect, UICamera);
-        var end = CTUtils.World2UI(true, topos, rect, UICamera);
+        // The HUD draws over the screen with no UI camera, so a HUD point is taken straight into its rectangle.
+        var end = rect.InverseTransformPoint(topos);
         var copy = EngineObject.Instantiate(objfrom, Transform);
         copy.Transform.LocalScale = new Vector3(0.8f);
         copy.Transform.LocalPosition = new Vector3(start.X - 60f, start.Y - 35f, 0f);
