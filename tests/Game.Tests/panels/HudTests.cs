@@ -268,6 +268,20 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_level_the_caught_fish_strip_is_left_as_it_is()
+    {
+        f.Data.CaughtFish[1] = 2;
+        f.Hud.RefreshFishUI();
+        var strip = f.Hud.Transform.Find("TR_Layout")!;
+        var items = strip.Children.Where(c => !c.IsDestroyPending).ToList();
+        EngineObject.Destroy(f.Level.GameObject);
+        f.Frames(2);
+        f.Data.CaughtFish[2] = 1;
+        f.Hud.RefreshFishUI();
+        Assert.Equal(items, strip.Children.Where(c => !c.IsDestroyPending));
+    }
+
+    [Fact]
     public void A_show_fish_in_the_strip_lights_the_show_tank()
     {
         var show = f.Level.FishPonds!.fishShow!;
@@ -311,6 +325,17 @@ public sealed class HudTests : IDisposable
         f.Frames(80);
         Assert.True(f.Level.Cashier!.OneCashCount > 0);
         Assert.Equal(f.Level.Cashier.OneCashCount, f.Data.Money);
+    }
+
+    [Theory]
+    [InlineData(3, "3/4")]
+    [InlineData(4, null)]
+    public void The_backpack_counter_says_full_once_the_fish_reach_the_room(int fish, string? shown)
+    {
+        f.Data.SavePackLvl(1);
+        for (var i = 0; i < fish; i++) f.Data.PushFishIn(1);
+        f.Hud.RefreshUI();
+        Assert.Equal(shown ?? TableManager.Ins.GetLang(135), f.Ui.Driver.Text(f.At("T_Layout/ItemPack/Text_pnum")));
     }
 
     /// <summary>

@@ -45,11 +45,11 @@ public sealed partial class ctrl_main
         if (group != null) group.GameObject.SetActive(HudVisibility.GemShown(Facts()));
     }
 
-    /// <summary>Rebuilds the caught-fish strip from the backpack (only fish the current level keeps), then refreshes.</summary>
+    /// <summary>Rebuilds the caught-fish strip from the backpack (only fish the current level keeps), then refreshes; without a level (a gone one too) it does nothing.</summary>
     public void RefreshFishUI()
     {
         var data = Data;
-        if (TR_Layout == null || mview?.Item_fish == null || LevelManager.Instance is not { } level) return;
+        if (TR_Layout == null || mview?.Item_fish == null || LevelManager.Instance is not { } level || !level.Exists()) return;
         var scene = level.SceneInfo;
         TR_Layout.DestroyChildren();
         var i = 0;
