@@ -200,6 +200,20 @@ public sealed class HudTests : IDisposable
         Assert.True(f.Data.Money >= money + cash);
     }
 
+    [Theory]
+    [InlineData(14, 0, 16)]
+    [InlineData(15, 0, 16)]
+    [InlineData(15, 1, 15)]
+    public void Cash_covering_the_third_tank_at_steps_14_and_15_starts_step_16(int step, int shortBy, int expected)
+    {
+        var price = f.Data.GetCurrentLevelData().NeedMoney[2];
+        f.Data.CurrentGuideId = step;
+        f.Data.Money = price - 10;
+        f.Hud.CashFly(System.Numerics.Vector3.Zero, 10 - shortBy, false);
+        f.Frames(80);
+        Assert.Equal(expected, f.Data.CurrentGuideId);
+    }
+
     [Fact]
     public void The_joystick_is_off_while_the_wheel_is_up_and_back_when_its_badge_flight_is_cut_short()
     {
