@@ -85,15 +85,17 @@ public sealed class TutorialStepTests
         using var stage = new TutorialStage(14);
         var tank = stage.F.Level.FishPonds!.fishPonds[2];
         var place = tank.Transform.LocalPosition;
-        // Standing as it does once the second tank is bought: the next one to buy.
-        tank.GameObject.SetActive(true);
+        // As it stands once the second tank is bought: the next one to buy, with its price label.
+        stage.F.Level.SceneData.NeedMoney[0] = stage.F.Level.SceneData.NeedMoney[1] = 0;
+        tank.CheckState(false);
+        Assert.NotNull(tank.ItemUI);
         stage.F.Data.CurrentGuideId = 15;
         GuideManager.Ins.Init();
         Assert.Equal(new Vector3(0f, -5f, 0f), tank.Transform.LocalPosition);
-        Assert.False(tank.ItemUI?.ActiveSelf ?? false);
+        Assert.False(tank.ItemUI!.ActiveSelf);
         stage.F.Frames(60 * 5);
         Assert.Equal(place, tank.Transform.LocalPosition);
-        Assert.True(tank.ItemUI == null || tank.ItemUI.ActiveSelf);
+        Assert.True(tank.ItemUI.ActiveSelf);
     }
 
     [Fact]
@@ -105,6 +107,24 @@ public sealed class TutorialStepTests
         Assert.Equal(2, fish.Count);
         Assert.Contains(stage.Player.arrowTargetTrans, fish.Select(g => g.Transform));
         Assert.All(fish, g => Assert.Equal(51, g.GetComponent<FishCtrl>()!.FishInfo.id));
+    }
+
+    [Fact]
+    public void At_step_20_the_boat_brings_another_guide_fish_when_its_offer_is_first_made_only()
+    {
+        using var stage = new TutorialStage(20);
+        stage.F.Data.PlayerLevel = 3;
+        stage.F.Frames(2);
+        var boat = stage.F.Level.boatTrigger!;
+        for (var entry = 0; entry < 3; entry++)
+        {
+            stage.Player.OnContactEnter(boat);
+            stage.F.Frames(2);
+            stage.Player.OnTriExitCb(boat);
+            stage.F.Frames(2);
+        }
+        Assert.Equal(2, stage.F.Ui.World.Roots.Count(r => r.Name == "GuildFish" && r.ActiveSelf));
+        Assert.Equal(20, stage.F.Data.CurrentGuideId);
     }
 
     [Fact]
