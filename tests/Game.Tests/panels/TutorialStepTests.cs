@@ -128,6 +128,27 @@ public sealed class TutorialStepTests
     }
 
     [Fact]
+    public void The_claim_at_level_4_brings_the_gem_bank_and_vip_entries_then_the_vip_offer()
+    {
+        using var stage = new TutorialStage(25);
+        var f = stage.F;
+        f.Data.PlayerLevel = 4;
+        f.Frames(120);
+        f.Ui.Driver.Tap(f.At("Pops_level_up/Group/Button_get"));
+        f.Frames(2);
+        Assert.Equal(26, f.Data.CurrentGuideId);
+        f.Frames(60 * 3 + 10);
+        Assert.Equal(27, f.Data.CurrentGuideId);
+        Assert.True(f.Hud.mview!.ItemGold!.ActiveSelf);
+        Assert.True(f.Hud.mview.ItemVip!.ActiveSelf);
+        Assert.False(f.Hud.Panel("Pops_vip")!.IsShow());
+        f.Frames(60 * 5 + 10);
+        Assert.True(f.Hud.Panel("Pops_vip")!.IsShow());
+        Assert.True(stage.Player.showArrow);
+        Assert.Equal(f.Level.ExtraLevelArea!.Transform.Position, stage.Player.arrowTargetTrans?.Position ?? stage.Player.arrowTarget);
+    }
+
+    [Fact]
     public void Past_the_second_level_an_event_leaves_the_saved_step_alone()
     {
         using var stage = new TutorialStage(5);
