@@ -24,6 +24,7 @@ public sealed class TutorialStepTests
         { "gem picked up", 17, 19 },
         { "claim at level 4", 25, 27 },
         { "guide fish caught", 20, 22 },
+        { "guide fish caught from the boat, then the port reached", 20, 22 },
         { "first show fish", 22, 25 },
         { "out of the bonus level", 28, 27 },
     };
@@ -214,6 +215,14 @@ public sealed class TutorialStepTests
             case "guide fish caught":
                 level.CatchFish(51);
                 f.Frames(2);
+                break;
+            case "guide fish caught from the boat, then the port reached":
+                stage.Player.isInBoat = 1;
+                level.CatchFish(51);
+                f.Frames(2);
+                Assert.Equal(21, f.Data.CurrentGuideId);
+                Assert.Same(level.Find("SceneTrigger/Port")!.Transform, stage.Player.arrowTargetTrans);
+                WalkToArrow(stage);
                 break;
             case "first show fish":
                 level.PutFishInTank(level.SceneInfo.showfish[0], 1, tanks.fishShow!, true);
