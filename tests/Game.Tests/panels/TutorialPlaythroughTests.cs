@@ -86,6 +86,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
     public void A_new_player_follows_stage_1_from_the_first_tank_to_the_show_tank()
     {
         var prices = f.Data.GetCurrentLevelData().NeedMoney.ToArray();
+        var thirdTankPlace = f.Level.FishPonds!.fishPonds[2].Transform.LocalPosition;
         var person = new TutorialPlayer(f, player);
 
         // The first tank bought with the starting money, the wheel's claim tapped, the arrow followed to the shore.
@@ -122,6 +123,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
         var paidIn = prices[2] - f.Level.SceneData.NeedMoney[2];
         Assert.True(f.Data.Money + paidIn >= prices[2], $"money {f.Data.Money} and {paidIn} paid in short of the third tank's {prices[2]}");
         Assert.True(f.Level.FishPonds.fishPonds[2].GameObject.ActiveSelf);
+        Assert.Equal(thirdTankPlace, f.Level.FishPonds.fishPonds[2].Transform.LocalPosition);
 
         // The third tank bought: player level 3, the gem on the shore, then the boat.
         var gems = f.Data.Gem;
