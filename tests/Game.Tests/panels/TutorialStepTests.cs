@@ -83,13 +83,9 @@ public sealed class TutorialStepTests
     [Fact]
     public void A_level_start_at_step_15_buries_the_third_tank_and_a_guide_customer_raises_it_again()
     {
-        using var stage = new TutorialStage(14);
+        using var stage = AtThirdTank(14);
         var tank = stage.F.Level.FishPonds!.fishPonds[2];
         var place = tank.Transform.LocalPosition;
-        // As it stands once the second tank is bought: the next one to buy, with its price label.
-        stage.F.Level.SceneData.NeedMoney[0] = stage.F.Level.SceneData.NeedMoney[1] = 0;
-        tank.CheckState(false);
-        Assert.NotNull(tank.ItemUI);
         stage.F.Data.CurrentGuideId = 15;
         GuideManager.Ins.Init();
         Assert.Equal(new Vector3(0f, -5f, 0f), tank.Transform.LocalPosition);
@@ -97,6 +93,21 @@ public sealed class TutorialStepTests
         stage.F.Frames(60 * 5);
         Assert.Equal(place, tank.Transform.LocalPosition);
         Assert.True(tank.ItemUI.ActiveSelf);
+    }
+
+    [Fact]
+    public void Two_tanks_filled_at_step_14_bury_and_raise_the_third_tank_once()
+    {
+        using var stage = AtThirdTank(14);
+        var level = stage.F.Level;
+        var tanks = level.FishPonds!.fishPonds;
+        var place = tanks[2].Transform.LocalPosition;
+        level.PutFishInTank(tanks[1].fishId, 1, tanks[1], true);
+        stage.F.Frames(20);
+        level.PutFishInTank(tanks[0].fishId, 1, tanks[0], true);
+        stage.F.Frames(60 * 8);
+        Assert.Equal(15, stage.F.Data.CurrentGuideId);
+        Assert.Equal(place, tanks[2].Transform.LocalPosition);
     }
 
     [Fact]
@@ -232,6 +243,26 @@ public sealed class TutorialStepTests
                 level.SetPlayerOutOfCopyDoor();
                 break;
         }
+    }
+
+    /// <summary>
+    /// Stage 1 as it stands once the first two tanks are bought, at <paramref name="step"/>: player level 2 (its
+    /// wheel closed) and the third tank the next one to buy, with its price label.
+    /// </summary>
+    private static TutorialStage AtThirdTank(int step)
+    {
+        var stage = new TutorialStage(0);
+        var (f, level) = (stage.F, stage.F.Level);
+        level.SceneData.NeedMoney[0] = level.SceneData.NeedMoney[1] = 0;
+        f.Data.PlayerLevel = 2;
+        f.Frames(2);
+        f.Hud.lupctrl!.Show(false);
+        f.Frames(60);
+        level.FishPonds!.fishPonds[2].CheckState(false);
+        Assert.NotNull(level.FishPonds.fishPonds[2].ItemUI);
+        f.Data.CurrentGuideId = step;
+        GuideManager.Ins.Init();
+        return stage;
     }
 
     private static void WalkToArrow(TutorialStage stage)
