@@ -2,8 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using FishShore.Engine;
 using FishShore.Engine.UI;
-using FishShore.Game.Tests.Players;
-using Type = FishShore.Game.Objects.Type;
 
 namespace FishShore.Game.Tests.Panels;
 
@@ -14,32 +12,17 @@ namespace FishShore.Game.Tests.Panels;
 /// </summary>
 public sealed class TutorialPlaythroughTests : IDisposable
 {
-    private readonly HudFixture f = new();
+    private readonly TutorialStage stage = new();
+    private readonly HudFixture f;
     private readonly Player player;
 
     public TutorialPlaythroughTests()
     {
-        f.Data.dailyRewardClaimed = 1;
-        player = PlayerWorld.BuildPlayer();
-        player.Transform.Position = f.Level.bornPoint?.Transform.Position ?? Vector3.Zero;
-        player.Init();
-        // What the game manager and the entry scene give a level: the people's templates and the world canvas.
-        var people = new BundleLoader(GameConst.AppStreamPath).Load<GameObject>("prefabs/allpeople")!.Transform;
-        f.Level.ResourceTemplate[Type.Customer] = people.Find("customer")!.GameObject;
-        f.Level.ResourceTemplate[Type.CustomerViewer] = people.Find("customerViewer")!.GameObject;
-        var world = UiObjects.Create<Canvas>("worldcanvas", null);
-        world.RenderMode = RenderMode.WorldSpace;
-        world.RectTransform.LocalScale = new Vector3(0.01f);
-        GameConst.tworldcanvas = world.Transform;
-        // What the level's start does for the tutorial: the saved step runs again.
-        GuideManager.Ins.Init();
+        f = stage.F;
+        player = stage.Player;
     }
 
-    public void Dispose()
-    {
-        GameConst.tworldcanvas = null;
-        f.Dispose();
-    }
+    public void Dispose() => stage.Dispose();
 
     /// <summary>Plays input lines whose times count from now, and lets them run out.</summary>
     private void Play(params string[] lines) => Play(() => { }, lines);
@@ -103,6 +86,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
     public void A_new_player_follows_stage_1_from_the_first_tank_to_the_show_tank()
     {
         var prices = f.Data.GetCurrentLevelData().NeedMoney.ToArray();
+        var thirdTankPlace = f.Level.FishPonds!.fishPonds[2].Transform.LocalPosition;
         var person = new TutorialPlayer(f, player);
 
         // The first tank bought with the starting money, the wheel's claim tapped, the arrow followed to the shore.
@@ -139,6 +123,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
         var paidIn = prices[2] - f.Level.SceneData.NeedMoney[2];
         Assert.True(f.Data.Money + paidIn >= prices[2], $"money {f.Data.Money} and {paidIn} paid in short of the third tank's {prices[2]}");
         Assert.True(f.Level.FishPonds.fishPonds[2].GameObject.ActiveSelf);
+        Assert.Equal(thirdTankPlace, f.Level.FishPonds.fishPonds[2].Transform.LocalPosition);
 
         // The third tank bought: player level 3, the gem on the shore, then the boat.
         var gems = f.Data.Gem;
