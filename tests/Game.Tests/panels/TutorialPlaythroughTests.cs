@@ -54,8 +54,6 @@ public sealed class TutorialPlaythroughTests : IDisposable
         Assert.Equal(f.Data.Money, f.Store.GetInt("Money", 0));
     }
 
-    private void SaveAs(int n) { SaveStore.Prefs!.Flush(); var d = "/tmp/step" + n; Directory.CreateDirectory(d); File.Copy(f.Store.Path, d + "/prefs.db", true); foreach (var x in new[]{"-wal","-shm"}) if (File.Exists(f.Store.Path + x)) File.Copy(f.Store.Path + x, d + "/prefs.db" + x, true); }
-
     /// <summary>What a stuck playthrough looks like.</summary>
     private string Scene()
     {
@@ -101,7 +99,6 @@ public sealed class TutorialPlaythroughTests : IDisposable
         Assert.True(f.Level.SceneData.FishCount[0] > 0 || f.Level.Customers!.Customer.Values.Any(c => c.Exists()));
 
         // Bills at the desk reach 600, the pile is picked up: the second tank is shown.
-        SaveAs(8);
         person.PlayTo(9);
         AssertSaved(9);
         Assert.True(f.Data.Money >= 600, "picked up " + f.Data.Money);
@@ -109,7 +106,6 @@ public sealed class TutorialPlaythroughTests : IDisposable
 
         // The second tank bought, the wheel again, the upgrade panel's backpack tapped: the first upgrade.
         person.PlayTo(12);
-        SaveAs(12);
         var beforeUpgrade = f.Data.Money;
         person.PlayTo(13);
         AssertSaved(13);
