@@ -2,12 +2,13 @@ using System.Numerics;
 using FishShore.Engine;
 using FishShore.Engine.UI;
 using FishShore.Game.Tests.Map;
+using FishShore.Game.Tests.Players;
 using FishShore.Game.Tests.UI;
 
 namespace FishShore.Game.Tests.Panels;
 
-/// <summary>Where the tutorial's finger points in the aquarium's decoration step and on the world map.</summary>
-public sealed class LaterGuideFingerTests
+/// <summary>Where the tutorial points in the aquarium and on the world map, and how it leaves the aquarium.</summary>
+public sealed class LaterGuideTests
 {
     /// <summary>The finger's centre on screen, or null while it is hidden.</summary>
     private static Vector2? Finger(ViewFixture ui)
@@ -45,6 +46,25 @@ public sealed class LaterGuideFingerTests
         f.Hud.Frames(2);
         Assert.Equal(30, f.Data.CurrentGuideId);
         AssertNear(f.OnScreen(root.GetChild(0)), Finger(f.Hud.Ui), 60f, "the new decoration");
+    }
+
+    [Fact]
+    public void Closing_the_aquarium_at_its_last_step_points_the_arrow_at_the_world_map_door()
+    {
+        using var f = new AquariumFixture(66);
+        var player = PlayerWorld.BuildPlayer();
+        player.Init();
+        f.Data.CurrentGuideId = 31;
+        f.Open();
+        GuideManager.Ins.ShowGuide(31);
+        var close = f.Hud.Hud.mview!.BT_Secret_Close!;
+        Assert.Same(close.Transform, f.Hud.Hud.mview.Image_GuideFingerParent!.Transform.Parent);
+
+        f.Close();
+        Assert.False(f.Aquarium.IsShow());
+        Assert.Equal(32, f.Hud.Store.GetInt("CurrentGuideId", 1));
+        Assert.True(player.showArrow);
+        Assert.Same(f.Hud.Level.selectLevelArea!.Transform, player.arrowTargetTrans);
     }
 
     [Theory]
