@@ -23,43 +23,58 @@ public sealed class LaterGuideTests
     }
 
     [Fact]
-    public void The_decoration_step_points_at_the_button_then_the_shops_first_row_then_the_decoration_made()
+    public void The_aquarium_steps_played_by_taps_lead_from_the_feed_button_to_the_world_map_door()
     {
         using var f = new AquariumFixture(66);
-        f.Data.Money = 100;
-        f.Data.CurrentGuideId = 30;
-        f.Open();
+        var player = PlayerWorld.BuildPlayer();
+        player.Init();
+        (f.Data.Money, f.Data.Feeds, f.Data.FirstFeed) = (100, 1, 0);
+        f.Data.CurrentGuideId = 28;
         var hud = f.Hud.Hud;
-        AssertNear(f.Hud.Ui.Driver.ScreenCenter(hud.mview!.BT_Decoration!.Transform.Path), Finger(f.Hud.Ui), 60f, "the decoration button");
+        var finger = hud.mview!.Image_GuideFingerParent!;
+        var driver = f.Hud.Ui.Driver;
 
-        f.Hud.Ui.Driver.Tap(f.Hud.At("BL_Layout/BT_Decoration"));
+        // The first fish greets; once it has spoken the finger sits on the feed button.
+        f.Open();
+        f.Until(() => finger.ActiveInHierarchy && finger.Transform.Parent == hud.mview.BT_Feed!.Transform);
+        driver.Tap(f.Hud.At("BR_Layout/BT_Feed"));
+        Assert.Equal(29, f.Data.CurrentGuideId);
+
+        // The portion makes the first bubble; the finger goes over it, and collecting it moves on to decorating.
+        var bonus = f.Aquarium.bonusRoot!;
+        f.Until(() => bonus.ChildCount > 0 && finger.ActiveInHierarchy);
+        AssertNear(driver.ScreenCenter(bonus.GetChild(0).Path) + Offset(0f, -5f), Finger(f.Hud.Ui), 40f, "below the bubble");
+        f.Hud.Frames(30);
+        while (bonus.ChildCount > 0)
+        {
+            f.TapOn((RectTransform)bonus.GetChild(bonus.ChildCount - 1));
+            f.Hud.Frames(45);
+        }
+        Assert.Equal(30, f.Data.CurrentGuideId);
+        Assert.Equal(1, f.Hud.Store.GetInt("guide30", 0));
+
+        // The decoration button, then the shop's first row, then the decoration bought for 1.
+        f.Hud.Frames(2);
+        AssertNear(driver.ScreenCenter(hud.mview.BT_Decoration!.Transform.Path) + Offset(0f, -30f), Finger(f.Hud.Ui), 30f, "below the decoration button");
+        driver.Tap(f.Hud.At("BL_Layout/BT_Decoration"));
         f.Hud.Frames(30);
         var shop = hud.GetSecretShopControl()!;
-        Assert.Equal(2, shop.page);
         var row = shop.Content!.GetChild(0);
-        Assert.Same(row, hud.mview.Image_GuideFingerParent!.Transform.Parent);
+        Assert.Same(row, finger.Transform.Parent);
         Assert.True(hud.needFollow);
-
+        var money = f.Data.Money;
         f.TapOn((RectTransform)row.GameObject.GetComponent<ctrl_shop_main>()!.mview!.Button_buy!.Transform);
+        Assert.Equal(money - 1, f.Data.Money);
         var root = f.Aquarium.decorationsRoot!;
         f.Until(() => root.ChildCount == 1 && root.GetChild(0).GameObject.GetComponent<Decoration>()!.Enabled);
         f.Hud.Frames(2);
         Assert.Equal(30, f.Data.CurrentGuideId);
         AssertNear(f.OnScreen(root.GetChild(0)), Finger(f.Hud.Ui), 60f, "the new decoration");
-    }
 
-    [Fact]
-    public void Closing_the_aquarium_at_its_last_step_points_the_arrow_at_the_world_map_door()
-    {
-        using var f = new AquariumFixture(66);
-        var player = PlayerWorld.BuildPlayer();
-        player.Init();
-        f.Data.CurrentGuideId = 31;
-        f.Open();
-        GuideManager.Ins.ShowGuide(31);
-        var close = f.Hud.Hud.mview!.BT_Secret_Close!;
-        Assert.Same(close.Transform, f.Hud.Hud.mview.Image_GuideFingerParent!.Transform.Parent);
-
+        // Dropping it after a drag puts the finger on the close button; closing leads on to the world-map door.
+        driver.DragAt(f.OnScreen(root.GetChild(0)), new Vector2(150f, 60f));
+        Assert.Equal(31, f.Data.CurrentGuideId);
+        Assert.Same(hud.mview.BT_Secret_Close!.Transform, finger.Transform.Parent);
         f.Close();
         Assert.False(f.Aquarium.IsShow());
         Assert.Equal(32, f.Hud.Store.GetInt("CurrentGuideId", 1));
@@ -101,8 +116,10 @@ public sealed class LaterGuideTests
     }
 
     /// <summary>A screen point moved by an offset in HUD canvas units.</summary>
-    private static Vector2 Offset(Vector2 at, float x, float y)
-        => at + new Vector2(x, y) * ctrl_main.Ins!.GetComponentInParent<Canvas>()!.RootCanvas.ScaleFactor;
+    private static Vector2 Offset(Vector2 at, float x, float y) => at + Offset(x, y);
+
+    /// <summary>An offset in HUD canvas units, in screen pixels.</summary>
+    private static Vector2 Offset(float x, float y) => new Vector2(x, y) * ctrl_main.Ins!.GetComponentInParent<Canvas>()!.RootCanvas.ScaleFactor;
 
     private static Vector2 ScreenOf(Vector3 world)
     {
