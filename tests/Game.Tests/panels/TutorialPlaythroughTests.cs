@@ -2,8 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using FishShore.Engine;
 using FishShore.Engine.UI;
-using FishShore.Game.Tests.Players;
-using Type = FishShore.Game.Objects.Type;
 
 namespace FishShore.Game.Tests.Panels;
 
@@ -19,20 +17,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
 
     public TutorialPlaythroughTests()
     {
-        f.Data.dailyRewardClaimed = 1;
-        player = PlayerWorld.BuildPlayer();
-        player.Transform.Position = f.Level.bornPoint?.Transform.Position ?? Vector3.Zero;
-        player.Init();
-        // What the game manager and the entry scene give a level: the people's templates and the world canvas.
-        var people = new BundleLoader(GameConst.AppStreamPath).Load<GameObject>("prefabs/allpeople")!.Transform;
-        f.Level.ResourceTemplate[Type.Customer] = people.Find("customer")!.GameObject;
-        f.Level.ResourceTemplate[Type.CustomerViewer] = people.Find("customerViewer")!.GameObject;
-        var world = UiObjects.Create<Canvas>("worldcanvas", null);
-        world.RenderMode = RenderMode.WorldSpace;
-        world.RectTransform.LocalScale = new Vector3(0.01f);
-        GameConst.tworldcanvas = world.Transform;
-        // What the level's start does for the tutorial: the saved step runs again.
-        GuideManager.Ins.Init();
+        player = TutorialPlayer.Start(f);
     }
 
     public void Dispose()
