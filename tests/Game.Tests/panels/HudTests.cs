@@ -71,6 +71,32 @@ public sealed class HudTests : IDisposable
         Assert.False(f.Hud.opt_ctrl.mview.Toggle60!.IsOn);
     }
 
+    /// <summary>A HUD button tapped at a tutorial step it would break does nothing; a step later it works.</summary>
+    [Theory]
+    [InlineData("objSet/BT_Set", "Pops_options", 28, false)]
+    [InlineData("objSet/BT_Set", "Pops_options", 29, false)]
+    [InlineData("objSet/BT_Set", "Pops_options", 30, true)]
+    [InlineData("BL_Layout/BT_Cup", "Pops_rank", 33, false)]
+    [InlineData("BL_Layout/BT_Cup", "Pops_rank", 37, true)]
+    [InlineData("BR_Layout/BT_Daily_Task", "Pops_daily_task", 34, false)]
+    [InlineData("BR_Layout/BT_Daily_Task", "Pops_daily_task", 32, true)]
+    [InlineData("TR_Layout_UI/BT_Secret_Close", "Pops_secret_aquarium", 29, true)]
+    [InlineData("TR_Layout_UI/BT_Secret_Close", "Pops_secret_aquarium", 30, true)]
+    [InlineData("TR_Layout_UI/BT_Secret_Close", "Pops_secret_aquarium", 31, false)]
+    public void A_hud_button_waits_out_the_tutorial_steps_it_would_break(string button, string panel, int step, bool shownAfter)
+    {
+        f.Data.PlayerLevel = 6;
+        f.Frames(2);
+        f.Hud.lupctrl!.Show(false);
+        f.Data.CurrentGuideId = step;
+        if (panel == "Pops_secret_aquarium") f.Hud.SwitchSecretAquarium(true);
+        f.Hud.RefreshUI();
+        f.Frames(120);
+        f.Ui.Driver.Tap(f.At(button));
+        f.Frames(30);
+        Assert.Equal(shownAfter, f.Hud.Panel(panel)!.IsShow());
+    }
+
     [Fact]
     public void Showing_the_finger_on_a_widget_clears_a_follow_target_left_from_before()
     {
@@ -145,10 +171,19 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_view_holds_every_registry_root()
+    public void The_view_holds_every_registry_root_visibility_item_and_template()
     {
         Assert.All(ctrl_main.Registry, entry => Assert.NotNull(f.Hud.Transform.Find(entry.Root)));
         Assert.Equal(40, ctrl_main.Registry.Length);
+        Assert.All(HudVisibility.Items(new HudFacts(1, 1)), item => Assert.True(f.Hud.Transform.Find(item.Path) != null, item.Path));
+        string[] templates =
+        [
+            "Item_hp/Group_hp/Imagehpfill", "Item_hp/Group_lev/Text_lev", "Item_fish/Image", "Item_fish/Text", "Item_tank/Text_money",
+            "Item_tfish", "Item_moneycount/Text", "Item_money_tip/Text_money", "Text_tips", "Item_max", "Item_waitfish",
+            "Item_traveller_tip", "Pops_Ads/BT_L", "Pops_Ads/BT_R", "Pops_Guide/BT_L/TextL", "Pops_Guide/BT_L/TextR",
+            "Pops_Guide/BT_L/Textwatch", "Pops_Guide/BT_L/ImageL", "Pops_Guide/BT_L/ImageR", "Pops_Guide/BT_L/Image_PopsMoveFinger",
+        ];
+        Assert.All(templates, path => Assert.True(f.Hud.Transform.Find("GroupPre/" + path) != null, path));
     }
 
     [Theory]
@@ -163,6 +198,20 @@ public sealed class HudTests : IDisposable
         f.Frames(80);
         Assert.Equal(expected, f.Data.CurrentGuideId);
         Assert.True(f.Data.Money >= money + cash);
+    }
+
+    [Theory]
+    [InlineData(14, 0, 16)]
+    [InlineData(15, 0, 16)]
+    [InlineData(15, 1, 15)]
+    public void Cash_covering_the_third_tank_at_steps_14_and_15_starts_step_16(int step, int shortBy, int expected)
+    {
+        var price = f.Data.GetCurrentLevelData().NeedMoney[2];
+        f.Data.CurrentGuideId = step;
+        f.Data.Money = price - 10;
+        f.Hud.CashFly(System.Numerics.Vector3.Zero, 10 - shortBy, false);
+        f.Frames(80);
+        Assert.Equal(expected, f.Data.CurrentGuideId);
     }
 
     [Fact]
@@ -233,6 +282,102 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_level_the_caught_fish_strip_is_left_as_it_is()
+    {
+        f.Data.CaughtFish[1] = 2;
+        f.Hud.RefreshFishUI();
+        var strip = f.Hud.Transform.Find("TR_Layout")!;
+        var items = strip.Children.Where(c => !c.IsDestroyPending).ToList();
+        EngineObject.Destroy(f.Level.GameObject);
+        f.Frames(2);
+        f.Data.CaughtFish[2] = 1;
+        f.Hud.RefreshFishUI();
+        Assert.Equal(items, strip.Children.Where(c => !c.IsDestroyPending));
+    }
+
+    [Fact]
+    public void A_show_fish_in_the_strip_lights_the_show_tank()
+    {
+        var show = f.Level.FishPonds!.fishShow!;
+        var id = f.Level.SceneInfo.showfish.First(id => TableManager.Ins.GetFishInfo(id) is { ntype: 2 });
+        show.ShowTankShowEffect(false);
+        f.Data.CaughtFish.Clear();
+        f.Data.CaughtFish[id] = 1;
+        f.Hud.RefreshFishUI();
+        Assert.True(show.eff_kuang!.ActiveSelf);
+    }
+
+    /// <summary>A reward copy lands on its counter (gems on the backpack while the gem counter is still hidden), and only then pays.</summary>
+    [Theory]
+    [InlineData("cash", 999, "T_Layout/image_money/image_money")]
+    [InlineData("gem", 18, "T_Layout/ItemPack/image_pack")]
+    [InlineData("gem", 19, "T_Layout/image_gem/image_gem")]
+    public void A_flying_reward_lands_on_its_counter_and_pays_on_arrival(string kind, int step, string target)
+    {
+        f.Data.CurrentGuideId = step;
+        f.Data.Money = 0;
+        f.Data.Gem = 0;
+        f.Frames(2);
+        var children = f.Hud.Transform.Children.ToList();
+        if (kind == "cash") f.Hud.CashFly(new System.Numerics.Vector3(0f, 0f, 10f), 7, false);
+        else f.Hud.GemFly(new System.Numerics.Vector3(0f, 0f, 10f), 7);
+        var copy = f.Hud.Transform.Children.Except(children).Single();
+        f.Frames(57);
+        Assert.Equal(0, f.Data.Money + f.Data.Gem);
+        var aim = f.Hud.Transform.Find(target)!.Position;
+        Assert.True(System.Numerics.Vector3.Distance(aim, copy.Position) < 20f, $"ended at {copy.Position}, the counter is at {aim}");
+        f.Frames(20);
+        Assert.Equal(7, kind == "cash" ? f.Data.Money : f.Data.Gem);
+    }
+
+    [Fact]
+    public void A_coin_flight_of_minus_one_pays_one_note_of_the_levels_cashier()
+    {
+        f.Data.CurrentGuideId = 999;
+        f.Data.Money = 0;
+        f.Hud.CashFly(System.Numerics.Vector3.Zero, -1, false);
+        f.Frames(80);
+        Assert.True(f.Level.Cashier!.OneCashCount > 0);
+        Assert.Equal(f.Level.Cashier.OneCashCount, f.Data.Money);
+    }
+
+    [Theory]
+    [InlineData(3, "3/4")]
+    [InlineData(4, null)]
+    public void The_backpack_counter_says_full_once_the_fish_reach_the_room(int fish, string? shown)
+    {
+        f.Data.SavePackLvl(1);
+        for (var i = 0; i < fish; i++) f.Data.PushFishIn(1);
+        f.Hud.RefreshUI();
+        Assert.Equal(shown ?? TableManager.Ins.GetLang(135), f.Ui.Driver.Text(f.At("T_Layout/ItemPack/Text_pnum")));
+    }
+
+    /// <summary>
+    /// Past the tutorial's first upgrade the new size takes the full marker away at once; before it, the backpack
+    /// icon's flight home does.
+    /// </summary>
+    [Theory]
+    [InlineData(999, 2)]
+    [InlineData(5, 150)]
+    public void A_bigger_backpack_takes_the_full_marker_away_and_shows_its_new_room(int step, int framesUntilGone)
+    {
+        var player = Players.PlayerWorld.BuildPlayer();
+        player.Init();
+        f.Data.CurrentGuideId = step;
+        f.Data.SavePackLvl(1);
+        while (f.Data.PushFishIn(1)) { }
+        player.CheckPackMax();
+        Assert.True(player.ItemMax!.ActiveSelf);
+        f.Data.Money = 100;
+        TapInUpgradePanel("Capacity/Button_cap");
+        Assert.Equal(2, f.Data.PackLev);
+        Assert.Equal(framesUntilGone > 2, player.ItemMax.ActiveSelf);
+        f.Frames(framesUntilGone);
+        Assert.False(player.ItemMax.ActiveSelf);
+        Assert.Equal("4/5", f.Ui.Driver.Text(f.At("T_Layout/ItemPack/Text_pnum")));
+    }
+
+    [Fact]
     public void The_caught_fish_strip_sets_its_items_side_by_side_at_their_own_size()
     {
         f.Data.CaughtFish.Clear();
@@ -272,10 +417,7 @@ public sealed class HudTests : IDisposable
         f.Data.skinsSaveData[DiveStyles.SkinKind] = [new SkinData(4, 0, 0, 0), new SkinData(4, 0, 0, soldBySkins ? 1 : 0)];
         f.Data.SaveSwimType(1);
         f.Data.Money = 5000;
-        f.Hud.ShowUpgradeWindow(true);
-        f.Frames(30);
-        f.Ui.Driver.Tap(f.At("Pops_upgrade/DiveStyle/Button_dvs"));
-        f.Frames(2);
+        TapInUpgradePanel("DiveStyle/Button_dvs");
         Assert.Equal(2, f.Data.NowSwimType);
         Assert.Equal(5000 - charged, f.Data.Money);
         Assert.True(DiveStyles.IsOwned(1));
@@ -360,5 +502,13 @@ public sealed class HudTests : IDisposable
         f.Hud.SwitchSecretAquarium(false);
         f.Frames(2);
         Assert.True(f.Hud.moveCtrl.GameObject.ActiveSelf);
+    }
+
+    private void TapInUpgradePanel(string button)
+    {
+        f.Hud.ShowUpgradeWindow(true);
+        f.Frames(30);
+        f.Ui.Driver.Tap(f.At("Pops_upgrade/" + button));
+        f.Frames(2);
     }
 }

@@ -74,6 +74,30 @@ public sealed class HudVisibilityTests
             ["BL_Layout/BT_Decoration", "BL_Layout/BT_Secret_Fish", "BL_Layout/BT_Buy_Fodder"]
         },
         {
+            "a review build hides skins and the feed shop too",
+            new HudFacts(Level: 6, Guide: 999, Review: true, Secret: true),
+            ["BL_Layout/BT_Decoration"],
+            ["TL_Layout/ItemSkin", "BL_Layout/BT_Buy_Fodder"]
+        },
+        {
+            "the bonus level keeps the backpack, shops and strip away but the cup stays",
+            new HudFacts(Level: 6, Guide: 999, Bonus: true),
+            ["BL_Layout/BT_Cup", "BR_Layout/BT_Daily_Task", "objSet"],
+            ["T_Layout/ItemPack", "TL_Layout/ItemShop", "TL_Layout/ItemSkin", "TR_Layout", "TL_Layout/ItemVip"]
+        },
+        {
+            "in island sight the close button replaces the island button",
+            new HudFacts(Level: 6, Guide: 999, Map: true, IslandSight: true),
+            ["TR_Layout_UI/BT_Island_Close"],
+            ["BR_Layout/BT_Travelling"]
+        },
+        {
+            "on the world map at step 33 the island button waits",
+            new HudFacts(Level: 6, Guide: 33, Map: true),
+            [],
+            ["BR_Layout/BT_Travelling", "TR_Layout_UI/BT_Island_Close"]
+        },
+        {
             "after the tutorial the aquarium shows all its buttons and hides the world entries",
             new HudFacts(Level: 6, Guide: 999, Secret: true, OwnsSecretFish: true),
             ["BL_Layout/BT_Decoration", "BL_Layout/BT_Secret_Fish", "BL_Layout/BT_Buy_Fodder", "BR_Layout/BT_Feed"],

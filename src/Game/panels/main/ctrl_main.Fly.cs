@@ -11,11 +11,11 @@ public sealed partial class ctrl_main
     /// <summary>A copy of <paramref name="objfrom"/> flies from the world point to the HUD point in 1 s; <paramref name="cb"/> runs on arrival.</summary>
     public void ObjFly(GameObject objfrom, Vector3 pos, Vector3 topos, Action? cb) => Fly(objfrom, pos, topos, true, cb);
 
-    /// <summary>Money flies to the money counter and is added only when it lands; -1 is one coin of the current level.</summary>
+    /// <summary>Money flies to the money counter and is added only when it lands; -1 is one coin of the level's cashier.</summary>
     public void CashFly(Vector3 pos, int count, bool playSound)
     {
         if (!cashEndPoint.Exists()) return;
-        var amount = count == -1 ? Data.GetCurrentLevelData().CoinNumber : count;
+        var amount = count == -1 ? LevelManager.Instance?.Cashier?.OneCashCount ?? Data.GetCurrentLevelData().CoinNumber : count;
         Fly(cashEndPoint!.GameObject, pos, cashEndPoint.Position, playSound, () =>
         {
             Data.AddMoney(amount);
@@ -49,6 +49,7 @@ public sealed partial class ctrl_main
             Util.Ins.WaitInvoke(0.3f, () =>
             {
                 if (!packPoint.Exists()) return;
+                Player.Ins?.CheckPackMax();
                 WritePack();
                 TweenScale.Begin(packPoint.GameObject, 0.3f, Vector3.One);
             });
@@ -61,7 +62,8 @@ public sealed partial class ctrl_main
         var rect = Transform as RectTransform;
         if (rect == null) return;
         var start = CTUtils.World2UI(false, pos, rect, UICamera);
-        var end = CTUtils.World2UI(true, topos, rect, UICamera);
+        // The HUD draws over the screen with no UI camera, so a HUD point is taken straight into its rectangle.
+        var end = rect.InverseTransformPoint(topos);
         var copy = EngineObject.Instantiate(objfrom, Transform);
         copy.Transform.LocalScale = new Vector3(0.8f);
         copy.Transform.LocalPosition = new Vector3(start.X - 60f, start.Y - 35f, 0f);

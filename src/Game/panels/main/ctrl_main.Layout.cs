@@ -30,7 +30,8 @@ public sealed partial class ctrl_main
             if (item != null && item.GameObject.ActiveSelf != shown) item.GameObject.SetActive(shown);
         }
         if (isSecret && data.CurrentGuideId > 31) HideFinger();
-        Log.Info("isBuy_NoAd=" + data.isBuy_NoAd + ",isSecret=" + isSecret + ",PlayerLevel=" + data.PlayerLevel
+        Log.Info("isBuy_NoAd=" + data.isBuy_NoAd + ",isSecret=" + isSecret + ",LevelSelectManager=" + LevelSelectManager.Instance
+            + "ExtraLevelManager=" + ExtraLevelManager.Instance + ",PlayerLevel=" + data.PlayerLevel
             + ",isUseExamine=" + GameConst.isUseExamine + ",isUseTD=" + GameConst.isUseTD);
         if (isSecret) ShowShipPartsUI(false);
         if (mview.Image_daily_task_tip.Exists())
@@ -44,11 +45,11 @@ public sealed partial class ctrl_main
         if (group != null) group.GameObject.SetActive(HudVisibility.GemShown(Facts()));
     }
 
-    /// <summary>Rebuilds the caught-fish strip from the backpack (only fish the current level keeps), then refreshes.</summary>
+    /// <summary>Rebuilds the caught-fish strip from the backpack (only fish the current level keeps), then refreshes; without a level (a gone one too) it does nothing.</summary>
     public void RefreshFishUI()
     {
         var data = Data;
-        if (TR_Layout == null || mview?.Item_fish == null || LevelManager.Instance is not { } level) return;
+        if (TR_Layout == null || mview?.Item_fish == null || LevelManager.Instance is not { } level || !level.Exists()) return;
         var scene = level.SceneInfo;
         TR_Layout.DestroyChildren();
         var i = 0;
@@ -66,7 +67,7 @@ public sealed partial class ctrl_main
                 icon.SetNativeSize();
             }
             SetText(item.Transform.Find("Text")?.GetComponent<Text>(), Num(count));
-            if (TableManager.Ins.GetFishInfo(id) is { ntype: 2 }) level.Find(LevelPaths.Tanks)?.GetComponent<FishPondController>()?.fishShow?.eff_kuang?.SetActive(true);
+            if (TableManager.Ins.GetFishInfo(id) is { ntype: 2 }) level.FishPonds?.fishShow?.ShowTankShowEffect(true);
         }
         RefreshUI();
     }

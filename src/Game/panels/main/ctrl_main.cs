@@ -133,9 +133,11 @@ public sealed partial class ctrl_main : UICtrlBase<view_main>
         PlatSDKInterface.Instance.SubmitEventReport("LevUp" + level.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
+    /// <summary>A new backpack size (from the tutorial's first upgrade on): the full marker and the counter follow it.</summary>
     private void OnPackLevUp()
     {
         if (Data.CurrentGuideId < 13) return;
+        Player.Ins?.CheckPackMax();
         WritePack();
     }
 }
