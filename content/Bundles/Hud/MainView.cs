@@ -111,6 +111,8 @@ public static class MainView
         layout.Spacing = -52;
         layout.ChildForceExpandWidth = false;
         layout.ChildForceExpandHeight = false;
+        layout.ChildControlWidth = false;
+        layout.ChildControlHeight = false;
 
         var ui = HudKit.Node("TR_Layout_UI", root, TopRightCorner, new Vector2(-110, -14), new Vector2(88));
         kit.RoundButton("BT_Island_Close", ui, "round_red", "icon_close", Vector2.Zero, 80);

@@ -100,4 +100,81 @@ public sealed class BonusPopupTests : IDisposable
         f.Ui.Driver.Tap(f.At("Pops_new_legendary/Button"));
         Assert.True(f.Hud.Panel("Pops_collection")!.IsShow());
     }
+
+    private Player AddPlayer()
+    {
+        var template = SourceManager.Ins!.Down<GameObject>("prefabs/allpeople")!.Transform.Find("player")!.GameObject;
+        var player = EngineObject.Instantiate(template).AddComponent<Player>();
+        player.Init();
+        f.Frames(2);
+        return player;
+    }
+
+    [Theory]
+    [InlineData("Button_get", 0, 0)]
+    [InlineData("Button_buy", 3, 0)]
+    public void Double_money_flies_the_camera_to_the_player_who_puts_on_sunglasses_as_the_cashier_pays_double(string button, int gems, int gemsAfter)
+    {
+        var player = AddPlayer();
+        var sunglasses = 0;
+        Action<int> seen = _ => sunglasses++;
+        DataChangeBroadcast.Ins.Subscribe((int)AnimState.SunGlass, seen);
+        f.Data.Gem = gems;
+        Open("Pops_double_money");
+
+        f.Ui.Driver.Tap(f.At("Pops_double_money/bg/" + button));
+        f.Frames(5);
+
+        Assert.Equal(gemsAfter, f.Data.Gem);
+        Assert.False(f.Hud.double_money_ctrl!.IsShow());
+        Assert.Equal(177.9f, player.Transform.LocalEulerAngles.Y, 1);
+        Assert.Equal(player.Transform.Position, f.Level.LookTarget);
+        Assert.True(f.Hud.mview!.Obj_double_money!.Transform.GetChild(0).GameObject.ActiveInHierarchy);
+        Assert.Equal(1, f.Level.Cashier!.doubleCount);
+        f.Frames(60 * 2 + 10);
+        Assert.Equal(2, f.Level.Cashier.doubleCount);
+        Assert.Equal(1, sunglasses);
+        DataChangeBroadcast.Ins.Unsubscribe((int)AnimState.SunGlass, seen);
+    }
+
+    [Fact]
+    public void Plenty_people_sets_off_the_fireworks_once_the_camera_is_at_the_born_point()
+    {
+        f.Data.Gem = 5;
+        Open("Pops_plenty_people");
+        var popup = f.Hud.plenty_people_ctrl!;
+        var fireworks = popup.Eff_yanhua!;
+        Assert.False(fireworks.ActiveSelf);
+        Assert.Null(fireworks.Transform.Parent);
+
+        f.Ui.Driver.Tap(f.At("Pops_plenty_people/bg/Button_buy"));
+        f.Frames(60 * 2 - 10);
+        Assert.False(fireworks.ActiveSelf);
+        f.Frames(20);
+
+        Assert.Equal(2, f.Data.Gem);
+        Assert.False(popup.IsShow());
+        Assert.True(fireworks.ActiveSelf);
+        Assert.Equal(new System.Numerics.Vector3(-33f, 0f, -4f), fireworks.Transform.Position);
+        Assert.Equal(f.Level.bornPoint!.Transform.Position + new System.Numerics.Vector3(2f, 0f, 0f), f.Level.LookTarget);
+    }
+
+    [Theory]
+    [InlineData("Pops_double_money")]
+    [InlineData("Pops_plenty_people")]
+    public void Two_gems_do_not_buy_a_boost_the_popup_stays_and_the_HUD_indicator_does_not_run(string root)
+    {
+        f.Data.Gem = 2;
+        Open(root);
+
+        f.Ui.Driver.Tap(f.At(root + "/bg/Button_buy"));
+        f.Frames(60 * 3);
+
+        Assert.Equal(2, f.Data.Gem);
+        Assert.True(f.Hud.Panel(root)!.IsShow());
+        Assert.Equal(1, f.Level.Cashier!.doubleCount);
+        Assert.False(f.Hud.mview!.Obj_double_money!.ActiveSelf);
+        Assert.False(f.Hud.mview.Obj_plenty_people!.ActiveSelf);
+        Assert.Equal(1, UITips.Ins!.Waiting + UITips.Ins.Items.Count(t => t.mtext?.Value == TableManager.Ins.GetLang(101)));
+    }
 }

@@ -23,7 +23,8 @@ public sealed class HudFixture : IDisposable
     private readonly KeyValueStore store;
     private readonly IObjectPools? poolsBefore = FoundationServices.Pools;
 
-    public HudFixture()
+    /// <param name="save">Changes to the fresh save data before stage 1 is built from it.</param>
+    public HudFixture(Action<LocalDataManager>? save = null)
     {
         Ui = new ViewFixture(extra: set =>
         {
@@ -51,6 +52,7 @@ public sealed class HudFixture : IDisposable
         Startup.StartWorld.FreshSaveData();
         LocalDataManager.Ins.InitData();
         LocalDataManager.Ins.Stage = 1;
+        save?.Invoke(LocalDataManager.Ins);
         new GameObject("ObjectPoolManager").AddComponent<ObjectPoolManager>().Init();
         var stage = new BundleLoader(Path.Combine(GameConst.AppStreamPath)).Load<GameObject>("scene/level1")!;
         Level = EngineObject.Instantiate(stage).AddComponent<LevelManager>();

@@ -233,6 +233,21 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_caught_fish_strip_sets_its_items_side_by_side_at_their_own_size()
+    {
+        f.Data.CaughtFish.Clear();
+        f.Data.CaughtFish[1] = 9;
+        f.Data.CaughtFish[2] = 1;
+        f.Hud.RefreshFishUI();
+        f.Frames(2);
+        var items = f.Hud.Transform.Find("TR_Layout")!.Children.Where(c => !c.IsDestroyPending).OfType<RectTransform>().ToList();
+        Assert.Equal(2, items.Count);
+        Assert.All(items, i => Assert.Equal(new Vector2(112f, 150f), i.SizeDelta));
+        var gap = MathF.Abs(items[1].AnchoredPosition.X - items[0].AnchoredPosition.X);
+        Assert.True(gap >= 112f * items[0].LocalScale.X, "the items stand " + gap + " apart");
+    }
+
+    [Fact]
     public void Closing_the_wheel_flies_the_badge_home_then_gives_the_joystick_back()
     {
         f.Data.CurrentGuideId = 1;

@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using FishShore.Engine;
+using FishShore.Engine.UI;
+using FishShore.Game.Tests.Players;
+using Type = FishShore.Game.Objects.Type;
 
 namespace FishShore.Game.Tests.Panels;
 
@@ -13,14 +16,42 @@ internal sealed class TutorialPlayer(HudFixture f, Player player)
 {
     private const float Centre = 640f, Low = 250f, Reach = 70f, LegSeconds = 0.35f;
 
+    /// <summary>Where a person goes on their own while no arrow points anywhere (a price sign they have seen).</summary>
+    public Transform? Errand { get; set; }
+
     private Vector3? goal;
     private Vector3? reached;
     private int detour, side = 1, idle, step = -1;
 
-    /// <summary>Plays until the tutorial is at <paramref name="until"/> or past it, at most <paramref name="legs"/> moves.</summary>
-    public void PlayTo(int until, int legs = 4000)
+    /// <summary>
+    /// The player on stage 1 at the born point, with what the game manager and the entry scene give a level (the
+    /// people's templates and the world canvas), and the saved step (or <paramref name="step"/>) run again as the level's start does.
+    /// </summary>
+    public static Player Start(HudFixture f, int? step = null)
     {
-        for (var leg = 0; leg < legs && f.Data.CurrentGuideId < until; leg++) Move();
+        f.Data.dailyRewardClaimed = 1;
+        var player = PlayerWorld.BuildPlayer();
+        player.Transform.Position = f.Level.bornPoint?.Transform.Position ?? Vector3.Zero;
+        player.Init();
+        var people = new BundleLoader(GameConst.AppStreamPath).Load<GameObject>("prefabs/allpeople")!.Transform;
+        f.Level.ResourceTemplate[Type.Customer] = people.Find("customer")!.GameObject;
+        f.Level.ResourceTemplate[Type.CustomerViewer] = people.Find("customerViewer")!.GameObject;
+        var world = UiObjects.Create<Canvas>("worldcanvas", null);
+        world.RenderMode = RenderMode.WorldSpace;
+        world.RectTransform.LocalScale = new Vector3(0.01f);
+        GameConst.tworldcanvas = world.Transform;
+        if (step is { } saved) f.Data.CurrentGuideId = saved;
+        GuideManager.Ins.Init();
+        return player;
+    }
+
+    /// <summary>Plays until the tutorial is at <paramref name="until"/> or past it, at most <paramref name="legs"/> moves.</summary>
+    public void PlayTo(int until, int legs = 4000) => PlayUntil(() => f.Data.CurrentGuideId >= until, legs);
+
+    /// <summary>Plays until <paramref name="done"/> holds, at most <paramref name="legs"/> moves.</summary>
+    public void PlayUntil(Func<bool> done, int legs)
+    {
+        for (var leg = 0; leg < legs && !done(); leg++) Move();
     }
 
     private void Move()
@@ -35,6 +66,7 @@ internal sealed class TutorialPlayer(HudFixture f, Player player)
         if (chore != null) goal = chore;
         else if (g is 4 or 13 && NearestFish() is { } fish && (!player.showArrow || Vector3.Distance(fish, player.Transform.Position) < 6f)) goal = fish;
         else if (player.showArrow) goal = player.arrowTargetTrans.Exists() ? Pad(player.arrowTargetTrans!) : player.arrowTarget;
+        else if (Errand.Exists()) goal = Pad(Errand!);
         if (chore == null && goal is { } aim && reached is { } spot && Vector3.Distance(aim, spot) < 1f) goal = null;
         if (goal is not { } target)
         {
@@ -102,6 +134,14 @@ internal sealed class TutorialPlayer(HudFixture f, Player player)
         {
             f.Frames(60);
             Play("0 tap " + f.At("Pops_adv/Button_close"));
+            f.Frames(30);
+            return true;
+        }
+        // The VIP offer after the fourth tank: left for later too.
+        if (hud.Panel("Pops_vip") is { } vip && vip.IsShow())
+        {
+            f.Frames(60);
+            Play("0 tap " + f.At("Pops_vip/TR_Layout/BT_Close"));
             f.Frames(30);
             return true;
         }

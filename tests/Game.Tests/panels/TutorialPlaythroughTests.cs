@@ -2,8 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using FishShore.Engine;
 using FishShore.Engine.UI;
-using FishShore.Game.Tests.Players;
-using Type = FishShore.Game.Objects.Type;
 
 namespace FishShore.Game.Tests.Panels;
 
@@ -14,32 +12,17 @@ namespace FishShore.Game.Tests.Panels;
 /// </summary>
 public sealed class TutorialPlaythroughTests : IDisposable
 {
-    private readonly HudFixture f = new();
+    private readonly TutorialStage stage = new();
+    private readonly HudFixture f;
     private readonly Player player;
 
     public TutorialPlaythroughTests()
     {
-        f.Data.dailyRewardClaimed = 1;
-        player = PlayerWorld.BuildPlayer();
-        player.Transform.Position = f.Level.bornPoint?.Transform.Position ?? Vector3.Zero;
-        player.Init();
-        // What the game manager and the entry scene give a level: the people's templates and the world canvas.
-        var people = new BundleLoader(GameConst.AppStreamPath).Load<GameObject>("prefabs/allpeople")!.Transform;
-        f.Level.ResourceTemplate[Type.Customer] = people.Find("customer")!.GameObject;
-        f.Level.ResourceTemplate[Type.CustomerViewer] = people.Find("customerViewer")!.GameObject;
-        var world = UiObjects.Create<Canvas>("worldcanvas", null);
-        world.RenderMode = RenderMode.WorldSpace;
-        world.RectTransform.LocalScale = new Vector3(0.01f);
-        GameConst.tworldcanvas = world.Transform;
-        // What the level's start does for the tutorial: the saved step runs again.
-        GuideManager.Ins.Init();
+        f = stage.F;
+        player = stage.Player;
     }
 
-    public void Dispose()
-    {
-        GameConst.tworldcanvas = null;
-        f.Dispose();
-    }
+    public void Dispose() => stage.Dispose();
 
     /// <summary>Plays input lines whose times count from now, and lets them run out.</summary>
     private void Play(params string[] lines) => Play(() => { }, lines);
@@ -71,8 +54,6 @@ public sealed class TutorialPlaythroughTests : IDisposable
         Assert.Equal(f.Data.Money, f.Store.GetInt("Money", 0));
     }
 
-    private void SaveAs(int n) { SaveStore.Prefs!.Flush(); var d = "/tmp/step" + n; Directory.CreateDirectory(d); File.Copy(f.Store.Path, d + "/prefs.db", true); foreach (var x in new[]{"-wal","-shm"}) if (File.Exists(f.Store.Path + x)) File.Copy(f.Store.Path + x, d + "/prefs.db" + x, true); }
-
     /// <summary>What a stuck playthrough looks like.</summary>
     private string Scene()
     {
@@ -103,6 +84,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
     public void A_new_player_follows_stage_1_from_the_first_tank_to_the_show_tank()
     {
         var prices = f.Data.GetCurrentLevelData().NeedMoney.ToArray();
+        var thirdTankPlace = f.Level.FishPonds!.fishPonds[2].Transform.LocalPosition;
         var person = new TutorialPlayer(f, player);
 
         // The first tank bought with the starting money, the wheel's claim tapped, the arrow followed to the shore.
@@ -117,7 +99,6 @@ public sealed class TutorialPlaythroughTests : IDisposable
         Assert.True(f.Level.SceneData.FishCount[0] > 0 || f.Level.Customers!.Customer.Values.Any(c => c.Exists()));
 
         // Bills at the desk reach 600, the pile is picked up: the second tank is shown.
-        SaveAs(8);
         person.PlayTo(9);
         AssertSaved(9);
         Assert.True(f.Data.Money >= 600, "picked up " + f.Data.Money);
@@ -125,7 +106,6 @@ public sealed class TutorialPlaythroughTests : IDisposable
 
         // The second tank bought, the wheel again, the upgrade panel's backpack tapped: the first upgrade.
         person.PlayTo(12);
-        SaveAs(12);
         var beforeUpgrade = f.Data.Money;
         person.PlayTo(13);
         AssertSaved(13);
@@ -139,6 +119,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
         var paidIn = prices[2] - f.Level.SceneData.NeedMoney[2];
         Assert.True(f.Data.Money + paidIn >= prices[2], $"money {f.Data.Money} and {paidIn} paid in short of the third tank's {prices[2]}");
         Assert.True(f.Level.FishPonds.fishPonds[2].GameObject.ActiveSelf);
+        Assert.Equal(thirdTankPlace, f.Level.FishPonds.fishPonds[2].Transform.LocalPosition);
 
         // The third tank bought: player level 3, the gem on the shore, then the boat.
         var gems = f.Data.Gem;

@@ -19,7 +19,11 @@ public sealed partial class LevelManager
         StartCoroutine(Fill(fishid, count, tankctrl, isnofrom));
         var guide = GuideManager.Ins;
         if (guide.currentGuideId == 5) guide.ShowNextGuide();
-        else if (guide.currentGuideId == 14) SourceManager.Ins?.WaitInvoke(count * FillGap + 0.5f, () => guide.ShowGuide(15));
+        // Once per step: a second tank filled meanwhile must not bury the third tank again where it lies buried.
+        else if (guide.currentGuideId == 14) SourceManager.Ins?.WaitInvoke(count * FillGap + 0.5f, () =>
+        {
+            if (guide.currentGuideId == 14) guide.ShowGuide(15);
+        });
     }
 
     private IEnumerator Fill(int fishid, int count, FishPond tank, bool isnofrom)

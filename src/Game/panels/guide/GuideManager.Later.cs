@@ -24,7 +24,11 @@ public sealed partial class GuideManager
                 if (aquarium?.Transform.Find("bonusRoot/bonus") is { } bonus) hud!.ShowFingerWithTransform(bonus, new Vector2(0f, -5f), new Vector3(0f, 10f, 0f), true);
                 break;
             case 30:
-                if (aquarium != null) DecorationFinger(hud!, aquarium);
+                // The HUD shows the aquarium's buttons in the refresh that follows this step: choose on the next frame.
+                if (aquarium != null) Util.Ins.WaitInvoke(0f, () =>
+                {
+                    if (Data.CurrentGuideId == 30 && aquarium.IsShow()) DecorationFinger(hud!, aquarium);
+                });
                 break;
             case 31:
                 if (aquarium != null && hud!.mview?.BT_Secret_Close is { } close) hud.ShowFinger(close.Transform, true);
@@ -49,6 +53,9 @@ public sealed partial class GuideManager
                 if (map.Transform.Find("02/CenterPoint") is { } centre) map.ShowMenu(centre, 2);
                 Util.Ins.WaitInvoke(0.5f, () => ShowGuide(36));
                 break;
+            case 36:
+                if (map?.selectLevelDialog is { } dialog) EnterFinger(hud, dialog);
+                break;
             case 37:
                 if (levelId == 2 && level != null && Tank(level, 0) is { } first && !first.IsUnlock()) Arrow(first.Transform, 5, true);
                 break;
@@ -62,9 +69,17 @@ public sealed partial class GuideManager
         }
     }
 
-    /// <summary>Step 30's finger: on the decoration button while the aquarium has none, otherwise on the first decoration.</summary>
+    /// <summary>
+    /// Step 30's finger: on the first row of the secret shop's decorations page while it is open, else on the
+    /// decoration button while the aquarium has none, otherwise on the first decoration.
+    /// </summary>
     private static void DecorationFinger(ctrl_main hud, UICtrlBase aquarium)
     {
+        if (hud.GetSecretShopControl() is { page: 2, Content: { ChildCount: > 0 } rows } shop && shop.IsShow())
+        {
+            hud.ShowFinger(rows.GetChild(0), true);
+            return;
+        }
         var decorations = aquarium.Transform.Find("decorationsRoot");
         if (decorations is { ChildCount: > 0 }) hud.ShowFingerWithTransform(decorations.GetChild(0), Vector2.Zero, new Vector3(-30f, -10f, 0f), false);
         else if (hud.mview?.BT_Decoration is { } button) hud.ShowFingerWithTransform(button.Transform, new Vector2(0f, -30f), new Vector3(0f, 20f, 0f), false);
@@ -85,9 +100,22 @@ public sealed partial class GuideManager
         {
             if (!map.Exists()) return;
             map.PlayerNav?.NavPath(2);
-            if (map.travellersDic.TryGetValue(1, out var boat) && boat.Exists())
-                ctrl_main.Ins?.ShowFingerWithTransform(boat.Transform, new Vector2(10f, -60f), new Vector3(0f, 10f, 0f), false);
+            if (map.travellersDic.TryGetValue(1, out var boat) && boat.Exists() && boat.travellerTipItem.Exists())
+                ctrl_main.Ins?.ShowFingerWithTransform(boat.travellerTipItem!.Transform, new Vector2(10f, -60f), new Vector3(0f, 10f, 0f), false);
         });
+    }
+
+    /// <summary>Step 36: the finger on the stage dialog's enter button when no advert is offered, otherwise on the dialog itself.</summary>
+    private static void EnterFinger(ctrl_main? hud, ctrl_select_level_main dialog)
+    {
+        var bob = new Vector3(0f, 30f, 0f);
+        if (dialog.mview?.Button_ads?.GameObject.ActiveSelf != true)
+        {
+            hud?.ShowFingerWithTransform(dialog.mview?.Button_enter?.Transform, new Vector2(-5f, -120f), bob, false);
+            return;
+        }
+        Debugs.Log("NowGuidePos=" + dialog.NowGuidePos);
+        hud?.ShowFingerWithTransform(dialog.Transform, new Vector2(-5f, -10f), bob, false);
     }
 
     /// <summary>The canvas's dimming mask, when the canvas has one.</summary>

@@ -42,6 +42,8 @@ public sealed partial class ctrl_main
             SwitchSecretAquarium(false);
             RefreshUI();
             HideFinger();
+            // Leaving the aquarium at its last step: on to the world-map door, which nothing else points at.
+            if (Data.CurrentGuideId == 31) GuideManager.Ins.ShowGuide(32);
         });
         OnClick(v.BT_Daily_Task, () =>
         {

@@ -99,6 +99,8 @@ public sealed partial class ctrl_main
     private Vector2 Project(Transform target)
     {
         var rect = (RectTransform)Transform;
+        // The HUD draws as an overlay without a UI camera: a widget's position is already its screen point.
+        if (uiTarget && GameConst.CameraUI == null) return CTUtils.Screen2UI(RectTransformUtility.WorldToScreenPoint(null, target.Position), rect, null);
         return CTUtils.World2UI(uiTarget, target.Position, rect, GameConst.CameraUI);
     }
 

@@ -53,6 +53,8 @@ public sealed class ctrl_options_main : UICtrlBase<view_options_main>
         var stored = SaveStore.Current.GetInt(FrameRateKey, 60);
         if (v.Toggle30.Exists()) v.Toggle30!.SetIsOnWithoutNotify(stored == 30);
         if (v.Toggle60.Exists()) v.Toggle60!.SetIsOnWithoutNotify(stored == 60);
+        // Neither rate: both off, though a tap cannot switch the lit one off.
+        if (stored is not (30 or 60)) v.Toggle60?.Group?.SetAllTogglesOff(false);
     }
 
     /// <summary>A chosen rate applies at once and is kept for the next start; turning a toggle off does nothing.</summary>

@@ -21,14 +21,19 @@ public sealed class ctrl_temp_main : UICtrlBase<view_temp_main>
         ctrl_main.OnClick(mview?.BT_Close, () => Show(false, 0));
     }
 
-    /// <summary>Switches the panel on with picture <paramref name="index"/> opaque and the others clear (any other index: all clear), or off.</summary>
+    /// <summary>
+    /// Switches the panel on with picture <paramref name="index"/> opaque and the others clear (any other index: all
+    /// clear), or off. A picture is drawn by its image and the images under it, so all of them fade together.
+    /// </summary>
     public void Show(bool isShow, int index)
     {
         GameObject.SetActive(isShow);
         if (!isShow) return;
         for (var i = 0; i < bgs.Length; i++)
         {
-            if (bgs[i].Exists()) bgs[i]!.Color = bgs[i]!.Color with { A = i == index ? 1f : 0f };
+            if (!bgs[i].Exists()) continue;
+            var alpha = i == index ? 1f : 0f;
+            foreach (var part in bgs[i]!.GameObject.GetComponentsInChildren<Image>(true)) part.Color = part.Color with { A = alpha };
         }
     }
 }

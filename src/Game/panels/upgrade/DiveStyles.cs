@@ -1,8 +1,8 @@
 namespace FishShore.Game;
 
 /// <summary>
-/// The dive styles kept as skin records of kind 4 (record i is style i+1). Unlocking is the one place a style
-/// is paid for: the upgrades and skins panels charge only when <see cref="Unlock"/> reports a new style.
+/// The dive styles kept as skin records of kind 4 (record i is style i+1). A style is paid for once: the skins
+/// panel charges only when <see cref="Unlock"/> reports a new style, the upgrades panel prices an owned one at 0.
 /// </summary>
 public static class DiveStyles
 {

@@ -58,9 +58,8 @@ public sealed class ctrl_upgrade_main : UICtrlBase<view_upgrade_main>
     /// <summary>One row: its level and price, a grey disabled button while the money is short, the max mark at the end of the list.</summary>
     public static void UpdateItem(int level, int number, Text? lvlText, Text? needText, Button? button, Image? maxLevel)
     {
-        var coins = UpgradePrices.Row(number);
         ctrl_main.SetText(lvlText, ctrl_main.prefixLvl + level.ToString(CultureInfo.InvariantCulture));
-        if (UpgradePrices.IsMax(level, coins))
+        if (Price(number, level) is not { } price)
         {
             button?.GameObject.SetActive(false);
             if (maxLevel.Exists()) maxLevel!.Color = Color.White;
@@ -69,7 +68,6 @@ public sealed class ctrl_upgrade_main : UICtrlBase<view_upgrade_main>
             return;
         }
         if (maxLevel.Exists()) maxLevel!.Color = Color.Clear;
-        var price = UpgradePrices.GetLevelDataFromList(level, coins);
         var affordable = Data.Money >= price;
         if (button.Exists())
         {
@@ -82,6 +80,17 @@ public sealed class ctrl_upgrade_main : UICtrlBase<view_upgrade_main>
             }
         }
         ctrl_main.SetText(needText, price.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>
+    /// The price of the next level of a row, null at its maximum. A dive style already bought in the skins
+    /// panel costs nothing here: a style is paid for once.
+    /// </summary>
+    public static int? Price(int number, int level)
+    {
+        var coins = UpgradePrices.Row(number);
+        if (UpgradePrices.IsMax(level, coins)) return null;
+        return number == UpgradePrices.DiveStyle && DiveStyles.IsOwned(level) ? 0 : UpgradePrices.GetLevelDataFromList(level, coins);
     }
 
     /// <summary>The tutorial opens the panel without its close button, and closes it again.</summary>
@@ -101,53 +110,38 @@ public sealed class ctrl_upgrade_main : UICtrlBase<view_upgrade_main>
     private void BuyBackpack()
     {
         var data = Data;
-        if (Pay(data.PackLev, UpgradePrices.Backpack))
+        if (Buy(UpgradePrices.Backpack, data.PackLev, data.SavePackLvl) && data.PackLev == 2 && SaveStore.Current.GetInt("FirstPackLev", 0) == 0)
         {
-            data.SavePackLvl(data.PackLev + 1);
-            if (data.PackLev == 2 && SaveStore.Current.GetInt("FirstPackLev", 0) == 0)
-            {
-                SaveStore.Current.SetInt("FirstPackLev", 1);
-                PlatSDKInterface.Instance.SubmitEventReport("FirstPackLev");
-                if (data.CurrentGuideId <= 12) FirstUpgrade();
-            }
+            SaveStore.Current.SetInt("FirstPackLev", 1);
+            PlatSDKInterface.Instance.SubmitEventReport("FirstPackLev");
+            if (data.CurrentGuideId <= 12) FirstUpgrade();
         }
         RefreshUI();
     }
 
     private void BuySpeed()
     {
-        if (Pay(Data.SpeedLev, UpgradePrices.Speed)) Data.SaveSpeedLvl(Data.SpeedLev + 1);
+        Buy(UpgradePrices.Speed, Data.SpeedLev, Data.SaveSpeedLvl);
         RefreshUI();
     }
 
-    /// <summary>Takes the price of the next level of a row when the money covers it and the row is not at its maximum.</summary>
-    private static bool Pay(int level, int number)
-    {
-        var data = Data;
-        var coins = UpgradePrices.Row(number);
-        if (!UpgradePrices.CanBuy(level, coins, data.Money)) return false;
-        var price = UpgradePrices.GetLevelDataFromList(level, coins);
-        data.Money -= price;
-        data.AddDailyTaskProgress(DailyTaskType.SPEND_MONEY, price);
-        return true;
-    }
-
-    /// <summary>The next dive style: marked owned in the skin records first; a style the skins panel already sold costs nothing more.</summary>
+    /// <summary>The next dive style is marked owned in the skin records before the money is taken, so the skins panel lists it at once.</summary>
     private void BuyDiveStyle()
     {
-        var data = Data;
-        var coins = UpgradePrices.Row(UpgradePrices.DiveStyle);
-        if (UpgradePrices.CanBuy(data.NowSwimType, coins, data.Money))
-        {
-            var price = UpgradePrices.GetLevelDataFromList(data.NowSwimType, coins);
-            if (DiveStyles.Unlock(data.NowSwimType) || !DiveStyles.IsOwned(data.NowSwimType))
-            {
-                data.Money -= price;
-                data.AddDailyTaskProgress(DailyTaskType.SPEND_MONEY, price);
-            }
-            data.SaveSwimType(data.NowSwimType + 1);
-        }
+        Buy(UpgradePrices.DiveStyle, Data.NowSwimType, Data.SaveSwimType);
         RefreshUI();
+    }
+
+    /// <summary>Buys the next level of a row when it has one and the money covers its price (equal is enough).</summary>
+    private static bool Buy(int number, int level, Action<int> save)
+    {
+        var data = Data;
+        if (Price(number, level) is not { } price || data.Money < price) return false;
+        if (number == UpgradePrices.DiveStyle) DiveStyles.Unlock(level);
+        data.Money -= price;
+        save(level + 1);
+        data.AddDailyTaskProgress(DailyTaskType.SPEND_MONEY, price);
+        return true;
     }
 
     /// <summary>

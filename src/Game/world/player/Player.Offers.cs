@@ -44,9 +44,11 @@ public sealed partial class Player
         }
         if (name == "Jet" && NowTick - LastJetTime < MaxJetTime) return;
         if (LevelManager.Instance is not { } level) return;
-        var popup = level.GetAdCtrl(trigger) ?? (OfferFor(level, trigger) is { } offer ? ctrl_Ads_main.Create(level, trigger, offer) : null);
+        var known = level.GetAdCtrl(trigger);
+        var popup = known ?? (OfferFor(level, trigger) is { } offer ? ctrl_Ads_main.Create(level, trigger, offer) : null);
         if (popup == null) return;
-        if (name == "Boat" && GuideManager.Ins.currentGuideId == BoatGuideStep + 1) GuideManager.Ins.ShowGuide(BoatGuideStep + 1);
+        // The tutorial's guide fish comes again with the boat's offer when it is first made, not on every entry.
+        if (known == null && name == "Boat" && GuideManager.Ins.currentGuideId == BoatGuideStep + 1) GuideManager.Ins.ShowGuide(BoatGuideStep + 1);
         popup.GameObject.SetActive(true);
         popup.isInTrig = true;
         popup.Show(true);

@@ -124,6 +124,29 @@ public sealed class MapFixture : IDisposable
         Ui.Host.RunUntil(() => Ui.World.Time.UnscaledTime >= last, 2000);
     }
 
+    /// <summary>
+    /// Steers the player with the joystick towards the point, a second at a time, until <paramref name="done"/>
+    /// holds; a push that gets nowhere (a tank or a wall in the way) is followed by one along the obstacle.
+    /// </summary>
+    public void WalkTo(Func<Vector3> target, Func<bool> done, int seconds = 40)
+    {
+        var stuck = false;
+        for (var i = 0; i < seconds && !done(); i++)
+        {
+            var from = Player.Transform.Position;
+            var d = target() - from;
+            var dir = Vector2.Normalize(new Vector2(d.X, d.Z));
+            if (stuck) dir = new Vector2(dir.Y, -dir.X);
+            var knob = new Vector2(640f, 250f);
+            var to = Px(knob + dir * 90f);
+            Play("0.05 press " + Px(knob), "0.15 move " + to, "1.05 release " + to);
+            stuck = !stuck && Vector3.Distance(from, Player.Transform.Position) < 1f;
+        }
+        Assert.True(done(), $"at step {Data.CurrentGuideId} the player stands at {Player.Transform.Position}, the goal is {target()}");
+    }
+
+    private static string Px(Vector2 p) => p.X.ToString("0", CultureInfo.InvariantCulture) + " " + p.Y.ToString("0", CultureInfo.InvariantCulture);
+
     /// <summary>The screen pixel of a world point through the main camera, as "x y".</summary>
     public static string Screen(Vector3 world)
     {

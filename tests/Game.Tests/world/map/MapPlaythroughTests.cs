@@ -13,29 +13,6 @@ public sealed class MapPlaythroughTests : IDisposable
 
     public void Dispose() => f.Dispose();
 
-    private static string Px(Vector2 p) => p.X.ToString("0", CultureInfo.InvariantCulture) + " " + p.Y.ToString("0", CultureInfo.InvariantCulture);
-
-    /// <summary>
-    /// Steers the player with the joystick towards the point, a second at a time, until <paramref name="done"/>
-    /// holds; a push that gets nowhere (a tank or a wall in the way) is followed by one along the obstacle.
-    /// </summary>
-    private void WalkTo(Func<Vector3> target, Func<bool> done, int seconds = 40)
-    {
-        var stuck = false;
-        for (var i = 0; i < seconds && !done(); i++)
-        {
-            var from = f.Player.Transform.Position;
-            var d = target() - from;
-            var dir = Vector2.Normalize(new Vector2(d.X, d.Z));
-            if (stuck) dir = new Vector2(dir.Y, -dir.X);
-            var knob = new Vector2(640f, 250f);
-            var to = Px(knob + dir * 90f);
-            f.Play("0.05 press " + Px(knob), "0.15 move " + to, "1.05 release " + to);
-            stuck = !stuck && Vector3.Distance(from, f.Player.Transform.Position) < 1f;
-        }
-        Assert.True(done(), "the player stands at " + f.Player.Transform.Position + ", the goal is " + target());
-    }
-
     private void Tap(Vector3 world) => f.Play("0.1 tap " + MapFixture.Screen(world));
 
     private void TapAt(string path)
@@ -49,7 +26,7 @@ public sealed class MapPlaythroughTests : IDisposable
     {
         f.Data.Money = 100000;
         var stage1 = f.Level;
-        WalkTo(() => stage1.selectLevelArea!.Transform.Position, () => MapFixture.Map != null);
+        f.WalkTo(() => stage1.selectLevelArea!.Transform.Position, () => MapFixture.Map != null);
         var map = MapFixture.Map!;
         f.Frames(2);
 
@@ -77,7 +54,7 @@ public sealed class MapPlaythroughTests : IDisposable
         f.Play("0.05 press 640 250", "0.15 move 640 190", "1.5 release 640 190");
         Assert.True(Vector3.Distance(start, f.Player.Transform.Position) > 3f, "the player did not move on stage 2");
         Assert.True(f.Player.GetComponent<CharacterController>()!.Enabled);
-        WalkTo(() => stage2.selectLevelArea!.Transform.Position, () => MapFixture.Map != null);
+        f.WalkTo(() => stage2.selectLevelArea!.Transform.Position, () => MapFixture.Map != null);
         map = MapFixture.Map!;
         f.Frames(2);
         Assert.Equal(map.pathes!.Find("2/end")!.Position, map.PlayerNav!.Transform.Position);

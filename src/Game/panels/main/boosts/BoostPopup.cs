@@ -6,8 +6,8 @@ using FishShore.Engine.UI;
 namespace FishShore.Game;
 
 /// <summary>
-/// What the two boost popups share: titles, an advert button and a 3-gem button; a boost granted closes the
-/// popup and starts the HUD's 60 s indicator. <see cref="CD"/> is true from construction until the HUD's first cool-down check.
+/// What the two boost popups share: titles, an advert button and a 3-gem button; a boost granted starts it in
+/// the level and closes the popup. <see cref="CD"/> is true from construction until the HUD's first cool-down check.
 /// </summary>
 public abstract class BoostPopup<TView> : UICtrlBase<TView> where TView : UIViewBase
 {
@@ -23,14 +23,14 @@ public abstract class BoostPopup<TView> : UICtrlBase<TView> where TView : UIView
         ctrl_main.SetText(buy, "X3");
         getButton?.OnClick.AddListener(() => Advert.Watch(() =>
         {
-            Show(false);
             Grant();
+            Show(false);
         }));
         buyButton?.OnClick.AddListener(Buy);
         ctrl_main.OnClick(close, () => Show(false));
     }
 
-    /// <summary>Starts the boost in the level and the HUD's indicator.</summary>
+    /// <summary>Starts the boost: the HUD's 60 s indicator, then the camera flight that sets it off in the level.</summary>
     protected abstract void Grant();
 
     private void Buy()
@@ -42,29 +42,7 @@ public abstract class BoostPopup<TView> : UICtrlBase<TView> where TView : UIView
             return;
         }
         data.Gem -= GemPrice;
-        Show(false);
         Grant();
+        Show(false);
     }
-}
-
-public sealed class ctrl_double_money_main : BoostPopup<view_double_money_main>
-{
-    public override void OnInit()
-    {
-        var v = mview!;
-        Bind(112, 113, v.Text_tltle, v.Text_subtitle, v.Text_get, v.Text_buy, v.Button_get, v.Button_buy, v.BT_close);
-    }
-
-    protected override void Grant() => ctrl_main.Ins?.DoubleMoneyBTClicked();
-}
-
-public sealed class ctrl_plenty_people_main : BoostPopup<view_plenty_people_main>
-{
-    public override void OnInit()
-    {
-        var v = mview!;
-        Bind(110, 111, v.Text_tltle, v.Text_subtitle, v.Text_get, v.Text_buy, v.Button_get, v.Button_buy, v.BT_close);
-    }
-
-    protected override void Grant() => ctrl_main.Ins?.PlentyPeopleBTClicked();
 }
