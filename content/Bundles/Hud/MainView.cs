@@ -141,8 +141,10 @@ public static class MainView
         var feed = kit.Image("BT_Feed", row, "round_green", Vector2.Zero, new Vector2(132));
         feed.RaycastTarget = true;
         feed.AddComponent<Button>();
-        var effect = kit.Image("button_effect", feed.RectTransform, "ring", Vector2.Zero, new Vector2(150), Color.White.WithAlpha(0f));
-        effect.AddComponent<Button>().Colors = new ColorBlock { SelectedColor = Color.White.WithAlpha(0.9f) };
+        // The ring shows only while the button is pressed or selected (feeding selects it).
+        var effect = kit.Image("button_effect", feed.RectTransform, "ring", Vector2.Zero, new Vector2(150));
+        var lit = Color.White.WithAlpha(0.9f);
+        effect.AddComponent<Button>().Colors = new ColorBlock { NormalColor = Color.Clear, HighlightedColor = Color.Clear, PressedColor = lit, SelectedColor = lit, DisabledColor = Color.Clear };
         var img = kit.Image("img", feed.RectTransform, "icon_feed", new Vector2(0, 4), new Vector2(84));
         HudKit.Text("Text_feed_num", img.RectTransform, "0", 30, new Vector2(30, -30), new Vector2(60, 40));
         var shadow = kit.Image("Image_shadow", feed.RectTransform, "round_blue", Vector2.Zero, new Vector2(132), new Color(0f, 0f, 0f, 0f));

@@ -161,6 +161,80 @@ public sealed class AquariumTests
         f.Until(() => !first.dialog!.IsShow() && first.Enabled);
         Assert.True(f.Hud.Hud.mview.BT_Feed.ActiveSelf);
         Assert.Equal(28, f.Data.CurrentGuideId);
+        Assert.Same(f.Hud.Hud.mview.BT_Feed.Transform, f.Hud.Hud.mview.Image_GuideFingerParent!.Transform.Parent);
+
+        // A later refresh at the same step keeps the button: the player can still feed.
+        f.Hud.Hud.RefreshUI();
+        f.Hud.Frames(2);
+        Assert.True(f.Hud.Hud.mview.BT_Feed.ActiveInHierarchy);
+        f.Hud.Ui.Driver.Tap(f.Hud.At("BR_Layout/BT_Feed"));
+        Assert.Equal(29, f.Data.CurrentGuideId);
+    }
+
+    public static TheoryData<int, int, long, bool, int, bool, bool> FeedTaps => new()
+    {
+        // step, feeds, seconds to the next feed, review build: feeds after, timer restarted, feed shop open
+        { 999, 2, 100, false, 1, false, false },
+        { 999, 2, -5, false, 1, true, false },
+        { 999, 0, 100, false, 0, false, true },
+        { 999, 0, 100, true, 0, false, false },
+        { 29, 2, 100, false, 2, false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(FeedTaps))]
+    public void The_feed_button_sprinkles_one_feed_or_opens_the_feed_shop(int step, int feeds, long dueIn, bool review, int left, bool restarted, bool shop)
+    {
+        using var f = new AquariumFixture(66);
+        var (tick, date) = (GameConst.TimeTick, GameConst.TimeDate);
+        var clock = new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
+        (GameConst.TimeTick, GameConst.TimeDate) = (clock.Ticks, clock);
+        f.Data.Feeds = feeds;
+        var due = f.Data.GetNowTimestamp() + dueIn;
+        f.Data.FeedRefreshTime = due;
+        f.Open();
+        f.Until(() => f.Fishes.Count == 1);
+        f.Data.CurrentGuideId = step;
+        GameConst.isUseExamine = review;
+        try
+        {
+            f.Hud.Ui.Driver.Tap(f.Hud.At("BR_Layout/BT_Feed"));
+            f.Hud.Frames(2);
+        }
+        finally
+        {
+            GameConst.isUseExamine = false;
+            (GameConst.TimeTick, GameConst.TimeDate) = (tick, date);
+        }
+        Assert.Equal(left, f.Data.Feeds);
+        Assert.Equal(left < feeds, f.Aquarium.feedsRoot!.ChildCount > 0);
+        if (restarted) Assert.Equal(clock.Ticks / LocalDataManager.TIME_UNIT + 25 * 60, f.Data.FeedRefreshTime);
+        else Assert.Equal(due, f.Data.FeedRefreshTime);
+        Assert.Equal(shop, f.Hud.Hud.Panel("Pops_feed_shop")!.IsShow());
+        var effect = f.Hud.Hud.mview!.BT_Feed!.Transform.Find("button_effect")!.GameObject;
+        Assert.Equal(step != 29, EventSystem.Current!.CurrentSelectedGameObject == effect);
+    }
+
+    [Fact]
+    public void Closing_the_feed_shop_over_the_aquarium_leaves_the_controls_off_until_the_aquarium_closes()
+    {
+        using var f = new AquariumFixture(66);
+        var player = Players.PlayerWorld.BuildPlayer();
+        player.Init();
+        var open = UICtrlBase.num_pops;
+        f.Open();
+        f.Hud.Ui.Driver.Tap(f.Hud.At("BL_Layout/BT_Buy_Fodder"));
+        f.Hud.Frames(30);
+        Assert.Equal(open + 2, UICtrlBase.num_pops);
+        var joystick = f.Hud.Hud.moveCtrl!.GameObject;
+        f.Hud.Ui.Driver.Tap(f.Hud.At("Pops_feed_shop/bg/Button_close"));
+        Assert.Equal(open + 1, UICtrlBase.num_pops);
+        Assert.False(joystick.ActiveSelf);
+        Assert.False(InputManager.Ins!.Enabled);
+
+        f.Close();
+        Assert.Equal(open, UICtrlBase.num_pops);
+        Assert.True(joystick.ActiveSelf);
     }
 
     [Fact]

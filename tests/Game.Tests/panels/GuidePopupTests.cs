@@ -60,6 +60,21 @@ public sealed class GuidePopupTests : IDisposable
     }
 
     [Fact]
+    public void The_finger_on_the_button_bobs_half_a_world_unit_down_and_back()
+    {
+        var finger = Popup().mview!.Image_PopsMoveFinger!.Transform;
+        var top = finger.Position;
+        var farthest = 0f;
+        for (var frame = 0; frame < 45; frame++)
+        {
+            f.Frames(1);
+            farthest = MathF.Max(farthest, Vector3.Distance(top, finger.Position));
+        }
+        Assert.InRange(farthest, 0.45f, 0.501f);
+        Assert.True(Vector3.Distance(top, finger.Position) < farthest - 0.1f, "the finger did not come back up");
+    }
+
+    [Fact]
     public void A_press_within_half_a_second_keeps_the_controls_on_afterwards()
     {
         f.Data.Gem = 4;

@@ -14,6 +14,9 @@ public sealed class ctrl_Guide_main : UICtrlBase<view_Guide_main>
 {
     public const int Price = 2;
     private const float ControlsOffDelay = 0.5f;
+    // World widgets keep the size they have on a canvas of scale 1; the finger bobs half a world unit.
+    private const float UnitsPerPixel = 0.02f;
+    private const float FingerBob = 0.5f;
 
     private static readonly Dictionary<Transform, ctrl_Guide_main> Open = new(ReferenceEqualityComparer.Instance);
 
@@ -34,6 +37,7 @@ public sealed class ctrl_Guide_main : UICtrlBase<view_Guide_main>
         if (!template.Exists() || !GameConst.tworldcanvas.Exists()) return null;
         var popup = Util.Ins.SetWorldUI(GameConst.tworldcanvas!, template!);
         popup.Transform.Position = boatTrigger.Position + new Vector3(0f, 3f, 0f);
+        WorldUiScale.Apply(popup.Transform, UnitsPerPixel);
         var view = popup.AddComponent<view_Guide_main>();
         view.OnInit(null);
         var ctrl = (ctrl_Guide_main)view.basectrl!;
@@ -55,7 +59,8 @@ public sealed class ctrl_Guide_main : UICtrlBase<view_Guide_main>
         if (v.Image_PopsMoveFinger.Exists())
         {
             var finger = v.Image_PopsMoveFinger!;
-            var bob = TweenPosition.Begin(finger, 0.5f, finger.Transform.LocalPosition - new Vector3(0f, 20f, 0f));
+            var drop = FingerBob / MathF.Max(finger.Transform.Parent?.LossyScale.Y ?? 1f, 1e-6f);
+            var bob = TweenPosition.Begin(finger, 0.5f, finger.Transform.LocalPosition - new Vector3(0f, drop, 0f));
             if (bob != null) bob.style = UITweener.Style.PingPong;
         }
         Log.Error("OnInit");

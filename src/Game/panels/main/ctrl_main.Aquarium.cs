@@ -7,6 +7,8 @@ namespace FishShore.Game;
 
 public sealed partial class ctrl_main
 {
+    private const string FeedEffect = "button_effect";
+
     private static readonly WaitForSeconds waits = new(1f);
     private Routine? feedCountDown;
 
@@ -86,6 +88,7 @@ public sealed partial class ctrl_main
         var data = Data;
         var aquarium = GetSecretAquariumControl();
         if (data.CurrentGuideId == 29 || aquarium?.feedsRoot?.ChildCount > 0) return;
+        if (mview?.BT_Feed?.Transform.Find(FeedEffect) is { } effect) EventSystem.Current?.SetSelectedGameObject(effect.GameObject);
         if (data.CurrentGuideId == 28) GuideManager.Ins.ShowGuide(29);
         if (data.Feeds >= 1)
         {

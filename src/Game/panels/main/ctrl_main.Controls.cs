@@ -38,8 +38,8 @@ public sealed partial class ctrl_main
     }
 
     /// <summary>
-    /// The aquarium keeps the player still: a popup closed over it gives the controls back, so they are taken again
-    /// here. In the water the boost offers step aside.
+    /// The aquarium keeps the player still: whatever else gives the controls back there (a jump's or a scene cut's
+    /// end) has them taken again here. In the water the boost offers step aside.
     /// </summary>
     private void StepControls()
     {

@@ -111,6 +111,7 @@ public sealed partial class ctrl_main
         if (!finger.Exists()) return;
         var at = Project(followedTarget!);
         finger!.Transform.LocalPosition = new Vector3(at.X, at.Y, 0f);
+        Log.Detail("followedTarget=" + followedTarget!.Name);
     }
 
     /// <summary>The ring sits at the path's second point; its finger runs the whole path every two seconds.</summary>

@@ -9,7 +9,8 @@ namespace FishShore.Game;
 /// <summary>
 /// The secret aquarium: the owned secret fish swim in it as 3D models, eat the feed the player sprinkles and,
 /// fed full, release bonus bubbles; decorations bought in the secret shop drop in and can be dragged about.
-/// It covers the HUD's world items while shown, takes no joystick touches and is not counted as a pop-up.
+/// It covers the HUD's world items while shown and takes no joystick touches; its own show has no pop-in, but it
+/// holds a share of the pop-up count while open, so the player's controls stay off until it closes.
 /// </summary>
 public sealed partial class ctrl_secret_aquarium_main : UICtrlBase<view_secret_aquarium_main>
 {
@@ -51,6 +52,7 @@ public sealed partial class ctrl_secret_aquarium_main : UICtrlBase<view_secret_a
     public override void Show(bool isShow)
     {
         GameObject.SetActive(isShow);
+        HoldPopCount(isShow);
         var touch = TouchManager.Ins;
         if (isShow)
         {

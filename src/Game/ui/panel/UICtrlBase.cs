@@ -67,12 +67,24 @@ public abstract class UICtrlBase : Behaviour
         root.SetActive(true);
         UISound.Play(SoundType.PopupWindow);
         RefreshUI();
-        if (popPanel && !wasShown && !counted)
+        if (popPanel && !wasShown) HoldPopCount(true);
+    }
+
+    /// <summary>
+    /// Takes (true) or gives back (false) this panel's share of the pop-up count: a panel with its own show
+    /// holds one while open, so closing pop-ups over it leaves the controls off.
+    /// </summary>
+    protected void HoldPopCount(bool hold)
+    {
+        if (!hold)
         {
-            counted = true;
-            num_pops++;
-            Player.Ins?.EnableAllController(false);
+            Uncount();
+            return;
         }
+        if (counted) return;
+        counted = true;
+        num_pops++;
+        Player.Ins?.EnableAllController(false);
     }
 
     /// <summary>A popup closes itself; a pushed view goes back on the return stack.</summary>

@@ -9,7 +9,6 @@ public sealed partial class Player
 {
     private const float BoatRingGrowth = 5f / 3.8f;
     private const int BoatGuideStep = 19;
-    private const float GuidePopupScale = 0.02f;
 
     private static readonly Dictionary<string, ctrl_Ads_main.AdType> OfferKinds = new(StringComparer.Ordinal)
     {
@@ -39,8 +38,7 @@ public sealed partial class Player
             GrowBoatRing(trigger, true);
             if (GuideManager.Ins.currentGuideId == BoatGuideStep)
             {
-                // The tutorial's popup keeps the size world widgets have on a canvas of scale 1.
-                if (ctrl_Guide_main.Create(trigger.Transform) is { } guide) WorldUiScale.Apply(guide.Transform, GuidePopupScale);
+                ctrl_Guide_main.Create(trigger.Transform);
                 return;
             }
         }
