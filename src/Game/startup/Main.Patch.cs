@@ -47,7 +47,8 @@ public sealed partial class Main
             HotPatch.Load(stream, true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or BadImageFormatException or System.Reflection.ReflectionTypeLoadException
-            or TypeLoadException or MissingMethodException or InvalidCastException or System.Security.Cryptography.CryptographicException or ArgumentException)
+            or TypeLoadException or MissingMethodException or InvalidCastException or System.Security.Cryptography.CryptographicException or ArgumentException
+            or HotPatchException)
         {
             Log.Error(errorTag + e.Message);
         }

@@ -17,7 +17,9 @@ public sealed partial class Main
         }
         GameConst.isUseBundle = isUseBundle;
         if (!tCamera.Exists()) tCamera = GameObject.Find("tCamera")?.Transform;
+        HttpDownLoad.Ins.InitData();
         FindCanvasRoots();
+        Packer.Ins.InitData();
         gameQuit = Application.Quit;
         InitUI();
         ShowBG(true);

@@ -75,6 +75,48 @@ public sealed class HotPatchTests : IDisposable
         Assert.Equal(2, PatchCommand.Run(["sign", SampleAssembly]));
     }
 
+    [Theory]
+    [InlineData("constructor")]
+    [InlineData("Apply")]
+    public void A_signed_patch_that_throws_while_registering_fails_with_its_error_and_leaves_no_hook(string failIn)
+    {
+        HotPatch.PublicKeyPem = key.Public;
+        var file = PatchFile.Sign(FaultyPatch.Build(failIn, failIn + " broke"), key.Private);
+
+        var e = Assert.Throws<HotPatchException>(() => HotPatch.Load(new MemoryStream(file), true));
+
+        Assert.Equal(failIn + " broke", e.Message);
+        Assert.False(PatchHooks.IsPatched(PatchHooks.LocalStrGetWord));
+        Assert.Equal("Entering the game", WordSeven());
+    }
+
+    public static TheoryData<string, string[]> FaultyPatchPlaces => new()
+    {
+        { "resource folder", ["Load1 Error: Apply broke", "Load3 Error: Apply broke"] },
+        // The new install empties the resource folder, so the hand-over finds no patch to load again.
+        { "application files", ["Load2 Error: Apply broke"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(FaultyPatchPlaces))]
+    public void Start_up_with_a_signed_patch_that_throws_logs_each_load_and_plays_unpatched(string place, string[] errors)
+    {
+        var file = PatchFile.Sign(FaultyPatch.Build("Apply", "Apply broke"), key.Private);
+        using var start = new StartWorld(s =>
+        {
+            HotPatch.PublicKeyPem = key.Public;
+            var folder = place == "resource folder"
+                ? Path.Combine(StartWorld.DataPath, "assetsresources", "1.0.0.3")
+                : Path.Combine(StartWorld.FilesPath, "assetsresources");
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(Path.Combine(folder, PatchFile.FileName), file);
+        }).Load();
+        Assert.True(start.RunToPlay());
+        Assert.All(errors, line => Assert.Contains(line, start.Messages));
+        Assert.False(PatchHooks.IsPatched(PatchHooks.LocalStrGetWord));
+        Assert.Equal("Entering the game", LocalStr.Ins.GetWord(7));
+    }
+
     private static byte[] Tamper(byte[] file)
     {
         file[^100] ^= 0x01;

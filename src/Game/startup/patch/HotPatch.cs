@@ -15,7 +15,10 @@ public static class HotPatch
     /// <summary>The app's patch key (PEM); unset, the file "patchkey.pem" of the application's files, if any.</summary>
     public static string? PublicKeyPem { get; set; }
 
-    /// <summary>Verifies and loads the patch from the opened file; false (with one log line) when it is refused.</summary>
+    /// <summary>
+    /// Verifies and loads the patch from the opened file; false (with one log line) when it is refused. A patch
+    /// class whose constructor or Apply throws fails the load with <see cref="HotPatchException"/>, its hooks removed.
+    /// </summary>
     public static bool Load(Stream stream, bool isReplace)
     {
         using var buffer = new MemoryStream();
@@ -38,7 +41,17 @@ public static class HotPatch
             .Where(static t => typeof(IHotPatch).IsAssignableFrom(t) && t is { IsAbstract: false, IsClass: true })
             .ToList();
         if (isReplace) PatchHooks.Clear();
-        foreach (var type in patches) ((IHotPatch)Activator.CreateInstance(type)!).Apply();
+        var before = PatchHooks.Snapshot();
+        try
+        {
+            foreach (var type in patches) ((IHotPatch)Activator.CreateInstance(type)!).Apply();
+        }
+        catch (Exception e)
+        {
+            // A patch that fails half-way leaves none of its hooks behind.
+            PatchHooks.Restore(before);
+            throw new HotPatchException((e is TargetInvocationException { InnerException: { } inner } ? inner : e).Message, e);
+        }
         Log.Info("patch loaded: " + loaded.GetName().Name + ", " + patches.Count + " patch classes");
         return true;
     }
@@ -49,3 +62,6 @@ public static class HotPatch
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
 }
+
+/// <summary>A verified patch that failed while registering its hooks; the message is the patch's own error text.</summary>
+public sealed class HotPatchException(string message, Exception inner) : Exception(message, inner);

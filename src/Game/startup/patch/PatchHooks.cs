@@ -20,6 +20,15 @@ public static class PatchHooks
 
     public static bool IsPatched(string name) => hooks.ContainsKey(name);
 
+    public static Dictionary<string, Delegate> Snapshot() => new(hooks, StringComparer.Ordinal);
+
+    /// <summary>Puts back exactly the hooks of a snapshot.</summary>
+    public static void Restore(Dictionary<string, Delegate> snapshot)
+    {
+        hooks.Clear();
+        foreach (var (name, hook) in snapshot) hooks[name] = hook;
+    }
+
     /// <summary>Back to the built-in methods everywhere.</summary>
     public static void Clear() => hooks.Clear();
 }

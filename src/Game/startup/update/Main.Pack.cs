@@ -7,9 +7,6 @@ public sealed partial class Main
     /// <summary>Slack over the listed size a download may have, for lists rounded to a tenth of a KB.</summary>
     public const long SizeSlackBytes = 64 * 1024;
 
-    /// <summary>The most bytes the pack may unpack to.</summary>
-    public static long MaxUnpackedBytes = 2L << 30;
-
     /// <summary>The pack is needed when the server lists one whose MD5 is not the installed one.</summary>
     public bool isCanLoadPack()
     {
@@ -58,7 +55,7 @@ public sealed partial class Main
         Log.Info("pack over: " + got);
         try
         {
-            new Packer { unpackfolder = GameConst.ResourceFolder, MaxUnpackedBytes = MaxUnpackedBytes }.Unpack(packPath);
+            Packer.Ins.Unpack(packPath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {

@@ -34,14 +34,24 @@ public sealed class PackHeader
 
 /// <summary>
 /// The resource pack: entries of a head and the file's bytes followed by 8 zero bytes. Unpacking refuses names
-/// that leave the folder and stops at a total size cap.
+/// that leave the folder and stops at a total size cap; each entry is copied through a bounded buffer.
 /// </summary>
 public sealed class Packer
 {
+    private const int CopyBufferBytes = 81920;
+    private static Packer? _ins;
+
+    public static Packer Ins => _ins ??= new Packer();
+
     public string unpackfolder = "";
 
     /// <summary>The most bytes an unpack writes in all.</summary>
-    public long MaxUnpackedBytes = 1L << 30;
+    public long MaxUnpackedBytes = 2L << 30;
+
+    /// <summary>Unpacks into the resource folder from here on.</summary>
+    public void InitData() => unpackfolder = GameConst.ResourceFolder;
+
+    public void SetUnpackfolder(string ufolder) => unpackfolder = ufolder;
 
     /// <summary>Writes every file of the list, as the name after "AssetsResources/" (or "assetsresources/").</summary>
     public static void Pack(string resultFilename, IEnumerable<string> filenames)
@@ -76,28 +86,65 @@ public sealed class Packer
         }
     }
 
-    /// <summary>Unpacks into <see cref="unpackfolder"/> and returns the names; throws on a refused name or the size cap.</summary>
+    /// <summary>
+    /// Unpacks into <see cref="unpackfolder"/> and returns the names; throws on a refused name or the size cap.
+    /// Each entry goes to a side file that replaces the old file only once it is whole.
+    /// </summary>
     public List<string> Unpack(string filename)
     {
         Log.Info("unpackfolder=" + unpackfolder);
         var names = new List<string>();
         using var fs = File.OpenRead(filename);
+        var buffer = new byte[CopyBufferBytes];
         var header = new PackHeader();
         long written = 0;
         while (header.ReadFrom(fs))
         {
             var target = UpdatePaths.Resolve(unpackfolder, header.filename)
                 ?? throw new InvalidDataException("pack entry outside the folder: " + header.filename);
-            var size = header.length - 8;
-            if (size < 0 || size > fs.Length - fs.Position) throw new InvalidDataException("pack entry cut short: " + header.filename);
-            written += size;
-            if (written > MaxUnpackedBytes) throw new InvalidDataException("pack larger than " + MaxUnpackedBytes + " bytes");
-            var data = new byte[size];
-            fs.ReadExactly(data);
+            var size = CheckedSize(fs, header, ref written);
+            UpdatePaths.WriteWhole(target, side => CopyExactly(fs, side, size, buffer));
             fs.Seek(8, SeekOrigin.Current);
-            UpdatePaths.WriteWhole(target, data);
             names.Add(header.filename);
         }
         return names;
+    }
+
+    /// <summary>Every entry's data (without the 8 trailing bytes) by name; writes nothing.</summary>
+    public Dictionary<string, byte[]> UnpackToByte(string filename)
+    {
+        var files = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        using var fs = File.OpenRead(filename);
+        var header = new PackHeader();
+        long written = 0;
+        while (header.ReadFrom(fs))
+        {
+            var data = new byte[CheckedSize(fs, header, ref written)];
+            fs.ReadExactly(data);
+            fs.Seek(8, SeekOrigin.Current);
+            files[header.filename] = data;
+        }
+        return files;
+    }
+
+    /// <summary>The entry's data size, refused when the pack ends inside it or the running total passes the cap.</summary>
+    private long CheckedSize(Stream fs, PackHeader header, ref long written)
+    {
+        var size = header.length - 8;
+        if (size < 0 || size > fs.Length - fs.Position) throw new InvalidDataException("pack entry cut short: " + header.filename);
+        written += size;
+        if (written > MaxUnpackedBytes) throw new InvalidDataException("pack larger than " + MaxUnpackedBytes + " bytes");
+        return size;
+    }
+
+    private static void CopyExactly(Stream from, Stream to, long count, byte[] buffer)
+    {
+        while (count > 0)
+        {
+            var read = from.Read(buffer, 0, (int)Math.Min(buffer.Length, count));
+            if (read == 0) throw new InvalidDataException("pack ended inside an entry");
+            to.Write(buffer, 0, read);
+            count -= read;
+        }
     }
 }

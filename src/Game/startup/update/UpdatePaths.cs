@@ -28,11 +28,28 @@ public static class UpdatePaths
     /// <summary>Writes through a side file and a rename, so readers see the old bytes or the new ones, never a mix.</summary>
     public static void WriteWhole(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var side = path + ".part-" + Environment.ProcessId;
-        using (var file = File.Create(side)) file.Write(bytes);
-        File.Move(side, path, true);
+        var data = bytes.ToArray();
+        WriteWhole(path, side => side.Write(data));
     }
+
+    /// <summary>The same for bytes the writer streams into the side file; a writer that throws leaves the old file and no side file.</summary>
+    public static void WriteWhole(string path, Action<Stream> write)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var side = SidePath(path);
+        try
+        {
+            using (var file = File.Create(side)) write(file);
+            File.Move(side, path, true);
+        }
+        finally
+        {
+            if (File.Exists(side)) File.Delete(side);
+        }
+    }
+
+    /// <summary>The side file a whole write goes through before it is renamed to the path.</summary>
+    public static string SidePath(string path) => path + ".part-" + Environment.ProcessId;
 
     /// <summary>Only http and https addresses are fetched.</summary>
     public static bool IsWebUrl(string url)

@@ -58,6 +58,38 @@ public sealed class PackTests : IDisposable
     }
 
     [Fact]
+    public void Reading_a_pack_into_memory_gives_each_entry_without_its_trailing_zeros_and_writes_nothing()
+    {
+        using (var fs = File.Create(In("p.pack")))
+        {
+            WriteEntry(fs, "a/b.txt", "abc"u8.ToArray());
+            WriteEntry(fs, "c.bin", []);
+        }
+        var files = new Packer { unpackfolder = In("out") + "/" }.UnpackToByte(In("p.pack"));
+        Assert.Equal(["a/b.txt", "c.bin"], files.Keys);
+        Assert.Equal("abc"u8.ToArray(), files["a/b.txt"]);
+        Assert.Empty(files["c.bin"]);
+        Assert.False(Directory.Exists(In("out")));
+    }
+
+    [Fact]
+    public void A_large_entry_is_copied_through_a_small_buffer_and_leaves_no_side_file()
+    {
+        const long size = 64L << 20;
+        using (var fs = File.Create(In("big.pack")))
+        {
+            new PackHeader { length = size + 8, filename = "big.bin" }.WriteTo(fs);
+            fs.SetLength(fs.Length + size + 8);
+        }
+        var packer = new Packer { unpackfolder = In("out") + "/" };
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(["big.bin"], packer.Unpack(In("big.pack")));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 4L << 20);
+        Assert.Equal(size, new FileInfo(In("out/big.bin")).Length);
+        Assert.Equal(["big.bin"], Directory.GetFiles(In("out")).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void A_pack_that_ends_inside_an_entry_head_unpacks_what_came_before()
     {
         using (var fs = File.Create(In("cut.pack")))
