@@ -11,7 +11,8 @@ namespace FishShore.Game;
 /// </summary>
 public sealed class BreakDownLoadManager
 {
-    private static readonly HttpClient Client = HttpDownLoad.NewClient(TimeSpan.FromSeconds(30));
+    // The HEAD and the ranged GET keep the HTTP library's own time-outs.
+    private static readonly HttpClient Client = new();
 
     private volatile float _progress;
     private volatile bool _isDone;

@@ -1,13 +1,14 @@
-using System.Net.Http.Headers;
+using System.IO.Compression;
+using System.Security.Cryptography;
 using System.Text;
 using FishShore.Engine;
 
 namespace FishShore.Game;
 
 /// <summary>
-/// Short texts and single files over HTTP: a blocking text fetch for the version file and the file list, and
-/// an asynchronous data fetch whose result action gets the body or null. Only http and https; bodies over the
-/// given cap are refused.
+/// Texts and single files over HTTP through the one <see cref="MyWebClient"/>: a blocking text fetch for the
+/// version file and the file list, an asynchronous data fetch, and file downloads streamed to disk. Only http
+/// and https; bodies over the given cap are refused.
 /// </summary>
 public sealed class HttpDownLoad
 {
@@ -16,27 +17,25 @@ public sealed class HttpDownLoad
     /// <summary>The largest text the blocking fetch accepts.</summary>
     public const long MaxTextBytes = 4L << 20;
 
+    /// <summary>The most bytes a gzip download may unpack to.</summary>
+    public static long MaxDecompressedBytes = 256L << 20;
+
     private static HttpDownLoad? _ins;
-    private HttpClient? _webClient;
+    private MyWebClient? _webClient;
+    private Action<bool>? overDownFile;
 
     public static HttpDownLoad Ins => _ins ??= new HttpDownLoad();
 
+    /// <summary>A new web client with its time-outs and completion events.</summary>
     public void InitData()
     {
         _webClient?.Dispose();
-        _webClient = NewClient(TimeSpan.FromMilliseconds(TimeoutMs));
+        _webClient = new MyWebClient(TimeoutMs);
+        _webClient.DownloadFileCompleted += DownloadFileCompleted;
+        _webClient.DownloadProgressChanged += DownloadProgressChanged;
     }
 
-    /// <summary>A client that keeps no connection alive and asks past every cache.</summary>
-    public static HttpClient NewClient(TimeSpan timeout)
-    {
-        var client = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = 200, PooledConnectionLifetime = TimeSpan.Zero }) { Timeout = timeout };
-        client.DefaultRequestHeaders.ConnectionClose = true;
-        client.DefaultRequestHeaders.CacheControl = new CacheControlHeaderValue { NoCache = true, NoStore = true };
-        return client;
-    }
-
-    private HttpClient Client
+    private MyWebClient Client
     {
         get
         {
@@ -50,8 +49,7 @@ public sealed class HttpDownLoad
     {
         try
         {
-            var bytes = Fetch(netpath, MaxTextBytes, CancellationToken.None).GetAwaiter().GetResult();
-            return Encoding.UTF8.GetString(bytes);
+            return Encoding.UTF8.GetString(Client.DownloadDataAsync(netpath, MaxTextBytes).GetAwaiter().GetResult());
         }
         catch (Exception e) when (IsFetchError(e))
         {
@@ -70,11 +68,12 @@ public sealed class HttpDownLoad
             over(null);
             return;
         }
+        var client = Client;
         Task.Run(async () =>
         {
             try
             {
-                over(await Fetch(url, maxBytes, CancellationToken.None).ConfigureAwait(false));
+                over(await client.DownloadDataAsync(url, maxBytes).ConfigureAwait(false));
             }
             catch (Exception e) when (IsFetchError(e))
             {
@@ -84,32 +83,93 @@ public sealed class HttpDownLoad
         });
     }
 
+    /// <summary>Starts downloading into the file and returns at once; <paramref name="over"/> learns whether it completed.</summary>
+    public void DownLoadFile(string url, string savepath, Action<bool> over)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(savepath))!);
+            overDownFile = over;
+            Client.DownloadFileAsync(url, savepath, long.MaxValue);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("Error=" + e.Message);
+        }
+    }
+
+    public void DownloadFileCompleted(Exception? error, bool cancelled)
+    {
+        var over = overDownFile;
+        if (error != null)
+        {
+            Debugs.Log("e.Error: " + error.Message);
+            over?.Invoke(false);
+        }
+        else
+        {
+            over?.Invoke(!cancelled);
+        }
+        Dispose();
+    }
+
+    public void DownloadProgressChanged(long received, long total)
+    {
+    }
+
+    /// <summary>
+    /// Streams a listed file into its side file, gunzipped while it streams when asked, and renames it to the
+    /// path only when the MD5 of what was written matches; otherwise the old file stays. Returns at once;
+    /// <paramref name="over"/> learns whether the file was replaced.
+    /// </summary>
+    public void DownLoadVerified(string url, string savePath, long maxBytes, bool gunzip, string md5, Action<bool> over)
+    {
+        var client = Client;
+        Task.Run(async () =>
+        {
+            try
+            {
+                await using var body = await client.OpenReadAsync(url, maxBytes).ConfigureAwait(false);
+                UpdatePaths.WriteWhole(savePath, side => CopyChecked(gunzip ? new GZipStream(body, CompressionMode.Decompress, true) : body, side, gunzip, md5));
+                over(true);
+            }
+            catch (Exception e) when (IsFetchError(e) || e is UnauthorizedAccessException)
+            {
+                Log.Warning("not written " + savePath + ": " + e.Message);
+                over(false);
+            }
+        });
+    }
+
+    /// <summary>Copies through a bounded buffer, hashing what is written; throws when the MD5 is not the expected one.</summary>
+    private static void CopyChecked(Stream source, Stream side, bool gunzip, string md5)
+    {
+        using (source)
+        {
+            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.MD5);
+            var buffer = new byte[BodyStream.BufferBytes];
+            long written = 0;
+            int read;
+            while ((read = source.Read(buffer, 0, buffer.Length)) > 0)
+            {
+                written += read;
+                if (gunzip && written > MaxDecompressedBytes) throw new InvalidDataException("decompresses past " + MaxDecompressedBytes + " bytes");
+                hash.AppendData(buffer, 0, read);
+                side.Write(buffer, 0, read);
+            }
+            var got = Convert.ToHexStringLower(hash.GetHashAndReset());
+            if (!Main.SameMd5(got, md5)) throw new InvalidDataException("md5 " + got + " is not the listed " + md5);
+        }
+    }
+
+    /// <summary>Cancels the pending request and disposes of the client; the next request makes a new one.</summary>
     public void Dispose()
     {
+        _webClient?.CancelAsync();
         _webClient?.Dispose();
         _webClient = null;
     }
 
-    private async Task<byte[]> Fetch(string url, long maxBytes, CancellationToken cancel)
-    {
-        if (!UpdatePaths.IsWebUrl(url)) throw new InvalidDataException("not an http address: " + url);
-        using var response = await Client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
-        response.EnsureSuccessStatusCode();
-        var declared = response.Content.Headers.ContentLength;
-        if (declared > maxBytes) throw new InvalidDataException("body of " + declared + " bytes over the cap of " + maxBytes);
-        await using var body = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
-        using var buffer = new MemoryStream();
-        var chunk = new byte[16384];
-        int read;
-        while ((read = await body.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0)
-        {
-            if (buffer.Length + read > maxBytes) throw new InvalidDataException("body over the cap of " + maxBytes + " bytes");
-            buffer.Write(chunk, 0, read);
-        }
-        if (declared is { } length && buffer.Length != length) throw new IOException("body ended after " + buffer.Length + " of " + length + " bytes");
-        return buffer.ToArray();
-    }
-
     public static bool IsFetchError(Exception e)
-        => e is HttpRequestException or IOException or TaskCanceledException or InvalidDataException or InvalidOperationException;
+        => e is HttpRequestException or IOException or OperationCanceledException or InvalidDataException or InvalidOperationException;
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.IO.Compression;
 using FishShore.Engine;
 
 namespace FishShore.Game;
@@ -17,9 +16,6 @@ public sealed partial class Main
 {
     public const int MaxDownLoadTip = 1024;
     public const string NoMd5 = "00000000000000000000000000000000";
-
-    /// <summary>The most bytes a "databin/" file may decompress to.</summary>
-    public static long MaxDecompressedBytes = 256L << 20;
 
     /// <summary>Compares the server's list with the local one, downloads the changed files, saves the list, awaits the network time.</summary>
     public IEnumerator UpdateSource(Action updateOver)
@@ -120,7 +116,7 @@ public sealed partial class Main
 
     public static bool SameMd5(string a, string b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>Downloads one listed file whole and writes it only when its MD5 matches; <paramref name="resultBack"/> learns which.</summary>
+    /// <summary>Downloads one listed file to disk and keeps it only when its MD5 matches; <paramref name="resultBack"/> learns which.</summary>
     public IEnumerator DownLoadFile(VersionInfo entry, Action<bool> resultBack)
     {
         var fileName = entry.downPath;
@@ -134,51 +130,12 @@ public sealed partial class Main
             resultBack(false);
             yield break;
         }
-        byte[]? data = null;
         var result = DownResult.None;
-        HttpDownLoad.Ins.DownLoadData(url, ByteCap(entry), bytes =>
-        {
-            data = bytes;
-            result = bytes == null ? DownResult.Fail : DownResult.Success;
-        });
+        HttpDownLoad.Ins.DownLoadVerified(url, savePath, ByteCap(entry), saveName.Contains("databin/", StringComparison.Ordinal), entry.md5,
+            ok => result = ok ? DownResult.Success : DownResult.Fail);
         while (result == DownResult.None) yield return null;
         Log.Info("result= " + result + ": savefullpath=" + savePath);
-        if (result == DownResult.Fail)
-        {
-            resultBack(false);
-            yield break;
-        }
-        var bytes = data!;
-        if (saveName.Contains("databin/", StringComparison.Ordinal))
-        {
-            try
-            {
-                bytes = Gunzip(bytes, MaxDecompressedBytes);
-            }
-            catch (InvalidDataException e)
-            {
-                Log.Warning("not decompressed " + fileName + ": " + e.Message);
-                resultBack(false);
-                yield break;
-            }
-        }
-        if (!SameMd5(ITools.Ins.GetMD5FromBytes(bytes, true), entry.md5))
-        {
-            Log.Warning("md5 mismatch, not written: " + fileName);
-            resultBack(false);
-            yield break;
-        }
-        try
-        {
-            UpdatePaths.WriteWhole(savePath, bytes);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error("not written " + savePath + ": " + e.Message);
-            resultBack(false);
-            yield break;
-        }
-        resultBack(true);
+        resultBack(result == DownResult.Success);
     }
 
     private static bool KeepsCase(string fileName)
@@ -186,20 +143,5 @@ public sealed partial class Main
         var ext = Path.GetExtension(fileName);
         return ext.Equals(".dll", StringComparison.OrdinalIgnoreCase) || ext.Equals(".zip", StringComparison.OrdinalIgnoreCase)
             || fileName.Contains("lua/", StringComparison.Ordinal) || fileName.Contains("databin/", StringComparison.Ordinal);
-    }
-
-    /// <summary>A gzip stream unpacked, refused past the cap.</summary>
-    public static byte[] Gunzip(byte[] bytes, long maxBytes)
-    {
-        using var gzip = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
-        using var output = new MemoryStream();
-        var chunk = new byte[16384];
-        int read;
-        while ((read = gzip.Read(chunk)) > 0)
-        {
-            if (output.Length + read > maxBytes) throw new InvalidDataException("decompresses past " + maxBytes + " bytes");
-            output.Write(chunk, 0, read);
-        }
-        return output.ToArray();
     }
 }

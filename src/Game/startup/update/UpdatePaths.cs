@@ -25,14 +25,10 @@ public static class UpdatePaths
         return true;
     }
 
-    /// <summary>Writes through a side file and a rename, so readers see the old bytes or the new ones, never a mix.</summary>
-    public static void WriteWhole(string path, ReadOnlySpan<byte> bytes)
-    {
-        var data = bytes.ToArray();
-        WriteWhole(path, side => side.Write(data));
-    }
-
-    /// <summary>The same for bytes the writer streams into the side file; a writer that throws leaves the old file and no side file.</summary>
+    /// <summary>
+    /// Writes through a side file and a rename, so readers see the old bytes or the new ones, never a mix; a
+    /// writer that throws leaves the old file and no side file.
+    /// </summary>
     public static void WriteWhole(string path, Action<Stream> write)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
