@@ -87,41 +87,54 @@ public sealed class ContentServerHost : IAsyncDisposable
             response.StatusCode = StatusCodes.Status404NotFound;
             return;
         }
-        var bytes = await File.ReadAllBytesAsync(file, context.RequestAborted).ConfigureAwait(false);
-        if (path == VersionFile) bytes = System.Text.Encoding.UTF8.GetBytes(System.Text.Encoding.UTF8.GetString(bytes).Replace(BasePlaceholder, BaseUrl, StringComparison.Ordinal));
-        if (ServerFaults.Matches(Faults.WrongBytesPath, path) && bytes.Length > 0) bytes[0] ^= 0x5A;
+        // The version file is rewritten in memory; every other file streams from disk, whatever its size.
+        await using Stream content = path == VersionFile
+            ? new MemoryStream(System.Text.Encoding.UTF8.GetBytes((await File.ReadAllTextAsync(file, context.RequestAborted).ConfigureAwait(false)).Replace(BasePlaceholder, BaseUrl, StringComparison.Ordinal)))
+            : File.OpenRead(file);
+        var size = content.Length;
 
         long from = 0;
-        var to = bytes.LongLength - 1;
+        var to = size - 1;
         response.Headers.AcceptRanges = "bytes";
-        if (!Faults.IgnoreRange && ByteRange.TryParse(request.Headers.Range.ToString(), bytes.LongLength, out var rangeFrom, out var rangeTo))
+        if (!Faults.IgnoreRange && ByteRange.TryParse(request.Headers.Range.ToString(), size, out var rangeFrom, out var rangeTo))
         {
             from = rangeFrom;
             to = rangeTo;
             response.StatusCode = StatusCodes.Status206PartialContent;
-            response.Headers.ContentRange = "bytes " + from + "-" + to + "/" + bytes.LongLength;
+            response.Headers.ContentRange = "bytes " + from + "-" + to + "/" + size;
         }
-        else if (request.Headers.Range.Count > 0 && !Faults.IgnoreRange && bytes.LongLength > 0)
+        else if (request.Headers.Range.Count > 0 && !Faults.IgnoreRange && size > 0)
         {
             response.StatusCode = StatusCodes.Status416RangeNotSatisfiable;
-            response.Headers.ContentRange = "bytes */" + bytes.LongLength;
+            response.Headers.ContentRange = "bytes */" + size;
             return;
         }
         var count = to - from + 1;
         if (!Faults.NoLength) response.ContentLength = count;
         response.ContentType = path.EndsWith(".xml", StringComparison.Ordinal) || path.EndsWith(".txt", StringComparison.Ordinal) ? "text/plain; charset=utf-8" : "application/octet-stream";
         if (HttpMethods.IsHead(request.Method)) return;
-        await SendBody(context, bytes.AsMemory((int)from, (int)count), Faults.TakeDrop(path)).ConfigureAwait(false);
+        content.Seek(from, SeekOrigin.Begin);
+        await SendBody(context, content, from, count, ServerFaults.Matches(Faults.WrongBytesPath, path), Faults.TakeDrop(path)).ConfigureAwait(false);
     }
 
-    private async Task SendBody(HttpContext context, ReadOnlyMemory<byte> body, long? dropAfter)
+    /// <summary>
+    /// Sends count bytes from the content's position (offset in the file) in chunks of 1 KB, or 64 KB when nothing
+    /// drips; a wrong-bytes fault flips the file's first byte.
+    /// </summary>
+    private async Task SendBody(HttpContext context, Stream content, long offset, long count, bool wrongBytes, long? dropAfter)
     {
-        var sent = 0;
-        while (sent < body.Length)
+        var chunk = new byte[Faults.SlowDripMs > 0 ? 1024 : 65536];
+        long sent = 0;
+        while (sent < count)
         {
-            var size = Math.Min(1024, body.Length - sent);
+            var size = (int)Math.Min(chunk.Length, count - sent);
             if (dropAfter is { } cut && sent + size > cut) size = (int)(cut - sent);
-            if (size > 0) await context.Response.Body.WriteAsync(body.Slice(sent, size), context.RequestAborted).ConfigureAwait(false);
+            if (size > 0)
+            {
+                await content.ReadExactlyAsync(chunk.AsMemory(0, size), context.RequestAborted).ConfigureAwait(false);
+                if (wrongBytes && offset + sent == 0) chunk[0] ^= 0x5A;
+                await context.Response.Body.WriteAsync(chunk.AsMemory(0, size), context.RequestAborted).ConfigureAwait(false);
+            }
             sent += size;
             Interlocked.Add(ref bytesSent, size);
             if (dropAfter is { } at && sent >= at)

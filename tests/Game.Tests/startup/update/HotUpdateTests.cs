@@ -108,6 +108,7 @@ public sealed class HotUpdateTests
         {
             Assert.True(second.RunUpdate());
             Assert.Equal(oldBytes, ResourceBytes(UpdateServer.Big));
+            Assert.Empty(Directory.GetFiles(GameConst.ResourceFolder, "*.part-*", SearchOption.AllDirectories));
             var kept = SavedList().VerDic[UpdateServer.Big];
             Assert.Equal((oldEntry.Md5, oldEntry.DownPath), (kept.md5, kept.downPath));
         }
@@ -134,6 +135,25 @@ public sealed class HotUpdateTests
     {
         GameConst.NetStateQuery = static () => (int)NetState.Sim;
         return world;
+    }
+
+    [Fact]
+    public async Task A_listed_file_of_hundreds_of_megabytes_streams_to_disk_with_the_heap_staying_small()
+    {
+        const long size = 400L << 20;
+        await using var server = await UpdateServer.StartAsync();
+        server.ServeSparse(UpdateServer.Big, size);
+        var baseline = GC.GetTotalMemory(true);
+        var peak = baseline;
+        using var start = Start(server, keepData: false, PackInstalled(server));
+        Assert.True(start.RunUntil(() =>
+        {
+            peak = Math.Max(peak, GC.GetTotalMemory(false));
+            return Played(start);
+        }, 180), "start-up did not reach play");
+        Assert.InRange(peak - baseline, 0, 300L << 20);
+        Assert.Equal(size, new FileInfo(Resource(UpdateServer.Big)).Length);
+        Assert.Equal(server.Entry(UpdateServer.Big).Md5, SavedList().VerDic[UpdateServer.Big].md5);
     }
 
     [Fact]

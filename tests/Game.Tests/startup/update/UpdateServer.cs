@@ -88,6 +88,18 @@ public sealed class UpdateServer : IAsyncDisposable
         File.WriteAllBytes(Path.Combine(Folder, FileList.FileName), FileList.Encode(Entries));
     }
 
+    /// <summary>Serves a sparse file of zeros of that size for a listed file, the list's MD5 and size changed to match.</summary>
+    public void ServeSparse(string key, long size)
+    {
+        var entry = Entry(key);
+        var path = Path.Combine(Folder, UpdateCommand.FilesFolder, entry.DownPath);
+        using (var file = File.Create(path)) file.SetLength(size);
+        string md5;
+        using (var file = File.OpenRead(path)) md5 = Convert.ToHexStringLower(MD5.HashData(file));
+        Entries = Entries.Select(e => e == entry ? e with { Md5 = md5, SizeKb = size / 1024f } : e).ToList();
+        File.WriteAllBytes(Path.Combine(Folder, FileList.FileName), FileList.Encode(Entries));
+    }
+
     public FileListEntry Entry(string key) => Entries.Single(e => brelkund_VersionManager.Ins.removeCode(e.DownPath) == key);
 
     public long PackBytes => new FileInfo(Path.Combine(Folder, UpdateCommand.FilesFolder, Entry(Main.PackKey).DownPath)).Length;
