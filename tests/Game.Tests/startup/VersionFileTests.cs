@@ -38,6 +38,7 @@ public sealed class VersionFileTests : IDisposable
     [InlineData("<v><id>1</id><id>2</id></v>")]
     [InlineData("<v>text only</v>")]
     [InlineData("<v><id>1</id>")]
+    [InlineData("<?xml version=\"1.0-\"?><v><id>1</id></v>")]
     [InlineData("")]
     public void An_unusable_text_fills_nothing(string xml)
     {
@@ -103,5 +104,28 @@ public sealed class VersionFileTests : IDisposable
         var list = new SourcesInfo(text, true);
         Assert.False(list.IsUsable);
         Assert.Empty(list.allkeys);
+    }
+
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("-1")]
+    public void A_file_list_size_that_is_no_size_makes_the_list_unusable(string size)
+        => Assert.False(new SourcesInfo("a.txt,0123456789abcdef0123456789abcdef," + size + ",1", true).IsUsable);
+
+    [Fact]
+    public void A_local_file_list_that_cannot_be_read_counts_as_empty()
+    {
+        var folder = Directory.CreateTempSubdirectory("fishshore-list").FullName;
+        try
+        {
+            var path = Path.Combine(folder, "filelist.txt");
+            File.CreateSymbolicLink(path, Path.Combine(folder, "missing", "filelist.txt"));
+            Assert.Empty(new SourcesInfo(path).allkeys);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
     }
 }

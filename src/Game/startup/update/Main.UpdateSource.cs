@@ -67,7 +67,16 @@ public sealed partial class Main
         UIDownload?.ShowUI(false);
         UIBG.SetInfo(LocalStr.Ins.GetWord(13));
         yield return null;
-        net.SaveThisVerInfo(localPath);
+        try
+        {
+            net.SaveThisVerInfo(localPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("file list not saved: " + localPath + ": " + e.Message);
+            FailAndRetry();
+            yield break;
+        }
 
         var waittime = Time.RealtimeSinceStartup + 6f;
         while (GameConst.TimeTick == 0 && Time.RealtimeSinceStartup < waittime) yield return null;
@@ -97,7 +106,7 @@ public sealed partial class Main
             else if (!SameMd5(entry.md5, old.md5))
             {
                 var path = UpdatePaths.Resolve(GameConst.ResourceFolder, key);
-                if (path != null && File.Exists(path) && SameMd5(ITools.Ins.GetMD5FromPath(path, true), entry.md5)) continue;
+                if (path != null && File.Exists(path) && SameMd5(Md5OrNone(path), entry.md5)) continue;
                 Log.Info(entry.md5 + ">>" + old.md5);
             }
             else if (entry.Code != old.Code)
@@ -112,6 +121,20 @@ public sealed partial class Main
             downLen += entry.scale;
         }
         return update;
+    }
+
+    /// <summary>The file's MD5, or "" when it cannot be read (so it counts as changed).</summary>
+    private static string Md5OrNone(string path)
+    {
+        try
+        {
+            return ITools.Ins.GetMD5FromPath(path, true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("not hashed " + path + ": " + e.Message);
+            return "";
+        }
     }
 
     public static bool SameMd5(string a, string b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);

@@ -29,9 +29,20 @@ public sealed class SourcesInfo
     {
     }
 
+    /// <summary>Reads the list file; one that is missing, empty or cannot be read leaves the list empty.</summary>
     public SourcesInfo(string filepath)
     {
-        var text = ITools.Ins.LoadTxtFile(filepath);
+        string text;
+        try
+        {
+            text = ITools.Ins.LoadTxtFile(filepath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("file list not read: " + filepath + ": " + e.Message);
+            IsUsable = false;
+            return;
+        }
         if (text.Length == 0)
         {
             Log.Info(filepath + " is null");
@@ -107,7 +118,7 @@ public sealed class SourcesInfo
     private static VersionInfo ParseLine(string[] fields, string line)
     {
         if (fields.Length < 4 || fields[1].Length < 32) throw new FormatException("bad line: " + line.TrimEnd('\r'));
-        if (!float.TryParse(fields[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var size)
+        if (!float.TryParse(fields[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var size) || !float.IsFinite(size) || size < 0
             || !int.TryParse(fields[3].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var code))
             throw new FormatException("bad number in line: " + line.TrimEnd('\r'));
         return new VersionInfo

@@ -6,7 +6,10 @@ namespace FishShore.Game;
 /// <summary>Reads the version file: the root's direct children as tag → text pairs, in file order.</summary>
 public sealed class XmlIns : GenericSingleton<XmlIns>
 {
-    /// <summary>The pairs, or null when the text is not well-formed, has no child elements or repeats a tag.</summary>
+    /// <summary>
+    /// The pairs, or null when the text is not well-formed (a bad declaration included), has no child elements or
+    /// repeats a tag.
+    /// </summary>
     public IReadOnlyList<KeyValuePair<string, string>>? GetXmlByInfo(string xmlInfo)
     {
         try
@@ -25,7 +28,7 @@ public sealed class XmlIns : GenericSingleton<XmlIns>
             if (pairs.Count == 0) throw new XmlException("no settings in the version file");
             return pairs;
         }
-        catch (XmlException e)
+        catch (Exception e) when (e is XmlException or ArgumentException)
         {
             Log.Error("version file: " + e.Message);
             return null;

@@ -205,6 +205,7 @@ public sealed class HotUpdateTests
     [InlineData("version 404")]
     [InlineData("version 500")]
     [InlineData("version unreadable")]
+    [InlineData("version bad declaration")]
     [InlineData("list 404")]
     [InlineData("list unreadable")]
     public async Task A_version_file_or_file_list_that_fails_stops_at_the_retry_button_and_changes_nothing(string fault)
@@ -213,12 +214,54 @@ public sealed class HotUpdateTests
         var file = fault.StartsWith("version", StringComparison.Ordinal) ? "version.xml" : "filelist.txt";
         if (fault.EndsWith("404", StringComparison.Ordinal)) server.Faults.NotFoundPath = file;
         else if (fault.EndsWith("500", StringComparison.Ordinal)) server.Faults.ServerErrorPath = file;
-        else File.WriteAllText(Path.Combine(server.Folder, file), file == "version.xml" ? "<version><id>1" : "a.txt,short,1");
+        else File.WriteAllText(Path.Combine(server.Folder, file), fault switch
+        {
+            "version unreadable" => "<version><id>1",
+            "version bad declaration" => "<?xml version=\"1.0-\"?>\n<Version><id>1.0.0.3</id></Version>",
+            _ => "a.txt,short,1",
+        });
         using var start = Start(server, keepData: false);
         Assert.False(start.RunUpdate());
         Assert.Equal(LocalStr.Ins.GetWord(4), Main.Instance!.UIBG!.LabelInfo!.Value);
         Assert.Empty(server.Served("files/"));
         Assert.Null(ResourceBytes(UpdateServer.Big));
+    }
+
+    [Fact]
+    public async Task A_local_file_that_cannot_be_hashed_counts_as_changed_and_is_fetched()
+    {
+        await using var server = await UpdateServer.StartAsync();
+        using (var first = Start(server, keepData: false)) Assert.True(first.RunUpdate());
+        server.WriteTree(2);
+        server.Publish();
+        // A link to nothing exists as a file but cannot be opened, as a locked file cannot.
+        File.Delete(Resource(UpdateServer.Big));
+        File.CreateSymbolicLink(Resource(UpdateServer.Big), Path.Combine(server.Folder, "missing", "b.bin"));
+
+        using var second = Start(server, keepData: true);
+        Assert.True(second.RunUpdate());
+        Assert.Equal(server.TreeBytes(UpdateServer.Big), ResourceBytes(UpdateServer.Big));
+        Assert.Equal(server.Entry(UpdateServer.Big).Md5, SavedList().VerDic[UpdateServer.Big].md5);
+    }
+
+    [Fact]
+    public async Task A_file_list_that_cannot_be_saved_stops_at_the_retry_button_and_the_retry_saves_it()
+    {
+        await using var server = await UpdateServer.StartAsync();
+        using (var first = Start(server, keepData: false)) Assert.True(first.RunUpdate());
+        // A folder where the list belongs: it reads as no list, and writing it fails.
+        File.Delete(Resource("filelist.txt"));
+        Directory.CreateDirectory(Path.Combine(Resource("filelist.txt"), "in-the-way"));
+
+        using var start = Start(server, keepData: true);
+        Assert.False(start.RunUpdate());
+        Assert.Equal(LocalStr.Ins.GetWord(4), Main.Instance!.UIBG!.LabelInfo!.Value);
+        Assert.Contains(start.Messages, m => m.StartsWith("file list not saved: " + Resource("filelist.txt"), StringComparison.Ordinal));
+        Assert.Equal(server.TreeBytes(UpdateServer.Big), ResourceBytes(UpdateServer.Big));
+
+        Directory.Delete(Resource("filelist.txt"), true);
+        Assert.True(start.Retry());
+        Assert.Equal(server.Entries.Count, SavedList().allkeys.Count);
     }
 
     [Fact]
