@@ -75,11 +75,30 @@ public sealed partial class Main
         CorCheckVer = StartCoroutine(yieldCheckUpdate());
     }
 
-    /// <summary>Opens the app's update page.</summary>
+    /// <summary>
+    /// Opens the app's update page: the version file's page for the platform, else (on Android) the built-in
+    /// page or the store page of its app id. With neither page nor id there is nothing to open, and the update
+    /// prompt stays up.
+    /// </summary>
     public void JumpDownApp()
     {
-        var page = GameConst.ServerVersion?.AndroidJumpPath;
-        Application.OpenUrl(string.IsNullOrEmpty(page) ? StartupSettings.StorePage : page);
+        var version = GameConst.ServerVersion ?? new VersionManagerInfo();
+        var address = UpdatePage(version);
+        Log.Info("OpenUrl: " + address);
+        if (address.Length == 0)
+        {
+            UIOK!.CheckUI(version.JumpInfo, JumpDownApp, () => gameQuit?.Invoke());
+            return;
+        }
+        Application.OpenUrl(address);
+    }
+
+    private static string UpdatePage(VersionManagerInfo version)
+    {
+        var page = GameConst.isAndroid ? version.AndroidJumpPath : version.IOSJumpPath;
+        if (page.Length > 0) return page;
+        if (GameConst.isAndroid) return StartupSettings.AndroidUpdatePage;
+        return version.AppId.Length == 0 ? "" : StartupSettings.StoreHost + "/WebObjects/MZStore.woa/wa/viewSoftware?id=" + Uri.EscapeDataString(version.AppId);
     }
 
     /// <summary>The hand-over: the patch again, the server clock when no network time came, then the game manager.</summary>

@@ -87,7 +87,7 @@ public sealed partial class Main
                 var size = MB(netFileData.VerDic[PackKey].scale);
                 Log.Info("DownPack:" + size);
                 var consented = false;
-                UIOK!.CheckUI(LocalStr.Ins.GetWord(6).Replace("size", size, StringComparison.Ordinal), () =>
+                UIOK!.CheckUI(LocalStr.Ins.GetWord(6).Replace("lens", size, StringComparison.Ordinal).Replace("size", size, StringComparison.Ordinal), () =>
                 {
                     UIBG.SetInfo(LocalStr.Ins.GetWord(18));
                     UIBG.ShowBT(false, "", null);

@@ -1,3 +1,5 @@
+using FishShore.Engine;
+using FishShore.Engine.UI.Testing;
 using FishShore.ContentServer;
 using static FishShore.Game.Tests.Startup.Update.UpdateRun;
 
@@ -201,6 +203,20 @@ public sealed class HotUpdateTests
         Assert.Equal(server.TreeBytes(UpdateServer.Big), ResourceBytes(UpdateServer.Big));
     }
 
+    [Fact]
+    public async Task Over_mobile_data_the_pack_asks_first_with_its_size_in_place_of_lens_and_of_size()
+    {
+        await using var server = await UpdateServer.StartAsync();
+        var word = new Func<int, string>(static id => id == 6 ? "pack of lens, files of size" : "");
+        using var start = OverMobileData(Start(server, keepData: false, _ => PatchHooks.Set(PatchHooks.LocalStrGetWord, word)));
+        Assert.True(start.RunUntil(() => Main.Instance!.UIOK!.IsShown));
+        var size = Main.MB(server.Entry(Main.PackKey).SizeKb);
+        Assert.Equal("pack of " + size + ", files of " + size, Main.Instance!.UIOK!.TextInfo!.Value);
+        Assert.Empty(server.Served("files/pack/"));
+        Main.Instance.UIOK.okCallBack!.Invoke();
+        Assert.True(start.RunUpdate());
+    }
+
     [Theory]
     [InlineData("version 404")]
     [InlineData("version 500")]
@@ -225,6 +241,36 @@ public sealed class HotUpdateTests
         Assert.Equal(LocalStr.Ins.GetWord(4), Main.Instance!.UIBG!.LabelInfo!.Value);
         Assert.Empty(server.Served("files/"));
         Assert.Null(ResourceBytes(UpdateServer.Big));
+    }
+
+    public static TheoryData<string, string, string> UpdatePages => new()
+    {
+        { "https://store.example.org/fishshore", "123", "https://store.example.org/fishshore" },
+        { "", "123", StartupSettings.StoreHost + "/WebObjects/MZStore.woa/wa/viewSoftware?id=123" },
+        { "", "", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UpdatePages))]
+    public async Task The_update_prompt_opens_the_page_of_the_version_file_or_the_store_page_of_the_app_id(string page, string appId, string opened)
+    {
+        await using var server = await UpdateServer.StartAsync();
+        server.Publish(appVersion: "1.0.0.4");
+        var version = Path.Combine(server.Folder, "version.xml");
+        File.WriteAllText(version, File.ReadAllText(version)
+            .Replace("<IOSJumpPath></IOSJumpPath>", "<IOSJumpPath>" + page + "</IOSJumpPath>", StringComparison.Ordinal)
+            .Replace("<AppId></AppId>", "<AppId>" + appId + "</AppId>", StringComparison.Ordinal));
+        using var start = Start(server, keepData: false);
+        Assert.True(start.RunUntil(() => Main.Instance!.UIOK!.IsShown));
+
+        new UiDriver(start.Host).Tap("Canvas/GroupEnter/WinOK/BTOK");
+        start.Host.StepFrames(30);
+
+        Assert.Contains("OpenUrl: " + opened, start.Messages);
+        Assert.Equal(opened.Length == 0 ? [] : [opened], start.OpenedUrls);
+        // With nothing to open the prompt comes back, still the only way on.
+        Assert.Equal(opened.Length == 0, Main.Instance!.UIOK!.IsShown);
+        Assert.False(Played(start));
     }
 
     [Fact]
