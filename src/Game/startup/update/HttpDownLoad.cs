@@ -133,8 +133,9 @@ public sealed class HttpDownLoad
                 UpdatePaths.WriteWhole(savePath, side => CopyChecked(gunzip ? new GZipStream(body, CompressionMode.Decompress, true) : body, side, gunzip, md5));
                 over(true);
             }
-            catch (Exception e) when (IsFetchError(e) || e is UnauthorizedAccessException)
+            catch (Exception e)
             {
+                // Whatever ends the worker must reach the waiting routine as a failure.
                 Log.Warning("not written " + savePath + ": " + e.Message);
                 over(false);
             }

@@ -85,8 +85,9 @@ public sealed class MyWebClient : IDisposable
                     }
                 });
             }
-            catch (Exception e) when (HttpDownLoad.IsFetchError(e) || e is UnauthorizedAccessException)
+            catch (Exception e)
             {
+                // Every end of the download raises the completion, a failure included.
                 error = e;
             }
             DownloadFileCompleted?.Invoke(error, pending.IsCancellationRequested);
