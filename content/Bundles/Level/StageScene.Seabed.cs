@@ -20,7 +20,7 @@ public static partial class StageScene
         root.Child("seafloor", f =>
         {
             f.Part("deep", new Vector3(72f, StagePlan.SeabedY + 0.02f, -20f), new Vector3(62f, 0.04f, 200f), DeepSand);
-            for (var i = 0; i < 26; i++)
+            for (var i = 0; i < 18; i++)
             {
                 var at = new Vector3(Range(random, 12f, 66f), StagePlan.SeabedY, Range(random, -80f, 38f));
                 var kind = i % 3;
@@ -35,10 +35,11 @@ public static partial class StageScene
                     f.Child("weed" + n, w =>
                     {
                         w.At(at);
-                        for (var k = 0; k < 3; k++)
+                        for (var k = 0; k < 2; k++)
                         {
                             var h = Range(random, 0.8f, 1.6f);
-                            w.Child("blade" + N(k), b => b.At((k - 1) * 0.25f, h, (k % 2) * 0.2f).Rotate((k - 1) * 12f, 0f, (k - 1) * -10f)
+                            var lean = k * 2 - 1;
+                            w.Child("blade" + N(k), b => b.At(lean * 0.15f, h, k * 0.2f).Rotate(lean * 10f, 0f, lean * -12f)
                                 .Scale(0.12f, h, 0.12f).Primitive(PrimitiveMesh.Capsule, Weeds[k]));
                         }
                     });
@@ -48,8 +49,7 @@ public static partial class StageScene
                     var c = Corals[i / 3 % Corals.Length];
                     f.Child("coral" + n, w => w.At(at)
                         .Part("stem", new Vector3(0f, 0.4f, 0f), new Vector3(0.5f, 0.8f, 0.5f), c, PrimitiveMesh.Sphere)
-                        .Part("lobeL", new Vector3(-0.35f, 0.7f, 0f), new Vector3(0.4f, 0.6f, 0.4f), c, PrimitiveMesh.Sphere)
-                        .Part("lobeR", new Vector3(0.3f, 0.85f, 0.1f), new Vector3(0.35f, 0.55f, 0.35f), c, PrimitiveMesh.Sphere));
+                        .Part("lobe", new Vector3(0.3f, 0.8f, 0.1f), new Vector3(0.4f, 0.6f, 0.4f), c, PrimitiveMesh.Sphere));
                 }
             }
         });
