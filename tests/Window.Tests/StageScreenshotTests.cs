@@ -17,10 +17,15 @@ public sealed class StageScreenshotTests
 {
     [WindowTheory]
     [InlineData(1, 1280, 720)]
+    [InlineData(2, 1280, 720)]
+    [InlineData(3, 1280, 720)]
+    [InlineData(4, 1280, 720)]
+    [InlineData(5, 1280, 720)]
+    [InlineData(6, 1280, 720)]
     [InlineData(7, 1280, 720)]
     [InlineData(1, 1920, 1080)]
     [InlineData(7, 1920, 1080)]
-    public void Stage_one_and_seven_show_sand_sea_and_the_hall_at_both_window_sizes(int stage, int width, int height)
+    public void Every_stage_shows_sand_sea_and_the_hall_and_two_at_both_window_sizes(int stage, int width, int height)
     {
         var file = Path.Combine(Path.GetTempPath(), $"fishshore-stage-{stage}-{width}x{height}.png");
         var world = new World();
@@ -28,7 +33,7 @@ public sealed class StageScreenshotTests
         var camera = StagePreview.Build(world, stage, standUp: true);
         var options = new WindowOptions { Width = width, Height = height, FixedStep = 1.0 / 60.0, ScreenshotFile = file, ScreenshotFrame = 30 };
         Assert.Equal(0, new RaylibHost(world, options).Run(new RunLimits(Frames: 30)));
-        var sand = camera.WorldToScreenPoint(new Vector3(-6f, 0f, -22f));
+        var sand = camera.WorldToScreenPoint(new Vector3(-10f, 0f, -28.5f));
         var sea = camera.WorldToScreenPoint(new Vector3(14f, StagePreviewLayout.Surface, -12f));
         var image = LoadImage(file);
         try

@@ -48,6 +48,7 @@ public static class Figures
                         : hair.At(0f, 0.1f, -0.03f).Scale(0.46f, 0.3f, 0.44f))
                     .Primitive(PrimitiveMesh.Sphere, look.Hair));
                 if (look.Hat is { } c) head.Child("Hat", hat => hat.At(0f, 0.2f, 0f).Scale(0.5f, 0.08f, 0.5f).Primitive(PrimitiveMesh.Cylinder, c));
+                Features(head, look);
             });
             Limb(h, "ArmL", new Vector3(-0.33f, 0.56f, 0f), 0.14f, 0.62f, look.Shirt);
             Limb(h, "ArmR", new Vector3(0.33f, 0.56f, 0f), 0.14f, 0.62f, look.Shirt);
@@ -55,6 +56,26 @@ public static class Figures
         });
         Limb(anim, "LegL", new Vector3(-0.13f, 0.98f, 0f), 0.19f, 0.98f, look.Trousers);
         Limb(anim, "LegR", new Vector3(0.13f, 0.98f, 0f), 0.19f, 0.98f, look.Trousers);
+    }
+
+    private static readonly Color EyeDark = Palette.Hex("#1B1B22");
+    private static readonly Color Mouth = Palette.Hex("#B0413E");
+    private static readonly Color Blush = Palette.Hex("#FF9E9E");
+
+    /// <summary>A cartoon face on the front (+z) of the head: eyes with a glint, brows, cheeks and a smile.</summary>
+    private static void Features(ObjectBuilder head, FigureLook look)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var x = side * 0.085f;
+            head.Child(side < 0 ? "EyeL" : "EyeR", e => e.At(x, 0.03f, 0.185f).Scale(0.075f, 0.095f, 0.05f).Primitive(PrimitiveMesh.Sphere, EyeDark)
+                .Child("glint", g => g.At(0.2f, 0.25f, 0.45f).Scale(0.35f).Primitive(PrimitiveMesh.Sphere, Color.White)));
+            head.Child(side < 0 ? "BrowL" : "BrowR", b => b.At(x, 0.105f, 0.18f).Rotate(0f, 0f, side * -8f).Scale(0.08f, 0.018f, 0.03f)
+                .Primitive(PrimitiveMesh.Box, look.Hair));
+            head.Child(side < 0 ? "CheekL" : "CheekR", c => c.At(side * 0.13f, -0.045f, 0.16f).Scale(0.06f, 0.035f, 0.03f)
+                .Primitive(PrimitiveMesh.Sphere, Blush));
+        }
+        head.Child("Mouth", m => m.At(0f, -0.095f, 0.19f).Scale(0.1f, 0.028f, 0.03f).Primitive(PrimitiveMesh.Capsule, Mouth));
     }
 
     /// <summary>A limb hanging from its joint: a capsule of that width and length reaching down from the pivot.</summary>

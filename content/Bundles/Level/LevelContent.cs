@@ -13,6 +13,8 @@ public static class LevelContent
         EffectPrefabs.AddTo(set);
         Rings.AddTo(set);
         Tiles.AddTo(set);
+        SeaWaves.AddTo(set);
+        Hazard.AddTo(set);
         StageScene.AddTo(set);
         BonusScenes.AddTo(set);
     }

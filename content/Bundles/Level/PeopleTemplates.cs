@@ -25,7 +25,7 @@ public static class PeopleTemplates
     private static IEnumerable<GameObject> Build()
     {
         yield return PlayerTemplate.Build();
-        yield return Customer("customer", new FigureLook(Palette.Hex("#E8574A"), Palette.Hex("#3B4D7A"), Figures.SkinLight, Palette.Hex("#5A3A22")));
+        yield return Customer("customer", new FigureLook(Palette.Hex("#E8574A"), Palette.Hex("#3B4D7A"), Figures.SkinLight, Palette.Hex("#5A3A22")), varied: true);
         yield return Customer("vip_girl", new FigureLook(Palette.Hex("#F2A7C8"), Palette.Hex("#F6D2B0"), Figures.SkinLight, Palette.Hex("#E0B040"))
             { Skirt = Palette.Hex("#D0408A"), LongHair = true, Hat = Palette.Hex("#FFF4DC") });
         yield return Customer("vip_man", new FigureLook(Palette.Hex("#2D2D3A"), Palette.Hex("#2D2D3A"), Figures.SkinTan, Palette.Hex("#222222"))
@@ -52,13 +52,18 @@ public static class PeopleTemplates
     }
 
     /// <summary>A buying customer: "Top" over the head is where the fish it carries stack.</summary>
-    private static GameObject Customer(string name, FigureLook look)
-        => Figures.Person(name, look, FigureKind.Customer).Child("Top", t => t.At(0f, 2.2f, 0f)).GameObject;
+    private static GameObject Customer(string name, FigureLook look, bool varied = false)
+    {
+        var person = Figures.Person(name, look, FigureKind.Customer).Child("Top", t => t.At(0f, 2.2f, 0f));
+        if (varied) person.With<FigureOutfit>();
+        return person.GameObject;
+    }
 
     /// <summary>A hall viewer of its kind, with the capsule its waypoints' triggers meet.</summary>
     private static GameObject Viewer()
         => Figures.Person("customerViewer", new FigureLook(Palette.Hex("#4FA3E0"), Palette.Hex("#E8D8B0"), Figures.SkinDark, Palette.Hex("#1E1410")),
                 FigureKind.Viewer)
+            .With<FigureOutfit>()
             .With<ColliderBase>(k => k.type = Type.CustomerViewer)
             .With<CapsuleCollider>(c =>
             {

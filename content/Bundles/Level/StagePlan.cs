@@ -92,6 +92,9 @@ public sealed record StageTheme(Color Floor, Color Trim, Color Awning, Color San
             Palette.Hsv(0.09f + stage * 0.012f, 0.16f, 0.97f),
             Palette.Hsv(hue + 0.5f, 0.55f, 0.85f),
             Palette.Hsv(hue + 0.5f, 0.7f, 0.95f),
-            Palette.Hsv(0.11f + stage * 0.005f, 0.32f, 0.96f));
+            Palette.Hex(Sands[(stage - 1) % Sands.Length]));
     }
+
+    /// <summary>Golden beach, harbour sand, rocky cove, desert, snow, jungle and the town's pink sand.</summary>
+    private static readonly string[] Sands = ["#F4DDA6", "#E8D3A8", "#DCCFB6", "#F0BC8A", "#EEF3F7", "#E2C98F", "#F5D7C8"];
 }

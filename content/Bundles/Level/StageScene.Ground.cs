@@ -6,7 +6,7 @@ namespace FishShore.Content;
 
 public static partial class StageScene
 {
-    private static readonly Color Sea = new(0.16f, 0.55f, 0.86f, 0.55f);
+    private static readonly Color Sea = new(1f, 1f, 1f, 0.62f);
     private static readonly Color Foam = new(1f, 1f, 1f, 0.55f);
     private static readonly Color Seabed = Palette.Hex("#C9B98A");
     private static readonly Color WetSand = Palette.Hex("#D9BF86");
@@ -25,34 +25,17 @@ public static partial class StageScene
                     .Scale(MathF.Sqrt(64f + drop * drop) + 0.6f, 0.6f, 130f).Primitive(PrimitiveMesh.Box, WetSand).With<BoxCollider>();
             })
             .Child("seabed", s => s.Box(new Vector3(58f, StagePlan.SeabedY - 0.5f, -20f), new Vector3(90f, 1f, 130f), Seabed).With<BoxCollider>())
-            .Child("water", w => w.Box(new Vector3(52f, StagePlan.SurfaceY - 0.05f, -20f), new Vector3(96f, 0.1f, 130f), Sea))
-            .Child("foam", f => f.Box(new Vector3(StagePlan.ShoreX + 0.9f, StagePlan.SurfaceY, -20f), new Vector3(1.2f, 0.12f, 130f), Foam)));
-        // Green dunes behind the hall close the view to the north.
-        root.Child("dunes", d =>
-        {
-            for (var i = 0; i < 4; i++)
-                d.Part("dune" + N(i), new Vector3(-58f + i * 18f, -1f, 22f + i % 2 * 5f), new Vector3(22f, 7f, 12f), Palette.Hsv(0.3f + i * 0.02f, 0.5f, 0.7f), PrimitiveMesh.Sphere);
-        });
-        // Palms along the shore line.
-        root.Child("shore", s =>
-        {
-            for (var i = 0; i < 3; i++)
+            // The floor goes on under the open water beyond the shore's ends, as far as the camera sees.
+            .Child("seabedfar", s => s.Box(new Vector3(58f, StagePlan.SeabedY - 0.52f, -20f), new Vector3(92f, 1f, 200f), Seabed))
+            .Child("water", w => w.At(52f, StagePlan.SurfaceY, -20f).Scale(96f, 1f, 200f).With<MeshRenderer>(m =>
             {
-                var z = -6f - i * 28f;
-                s.Child("palm" + N(i), p => Palm(p.At(3.5f, 0f, z)));
-            }
-        });
+                m.Mesh = PrimitiveMesh.Plane;
+                m.Material.MainTexture = SeaWaves.Texture;
+                m.Material.MainTextureScale = new Vector2(7f, 12f);
+                m.Material.Color = Sea;
+            }).With<WaterSurface>())
+            .Child("foam", f => f.Box(new Vector3(StagePlan.ShoreX + 0.9f, StagePlan.SurfaceY, -20f), new Vector3(1.2f, 0.12f, 130f), Foam)));
     }
-
-    private static void Palm(ObjectBuilder p) => p.Layer(SceneLayers.Obstacle)
-        .With<CapsuleCollider>(c =>
-        {
-            c.Radius = 0.4f;
-            c.Height = 6f;
-            c.Center = new Vector3(0f, 3f, 0f);
-        })
-        .Part("trunk", new Vector3(0f, 2.5f, 0f), new Vector3(0.45f, 2.5f, 0.45f), Palette.Hex("#9C6B3C"), PrimitiveMesh.Cylinder)
-        .Part("leaves", new Vector3(0f, 5.2f, 0f), new Vector3(3.6f, 0.9f, 3.6f), Palette.Hex("#3DAA4A"), PrimitiveMesh.Sphere);
 
     /// <summary>The shop hall: a tiled floor with low walls at the back and west, corner posts and awnings.</summary>
     private static void Hall(ObjectBuilder root, StagePlan plan)

@@ -40,11 +40,9 @@ public static partial class StageScene
                 .Part("base", new Vector3(0f, 0.2f, 0f), new Vector3(ModelSize.X + 0.3f, 0.4f, ModelSize.Z + 0.3f), Wood)
                 .Part("water", new Vector3(0f, 1.25f, 0f), new Vector3(ModelSize.X - 0.2f, 1.7f, ModelSize.Z - 0.2f), TankWater)
                 .Part("glass", new Vector3(0f, 1.4f, 0f), new Vector3(ModelSize.X, 2f, ModelSize.Z), Glass))
-            .Child("build", b => b
-                .Trigger(new Vector3(4.5f, 1f, 3.5f))
-                // A thin pad: the kind's icon lies 0.1 over the site.
-                .Part("pad", new Vector3(0f, 0.03f, 0f), new Vector3(4.6f, 0.06f, 3.6f), Palette.Hex("#E6C27A"))
-                .Part("cone", new Vector3(2.2f, 0.45f, -1.7f), new Vector3(0.35f, 0.4f, 0.35f), Palette.Hex("#FF8A1F"), PrimitiveMesh.Cylinder))
+            // A thin pad: the kind's icon lies 0.1 over the site.
+            .Child("build", b => BuildSite(b
+                .Trigger(new Vector3(4.5f, 1f, 3.5f)), new Vector3(4.6f, 0f, 3.6f)))
             .Child("round", r =>
             {
                 for (var k = 0; k < StandPoints.Length; k++)

@@ -26,8 +26,8 @@ public static partial class StageScene
                 for (var k = 0; k < hidden.Length; k++)
                 {
                     var at = plan.TankAt(plan.TankFish.ToList().IndexOf(hidden[k])) - first;
-                    w.Child("wall" + N(k), b => b.Box(at + new Vector3(0f, 0.65f, 0f), new Vector3(6.6f, 1.3f, 5.4f), plan.Theme.Awning)
-                        .Solid(Vector3.One));
+                    w.Child("wall" + N(k), b => Hoarding(b.At(at).Solid(new Vector3(6.6f, 1.3f, 5.4f), new Vector3(0f, 0.65f, 0f)),
+                        new Vector3(6.6f, 1.3f, 5.4f), plan.Theme.Awning));
                 }
                 w.Child("sign", s => s.At(0f, 3.4f, -2.8f)
                     .Child(string.Join("_", hidden), n => n.Scale(2.6f, 1.1f, 0.15f).Primitive(PrimitiveMesh.Box, Palette.Cream))

@@ -27,6 +27,8 @@ public static partial class StageScene
     {
         var root = ObjectBuilder.Create(name);
         Ground(root, plan);
+        SeaFloor(root, plan);
+        Scenery(root, plan);
         Hall(root, plan);
         root.Child("Points", p => Points(p, plan));
         root.Child("tanks", t => Tanks(t, plan));

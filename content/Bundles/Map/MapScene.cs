@@ -22,12 +22,14 @@ public static partial class MapScene
     {
         set.Add(Bundle, "level_select", Build());
         MapPrefabs.AddTo(set);
+        MapSky.AddTo(set);
         TileMapAssets.AddTo(set);
     }
 
     public static GameObject Build()
     {
         var root = ObjectBuilder.Create("level_select");
+        Horizon(root);
         root.Child("sea", s => s.At(0f, -0.5f, -250f).Scale(900f, 1f, 900f).Primitive(PrimitiveMesh.Box, SeaBlue));
         root.Child("foam", s => s.At(0f, -0.3f, -205f).Scale(260f, 0.2f, 250f).Primitive(PrimitiveMesh.Box, Palette.Hex("#63B5EA")));
         root.Child("lu", g => g.At(0f, 0f, -205f).Scale(230f, 0.4f, 230f).Primitive(PrimitiveMesh.Box, Palette.Sand).With<BoxCollider>());

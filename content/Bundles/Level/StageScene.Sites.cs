@@ -1,0 +1,63 @@
+using System.Numerics;
+using FishShore.Engine;
+
+namespace FishShore.Content;
+
+public static partial class StageScene
+{
+    private static readonly Color Dirt = Palette.Hex("#B88A5A");
+    private static readonly Color Plank = Palette.Hex("#C99A62");
+    private static readonly Color Cone = Palette.Hex("#FF7A1F");
+    private static readonly Color Brick = Palette.Hex("#C8553D");
+
+    /// <summary>A striped tape or barrier board of that length along x.</summary>
+    private static ObjectBuilder Tape(this ObjectBuilder parent, string name, Vector3 at, Vector3 size)
+        => parent.Child(name, t => t.At(at).Scale(size.X, size.Y, size.Z).With<MeshRenderer>(m =>
+        {
+            m.Mesh = PrimitiveMesh.Box;
+            m.Material.MainTexture = Hazard.Texture;
+            m.Material.MainTextureScale = new Vector2(MathF.Max(1f, MathF.Round(size.X / size.Y / 2f)), 1f);
+        }));
+
+    /// <summary>A traffic cone standing at a corner of a site.</summary>
+    private static ObjectBuilder ConeAt(this ObjectBuilder parent, string name, Vector3 at) => parent.Child(name, c => c.At(at)
+        .Part("body", new Vector3(0f, 0.36f, 0f), new Vector3(0.3f, 0.36f, 0.3f), Cone, PrimitiveMesh.Capsule));
+
+    /// <summary>
+    /// A tank's building site as it lies on the floor: dug earth in a plank frame, cones at two corners and a pile
+    /// of bricks waiting; the kind's icon and price lie over its middle.
+    /// </summary>
+    private static void BuildSite(ObjectBuilder b, Vector3 size)
+    {
+        var (hx, hz) = (size.X / 2f, size.Z / 2f);
+        b.Part("pad", new Vector3(0f, 0.03f, 0f), new Vector3(size.X, 0.06f, size.Z), Dirt)
+            .Part("frameN", new Vector3(0f, 0.09f, hz), new Vector3(size.X + 0.3f, 0.18f, 0.15f), Plank)
+            .Part("frameS", new Vector3(0f, 0.09f, -hz), new Vector3(size.X + 0.3f, 0.18f, 0.15f), Plank)
+            .Part("frameW", new Vector3(-hx, 0.09f, 0f), new Vector3(0.15f, 0.18f, size.Z), Plank)
+            .Part("frameE", new Vector3(hx, 0.09f, 0f), new Vector3(0.15f, 0.18f, size.Z), Plank)
+            .Tape("tapeS", new Vector3(0f, 0.2f, -hz - 0.05f), new Vector3(size.X + 0.3f, 0.06f, 0.04f))
+            .ConeAt("cone0", new Vector3(hx, 0f, -hz))
+            .ConeAt("cone1", new Vector3(-hx, 0f, hz))
+            .Part("bricks", new Vector3(hx - 0.7f, 0.26f, hz - 0.6f), new Vector3(0.7f, 0.4f, 0.75f), Brick);
+    }
+
+    /// <summary>
+    /// A closed-off corner of the hall that a paid wall keeps: a hoarding of planks round it with a striped
+    /// barrier board on the side the camera sees and a tarp in the stage's colour pitched over it.
+    /// </summary>
+    private static void Hoarding(ObjectBuilder w, Vector3 size, Color tarp)
+    {
+        var (hx, hz, h) = (size.X / 2f, size.Z / 2f, size.Y);
+        w.Part("boardN", new Vector3(0f, h / 2f, hz), new Vector3(size.X, h, 0.12f), Plank)
+            .Part("boardS", new Vector3(0f, h / 2f, -hz), new Vector3(size.X, h, 0.12f), Plank)
+            .Part("boardW", new Vector3(-hx, h / 2f, 0f), new Vector3(0.12f, h, size.Z), Plank)
+            .Part("boardE", new Vector3(hx, h / 2f, 0f), new Vector3(0.12f, h, size.Z), Plank)
+            .Tape("stripeS", new Vector3(0f, h * 0.7f, -hz - 0.08f), new Vector3(size.X, 0.3f, 0.04f));
+        // The tarp is pitched as a low ridge tent along the site, its two slopes catching the light apart.
+        var slope = MathF.Sqrt(hz * hz * 0.81f + h * h * 0.36f);
+        var tilt = MathF.Atan2(h * 0.6f, hz * 0.9f) * 180f / MathF.PI;
+        foreach (var side in new[] { -1f, 1f })
+            w.Child(side < 0 ? "tarpS" : "tarpN", t => t.At(0f, h * 1.05f, side * hz * 0.45f).Rotate(side * tilt, 0f, 0f)
+                .Scale(size.X * 0.96f, 0.08f, slope).Primitive(PrimitiveMesh.Box, side < 0 ? tarp : Color.Lerp(tarp, Color.White, 0.2f)));
+    }
+}
