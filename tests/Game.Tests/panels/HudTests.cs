@@ -476,7 +476,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_new_tank_to_fill_the_gem_claim_takes_no_gems()
+    public void Without_a_new_tank_to_fill_the_gem_claim_takes_no_gems_and_closes()
     {
         f.Data.CurrentGuideId = 999;
         f.Data.Gem = 5;
@@ -485,6 +485,37 @@ public sealed class HudTests : IDisposable
         Assert.True(f.Hud.lupctrl!.IsShow());
         f.Ui.Driver.Tap(f.At("Pops_level_up/Group/Button_diamond"));
         f.Frames(10);
+        Assert.Equal(5, f.Data.Gem);
+        Assert.False(f.Hud.lupctrl.IsShow());
+    }
+
+    [Theory]
+    [InlineData("6005|4", true)]
+    [InlineData("6008|4", false)]
+    public void From_level_4_the_claim_pays_the_pointed_fish_only_for_a_watched_advert(string answer, bool paid)
+    {
+        using var sdk = new PanelSdk(sdk: true);
+        f.Data.CurrentGuideId = 999;
+        f.Level.SceneData.NeedMoney[0] = f.Level.SceneData.NeedMoney[1] = 0;
+        f.Level.FishPonds!.fishPonds[0].CheckState(false);
+        f.Level.FishPonds.fishPonds[1].CheckState(false);
+        f.Data.Gem = 5;
+        f.Data.PlayerLevel = 4;
+        f.Frames(20);
+        var wheel = f.Hud.lupctrl!;
+        Assert.True(wheel.IsShow());
+        var before = f.Level.SceneData.FishCount[1];
+
+        f.Ui.Driver.Tap(f.At("Pops_level_up/Group/Button_get"));
+        var count = wheel.NowNum;
+        f.Frames(10);
+        Assert.True(wheel.IsShow());
+        Assert.Equal(before, f.Level.SceneData.FishCount[1]);
+        sdk.Receiver!.sdkShowAdCallBack(answer);
+        f.Frames(150);
+
+        Assert.False(wheel.IsShow());
+        Assert.Equal(paid ? Math.Min(FishPond.MaxFish, before + count) : before, f.Level.SceneData.FishCount[1]);
         Assert.Equal(5, f.Data.Gem);
     }
 
