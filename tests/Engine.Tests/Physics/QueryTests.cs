@@ -38,6 +38,27 @@ public class QueryTests
     }
 
     [Theory]
+    [InlineData(0f, 2.9f, true)]
+    [InlineData(1.4f, 0.1f, true)]
+    [InlineData(0f, -0.2f, false)]
+    [InlineData(1.6f, 1f, false)]
+    public void A_mesh_collider_takes_its_shape_from_its_shared_mesh_where_that_mesh_stands(float x, float y, bool hits)
+    {
+        var chest = new GameObject("Chest");
+        chest.Transform.Position = new Vector3(0f, 0f, 10f);
+        var body = new GameObject("body");
+        body.Transform.SetParent(chest.Transform, false);
+        body.Transform.LocalPosition = new Vector3(0f, 1.5f, 0f);
+        body.Transform.LocalScale = new Vector3(3f, 3f, 2f);
+        var mesh = body.AddComponent<MeshRenderer>();
+        chest.AddComponent<MeshCollider>().SharedMesh = mesh;
+
+        var hit = Engine.Physics.Raycast(new Vector3(x, y, 0f), Vector3.UnitZ, out var found);
+        Assert.Equal(hits, hit);
+        if (hits) Assert.Equal(("Chest", 9f), (found.Collider.Name, MathF.Round(found.Distance, 3)));
+    }
+
+    [Theory]
     [InlineData(-1, QueryTriggerInteraction.UseGlobal, 8f, "Wall")]
     [InlineData(-1, QueryTriggerInteraction.Collide, 3f, "Mist")]
     [InlineData(1 << Obstacle, QueryTriggerInteraction.Collide, 13f, "Rock")]

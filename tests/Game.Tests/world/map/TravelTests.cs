@@ -124,4 +124,28 @@ public sealed class TravelTests : IDisposable
         Assert.Equal(TravellerState.WITH_BONUS, Boat.state);
         Assert.True(f.Until(() => boat.travellerBonus is { ActiveSelf: true }), "the chest did not come in");
     }
+
+    [Fact]
+    public void A_tap_on_the_far_top_edge_of_the_chest_collects_it()
+    {
+        f.Data.travellers[0] = new TravellerData(1, TravellerState.TRAVELLING, 3, f.Data.GetNowTimestamp() - 1);
+        f.Data.SaveTravellers();
+        var map = f.OpenMap();
+        var boat = map.travellersDic[1];
+        Assert.True(f.Until(() => boat.travellerBonus is { ActiveSelf: true }), "the chest did not come in");
+        f.Frames(40);
+        var chest = boat.travellerBonus!;
+        Assert.IsType<MeshCollider>(chest.GetComponent<Collider>());
+
+        // Just inside the top of the chest's body, on the side away from the camera.
+        var body = chest.Transform.Find("box")!;
+        var half = Vector3.Abs(body.LossyScale) * 0.5f;
+        var away = GameConst.MCam!.Transform.Forward with { Y = 0f };
+        var edge = body.Position + new Vector3(0f, half.Y * 0.95f, 0f) + Vector3.Normalize(away) * MathF.Min(half.X, half.Z) * 0.85f;
+        var (money, gems) = (f.Data.Money, f.Data.Gem);
+        f.Play("0.1 tap " + MapFixture.Screen(edge));
+
+        Assert.Equal(TravellerState.IDLE, Boat.state);
+        Assert.Equal((money + 8000, gems + 5), (f.Data.Money, f.Data.Gem));
+    }
 }
