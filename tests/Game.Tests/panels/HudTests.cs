@@ -520,6 +520,37 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Once_the_wheel_closes_gems_fly_into_the_gem_bank_each_with_a_burst_of_stars_that_fades()
+    {
+        f.Data.CurrentGuideId = 999;
+        f.Level.SceneData.NeedMoney[0] = 0;
+        f.Level.FishPonds!.fishPonds[0].CheckState(false);
+        f.Data.PlayerLevel = 4;
+        f.Frames(20);
+        Assert.True(f.Hud.lupctrl!.IsShow());
+        var bank = f.Hud.GemBankEndPoint!;
+        var before = f.Data.GemBank;
+        f.Ui.Driver.Tap(f.At("Pops_level_up/Button_no"));
+        var stars = new HashSet<GameObject>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            f.Frames(1);
+            foreach (var child in bank.Parent!.Children.Where(c => c.Name.StartsWith("star_effect", StringComparison.Ordinal)))
+            {
+                stars.Add(child.GameObject);
+                Assert.Equal(bank.LocalPosition + new Vector3(0f, 0f, -1f), child.LocalPosition);
+                Assert.Equal(new Vector3(25f), child.LocalScale);
+                Assert.Equal(LayerMask.NameToLayer("UI"), child.GameObject.Layer);
+            }
+        }
+        Assert.Equal(before + 6, f.Data.GemBank);
+        Assert.Equal(6, stars.Count);
+        f.Frames(90);
+        Assert.All(stars, s => Assert.False(s.Exists()));
+        Assert.DoesNotContain(bank.Parent!.Children, c => c.Name == "gem");
+    }
+
+    [Fact]
     public void In_the_aquarium_the_controls_stay_off_even_when_something_gives_them_back()
     {
         var player = Players.PlayerWorld.BuildPlayer();

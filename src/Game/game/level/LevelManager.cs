@@ -241,6 +241,7 @@ public sealed partial class LevelManager : LevelManagerBase
             LocalDataManager.Ins.SaveCurrentLevelData();
         }
         if (PlayerLevel <= 2) PlaceBoatLock();
+        LeanPackMoneyLabel();
         UpdateBusiness();
     }
 

@@ -148,4 +148,20 @@ public sealed class TravelTests : IDisposable
         Assert.Equal(TravellerState.IDLE, Boat.state);
         Assert.Equal((money + 8000, gems + 5), (f.Data.Money, f.Data.Gem));
     }
+
+    [Fact]
+    public void Tapping_the_first_trips_cash_on_the_map_pays_it_under_a_text_drawn_at_a_ninth()
+    {
+        var map = f.OpenMap();
+        f.Frames(2);
+        map.ThrowFirstTravellingCash();
+        Assert.True(f.Until(() => map.Transform.Find("Cash")?.GameObject.GetComponent<CashRotationComponent>() != null), "no cash landed");
+        var cash = map.Transform.Find("Cash")!;
+        var money = f.Data.Money;
+        f.Play("0.1 tap " + MapFixture.Screen(cash.Position));
+        Assert.Equal(money + LevelSelectManager.FirstTripCash, f.Data.Money);
+        var tip = GameConst.tworldcanvas!.Find("tip")!;
+        Assert.Equal("+" + LevelSelectManager.FirstTripCash, tip.GameObject.GetComponent<Engine.UI.Text>()!.Value);
+        Assert.Equal(1f / 9f, tip.LocalScale.X, 3);
+    }
 }
