@@ -25,6 +25,54 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Each_registry_field_is_the_controller_made_on_its_root()
+    {
+        var h = f.Hud;
+        (string Root, UICtrlBase? Field)[] fields =
+        [
+            ("Pops_shopnew", h.shopnew_ctrl), ("Pops_vip_upgrade", h.vipupctrl), ("Pops_select_level", h.selctrl),
+            ("Pops_level_unlock", h.ulkctrl), ("Pops_rank", h.rank_ctrl), ("Item_rank", h.rank_strip_ctrl), ("Pops_bonus_pet", h.bonus_pet_ctrl),
+            ("Pops_feed_shop", h.feed_shop_ctrl), ("Pops_secret_shop", h.secret_shop_ctrl), ("Item_shop", h.shop_item_ctrl),
+            ("Pops_secret_aquarium", h.secret_aquarium_ctrl), ("Pops_fish_dialog", h.fish_dialog_ctrl), ("Pops_new_legendary", h.new_legedary_ctrl),
+            ("Pops_collection", h.collection_ctrl), ("Item_collection_strip", h.collection_strip_ctrl), ("Item_collection_fish", h.collection_fish_ctrl),
+            ("Pops_parts", h.parts_ctrl), ("Pops_gem_bank", h.gem_bank_ctrl), ("Pops_vip", h.vip_ctrl), ("Pops_rank_bonus_tip", h.rank_bonus_tip_ctrl),
+            ("Pops_pearl_reward", h.pearl_reward_ctrl), ("Pops_travel", h.travel_ctrl), ("Pops_travel_reward", h.travel_reward_ctrl),
+            ("Pops_golden_fish", h.golden_fish_ctrl), ("Pops_daily_task", h.daily_task_ctrl), ("Item_daily_task_strip", h.daily_task_strip_ctrl),
+            ("Item_daily_reward_strip", h.daily_reward_strip_ctrl), ("Pops_daily_reward", h.daily_reward_ctrl), ("Pops_skin", h.skin_ctrl),
+            ("Item_skin_strip", h.skin_strip_ctrl), ("Pops_business", h.business_ctrl), ("Item_business_strip", h.business_trip_ctrl),
+            ("Pops_destination", h.destination_ctrl),
+        ];
+        Assert.All(fields, entry =>
+        {
+            Assert.NotNull(entry.Field);
+            Assert.Same(h.Panel(entry.Root), entry.Field);
+        });
+        Assert.Same(h.rank_strip_ctrl, h.GetRankItem());
+        Assert.Same(h.Panel("Pops_adv"), h.ctrl_adv);
+    }
+
+    [Theory]
+    [InlineData(1, 100, true, "100")]
+    [InlineData(1, 99, false, "100")]
+    [InlineData(10, 10_000_000, false, "800000")]
+    [InlineData(11, 10_000_000, false, "0")]
+    public void An_upgrade_row_shows_its_level_and_price_and_offers_the_button_only_below_the_last_level_when_affordable(int level, int money, bool offered, string need)
+    {
+        f.Data.Money = money;
+        var row = new GameObject("row");
+        var lvl = UiObjects.Create<Text>("lvl", row.Transform);
+        var price = UiObjects.Create<Text>("need", row.Transform);
+        var button = UiObjects.Create<Button>("buy", row.Transform);
+        var face = button.GameObject.AddComponent<Image>();
+
+        ctrl_main.RefreshUpdateItem(level, UpgradePrices.Backpack, lvl, price, button);
+
+        Assert.Equal(("Lvl. " + level, need), (lvl.Value, price.Value));
+        Assert.Equal(offered, button.Interactable);
+        Assert.Equal(offered ? Color.White : new Color(0.5f, 0.5f, 0.5f, 1f), face.Color);
+    }
+
+    [Fact]
     public void A_cash_flight_adds_its_money_only_when_it_lands_and_the_counter_rolls_up()
     {
         f.Data.Money = 1000;
