@@ -51,6 +51,26 @@ public sealed class HudTests : IDisposable
         Assert.Same(h.Panel("Pops_adv"), h.ctrl_adv);
     }
 
+    [Fact]
+    public void The_item_and_limited_offer_cards_set_up_on_the_huds_templates_read_lang_0_and_their_buttons_do_nothing()
+    {
+        var item = EngineObject.Instantiate(f.Hud.Transform.Find("Item_item")!.GameObject, f.Hud.Transform);
+        var itemView = item.AddComponent<view_item_main>();
+        itemView.OnInit(null);
+        var offer = EngineObject.Instantiate(f.Hud.Transform.Find("Item_shop_limit")!.GameObject, f.Hud.Transform);
+        var offerView = offer.AddComponent<view_shop_limit_main>();
+        offerView.OnInit(null);
+        var none = TableManager.Ins.GetLang(0);
+        Assert.IsType<ctrl_item_main>(itemView.basectrl);
+        Assert.IsType<ctrl_shop_limit_main>(offerView.basectrl);
+        Assert.Equal((none, none), (itemView.Text_name!.Value, itemView.Text_count!.Value));
+        Assert.Equal((none, none), (offerView.Text_money!.Value, offerView.Text_count!.Value));
+        var money = f.Data.Money;
+        itemView.Button_bg!.OnClick.Invoke();
+        offerView.Button_buy!.OnClick.Invoke();
+        Assert.Equal(money, f.Data.Money);
+    }
+
     [Theory]
     [InlineData(1, 100, true, "100")]
     [InlineData(1, 99, false, "100")]
