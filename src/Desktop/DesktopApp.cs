@@ -91,6 +91,7 @@ public static class DesktopApp
         if (options.Sdk) StartOptions.Flags.Add("isRealBuild");
         StartOptions.ContentServer = options.ContentServer;
         StartOptions.LoginServer = options.LoginServer;
+        StartOptions.TimeServer = options.TimeServer;
         StartOptions.DevAids = options.DevAids;
         DeviceBridge.Current = new DesktopDevice
         {

@@ -21,6 +21,7 @@ public sealed record DesktopOptions
     public string? SdkScript { get; init; }
     public bool Offline { get; init; }
     public string? LoginServer { get; init; }
+    public string? TimeServer { get; init; }
     public bool DevAids { get; init; }
     public (int Width, int Height)? WindowSize { get; init; }
     public bool Help { get; init; }
@@ -43,6 +44,7 @@ public sealed record DesktopOptions
           --sdk-script FILE        canned SDK answers, one "METHOD ANSWER" a line
           --offline                report no network
           --login-server HOST:PORT the login server to talk to
+          --time-server URL        the web time service to ask
           --dev                    developer keys and displays
           --size WxH               open the window at that size (default 1280x720)
           --help                   show this text
@@ -76,11 +78,12 @@ public sealed record DesktopOptions
                     "--log" => options with { LogFile = FilePath(arg, Value()) },
                     "--lang" => options with { Language = ParseLanguage(Value()) },
                     "--sdk" => options with { Sdk = true },
-                    "--content-server" => options with { ContentServer = Url(Value()) },
+                    "--content-server" => options with { ContentServer = Url(arg, Value()) },
                     "--flag" => options with { Flags = [.. options.Flags, Flag(Value())] },
                     "--sdk-script" => options with { SdkScript = FilePath(arg, Value()) },
                     "--offline" => options with { Offline = true },
                     "--login-server" => options with { LoginServer = HostPort(Value()) },
+                    "--time-server" => options with { TimeServer = Url(arg, Value()) },
                     "--dev" => options with { DevAids = true },
                     "--size" => options with { WindowSize = Size(Value()) },
                     "--help" or "-h" => options with { Help = true },
@@ -188,6 +191,6 @@ public sealed record DesktopOptions
         return ok ? value : throw new FormatException($"--login-server needs HOST:PORT, not '{value}'");
     }
 
-    private static string Url(string value)
-        => Engine.AppServices.IsWebLink(value) ? value : throw new FormatException($"--content-server needs an http or https address, not '{value}'");
+    private static string Url(string option, string value)
+        => Engine.AppServices.IsWebLink(value) ? value : throw new FormatException($"{option} needs an http or https address, not '{value}'");
 }

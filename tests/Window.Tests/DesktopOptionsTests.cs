@@ -28,11 +28,11 @@ public class DesktopOptionsTests
         var o = DesktopOptions.Parse(
         [
             "--flag", "isFaxing", "--flag", "isForceEnglish", "--sdk-script", "answers.txt", "--offline", "--login-server", "127.0.0.1:7000", "--dev",
-            "--size", "1920x1080",
+            "--size", "1920x1080", "--time-server", "https://time.test",
         ], out var error)!;
         Assert.Null(error);
         Assert.Equal(["isFaxing", "isForceEnglish"], o.Flags);
-        Assert.Equal(("answers.txt", "127.0.0.1:7000"), (o.SdkScript, o.LoginServer));
+        Assert.Equal(("answers.txt", "127.0.0.1:7000", "https://time.test"), (o.SdkScript, o.LoginServer, o.TimeServer));
         Assert.True(o.Offline && o.DevAids);
         Assert.Equal((1920, 1080), o.WindowSize);
     }
@@ -58,6 +58,7 @@ public class DesktopOptionsTests
     [InlineData("--data-dir needs a value", "--data-dir", "--headless")]
     [InlineData("--lang takes en or cn", "--lang", "fr")]
     [InlineData("--content-server needs an http or https address", "--content-server", "file:///etc/passwd")]
+    [InlineData("--time-server needs an http or https address", "--time-server", "ftp://time.test")]
     [InlineData("--screenshot needs a positive whole number", "--screenshot", "x.png@")]
     [InlineData("--screenshot needs a window", "--headless", "--screenshot", "x.png")]
     [InlineData("--flag takes one of isRealBuild", "--flag", "isCheat")]

@@ -22,7 +22,7 @@ public static class HudPanels
         "Pops_destination",
     ];
 
-    /// <summary>Roots the view binds without any operation reading them.</summary>
+    /// <summary>Roots the view binds without any operation reading them; the two card templates carry their views' widgets.</summary>
     public static readonly string[] BoundOnly =
         ["Pops_completeness", "Pops_level_up_gift", "Item_completeness_strip", "Item_item", "Item_shop_limit"];
 
@@ -46,6 +46,8 @@ public static class HudPanels
                 case "Pops_parts": PartsPanel.Fill(kit, panel); break;
                 case "Pops_plenty_people": BoostPopups.Fill(kit, panel, "icon_crowd", "round_green"); break;
                 case "Pops_double_money": BoostPopups.Fill(kit, panel, "icon_double", "round_orange"); break;
+                case "Item_item": OfferRows.FillItem(kit, panel); break;
+                case "Item_shop_limit": OfferRows.FillShopLimit(kit, panel); break;
             }
         }
     }

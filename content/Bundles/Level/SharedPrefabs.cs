@@ -1,5 +1,6 @@
 using System.Numerics;
 using FishShore.Engine;
+using FishShore.Game;
 
 namespace FishShore.Content;
 
@@ -25,6 +26,8 @@ public static class SharedPrefabs
         Add(set, "prefabs/star_effect", ObjectBuilder.Create("star_effect").Burst(16, 0.8f, 3f, 0.35f, Palette.Gold, angle: 180f).GameObject);
         Add(set, "prefabs/dog", PetModels.Dog());
         Add(set, "prefabs/seal", PetModels.Seal());
+        Add(set, ctrl_skin_main.ArmadilloModel, PetModels.Armadillo());
+        Add(set, ctrl_skin_main.ParrotModel, PetModels.Parrot());
         Add(set, "prefabs/clamperl", Clam());
     }
 

@@ -11,7 +11,7 @@ public static partial class StageScene
     private static readonly Color Seabed = Palette.Hex("#C9B98A");
     private static readonly Color WetSand = Palette.Hex("#D9BF86");
 
-    /// <summary>Sand on layer 0, the beach sloping under the sea, the sea floor and the water with its surface and foam line.</summary>
+    /// <summary>Sand on layer 0, the beach sloping under the sea (a bank pets climb), the sea floor and the water with its surface and foam line.</summary>
     private static void Ground(ObjectBuilder root, StagePlan plan)
     {
         root.Child("ground", g => g
@@ -21,7 +21,7 @@ public static partial class StageScene
                 // From the shore line at height 0 down to the sea floor 8 units out.
                 var drop = -StagePlan.SeabedY;
                 var angle = MathF.Atan2(drop, 8f) * 180f / MathF.PI;
-                s.At(StagePlan.ShoreX + 4f, -drop / 2f - 0.3f, -20f).Rotate(0f, 0f, -angle)
+                s.Layer(SceneLayers.Bank).At(StagePlan.ShoreX + 4f, -drop / 2f - 0.3f, -20f).Rotate(0f, 0f, -angle)
                     .Scale(MathF.Sqrt(64f + drop * drop) + 0.6f, 0.6f, 130f).Primitive(PrimitiveMesh.Box, WetSand).With<BoxCollider>();
             })
             .Child("seabed", s => s.Box(new Vector3(58f, StagePlan.SeabedY - 0.5f, -20f), new Vector3(90f, 1f, 130f), Seabed).With<BoxCollider>())

@@ -3,7 +3,10 @@ using FishShore.Engine;
 
 namespace FishShore.Content;
 
-/// <summary>The world map's small templates: the reward chest a boat brings home and the spinning arrow over a free island.</summary>
+/// <summary>
+/// The world map's small templates: the reward chest a boat brings home (its first mesh, the box, holds the
+/// whole chest: the map makes its tap collider from it) and the spinning arrow over a free island.
+/// </summary>
 public static class MapPrefabs
 {
     public static void AddTo(BundleSet set)
@@ -13,8 +16,7 @@ public static class MapPrefabs
     }
 
     private static GameObject Chest() => ObjectBuilder.Create("jiangli")
-        .With<BoxCollider>(b => b.Size = new Vector3(3f, 2.4f, 2.2f))
-        .Child("box", b => b.At(0f, 0.7f, 0f).Scale(3f, 1.4f, 2f).Primitive(PrimitiveMesh.Box, Palette.Hex("#A0622D")))
+        .Child("box", b => b.At(0f, 0.95f, 0f).Scale(3f, 1.9f, 2f).Primitive(PrimitiveMesh.Box, Palette.Hex("#A0622D")))
         .Child("lid", l => l.At(0f, 1.6f, 0f).Scale(3.1f, 0.6f, 2.1f).Primitive(PrimitiveMesh.Box, Palette.Hex("#C07A3A")))
         .Child("band", b => b.At(0f, 1f, 0f).Scale(0.4f, 2f, 2.15f).Primitive(PrimitiveMesh.Box, Palette.Gold))
         .Child("lock", k => k.At(0f, 1.2f, 1.1f).Scale(0.5f).Primitive(PrimitiveMesh.Box, Palette.GoldDark)).GameObject;

@@ -25,6 +25,8 @@ public static partial class GeneralAtlas
             new("skin_glow", Glow()),
             new("pet_0", SealFace()),
             new("pet_1", DogFace()),
+            new("pet_2", ArmadilloFace()),
+            new("pet_3", ParrotFace()),
             new("pack_0", PackIcon()),
             new("pack_1", CrystalIcon()),
         };
@@ -104,6 +106,39 @@ public static partial class GeneralAtlas
         p.Fill(q => Shapes.Circle(q, new(37, 40), 4), Palette.Hex("#222222"));
         p.Fill(q => Shapes.Circle(q, new(59, 40), 4), Palette.Hex("#222222"));
         p.Fill(q => Shapes.Ellipse(q, new(48, 72), new(5, 4)), Palette.Hex("#E5484D"));
+        return p.ToTexture();
+    }
+
+    private static Texture2D ArmadilloFace()
+    {
+        var p = new Painter(96, 96);
+        var shell = Palette.Hex("#B08D6E");
+        var band = Palette.Hex("#7E5F45");
+        var skin = Palette.Hex("#E3C4A8");
+        p.Badge(q => Shapes.Ellipse(q, new(44, 56), new(34, 26)), shell, band);
+        for (var k = 0; k < 4; k++)
+        {
+            var x = 26f + k * 12f;
+            p.Fill(q => Shapes.RoundRect(q, new(x - 2, 33), new(x + 2, 78), 2), band);
+        }
+        p.Badge(q => Shapes.Circle(q, new(76, 56), 13), skin, band);
+        p.Fill(q => Shapes.Polygon(q, new(82, 50), new(94, 60), new(82, 64)), skin);
+        p.Badge(q => Shapes.Ellipse(q, new(72, 40), new(4, 8)), skin, band, 1.5f);
+        p.Fill(q => Shapes.Circle(q, new(78, 53), 2.5f), Palette.Hex("#222222"));
+        p.Fill(q => Shapes.Circle(q, new(93, 60), 2.5f), Palette.Hex("#222222"));
+        return p.ToTexture();
+    }
+
+    private static Texture2D ParrotFace()
+    {
+        var p = new Painter(96, 96);
+        var red = Palette.Hex("#E2342D");
+        var redDark = Palette.Hex("#9E1E1A");
+        p.Badge(q => Shapes.Ellipse(q, new(40, 70), new(20, 22)), Palette.Hex("#F6C12E"), Palette.Hex("#2C6FD1"), 3f);
+        p.Badge(q => Shapes.Circle(q, new(48, 42), 28), red, redDark);
+        p.Fill(q => Shapes.Ellipse(q, new(56, 42), new(12, 14)), Color.White);
+        p.Fill(q => Shapes.Circle(q, new(56, 40), 4), Palette.Hex("#222222"));
+        p.Badge(q => Shapes.Polygon(q, new(64, 44), new(84, 50), new(70, 66)), Palette.Hex("#F1E6D0"), Palette.Hex("#2A2A2E"), 2f);
         return p.ToTexture();
     }
 

@@ -15,12 +15,21 @@ public class BoxCollider : Collider
         => WorldShape.Box(Transform.TransformPoint(center), Transform.Rotation, Size * Scale(Transform) * 0.5f);
 }
 
-/// <summary>A mesh collider, approximated by the bounds of the renderer's mesh on the same object.</summary>
+/// <summary>
+/// A mesh collider, approximated by the bounds of a mesh where its renderer stands: the shared mesh's renderer
+/// (any in the object's tree), or else the renderer on the same object.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
+    [SerializeField] private MeshRenderer? sharedMesh;
+
+    public MeshRenderer? SharedMesh { get => sharedMesh; set { sharedMesh = value; ShapeChanged(); } }
+
     private protected override WorldShape BuildShape()
     {
-        var mesh = GameObject.GetComponent<MeshRenderer>()?.Mesh ?? PrimitiveMesh.Box;
-        return WorldShape.Box(Transform.Position, Transform.Rotation, mesh.LocalSize() * Scale(Transform) * 0.5f);
+        var source = sharedMesh != null && !sharedMesh.IsDestroyed ? sharedMesh : GameObject.GetComponent<MeshRenderer>();
+        var at = source?.Transform ?? Transform;
+        var mesh = source?.Mesh ?? PrimitiveMesh.Box;
+        return WorldShape.Box(at.Position, at.Rotation, mesh.LocalSize() * Scale(at) * 0.5f);
     }
 }

@@ -4,6 +4,8 @@ namespace FishShore.Engine;
 
 public sealed partial class PhysicsWorld
 {
+    private readonly List<RaycastHit> sweepHits = new();
+
     /// <summary>The nearest hit along the ray within <paramref name="maxDistance"/>.</summary>
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = LayerMask.Everything,
         QueryTriggerInteraction query = QueryTriggerInteraction.UseGlobal)
@@ -61,6 +63,25 @@ public sealed partial class PhysicsWorld
         QueryTriggerInteraction query = QueryTriggerInteraction.UseGlobal)
     {
         hit = default;
+        foreach (var h in SphereSweep(ray, radius, maxDistance, layerMask, query, startOverlaps: false))
+            if (hit.Collider == null || h.Distance < hit.Distance) hit = h;
+        return hit.Collider != null;
+    }
+
+    /// <summary>
+    /// Every collider a sphere swept along the ray touches, nearest first. Those it overlaps at the start come
+    /// first, at distance 0 with the zero point and the normal against the sweep.
+    /// </summary>
+    public RaycastHit[] SphereCastAll(Ray ray, float radius, float maxDistance = float.PositiveInfinity, int layerMask = LayerMask.Everything,
+        QueryTriggerInteraction query = QueryTriggerInteraction.UseGlobal)
+    {
+        var hits = SphereSweep(ray, radius, maxDistance, layerMask, query, startOverlaps: true).ToArray();
+        Array.Sort(hits, static (a, b) => a.Distance.CompareTo(b.Distance));
+        return hits;
+    }
+
+    private List<RaycastHit> SphereSweep(Ray ray, float radius, float maxDistance, int layerMask, QueryTriggerInteraction query, bool startOverlaps)
+    {
         var triggers = SeesTriggers(query);
         var reach = float.IsPositiveInfinity(maxDistance) ? 1e4f : maxDistance;
         var start = WorldShape.Sphere(ray.Origin, radius).Bounds;
@@ -68,15 +89,15 @@ public sealed partial class PhysicsWorld
         swept.Encapsulate(start);
         scratch.Clear();
         Grid.Query(swept, scratch);
-        var best = float.PositiveInfinity;
+        var hits = sweepHits;
+        hits.Clear();
         foreach (var c in scratch)
         {
             if (!Accepts(c, layerMask, triggers)) continue;
-            if (!ShapeCasts.Sphere(c.Shape, ray.Origin, radius, ray.Direction, reach, out var d, out var n, out var p) || d >= best) continue;
-            best = d;
-            hit = new RaycastHit(c, p, n, d);
+            if (startOverlaps && c.Shape.SignedDistance(ray.Origin) <= radius) hits.Add(new RaycastHit(c, Vector3.Zero, -ray.Direction, 0f));
+            else if (ShapeCasts.Sphere(c.Shape, ray.Origin, radius, ray.Direction, reach, out var d, out var n, out var p)) hits.Add(new RaycastHit(c, p, n, d));
         }
-        return hit.Collider != null;
+        return hits;
     }
 
     private struct NearestRay(Ray ray, float maxDistance, int mask, bool triggers) : IRayVisitor

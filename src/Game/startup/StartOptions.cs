@@ -2,7 +2,7 @@ namespace FishShore.Game;
 
 /// <summary>
 /// What the host sets before the first scene loads: entry-object flags to switch on (as the scene would),
-/// the content server that turns hot update on, and the developer aids.
+/// the content server that turns hot update on, the login and web time servers, and the developer aids.
 /// </summary>
 public static class StartOptions
 {
@@ -18,6 +18,9 @@ public static class StartOptions
     /// <summary>The login server the network client talks to, as HOST:PORT.</summary>
     public static string? LoginServer { get; set; }
 
+    /// <summary>The web time service's address (http or https); while unset the web time routine fails.</summary>
+    public static string? TimeServer { get; set; }
+
     /// <summary>Developer keys and displays.</summary>
     public static bool DevAids { get; set; }
 
@@ -26,6 +29,7 @@ public static class StartOptions
         Flags.Clear();
         ContentServer = null;
         LoginServer = null;
+        TimeServer = null;
         DevAids = false;
     }
 }

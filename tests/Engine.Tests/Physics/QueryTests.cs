@@ -37,6 +37,43 @@ public class QueryTests
         Assert.Equal(1f, hit.Normal.Y, 3);
     }
 
+    [Fact]
+    public void A_swept_sphere_reports_every_collider_it_touches_nearest_first_with_start_overlaps_at_zero()
+    {
+        PhysicsScene.Box("Far", new Vector3(0f, 0f, 12f), Vector3.One * 2f);
+        PhysicsScene.Ball("Near", new Vector3(1.2f, 0f, 5f));
+        PhysicsScene.Ball("Here", new Vector3(0.5f, 0f, 0f));
+        PhysicsScene.Ball("Aside", new Vector3(4f, 0f, 5f));
+
+        var hits = Engine.Physics.SphereCastAll(Vector3.Zero, 1f, Vector3.UnitZ);
+        Assert.Equal(["Here", "Near", "Far"], hits.Select(h => h.Collider.Name));
+        Assert.Equal((0f, Vector3.Zero, -Vector3.UnitZ), (hits[0].Distance, hits[0].Point, hits[0].Normal));
+        Assert.Equal(10f, hits[2].Distance, 3);
+        Assert.True(Engine.Physics.SphereCast(Vector3.Zero, 1f, Vector3.UnitZ, out var first));
+        Assert.Equal("Near", first.Collider.Name);
+    }
+
+    [Theory]
+    [InlineData(0f, 2.9f, true)]
+    [InlineData(1.4f, 0.1f, true)]
+    [InlineData(0f, -0.2f, false)]
+    [InlineData(1.6f, 1f, false)]
+    public void A_mesh_collider_takes_its_shape_from_its_shared_mesh_where_that_mesh_stands(float x, float y, bool hits)
+    {
+        var chest = new GameObject("Chest");
+        chest.Transform.Position = new Vector3(0f, 0f, 10f);
+        var body = new GameObject("body");
+        body.Transform.SetParent(chest.Transform, false);
+        body.Transform.LocalPosition = new Vector3(0f, 1.5f, 0f);
+        body.Transform.LocalScale = new Vector3(3f, 3f, 2f);
+        var mesh = body.AddComponent<MeshRenderer>();
+        chest.AddComponent<MeshCollider>().SharedMesh = mesh;
+
+        var hit = Engine.Physics.Raycast(new Vector3(x, y, 0f), Vector3.UnitZ, out var found);
+        Assert.Equal(hits, hit);
+        if (hits) Assert.Equal(("Chest", 9f), (found.Collider.Name, MathF.Round(found.Distance, 3)));
+    }
+
     [Theory]
     [InlineData(-1, QueryTriggerInteraction.UseGlobal, 8f, "Wall")]
     [InlineData(-1, QueryTriggerInteraction.Collide, 3f, "Mist")]

@@ -15,6 +15,16 @@ public sealed class LevelManagerTests : IDisposable
         level.Dispose();
     }
 
+    [Fact]
+    public void AddComp_gives_the_objects_own_component_and_adds_one_only_when_it_has_none()
+    {
+        var manager = level.Stage(1);
+        var go = new GameObject("thing");
+        var added = manager.AddComp<BoxCollider>(go);
+        Assert.Same(added, manager.AddComp<BoxCollider>(go));
+        Assert.Single(go.GetComponents<BoxCollider>());
+    }
+
     [Theory]
     [InlineData(-0.001f, true)]
     [InlineData(0f, false)]

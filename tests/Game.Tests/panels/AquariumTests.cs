@@ -238,7 +238,7 @@ public sealed class AquariumTests
     }
 
     [Fact]
-    public void In_the_first_aquarium_step_a_tank_whose_fish_are_already_in_keeps_the_feed_button()
+    public void In_the_first_aquarium_step_a_tank_whose_fish_are_already_in_points_at_the_feed_button()
     {
         using var f = new AquariumFixture(66);
         f.Open();
@@ -247,8 +247,14 @@ public sealed class AquariumTests
         f.Data.CurrentGuideId = 28;
         f.Open();
         f.Hud.Frames(30);
-        Assert.True(f.Hud.Hud.mview!.BT_Feed!.ActiveSelf);
+        var feed = f.Hud.Hud.mview!.BT_Feed!;
+        Assert.True(feed.ActiveSelf);
         Assert.False(f.Aquarium.FishTalking);
+        Assert.Same(feed.Transform, f.Hud.Hud.mview.Image_GuideFingerParent!.Transform.Parent);
+        Assert.True(f.Hud.Hud.mview.Image_GuideFingerParent.ActiveInHierarchy);
+
+        f.Hud.Ui.Driver.Tap(f.Hud.At("BR_Layout/BT_Feed"));
+        Assert.Equal(29, f.Data.CurrentGuideId);
     }
 
     private static int Beauty(AquariumFixture f) => f.Data.BeautyDataList.Single(static b => b.name == LocalDataManager.LocalName).beauties;

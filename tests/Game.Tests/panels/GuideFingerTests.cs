@@ -28,6 +28,20 @@ public sealed class GuideFingerTests : IDisposable
         Assert.True(Vector3.Distance(expected, Finger.LocalPosition) < 0.01f, $"the finger stands at {Finger.LocalPosition}, not {expected}");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_tutorials_finger_at_a_position_stands_30_below_it_on_the_hud(bool follow)
+    {
+        f.Hud.ShowFinger(f.Hud.mview!.BT_Set!.Transform, false);
+        var at = f.Hud.Transform.TransformPoint(new Vector3(200f, 120f, 0f));
+        GuideManager.Ins.ShowFingerGuide(at, follow);
+        Assert.Same(f.Hud.Transform, Finger.Parent);
+        Assert.True(Finger.GameObject.ActiveSelf);
+        Assert.True(Vector3.Distance(new Vector3(200f, 90f, 0f), Finger.LocalPosition) < 0.01f, "the finger stands at " + Finger.LocalPosition);
+        Assert.Equal(follow, f.Hud.needFollow);
+    }
+
     [Fact]
     public void A_node_under_the_canvas_is_projected_with_the_ui_camera_and_a_world_object_with_the_main_camera()
     {

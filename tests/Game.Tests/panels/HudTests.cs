@@ -25,6 +25,74 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Each_registry_field_is_the_controller_made_on_its_root()
+    {
+        var h = f.Hud;
+        (string Root, UICtrlBase? Field)[] fields =
+        [
+            ("Pops_shopnew", h.shopnew_ctrl), ("Pops_vip_upgrade", h.vipupctrl), ("Pops_select_level", h.selctrl),
+            ("Pops_level_unlock", h.ulkctrl), ("Pops_rank", h.rank_ctrl), ("Item_rank", h.rank_strip_ctrl), ("Pops_bonus_pet", h.bonus_pet_ctrl),
+            ("Pops_feed_shop", h.feed_shop_ctrl), ("Pops_secret_shop", h.secret_shop_ctrl), ("Item_shop", h.shop_item_ctrl),
+            ("Pops_secret_aquarium", h.secret_aquarium_ctrl), ("Pops_fish_dialog", h.fish_dialog_ctrl), ("Pops_new_legendary", h.new_legedary_ctrl),
+            ("Pops_collection", h.collection_ctrl), ("Item_collection_strip", h.collection_strip_ctrl), ("Item_collection_fish", h.collection_fish_ctrl),
+            ("Pops_parts", h.parts_ctrl), ("Pops_gem_bank", h.gem_bank_ctrl), ("Pops_vip", h.vip_ctrl), ("Pops_rank_bonus_tip", h.rank_bonus_tip_ctrl),
+            ("Pops_pearl_reward", h.pearl_reward_ctrl), ("Pops_travel", h.travel_ctrl), ("Pops_travel_reward", h.travel_reward_ctrl),
+            ("Pops_golden_fish", h.golden_fish_ctrl), ("Pops_daily_task", h.daily_task_ctrl), ("Item_daily_task_strip", h.daily_task_strip_ctrl),
+            ("Item_daily_reward_strip", h.daily_reward_strip_ctrl), ("Pops_daily_reward", h.daily_reward_ctrl), ("Pops_skin", h.skin_ctrl),
+            ("Item_skin_strip", h.skin_strip_ctrl), ("Pops_business", h.business_ctrl), ("Item_business_strip", h.business_trip_ctrl),
+            ("Pops_destination", h.destination_ctrl),
+        ];
+        Assert.All(fields, entry =>
+        {
+            Assert.NotNull(entry.Field);
+            Assert.Same(h.Panel(entry.Root), entry.Field);
+        });
+        Assert.Same(h.rank_strip_ctrl, h.GetRankItem());
+        Assert.Same(h.Panel("Pops_adv"), h.ctrl_adv);
+    }
+
+    [Fact]
+    public void The_item_and_limited_offer_cards_set_up_on_the_huds_templates_read_lang_0_and_their_buttons_do_nothing()
+    {
+        var item = EngineObject.Instantiate(f.Hud.Transform.Find("Item_item")!.GameObject, f.Hud.Transform);
+        var itemView = item.AddComponent<view_item_main>();
+        itemView.OnInit(null);
+        var offer = EngineObject.Instantiate(f.Hud.Transform.Find("Item_shop_limit")!.GameObject, f.Hud.Transform);
+        var offerView = offer.AddComponent<view_shop_limit_main>();
+        offerView.OnInit(null);
+        var none = TableManager.Ins.GetLang(0);
+        Assert.IsType<ctrl_item_main>(itemView.basectrl);
+        Assert.IsType<ctrl_shop_limit_main>(offerView.basectrl);
+        Assert.Equal((none, none), (itemView.Text_name!.Value, itemView.Text_count!.Value));
+        Assert.Equal((none, none), (offerView.Text_money!.Value, offerView.Text_count!.Value));
+        var money = f.Data.Money;
+        itemView.Button_bg!.OnClick.Invoke();
+        offerView.Button_buy!.OnClick.Invoke();
+        Assert.Equal(money, f.Data.Money);
+    }
+
+    [Theory]
+    [InlineData(1, 100, true, "100")]
+    [InlineData(1, 99, false, "100")]
+    [InlineData(10, 10_000_000, false, "800000")]
+    [InlineData(11, 10_000_000, false, "0")]
+    public void An_upgrade_row_shows_its_level_and_price_and_offers_the_button_only_below_the_last_level_when_affordable(int level, int money, bool offered, string need)
+    {
+        f.Data.Money = money;
+        var row = new GameObject("row");
+        var lvl = UiObjects.Create<Text>("lvl", row.Transform);
+        var price = UiObjects.Create<Text>("need", row.Transform);
+        var button = UiObjects.Create<Button>("buy", row.Transform);
+        var face = button.GameObject.AddComponent<Image>();
+
+        ctrl_main.RefreshUpdateItem(level, UpgradePrices.Backpack, lvl, price, button);
+
+        Assert.Equal(("Lvl. " + level, need), (lvl.Value, price.Value));
+        Assert.Equal(offered, button.Interactable);
+        Assert.Equal(offered ? Color.White : new Color(0.5f, 0.5f, 0.5f, 1f), face.Color);
+    }
+
+    [Fact]
     public void A_cash_flight_adds_its_money_only_when_it_lands_and_the_counter_rolls_up()
     {
         f.Data.Money = 1000;
@@ -476,7 +544,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_new_tank_to_fill_the_gem_claim_takes_no_gems()
+    public void Without_a_new_tank_to_fill_the_gem_claim_takes_no_gems_and_closes()
     {
         f.Data.CurrentGuideId = 999;
         f.Data.Gem = 5;
@@ -486,6 +554,68 @@ public sealed class HudTests : IDisposable
         f.Ui.Driver.Tap(f.At("Pops_level_up/Group/Button_diamond"));
         f.Frames(10);
         Assert.Equal(5, f.Data.Gem);
+        Assert.False(f.Hud.lupctrl.IsShow());
+    }
+
+    [Theory]
+    [InlineData("6005|4", true)]
+    [InlineData("6008|4", false)]
+    public void From_level_4_the_claim_pays_the_pointed_fish_only_for_a_watched_advert(string answer, bool paid)
+    {
+        using var sdk = new PanelSdk(sdk: true);
+        f.Data.CurrentGuideId = 999;
+        f.Level.SceneData.NeedMoney[0] = f.Level.SceneData.NeedMoney[1] = 0;
+        f.Level.FishPonds!.fishPonds[0].CheckState(false);
+        f.Level.FishPonds.fishPonds[1].CheckState(false);
+        f.Data.Gem = 5;
+        f.Data.PlayerLevel = 4;
+        f.Frames(20);
+        var wheel = f.Hud.lupctrl!;
+        Assert.True(wheel.IsShow());
+        var before = f.Level.SceneData.FishCount[1];
+
+        f.Ui.Driver.Tap(f.At("Pops_level_up/Group/Button_get"));
+        var count = wheel.NowNum;
+        f.Frames(10);
+        Assert.True(wheel.IsShow());
+        Assert.Equal(before, f.Level.SceneData.FishCount[1]);
+        sdk.Receiver!.sdkShowAdCallBack(answer);
+        f.Frames(150);
+
+        Assert.False(wheel.IsShow());
+        Assert.Equal(paid ? Math.Min(FishPond.MaxFish, before + count) : before, f.Level.SceneData.FishCount[1]);
+        Assert.Equal(5, f.Data.Gem);
+    }
+
+    [Fact]
+    public void Once_the_wheel_closes_gems_fly_into_the_gem_bank_each_with_a_burst_of_stars_that_fades()
+    {
+        f.Data.CurrentGuideId = 999;
+        f.Level.SceneData.NeedMoney[0] = 0;
+        f.Level.FishPonds!.fishPonds[0].CheckState(false);
+        f.Data.PlayerLevel = 4;
+        f.Frames(20);
+        Assert.True(f.Hud.lupctrl!.IsShow());
+        var bank = f.Hud.GemBankEndPoint!;
+        var before = f.Data.GemBank;
+        f.Ui.Driver.Tap(f.At("Pops_level_up/Button_no"));
+        var stars = new HashSet<GameObject>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            f.Frames(1);
+            foreach (var child in bank.Parent!.Children.Where(c => c.Name.StartsWith("star_effect", StringComparison.Ordinal)))
+            {
+                stars.Add(child.GameObject);
+                Assert.Equal(bank.LocalPosition + new Vector3(0f, 0f, -1f), child.LocalPosition);
+                Assert.Equal(new Vector3(25f), child.LocalScale);
+                Assert.Equal(LayerMask.NameToLayer("UI"), child.GameObject.Layer);
+            }
+        }
+        Assert.Equal(before + 6, f.Data.GemBank);
+        Assert.Equal(6, stars.Count);
+        f.Frames(90);
+        Assert.All(stars, s => Assert.False(s.Exists()));
+        Assert.DoesNotContain(bank.Parent!.Children, c => c.Name == "gem");
     }
 
     [Fact]

@@ -43,16 +43,55 @@ public sealed class SkinPanelTests : IDisposable
     private SkinData Saved(int page, int index) => f.Data.skinsSaveData[page][index];
 
     [Fact]
-    public void It_opens_on_the_pets_with_the_seal_selected_and_offers_only_the_pets_that_have_a_model()
+    public void It_opens_on_the_pets_with_the_seal_selected_and_offers_all_four_pets()
     {
         Open();
         Assert.Equal(ctrl_skin_main.PetPage, Panel.page);
         Assert.Equal(TableManager.Ins.GetTrans("skinname_6"), f.Ui.Driver.Text(f.At(Mask + "Text_title")));
         Assert.Equal("skin_4", f.Ui.Driver.SpriteName(Tile(0)));
-        Assert.Equal("pet_1", f.Ui.Driver.SpriteName(Tile(1) + "/Image_icon"));
-        Assert.Equal(2, f.Hud.Transform.Find("Pops_skin/mask/Scroll View/Viewport/Content")!.ChildCount);
-        Assert.Equal(4, LocalDataManager.skinsData[ctrl_skin_main.PetPage].Count);
+        Assert.Equal(4, f.Hud.Transform.Find("Pops_skin/mask/Scroll View/Viewport/Content")!.ChildCount);
+        for (var k = 0; k < 4; k++) Assert.Equal("pet_" + k, f.Ui.Driver.SpriteName(Tile(k) + "/Image_icon"));
         Assert.Equal(TableManager.Ins.GetLang(134), State);
+    }
+
+    public static TheoryData<int, int, string> ShowPets => new()
+    {
+        // tile, skin id, preview model
+        { 2, 8, "armadillo(Clone)" },
+        { 3, 9, "parrot(Clone)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ShowPets))]
+    public void The_armadillo_and_the_parrot_are_bought_previewed_and_equipped_and_send_the_following_pet_away(int tile, int id, string model)
+    {
+        sdk = new PanelSdk(sdk: false);
+        var player = Players.PlayerWorld.BuildPlayer();
+        player.Init();
+        f.Data.currentPet = PetKind.Seal.SkinId;
+        f.Level.CheckPet();
+        f.Frames(5);
+        Assert.IsType<Seal>(player.nowPet);
+        f.Data.Gem = 120;
+        Open();
+        Tap(Tile(tile), 30);
+        Assert.Equal(TableManager.Ins.GetTrans("skinname_" + id), f.Ui.Driver.Text(f.At(Mask + "Text_title")));
+        var pan = f.Hud.Transform.Find("Pops_skin/mask/Image_pan")!;
+        Assert.Equal([model], pan.Children.Select(c => c.GameObject.Name));
+        Assert.NotEmpty(pan.GetChild(0).GameObject.GetComponentsInChildren<MeshRenderer>());
+
+        // The armadillo costs 120 gems, the parrot five adverts.
+        var presses = tile == 2 ? 1 : 5;
+        for (var i = 0; i < presses; i++) Tap(f.At(Action));
+        Assert.Equal(1, Saved(ctrl_skin_main.PetPage, tile).unlocked);
+        Assert.Equal(tile == 2 ? 0 : 120, f.Data.Gem);
+        Assert.Equal(PetKind.Seal.SkinId, f.Data.currentPet);
+
+        Tap(f.At(Action), 10);
+        Assert.Equal(id, f.Data.currentPet);
+        Assert.Equal(TableManager.Ins.GetLang(120), State);
+        Assert.Null(player.nowPet);
+        Assert.Empty(f.Ui.World.FindObjectsOfType<Pet>());
     }
 
     /// <summary>Player skin, gems and money before, the gems and money after a press, whether it is unlocked.</summary>

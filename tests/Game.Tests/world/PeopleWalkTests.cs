@@ -23,6 +23,25 @@ public sealed class PeopleWalkTests : IDisposable
         return people;
     }
 
+    [Theory]
+    [InlineData(3, 2, 2)]
+    [InlineData(5, -1, 0)]
+    public void Playing_on_another_object_sets_its_state_and_sub_state(int state, int subtype, int sub)
+    {
+        var player = new GameObject("player");
+        var anim = player.AddComponent<Animator>();
+        Walker(Vector3.Zero).Play(player, state, subtype);
+        Assert.Equal((state, sub), (anim.GetInteger("AnimState"), anim.GetInteger("AnimSubState")));
+    }
+
+    [Fact]
+    public void Playing_on_an_object_without_an_animator_is_logged_and_changes_nothing()
+    {
+        using var log = new LogCapture();
+        Walker(Vector3.Zero).Play(new GameObject("statue"), 3, 1);
+        Assert.Contains("player have no Animator", log.Of(LogLevel.Error));
+    }
+
     [Fact]
     public void ThirtyWalkersSentInOneFrameAreAllAnsweredThenAndAllArrive()
     {

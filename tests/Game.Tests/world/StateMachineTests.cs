@@ -90,6 +90,35 @@ public sealed class StateMachineTests : IDisposable
         return (chaser, animator, target);
     }
 
+    public static TheoryData<string, Vector3, float, bool> Blows => new()
+    {
+        // enemy tag, where the enemy stands (the attacker at the origin facing +z), target distance, hit
+        { "Enemy", new Vector3(0f, 0f, 1f), 1f, true },
+        { "Enemy", new Vector3(1f, 0f, 1.2f), 1f, true },
+        { "Enemy", new Vector3(1.2f, 0f, 0.2f), 1f, false },
+        { "Enemy", new Vector3(0f, 0f, -1f), 1f, false },
+        { "Enemy", new Vector3(0f, 0f, 1f), 2f, false },
+        { "Untagged", new Vector3(0f, 0f, 1f), 1f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Blows))]
+    public void An_attack_hurts_enemies_in_front_within_half_the_damage_angle_while_the_target_is_in_reach(string tag, Vector3 at, float targetDistance, bool hurt)
+    {
+        var (chaser, _, target) = Chase(Vector3.Zero, new Vector3(0f, 0f, targetDistance));
+        chaser.enemyTags.Add("Enemy");
+        chaser.Damage = 3f;
+        var enemy = new GameObject("enemy") { Tag = tag };
+        enemy.Transform.Position = at;
+        enemy.AddComponent<SphereCollider>().Radius = 0.3f;
+        var victim = enemy.AddComponent<CharacterBase>();
+        world.Host.StepFrame();
+        chaser.target = target;
+
+        chaser.Attack();
+        Assert.Equal(hurt, victim.IsStunned);
+    }
+
     [Fact]
     public void AControllerFollowsItsTargetAroundAWallAttacksInReachAndIdlesWithoutIt()
     {

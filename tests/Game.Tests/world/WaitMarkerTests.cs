@@ -31,4 +31,22 @@ public sealed class WaitMarkerTests : IDisposable
         hud.Frames(1);
         Assert.False(bubble.Exists());
     }
+
+    [Fact]
+    public void Clearing_the_level_before_the_map_hides_every_waiting_customers_bubble()
+    {
+        var bubbles = new List<GameObject>();
+        for (var id = 0; id < 2; id++)
+        {
+            var go = new GameObject("Customer");
+            go.Transform.SetParent(hud.Level.Transform, false);
+            var customer = go.AddComponent<NpcCustomer>();
+            hud.Level.Customers!.AddCustomer(id, go);
+            customer.CheckWaitFish(true);
+            bubbles.Add(customer.ItemWaitFish!);
+        }
+
+        hud.Level.Clear();
+        Assert.All(bubbles, b => Assert.False(b.ActiveSelf));
+    }
 }

@@ -9,6 +9,7 @@ public sealed partial class LevelManager
 {
     private const float GemFlight = 0.5f;
     private const float GemToHud = 0.75f;
+    public const string StarEffect = "prefabs/star_effect";
 
     /// <summary>Scratch list of the free drop points round the last paid tank.</summary>
     public readonly List<int> roundPoints = new(8);
@@ -41,7 +42,7 @@ public sealed partial class LevelManager
         tween.SetOnFinished(() => GemLanded(gem));
     }
 
-    /// <summary>The landed gem becomes a HUD icon that flies into the gem bank; without a HUD it is banked at once.</summary>
+    /// <summary>The landed gem becomes a HUD icon that flies into the gem bank and bursts there; without a HUD it is banked at once.</summary>
     private static void GemLanded(GameObject gem)
     {
         var cam = GameConst.MCam;
@@ -49,7 +50,7 @@ public sealed partial class LevelManager
         Destroy(gem);
         var hud = ctrl_main.Ins;
         var end = GameConst.isUseTD ? hud?.GemEndPoint : hud?.GemBankEndPoint;
-        if (end?.Parent is not { } parent || !GameConst.CameraUI.Exists())
+        if (end?.Parent is not { } parent)
         {
             BankGem();
             return;
@@ -59,7 +60,8 @@ public sealed partial class LevelManager
         icon.PreserveAspect = true;
         if (end is RectTransform endRect) icon.RectTransform.SizeDelta = endRect.SizeDelta;
         ctrl_main.SetAllObjectAsUI(icon.GameObject);
-        icon.Transform.Position = GameConst.CameraUI!.ScreenToWorldPoint(screen);
+        // Without a UI camera the HUD is an overlay, where a screen point is already a world point.
+        icon.Transform.Position = GameConst.CameraUI.Exists() ? GameConst.CameraUI!.ScreenToWorldPoint(screen) : screen with { Z = 0f };
         icon.Transform.LocalScale = Vector3.One;
         var fly = TweenPosition.Begin(icon.GameObject, GemToHud, end.LocalPosition);
         if (fly == null)
@@ -69,8 +71,30 @@ public sealed partial class LevelManager
         }
         fly.SetOnFinished(() =>
         {
+            StarAtBank(parent, end.LocalPosition);
             Destroy(icon.GameObject);
             BankGem();
+        });
+    }
+
+    /// <summary>A burst of stars where the gem went into the bank, fading to half over a second, then gone.</summary>
+    private static void StarAtBank(Transform parent, Vector3 at)
+    {
+        SourceManager.Ins?.LoadGameObject(StarEffect, star =>
+        {
+            if (star == null) return;
+            if (!parent.Exists())
+            {
+                Destroy(star);
+                return;
+            }
+            star.Transform.SetParent(parent, false);
+            star.Transform.LocalPosition = at + new Vector3(0f, 0f, -1f);
+            star.Transform.LocalScale = new Vector3(25f);
+            ctrl_main.SetAllObjectAsUI(star);
+            var fade = TweenAlpha.Begin(star, 1f, 0.5f);
+            if (fade == null) Destroy(star);
+            else fade.SetOnFinished(() => Destroy(star));
         });
     }
 

@@ -8,7 +8,7 @@ public sealed partial class LevelManager
 {
     /// <summary>
     /// A floating message over <paramref name="obj"/>, two units towards the camera, turned like it: it pops
-    /// up, then rises five units and fades out, and is gone.
+    /// up (larger on the world map), then rises five units and fades out, and is gone.
     /// </summary>
     public static void ShowPickupMessage(string msg, GameObject obj, Color fontColor, Color outLine)
     {
@@ -30,7 +30,8 @@ public sealed partial class LevelManager
         tip.HorizontalOverflow = HorizontalWrapMode.Overflow;
         tip.VerticalOverflow = VerticalWrapMode.Overflow;
         tip.GameObject.AddComponent<Outline>().EffectColor = outLine;
-        TweenScale.Begin(tip.GameObject, 0.25f, Vector3.One / 30f);
+        // The world map is seen from much farther off than a stage.
+        TweenScale.Begin(tip.GameObject, 0.25f, Vector3.One / (LevelSelectManager.Instance.Exists() ? 9f : 30f));
         var rise = t.Position + new Vector3(0f, 5f, 0f);
         SourceManager.Ins?.WaitInvoke(0.4f, () =>
         {

@@ -41,6 +41,17 @@ public sealed partial class LevelManager
         ShowByLevel(packMoneyUI, bagShown && !isTriPackmoney);
     }
 
+    /// <summary>The shown bag label faces the camera and leans away from the screen centre, up to 15 degrees at the edges.</summary>
+    private void LeanPackMoneyLabel()
+    {
+        if (!packMoneyUI.Exists() || !packMoneyUI!.ActiveInHierarchy || GameConst.MCam is not { } cam || !cam.Exists()) return;
+        var half = Screen.Width / 2;
+        if (half <= 0) return;
+        var x = cam.WorldToScreenPoint(packMoneyUI.Transform.Position).X;
+        var roll = (x - half) * -15f / half * MathF.PI / 180f;
+        packMoneyUI.Transform.Rotation = cam.Transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll);
+    }
+
     /// <summary>A ride's or pack's minutes over its trigger, made once from the HUD's "Text_tips".</summary>
     private GameObject? MinutesLabel(ref GameObject? label, GameObject trigger, int minutes)
     {

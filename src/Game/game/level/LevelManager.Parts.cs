@@ -29,6 +29,11 @@ public sealed partial class LevelManager
         CheckShipState();
     }
 
+    /// <summary>Kept for a hot patch to fill when every ship part is collected; does nothing.</summary>
+    public void PartsCollectOver()
+    {
+    }
+
     /// <summary>The pearl clams, out only from player level 3 and never in a review build.</summary>
     private void InitClams()
     {

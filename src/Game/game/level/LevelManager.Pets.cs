@@ -81,7 +81,7 @@ public sealed partial class LevelManager
         });
     }
 
-    private static void RemovePet(Player player)
+    public static void RemovePet(Player player)
     {
         if (player.nowPet.Exists()) Destroy(player.nowPet!.GameObject);
         player.nowPet = null;

@@ -23,6 +23,9 @@ public sealed partial class LevelManager : ILevelPool
         (Type.FishPondIcon, "prefabs/tank_icon"),
     ];
 
+    /// <summary>The component <typeparamref name="T"/> of the object, added when it has none.</summary>
+    public T AddComp<T>(GameObject go) where T : Component, new() => go.GetComponent<T>() ?? go.AddComponent<T>();
+
     /// <summary>The inactive "PoolRoot" under the level and the templates: people from the game manager, the rest loaded by path.</summary>
     private void InitPools()
     {

@@ -140,8 +140,12 @@ public sealed partial class LevelManager : LevelManagerBase
         return ctrl;
     }
 
-    /// <summary>Clears the cashier right before the level is left for the world map.</summary>
-    public void Clear() => cashier?.Clear();
+    /// <summary>Clears the customers' markers and the cashier right before the level is left for the world map.</summary>
+    public void Clear()
+    {
+        customers?.Clear();
+        cashier?.Clear();
+    }
 
     private void FindPoints()
     {
@@ -237,6 +241,7 @@ public sealed partial class LevelManager : LevelManagerBase
             LocalDataManager.Ins.SaveCurrentLevelData();
         }
         if (PlayerLevel <= 2) PlaceBoatLock();
+        LeanPackMoneyLabel();
         UpdateBusiness();
     }
 

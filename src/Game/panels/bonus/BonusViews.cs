@@ -49,3 +49,12 @@ public sealed class view_new_legendary_main : UIViewBase<ctrl_new_legendary_main
     [UIPath("Image_icon")] public Image? Image_icon;
     [UIPath("Button")] public Button? Button;
 }
+
+[ViewTemplate("ui/view/view_main", "Item_item")]
+public sealed class view_item_main : UIViewBase<ctrl_item_main>
+{
+    [UIPath("Text_name")] public Text? Text_name;
+    [UIPath("Text_count")] public Text? Text_count;
+    [UIPath("Image_icon")] public Image? Image_icon;
+    [UIPath("Button_bg")] public Button? Button_bg;
+}

@@ -59,6 +59,9 @@ public sealed partial class GuideManager : GenericSingleton<GuideManager>
     /// <summary>The finger on a HUD widget (the callback is not used).</summary>
     public void ShowFingerGuide(Transform trans, Action? cb, bool isfollow) => ctrl_main.Ins?.ShowFinger(trans, isfollow);
 
+    /// <summary>The finger on the HUD at a world position.</summary>
+    public void ShowFingerGuide(System.Numerics.Vector3 pos, bool isfollow) => ctrl_main.Ins?.ShowFinger(pos, isfollow);
+
     /// <summary>Tank <paramref name="n"/> of the level, in level order.</summary>
     private static FishPond? Tank(LevelManager level, int n)
         => level.FishPonds?.fishPonds is { } tanks && n < tanks.Count ? tanks[n] : null;

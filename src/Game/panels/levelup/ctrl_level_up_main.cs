@@ -201,7 +201,7 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
         if (NewTank is { } tank) CurrentLevel.Main?.PutFishInTank(tank.fishId, count, tank, true);
     }
 
-    /// <summary>Two gems for the pointed number of fish; only when there is a tank to put them in.</summary>
+    /// <summary>Two gems for the pointed number of fish; with no tank to put them in it takes nothing and closes.</summary>
     private void ClaimForGems()
     {
         if (Data.Gem < 2)
@@ -210,7 +210,12 @@ public sealed class ctrl_level_up_main : UICtrlBase<view_level_up_main>
             if (!GameConst.isUseExamine) Show(false);
             return;
         }
-        if (isSelected || NewTank == null) return;
+        if (isSelected) return;
+        if (NewTank == null)
+        {
+            Show(false);
+            return;
+        }
         isSelected = true;
         if (mview?.Button_diamond.Exists() == true) mview.Button_diamond!.Interactable = false;
         Data.Gem -= 2;

@@ -36,8 +36,6 @@ public sealed partial class ctrl_main
     [NonSerialized] public ctrl_plenty_people_main? plenty_people_ctrl;
     [NonSerialized] public ctrl_double_money_main? double_money_ctrl;
 
-    public ctrl_shopnew_main? shopnew_ctrl => Panel("Pops_shopnew") as ctrl_shopnew_main;
-
     /// <summary>The controller made on a registry root, or null when that panel does not exist in this game yet.</summary>
     public UICtrlBase? Panel(string root) => panels.GetValueOrDefault(root);
 
@@ -78,11 +76,13 @@ public sealed partial class ctrl_main
 
     public void ShowUpgradeWindow(bool isShow) => upctrl?.Show(isShow);
 
-    public ctrl_secret_shop_main? GetSecretShopControl() => Panel("Pops_secret_shop") as ctrl_secret_shop_main;
+    public ctrl_secret_shop_main? GetSecretShopControl() => secret_shop_ctrl;
 
-    public ctrl_secret_aquarium_main? GetSecretAquariumControl() => Panel("Pops_secret_aquarium") as ctrl_secret_aquarium_main;
+    public ctrl_secret_aquarium_main? GetSecretAquariumControl() => secret_aquarium_ctrl;
 
-    public ctrl_fish_dialog_main? GetFishDialog() => Panel("Pops_fish_dialog") as ctrl_fish_dialog_main;
+    public ctrl_fish_dialog_main? GetFishDialog() => fish_dialog_ctrl;
+
+    public ctrl_rank_strip_main? GetRankItem() => rank_strip_ctrl;
 
     public void ShowTempUI(int index) => uitemp?.Show(true, index);
 
@@ -108,17 +108,9 @@ public sealed partial class ctrl_main
         notice.currentFishId = id;
         notice.Show(true);
     }
-    public ctrl_select_level_main? GetLevelSelectDialogControl() => Panel("Pops_select_level") as ctrl_select_level_main;
+    public ctrl_select_level_main? GetLevelSelectDialogControl() => selctrl;
 
-    public ctrl_level_unlock_main? GetLevelLockDialogControl() => Panel("Pops_level_unlock") as ctrl_level_unlock_main;
-
-    public ctrl_business_main? business_ctrl => Panel("Pops_business") as ctrl_business_main;
-
-    public ctrl_travel_main? travel_ctrl => Panel("Pops_travel") as ctrl_travel_main;
-
-    public ctrl_travel_reward_main? travel_reward_ctrl => Panel("Pops_travel_reward") as ctrl_travel_reward_main;
-
-    public ctrl_destination_main? destination_ctrl => Panel("Pops_destination") as ctrl_destination_main;
+    public ctrl_level_unlock_main? GetLevelLockDialogControl() => ulkctrl;
 
     /// <summary>The VIP offer, outside review and TD builds, while no VIP is owned; with one, its entry goes.</summary>
     public void ShowVIPPackWindow()

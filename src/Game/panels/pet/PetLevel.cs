@@ -4,7 +4,7 @@ namespace FishShore.Game;
 
 /// <summary>
 /// Where the panels hand a pet to the level: the level replaces the player's pet with a new one of that kind,
-/// and says whether one follows the player now.
+/// or takes it away, and says whether one follows the player now.
 /// </summary>
 public static class PetLevel
 {
@@ -17,6 +17,12 @@ public static class PetLevel
     public static Func<bool>? HasPet = static () => Player.Ins?.nowPet.Exists() == true;
 
     public static void Put(PetType pet) => Create?.Invoke(pet);
+
+    /// <summary>Takes away the pet that follows the player, putting none in its place.</summary>
+    public static void Remove()
+    {
+        if (Player.Ins is { } player) LevelManager.RemovePet(player);
+    }
 
     public static bool PetFollows => HasPet?.Invoke() == true;
 }

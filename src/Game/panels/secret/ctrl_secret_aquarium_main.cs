@@ -97,6 +97,12 @@ public sealed partial class ctrl_secret_aquarium_main : UICtrlBase<view_secret_a
             hud?.RefreshUI();
             hud?.mview?.BT_Feed?.GetComponent<sbutton>()?.Show(false);
         }
+        else if (step == 28)
+        {
+            // No greeting to hand over to the feed step: point at the feed button now.
+            hud?.mview?.BT_Feed?.GetComponent<sbutton>()?.Show(true);
+            GuideManager.Ins.ShowGuide(28);
+        }
         else if (step is 29 or 30)
         {
             GuideManager.Ins.ShowGuide(30);

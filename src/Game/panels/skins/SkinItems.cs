@@ -12,8 +12,8 @@ public readonly record struct SkinItem(int Index, skins Row)
 
 /// <summary>
 /// The skin groups as the skins panel offers them: table rows of the group in table order, with their saved
-/// state. Pets the level has no model for are not offered. A row past the end of the saved list (the table grew
-/// after the save was written) starts as the table has it.
+/// state. A row past the end of the saved list (the table grew after the save was written) starts as the table
+/// has it.
 /// </summary>
 public static class SkinItems
 {
@@ -29,7 +29,7 @@ public static class SkinItems
         var items = new List<SkinItem>();
         if (!LocalDataManager.skinsData.TryGetValue(page, out var rows)) return items;
         for (var i = 0; i < rows.Count; i++)
-            if (rows[i].type == page && (page != PetKind.SkinGroup || PetKind.BySkin(rows[i].id) != null)) items.Add(new SkinItem(i, rows[i]));
+            if (rows[i].type == page) items.Add(new SkinItem(i, rows[i]));
         return items;
     }
 

@@ -60,7 +60,12 @@ public sealed partial class ctrl_skin_main
         }
         data.SaveSkinsData();
         RefreshUI();
-        if (page == PetPage && PetLevel.PetFollows && PetKind.BySkin(id) is { } pet) PetLevel.Put(pet.Type);
+        if (page == PetPage && PetLevel.PetFollows)
+        {
+            // The dog and the seal take the place of the pet that follows; the other pets follow nobody.
+            if (PetKind.BySkin(id) is { } pet) PetLevel.Put(pet.Type);
+            else PetLevel.Remove();
+        }
         if (page == DivePage) Player.Ins?.ChangeJumpClip(id - FirstDiveStyle);
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class ctrl_skin_main
     public const string PlayerModel = "prefabs/people/player";
     public const string CrystalPackModel = "prefabs/people/packcristal";
     public const string BackpackModel = "prefabs/people/backpack";
+    public const string ArmadilloModel = "prefabs/armadillo";
+    public const string ParrotModel = "prefabs/parrot";
+    public const int ArmadilloId = 8, ParrotId = 9;
 
     [NonSerialized] public PanelModelCamera? previewCamera;
 
@@ -63,8 +66,16 @@ public sealed partial class ctrl_skin_main
         SkinPage or DivePage => (PlayerModel, new Vector3(0f, -150f, -500f), 150f),
         PackPage when id == 11 => (CrystalPackModel, new Vector3(0f, 0f, -500f), 260f),
         PackPage when id == 10 => (BackpackModel, new Vector3(0f, -20f, -500f), 450f),
-        PetPage => (PetKind.BySkin(id)?.Model, new Vector3(0f, -120f, -500f), 230f),
+        PetPage => (PetModel(id), new Vector3(0f, -120f, -500f), 230f),
         _ => (null, Vector3.Zero, 1f),
+    };
+
+    /// <summary>The model of a pet skin: the dog and the seal as they follow the player, the armadillo and the parrot for show only.</summary>
+    public static string? PetModel(int id) => id switch
+    {
+        ArmadilloId => ArmadilloModel,
+        ParrotId => ParrotModel,
+        _ => PetKind.BySkin(id)?.Model,
     };
 
     /// <summary>Turned three-quarters to the viewer and seen a little from above; a dive style is shown side on.</summary>

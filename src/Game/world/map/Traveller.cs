@@ -138,7 +138,7 @@ public sealed partial class Traveller : Behaviour
             chest.Transform.LocalPosition = Vector3.Zero;
             chest.Transform.LocalRotation = Quaternion.Identity;
             chest.Transform.LocalScale = new Vector3(1.5f);
-            if (chest.GetComponent<Collider>() == null) chest.AddComponent<BoxCollider>().Size = new Vector3(2f);
+            chest.AddComponent<MeshCollider>().SharedMesh = chest.GetComponentInChildren<MeshRenderer>();
             chest.SetActive(false);
             travellerBonus = chest;
         });

@@ -114,6 +114,18 @@ public class People : ColliderBase
         if (anim.Exists()) anim!.SetInteger("State", state);
     }
 
+    /// <summary>Sets another object's animator integers "AnimState" and "AnimSubState" (0 for a sub-state of -1).</summary>
+    public void Play(GameObject player, int state, int subtype)
+    {
+        if (player.GetComponent<Animator>() is not { } animator)
+        {
+            Debugs.LogError("player have no Animator");
+            return;
+        }
+        animator.SetInteger("AnimState", state);
+        animator.SetInteger("AnimSubState", subtype == -1 ? 0 : subtype);
+    }
+
     /// <summary>Positions closer than the engine's vector equality count as one.</summary>
     public static bool SamePosition(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-10f;
 }

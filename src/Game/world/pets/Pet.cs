@@ -6,7 +6,6 @@ namespace FishShore.Game;
 /// <summary>A pet that follows the player on land and in the water: behind the player, or just to its world-left when close.</summary>
 public abstract class Pet : Behaviour
 {
-    public const string BankLayer = "bank";
     public const float StopDistance = 2.5f;
     private const float NearDistance = 5f;
     private static readonly Vector3 NearOffset = new(-2f, 0f, 0f);
@@ -49,7 +48,7 @@ public abstract class Pet : Behaviour
     private void ClimbBank()
     {
         var p = Transform.Position;
-        var mask = LayerMask.GetMask(BankLayer);
+        var mask = SceneLayers.BankMask;
         if (mask == 0 || !Physics.Raycast(p + new Vector3(0f, 2f, 0f), -Vector3.UnitY, out hit, 50f, mask)) return;
         if (Level is not { } level || p.Y <= level.SwimHeight || hit.Point.Y <= p.Y) return;
         Transform.Position = new Vector3(p.X, hit.Point.Y, p.Z);

@@ -87,14 +87,7 @@ public sealed partial class Player
     /// <summary>At the darkest moment of the cut out of the bonus level: the main level comes back with the player at its door.</summary>
     private static void LeaveBonusLevel()
     {
-        if (ExtraLevelManager.Instance is { } bonus) Destroy(bonus.GameObject);
-        var main = LevelManager.Instance;
-        if (main.Exists())
-        {
-            main!.GameObject.SetActive(true);
-            LevelManagerBase.Init(main);
-            main.SetPlayerOutOfCopyDoor();
-        }
+        LevelManagerBase.ReturnToMainLevel();
         ctrl_main.Ins?.RefreshUI();
     }
 

@@ -111,4 +111,38 @@ public sealed class PetLevelTests : IDisposable
         Assert.False(seal.isStop);
         Assert.True(Vector3.Distance(owner.Position + new Vector3(-2f, 0f, 0f), seal.Transform.Position) < 0.1f, "the seal is at " + seal.Transform.Position);
     }
+
+    [Theory]
+    [InlineData(PetType.Dog)]
+    [InlineData(PetType.Seal)]
+    public void Above_the_water_a_pet_sunk_into_the_beach_is_lifted_onto_it_and_in_the_water_it_is_not(PetType kind)
+    {
+        if (kind == PetType.Dog) f.Level.CreateDog();
+        else f.Level.CreateSeal();
+        var pet = Arrived(kind)!;
+        var beach = f.Level.Transform.Find("ground/beach")!;
+        Assert.Equal(LayerMask.NameToLayer("bank"), beach.GameObject.Layer);
+        f.Player.GameObject.SetActive(false);
+        var owner = new GameObject("owner").Transform;
+        pet.target = owner;
+        pet.isStop = false;
+
+        // Just above the swim height, where the slope's top lies higher, and far enough from its owner to walk: the pet stands on the slope.
+        var at = new Vector3(beach.Position.X - 3.5f, f.Level.SwimHeight + 0.1f, beach.Position.Z);
+        Assert.True(Physics.Raycast(at + new Vector3(0f, 5f, 0f), -Vector3.UnitY, out var top, 20f, 1 << beach.GameObject.Layer));
+        Assert.True(top.Point.Y > at.Y + 0.2f, "the slope's top is at " + top.Point.Y);
+        owner.Position = at + new Vector3(-4f, 0f, 0f);
+        pet.Transform.Position = at;
+        f.Frames(1);
+        var now = pet.Transform.Position;
+        Assert.True(Physics.Raycast(now + new Vector3(0f, 5f, 0f), -Vector3.UnitY, out top, 20f, 1 << beach.GameObject.Layer));
+        Assert.True(MathF.Abs(now.Y - top.Point.Y) < 0.02f, $"the pet stands at {now.Y}, the slope at {top.Point.Y}");
+
+        // Below the swim height it stays in the water.
+        var under = new Vector3(beach.Position.X, f.Level.SwimHeight - 1f, beach.Position.Z);
+        owner.Position = under + new Vector3(-4f, 0f, 0f);
+        pet.Transform.Position = under;
+        f.Frames(1);
+        Assert.True(pet.Transform.Position.Y < f.Level.SwimHeight, "the pet stands at " + pet.Transform.Position.Y);
+    }
 }

@@ -124,4 +124,44 @@ public sealed class TravelTests : IDisposable
         Assert.Equal(TravellerState.WITH_BONUS, Boat.state);
         Assert.True(f.Until(() => boat.travellerBonus is { ActiveSelf: true }), "the chest did not come in");
     }
+
+    [Fact]
+    public void A_tap_on_the_far_top_edge_of_the_chest_collects_it()
+    {
+        f.Data.travellers[0] = new TravellerData(1, TravellerState.TRAVELLING, 3, f.Data.GetNowTimestamp() - 1);
+        f.Data.SaveTravellers();
+        var map = f.OpenMap();
+        var boat = map.travellersDic[1];
+        Assert.True(f.Until(() => boat.travellerBonus is { ActiveSelf: true }), "the chest did not come in");
+        f.Frames(40);
+        var chest = boat.travellerBonus!;
+        Assert.IsType<MeshCollider>(chest.GetComponent<Collider>());
+
+        // Just inside the top of the chest's body, on the side away from the camera.
+        var body = chest.Transform.Find("box")!;
+        var half = Vector3.Abs(body.LossyScale) * 0.5f;
+        var away = GameConst.MCam!.Transform.Forward with { Y = 0f };
+        var edge = body.Position + new Vector3(0f, half.Y * 0.95f, 0f) + Vector3.Normalize(away) * MathF.Min(half.X, half.Z) * 0.85f;
+        var (money, gems) = (f.Data.Money, f.Data.Gem);
+        f.Play("0.1 tap " + MapFixture.Screen(edge));
+
+        Assert.Equal(TravellerState.IDLE, Boat.state);
+        Assert.Equal((money + 8000, gems + 5), (f.Data.Money, f.Data.Gem));
+    }
+
+    [Fact]
+    public void Tapping_the_first_trips_cash_on_the_map_pays_it_under_a_text_drawn_at_a_ninth()
+    {
+        var map = f.OpenMap();
+        f.Frames(2);
+        map.ThrowFirstTravellingCash();
+        Assert.True(f.Until(() => map.Transform.Find("Cash")?.GameObject.GetComponent<CashRotationComponent>() != null), "no cash landed");
+        var cash = map.Transform.Find("Cash")!;
+        var money = f.Data.Money;
+        f.Play("0.1 tap " + MapFixture.Screen(cash.Position));
+        Assert.Equal(money + LevelSelectManager.FirstTripCash, f.Data.Money);
+        var tip = GameConst.tworldcanvas!.Find("tip")!;
+        Assert.Equal("+" + LevelSelectManager.FirstTripCash, tip.GameObject.GetComponent<Engine.UI.Text>()!.Value);
+        Assert.Equal(1f / 9f, tip.LocalScale.X, 3);
+    }
 }

@@ -126,7 +126,7 @@ public sealed partial class ExtraLevelManager : LevelManagerBase
     }
 
     /// <summary>A player out of health is carried back to the entrance in 0.5 s; <paramref name="a"/> runs on arrival.</summary>
-    public void BackToBornPoint(Player p, Action? a)
+    public override void BackToBornPoint(Player p, Action? a)
     {
         var move = TweenPosition.Begin(p.GameObject, BackTime, bornPosition, true);
         if (move == null)

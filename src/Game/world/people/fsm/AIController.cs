@@ -58,4 +58,30 @@ public sealed class AIController : CharacterBase
 
     /// <summary>The follow speed.</summary>
     public void InitData(float speed) => followMoveAction.Movespeed = speed;
+
+    /// <summary>
+    /// The damage check: while the target is within reach, every enemy a sphere of the reach swept forward
+    /// touches within half the damage angle of the facing receives <see cref="CharacterBase.Damage"/>.
+    /// </summary>
+    public void Attack()
+    {
+        var at = Transform.Position;
+        var forward = Transform.Forward;
+        foreach (var hit in Physics.SphereCastAll(at, m_AttackRange, forward))
+        {
+            var enemy = hit.Collider.GameObject;
+            if (!enemyTags.Contains(enemy.Tag)) continue;
+            if (Angle(forward, enemy.Transform.Position - at) > m_DamageAngle / 2f) continue;
+            if (!target.Exists() || System.Numerics.Vector3.Distance(at, target!.Transform.Position) > m_AttackRange) continue;
+            foreach (var character in enemy.GetComponents<CharacterBase>()) character.ReceiveDamage(Damage);
+        }
+    }
+
+    /// <summary>The angle between two directions in degrees; 0 when either is (nearly) nothing.</summary>
+    private static float Angle(System.Numerics.Vector3 a, System.Numerics.Vector3 b)
+    {
+        var lengths = a.Length() * b.Length();
+        if (lengths < 1e-15f) return 0f;
+        return MathF.Acos(Math.Clamp(System.Numerics.Vector3.Dot(a, b) / lengths, -1f, 1f)) * 180f / MathF.PI;
+    }
 }
