@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Net.Http.Headers;
 using FishShore.Engine;
 
 namespace FishShore.Game;
@@ -66,8 +67,9 @@ public sealed partial class GameManager
 
     private static HttpClient WebTimeHttp()
     {
-        var client = HttpDownLoad.NewClient(TimeSpan.FromMilliseconds(HttpDownLoad.TimeoutMs));
-        client.MaxResponseContentBufferSize = MaxWebTimeBytes;
+        var client = new HttpClient { Timeout = TimeSpan.FromMilliseconds(HttpDownLoad.TimeoutMs), MaxResponseContentBufferSize = MaxWebTimeBytes };
+        client.DefaultRequestHeaders.ConnectionClose = true;
+        client.DefaultRequestHeaders.CacheControl = new CacheControlHeaderValue { NoCache = true, NoStore = true };
         return client;
     }
 }
