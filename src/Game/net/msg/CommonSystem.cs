@@ -76,7 +76,7 @@ public class CommonSystem
     }
 
     /// <summary>Handles every queued message in arrival order; on the main thread, once a frame.</summary>
-    public void OnUIUpdate()
+    public virtual void OnUIUpdate()
     {
         // The queue is swapped out under its lock and handled outside it, so a handler that blocks on a send
         // never holds up the I/O threads that queue the next messages.
