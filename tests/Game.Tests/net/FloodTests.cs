@@ -78,6 +78,7 @@ public sealed class FloodTests : IDisposable
         Assert.Equal(unknownCount, 1 + counts.Sum());
         Assert.True(counts.Count <= watch.Elapsed.TotalSeconds + 2, $"{counts.Count} count lines");
         Assert.DoesNotContain(log.Lines, l => l.Message == "该消息未注册 " + Handled);
+        Assert.DoesNotContain(log.Lines, l => l.Message == "OnMessage:" + Unknown);
     }
 
     public static TheoryData<string, string[]> Arrivals => new()

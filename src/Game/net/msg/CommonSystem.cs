@@ -62,10 +62,10 @@ public class CommonSystem
         lock (_uihandles) _uihandles.Clear();
     }
 
-    /// <summary>Takes one received message on an I/O thread.</summary>
+    /// <summary>Takes one received message on an I/O thread. One that no handler wants gets no line of its own: the connection counts those.</summary>
     public void OnMessage(int code, Stream ms, HeadResponse head)
     {
-        if (code != 702) Debugs.Log("OnMessage:" + code);
+        if (code != 702 && GetUIHandle(code) != null) Debugs.Log("OnMessage:" + code);
         OnUIMessage(code, ObjectPacker.UnpackMsg(code, ms, head));
     }
 
