@@ -26,7 +26,7 @@ public static class DrawListBuilder
         if (f.Light is { } light)
         {
             list.LightDirection = light.Direction;
-            list.LightColor = light.Color * light.Intensity;
+            list.LightColor = light.Enabled ? light.Color * light.Intensity : Color.Black;
             list.Ambient = light.Ambient;
         }
         if (UI.UiSystem.Of(world) is { } ui) list.Ui = ui.BuildDrawList();

@@ -228,4 +228,23 @@ public class DrawListTests
         paint.BlendMode = BlendMode.Additive;
         Assert.Equal(BlendMode.Additive, Assert.Single(DrawListBuilder.Build(world).Cameras[0].Meshes).Surface.Blend);
     }
+
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0f)]
+    public void A_switched_off_light_gives_no_direct_light_but_keeps_its_ambient(bool on, float red)
+    {
+        Camera("Main", 0f);
+        var light = new GameObject("Sun").AddComponent<Light>();
+        light.Color = new Color(1f, 0.5f, 0.25f);
+        light.Intensity = 0.5f;
+        light.Ambient = new Color(0.2f, 0.2f, 0.3f);
+        light.Enabled = on;
+
+        var frame = DrawListBuilder.Build(world);
+
+        Assert.Equal(red, frame.LightColor.R, 3);
+        Assert.Equal(on ? 0.25f : 0f, frame.LightColor.G, 3);
+        Assert.Equal(new Color(0.2f, 0.2f, 0.3f), frame.Ambient);
+    }
 }

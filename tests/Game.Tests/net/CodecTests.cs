@@ -34,8 +34,16 @@ public sealed class CodecTests
         public IComparable boxed = 5;
     }
 
+    private sealed class BoxedText
+    {
+        public object text = "é";
+        public string[] texts = ["a", ""];
+    }
+
     public static TheoryData<object, string> Vectors => new()
     {
+        { "ab", "00 02 61 62" },
+        { new BoxedText(), "00 02 C3 A9 00 01 61 00 00" },
         { new StringsMessage { msg = ["ab", "é"] }, "00 02 61 62 00 02 C3 A9" },
         { new CustomSTIData { msg = ["k"], num = [0] }, "00 01 6B 00 00 00 00" },
         { new CustomITSData { num = [1], msg = [""] }, "00 00 00 01 00 00" },
@@ -111,6 +119,45 @@ public sealed class CodecTests
         var bytes = FromHex("84 A4 6E 61 6D 65 A3 65 65 6C A5 6C 65 76 65 6C CD 01 2C A5 73 70 65 65 64 CA 3F C0 00 00 A3 76 69 70 C3");
         var scores = new ObjectPacker().Unpack<Scores>(bytes)!;
         Assert.Equal(("eel", 300, 1.5f, true), (scores.name, scores.level, scores.speed, scores.vip));
+    }
+
+    private sealed class Blob
+    {
+        public byte[]? data;
+        public int[]? nums;
+        public short small;
+    }
+
+    [Fact]
+    public void RawBytesFillAByteArrayFieldWhateverTheirLength()
+    {
+        var payload = Enumerable.Range(0, 100).Select(i => (byte)i).ToArray();
+        var bytes = FromHex("82 A4 64 61 74 61 DA 00 64").Concat(payload).Concat(FromHex("A5 73 6D 61 6C 6C D1 FF FE")).ToArray();
+        var blob = new ObjectPacker().Unpack<Blob>(bytes)!;
+        Assert.Equal(payload, blob.data);
+        Assert.Equal(-2, blob.small);
+        Assert.Null(new ObjectPacker().Unpack<Blob>(FromHex("81 A4 64 61 74 61 C0"))!.data);
+    }
+
+    public static TheoryData<string, Type> BadMaps => new()
+    {
+        { "81 A4 6E 75 6D 73 80", typeof(FormatException) },             // a map for a field of array type
+        { "81 A4 6E 75 6D 73 91 01", typeof(FormatException) },          // an array for it
+        { "81 A5 73 6D 61 6C 6C CD 80 00", typeof(FormatException) },    // 32768 for a short
+        { "81 A5 73 6D 61 6C 6C CF FF FF FF FF FF FF FF FF", typeof(FormatException) },
+        { "81 DB 80 00 00 00 61", typeof(FormatException) },             // a field name longer than int.MaxValue
+        { "81 A4 64 61 74 61 DB FF FF FF FF", typeof(FormatException) }, // raw bytes longer than int.MaxValue
+        { "81 A4 64 61 74 61 DB 7F FF FF FF 01", typeof(EndOfStreamException) },
+        { "81 A4 64 61 74 61 01", typeof(FormatException) },             // a number for raw bytes
+    };
+
+    [Theory]
+    [MemberData(nameof(BadMaps))]
+    public void BadMessagePackGivesTheReadersOwnErrors(string hex, Type failure)
+    {
+        var e = Record.Exception(() => new ObjectPacker().Unpack<Blob>(FromHex(hex)));
+        Assert.NotNull(e);
+        Assert.IsType(failure, e);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+#pragma warning disable CS0649 // filled by reflection
 using FishShore.Game;
 
 namespace FishShore.Game.Tests.Net;
@@ -45,6 +46,35 @@ public sealed class FuzzTests
                 {
                     _ = random.Next(3) switch { 0 => reader.ReadString(), 1 => reader.ReadInt(), _ => (object)reader.ReadShort() };
                 }
+            }
+            catch (Exception e) when (e is EndOfStreamException or FormatException)
+            {
+            }
+        }
+    }
+
+    private sealed class Sample
+    {
+        public int level;
+        public short small;
+        public string? name;
+        public byte[]? data;
+        public int[]? nums;
+        public Sample? next;
+    }
+
+    [Fact]
+    public void TheMessagePackReaderFailsOnlyWithItsFormatErrors()
+    {
+        var random = new Random(7);
+        // {"level": 300, "small": -2, "name": "eel", "data": raw 01 02, "next": {"level": 1}}
+        var seed = CodecTests.FromHex("85 A5 6C 65 76 65 6C CD 01 2C A5 73 6D 61 6C 6C D1 FF FE A4 6E 61 6D 65 A3 65 65 6C A4 64 61 74 61 A2 01 02 A4 6E 65 78 74 81 A5 6C 65 76 65 6C 01");
+        Assert.Equal(300, new ObjectPacker().Unpack<Sample>(seed)!.level);
+        for (var round = 0; round < Rounds; round++)
+        {
+            try
+            {
+                new ObjectPacker().Unpack<Sample>(Mutate(random, seed));
             }
             catch (Exception e) when (e is EndOfStreamException or FormatException)
             {

@@ -194,4 +194,79 @@ public sealed class TweenTests : IDisposable
         t.Run(0.1);
         Assert.Equal(180f, go.Transform.LocalEulerAngles.Y, 0);
     }
+
+    /// <summary>Takes finished messages in two forms; the tween's own object has no such method.</summary>
+    private sealed class FinishedReceiver : Behaviour
+    {
+        public readonly List<string> Calls = new();
+
+        private void OnScaled(UITweener tween) => Calls.Add("scaled " + tween.GetType().Name);
+
+        public void OnFaded() => Calls.Add("faded");
+    }
+
+    [Theory]
+    [InlineData("OnScaled", "scaled TweenScale")]
+    [InlineData("OnFaded", "faded")]
+    [InlineData("NoSuchMethod", null)]
+    public void A_finished_tween_calls_the_named_method_on_the_receivers_components(string name, string? expected)
+    {
+        var go = new GameObject("icon");
+        var receiver = new GameObject("panel").AddComponent<FinishedReceiver>();
+        using var log = new LogCapture();
+        var tween = TweenScale.Begin(go, 0.1f, Vector3.One * 2)!;
+        tween.eventReceiver = receiver.GameObject;
+        tween.callWhenFinished = name;
+        var order = new List<string>();
+        tween.AddOnFinished(() => order.Add("callback " + receiver.Calls.Count));
+        t.Run(0.3);
+        Assert.Equal(expected == null ? [] : [expected], receiver.Calls);
+        Assert.Equal(["callback 0"], order);
+        Assert.DoesNotContain(log.Of(LogLevel.Error), l => l.Contains(name));
+
+        TweenScale.Begin(go, 0.1f, Vector3.One);
+        Assert.Null(tween.eventReceiver);
+        Assert.Null(tween.callWhenFinished);
+        t.Run(0.3);
+        Assert.Equal(expected == null ? 0 : 1, receiver.Calls.Count);
+    }
+
+    [Fact]
+    public void Adding_a_callback_to_a_missing_list_warns_and_adds_nothing()
+    {
+        var go = new GameObject("icon");
+        var tween = TweenScale.Begin(go, 0.1f, Vector3.One * 2)!;
+        tween.onFinished = null;
+        using var log = new LogCapture();
+        var runs = 0;
+        tween.AddOnFinished(() => runs++);
+        tween.SetOnFinished(() => runs++);
+        t.Run(0.3);
+        Assert.Equal(0, runs);
+        Assert.Equal(2, log.Of(LogLevel.Warning).Count(l => l == "Attempting to add a callback to a list that's null"));
+        Assert.Equal(Vector3.One * 2, go.Transform.LocalScale);
+
+        TweenScale.Begin(go, 0.1f, Vector3.One)!.AddOnFinished(() => runs++);
+        t.Run(0.3);
+        Assert.Equal(1, runs);
+    }
+
+    [Fact]
+    public void A_colour_tween_on_a_light_switches_it_off_at_black_and_on_again()
+    {
+        var go = new GameObject("lamp");
+        var light = go.AddComponent<Light>();
+        light.Color = Color.White;
+        TweenColor.Begin(go, 0.2f, new Color(0.002f, 0.002f, 0.002f));
+        t.Run(0.1);
+        Assert.True(light.Enabled);
+        t.Run(0.2);
+        Assert.False(light.Enabled);
+        Assert.Equal(0.002f, light.Color.R, 4);
+
+        TweenColor.Begin(go, 0f, new Color(0.01f, 0.002f, 0f));
+        Assert.True(light.Enabled);
+        TweenColor.Begin(go, 0f, new Color(0.004f, 0f, 0.004f));
+        Assert.False(light.Enabled);
+    }
 }

@@ -38,6 +38,9 @@ public sealed class MsgPackReader
     /// <summary>True when every byte of the body has been read.</summary>
     public bool AtEnd => _strm.Position >= _strm.Length;
 
+    /// <summary>Bytes of the body not read yet.</summary>
+    public long Remaining => Math.Max(0, _strm.Length - _strm.Position);
+
     public int ReadByte()
     {
         var b = _strm.ReadByte();
@@ -75,10 +78,13 @@ public sealed class MsgPackReader
     }
 
     /// <summary>Reads up to <paramref name="count"/> raw bytes; the number read.</summary>
-    public int ReadValueRaw(byte[] buf, int offset, int count) => _strm.Read(buf, offset, count);
+    public int ReadValueRaw(byte[] buf, int offset, int count) => _strm.ReadAtLeast(buf.AsSpan(offset, count), count, throwOnEndOfStream: false);
 
     /// <summary>The raw value of the last <see cref="Read"/> as UTF-8.</summary>
-    public string ReadRawString() => _encoding.GetString(ReadExactly(checked((int)Length)));
+    public string ReadRawString() => _encoding.GetString(ReadExactly(RawLength()));
+
+    /// <summary>The last raw value's length; one over what an array can hold is a format error.</summary>
+    public int RawLength() => Length <= int.MaxValue ? (int)Length : throw new FormatException("raw length " + Length + " is too long");
 
     private void ReadMarked(TypePrefixes type)
     {
@@ -135,7 +141,7 @@ public sealed class MsgPackReader
 
     private byte[] ReadExactly(int count)
     {
-        if (count > _strm.Length - _strm.Position) throw new EndOfStreamException("body ended inside a text of " + count + " bytes");
+        if (count > Remaining) throw new EndOfStreamException("body ended inside a text of " + count + " bytes");
         var bytes = new byte[count];
         _strm.ReadExactly(bytes, 0, count);
         return bytes;

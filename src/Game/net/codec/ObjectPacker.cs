@@ -8,13 +8,24 @@ public sealed class ObjectPacker
 {
     private static readonly Dictionary<Type, Action<ObjectPacker, MsgPackWriter, object>> PackerMapping = new()
     {
+        [typeof(string)] = StringPacker,
         [typeof(byte[])] = ByteRawPacker,
     };
 
     private static readonly Dictionary<Type, Func<ObjectPacker, MsgPackReader, object?>> UnpackerMapping = new()
     {
         [typeof(string)] = StringUnpacker,
+        [typeof(byte[])] = ByteRawUnpacker,
     };
+
+    /// <summary>Scratch buffer for raw values read back, grown by <see cref="CheckBufferSize"/>.</summary>
+    private byte[] _buf = new byte[64];
+
+    /// <summary>Grows the scratch buffer to <paramref name="size"/> bytes when it is shorter.</summary>
+    public void CheckBufferSize(int size)
+    {
+        if (_buf.Length < size) Array.Resize(ref _buf, size);
+    }
 
     public byte[] Pack(object? o)
     {
@@ -86,6 +97,9 @@ public sealed class ObjectPacker
         }
     }
 
+    /// <summary>A text's UTF-8 bytes without a count. Texts are written, counted, before the mapping is looked at.</summary>
+    private static void StringPacker(ObjectPacker packer, MsgPackWriter writer, object o) => writer.Write(System.Text.Encoding.UTF8.GetBytes((string)o));
+
     private static void ByteRawPacker(ObjectPacker packer, MsgPackWriter writer, object o)
     {
         foreach (var b in (byte[])o) packer.Pack(writer, b);
@@ -96,9 +110,9 @@ public sealed class ObjectPacker
         if (!reader.Read()) throw new FormatException("stream ended before a value");
         if (UnpackerMapping.TryGetValue(type, out var unpacker)) return unpacker(this, reader);
         if (reader.Type == TypePrefixes.Nil) return null;
-        if (type.IsPrimitive || type == typeof(decimal)) return Convert.ChangeType(ScalarValue(reader), type, System.Globalization.CultureInfo.InvariantCulture);
+        if (type.IsPrimitive || type == typeof(decimal)) return Scalar(reader, type);
         if (!reader.IsMap) throw new FormatException("expected a map for " + type.Name);
-        var target = Activator.CreateInstance(type) ?? throw new FormatException("cannot make a " + type.Name);
+        var target = NewRecord(type);
         var fields = ReflectionCache.Lookup(type).FieldMap.ToDictionary(p => p.Key, p => p.Value);
         var count = reader.Length;
         for (var i = 0; i < count; i++)
@@ -109,6 +123,27 @@ public sealed class ObjectPacker
             field.SetValue(target, Unpack(reader, field.FieldType));
         }
         return target;
+    }
+
+    /// <summary>The number read, as a field of <paramref name="type"/>; one that does not fit is a format error.</summary>
+    private static object Scalar(MsgPackReader reader, Type type)
+    {
+        try
+        {
+            return Convert.ChangeType(ScalarValue(reader), type, System.Globalization.CultureInfo.InvariantCulture);
+        }
+        catch (Exception e) when (e is OverflowException or InvalidCastException)
+        {
+            throw new FormatException(reader.Type + " does not fit a " + type.Name, e);
+        }
+    }
+
+    /// <summary>An empty record to fill by field name; arrays, interfaces and types without a plain constructor are not records.</summary>
+    private static object NewRecord(Type type)
+    {
+        if (type.IsArray || type.IsInterface || type.IsAbstract || type.ContainsGenericParameters || !type.IsValueType && type.GetConstructor(Type.EmptyTypes) == null)
+            throw new FormatException("a map cannot fill a " + type.Name);
+        return Activator.CreateInstance(type) ?? throw new FormatException("cannot make a " + type.Name);
     }
 
     private static object ScalarValue(MsgPackReader reader)
@@ -128,5 +163,18 @@ public sealed class ObjectPacker
         if (reader.Type == TypePrefixes.Nil) return null;
         if (!reader.IsRaw) throw new FormatException("expected a text, found " + reader.Type);
         return reader.ReadRawString();
+    }
+
+    /// <summary>A raw value's bytes, read through the scratch buffer.</summary>
+    private static object? ByteRawUnpacker(ObjectPacker packer, MsgPackReader reader)
+    {
+        Debugs.Log("<<<<<<<<<>>>>>>>>> ByteRawUnpacker");
+        if (reader.Type == TypePrefixes.Nil) return null;
+        if (!reader.IsRaw) throw new FormatException("expected raw bytes, found " + reader.Type);
+        var length = reader.RawLength();
+        if (length > reader.Remaining) throw new EndOfStreamException("body ended inside raw bytes of " + length);
+        packer.CheckBufferSize(length);
+        reader.ReadValueRaw(packer._buf, 0, length);
+        return packer._buf.AsSpan(0, length).ToArray();
     }
 }

@@ -62,10 +62,10 @@ public class CommonSystem
         lock (_uihandles) _uihandles.Clear();
     }
 
-    /// <summary>Takes one received message on an I/O thread.</summary>
+    /// <summary>Takes one received message on an I/O thread. One that no handler wants gets no line of its own: the connection counts those.</summary>
     public void OnMessage(int code, Stream ms, HeadResponse head)
     {
-        if (code != 702) Debugs.Log("OnMessage:" + code);
+        if (code != 702 && GetUIHandle(code) != null) Debugs.Log("OnMessage:" + code);
         OnUIMessage(code, ObjectPacker.UnpackMsg(code, ms, head));
     }
 
@@ -76,7 +76,7 @@ public class CommonSystem
     }
 
     /// <summary>Handles every queued message in arrival order; on the main thread, once a frame.</summary>
-    public void OnUIUpdate()
+    public virtual void OnUIUpdate()
     {
         // The queue is swapped out under its lock and handled outside it, so a handler that blocks on a send
         // never holds up the I/O threads that queue the next messages.

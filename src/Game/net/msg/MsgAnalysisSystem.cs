@@ -38,6 +38,13 @@ public sealed class MsgAnalysisSystem : CommonSystem
 
     public override void DisConnect() => mConn?.close();
 
+    /// <summary>Handles the queued messages, then lets the connection parse the next frame's share of bytes.</summary>
+    public override void OnUIUpdate()
+    {
+        base.OnUIUpdate();
+        mConn?.NextFrame();
+    }
+
     public void ClearPackCount() => mConn?.ClearPackCount();
 
     public void ClearConnBuff() => mConn?.clearBuff();

@@ -3,10 +3,14 @@ namespace FishShore.Game;
 /// <summary>
 /// The login connection: turns messages into packets on the way out and received bytes into messages for the
 /// registry on the way in. Parsing and clearing share one lock, so a close from the main thread never races a
-/// receipt being parsed on an I/O thread.
+/// receipt being parsed on an I/O thread. At most <see cref="ReceiveBytesPerFrame"/> bytes are parsed a frame:
+/// the rest of a receipt waits for the next frame and the socket is not read meanwhile, so a flooding peer is
+/// held back by the connection itself.
 /// </summary>
 public sealed class ClientConnection
 {
+    public const int ReceiveBytesPerFrame = 64 * 1024;
+
     public int serverType;
     public int packSum;
     public readonly SocketClient socket;
@@ -15,6 +19,8 @@ public sealed class ClientConnection
     private readonly object gate = new();
     private readonly ObjectPacker packer = new();
     private PacketReader socketbuf = new();
+    private int budgetLeft = ReceiveBytesPerFrame;
+    private readonly UnregisteredLog unregistered = new(static () => Environment.TickCount64);
 
     public ClientConnection(CommonSystem recver)
     {
@@ -50,7 +56,22 @@ public sealed class ClientConnection
 
     public void clearBuff()
     {
-        lock (gate) socketbuf = new PacketReader();
+        lock (gate)
+        {
+            socketbuf = new PacketReader();
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>Starts the next frame's share of parsing; once a frame, on the main thread.</summary>
+    public void NextFrame()
+    {
+        lock (gate)
+        {
+            budgetLeft = ReceiveBytesPerFrame;
+            unregistered.Flush();
+            Monitor.PulseAll(gate);
+        }
     }
 
     public static byte[] HeadToByte(HeadData head) => head.ToBytes();
@@ -63,7 +84,19 @@ public sealed class ClientConnection
     {
         try
         {
-            lock (gate) socketbuf.Append(data.AsSpan(0, count), Deliver);
+            lock (gate)
+            {
+                var reader = socketbuf;
+                reader.Add(data.AsSpan(0, count));
+                while (true)
+                {
+                    if (budgetLeft > 0) budgetLeft -= reader.Parse(Deliver, budgetLeft);
+                    if (reader != socketbuf || !reader.HasWholePacket) return;
+                    // This frame's share is used up: wait for the next frame, or for a close that drops the bytes.
+                    Monitor.Wait(gate);
+                    if (reader != socketbuf) return;
+                }
+            }
         }
         catch (Exception e)
         {
@@ -74,7 +107,7 @@ public sealed class ClientConnection
 
     private void Deliver(int code, byte[] body, HeadResponse head, bool joined)
     {
-        if (recver.Lookup(code) == null) Debugs.Log("该消息未注册 " + code);
+        if (recver.Lookup(code) == null) unregistered.Note(code);
         try
         {
             recver.OnMessage(code, new MemoryStream(body, false), head);

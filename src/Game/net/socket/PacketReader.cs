@@ -19,19 +19,37 @@ public sealed class PacketReader
     /// <summary>Bytes waiting for the rest of their packet.</summary>
     public int Buffered => buffered;
 
+    /// <summary>Buffers the bytes and takes every whole packet.</summary>
     public void Append(ReadOnlySpan<byte> data, PacketHandler deliver)
+    {
+        Add(data);
+        Parse(deliver, int.MaxValue);
+    }
+
+    /// <summary>Buffers the bytes for <see cref="Parse"/>.</summary>
+    public void Add(ReadOnlySpan<byte> data)
     {
         Reserve(buffered + data.Length);
         data.CopyTo(socketbuf.AsSpan(buffered));
         buffered += data.Length;
+    }
 
+    /// <summary>True when a whole packet waits to be parsed.</summary>
+    public bool HasWholePacket => buffered >= HeadData.Size && buffered >= new HeadData(socketbuf, 0).Headlen;
+
+    /// <summary>
+    /// Takes whole packets until <paramref name="budget"/> bytes have been parsed (the packet that crosses it is
+    /// taken whole); the bytes parsed.
+    /// </summary>
+    public int Parse(PacketHandler deliver, int budget)
+    {
         if (buffered < HeadData.Size)
         {
             Debugs.Log("length < 20 , 错误的包头!");
-            return;
+            return 0;
         }
         var position = 0;
-        while (buffered - position >= HeadData.Size)
+        while (buffered - position >= HeadData.Size && position < budget)
         {
             var head = new HeadData(socketbuf, position);
             if (head.Headlen < HeadData.Size || head.Headlen > MaxPacketLength)
@@ -49,6 +67,7 @@ public sealed class PacketReader
             else deliver(head.HeadCode, body, new HeadResponse(head), false);
         }
         Compact(position);
+        return position;
     }
 
     /// <summary>Forgets every waiting byte (on disconnect).</summary>

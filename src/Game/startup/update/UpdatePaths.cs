@@ -5,7 +5,7 @@ public static class UpdatePaths
 {
     /// <summary>
     /// The full path of a relative name below the root, or null for a name with "..", a rooted or drive path,
-    /// a back-slash, an empty part or a NUL.
+    /// a back-slash, an empty part, a part longer than a file name may be, or a NUL.
     /// </summary>
     public static string? Resolve(string root, string relative)
     {
@@ -16,12 +16,15 @@ public static class UpdatePaths
         return full.StartsWith(rootFull, StringComparison.Ordinal) ? full : null;
     }
 
+    /// <summary>The longest file or folder name the file systems take, in UTF-8 bytes.</summary>
+    public const int MaxPartBytes = 255;
+
     public static bool IsSafe(string relative)
     {
         if (relative.Length == 0 || relative.Contains('\0') || relative.Contains('\\') || relative.Contains(':')) return false;
         if (relative.StartsWith('/')) return false;
         foreach (var part in relative.Split('/'))
-            if (part is "" or "." or "..") return false;
+            if (part is "" or "." or ".." || System.Text.Encoding.UTF8.GetByteCount(part) > MaxPartBytes) return false;
         return true;
     }
 

@@ -6,7 +6,7 @@ namespace FishShore.Game;
 
 /// <summary>
 /// A general pointer listener: one callback per event, a held-press callback after <see cref="pressTime"/>, and
-/// drags and scrolls passed on to the scroll view that contains it (and its picker wheel). A click that ends a drag is not a click.
+/// drags and scrolls passed on to the endless list, picker wheel and scroll view that contain it. A click that ends a drag is not a click.
 /// </summary>
 public sealed class EventTriggerListener : EventTrigger
 {
@@ -20,20 +20,26 @@ public sealed class EventTriggerListener : EventTrigger
     [NonSerialized] public VoidDelegate? onClick, onEnter, onExit, onUp, onSelect, onUpdateSelect, onPress;
     [NonSerialized] public VoidDelegateDown? onDown, onDrag;
 
-    private ScrollRect? scrollRect;
-    private bool foundScrollRect;
+    /// <summary>The containers found above the object (or on it), and which of them were found when the listener was fetched.</summary>
+    public ScrollRect? scrollRect;
+    public LoopScrollRect? loopList;
+    public EndlessWheel? wheelScrollRect;
+    public bool foundScrollRect, foundLoopList, foundEndlessWheel;
+
     private float pressTempTime;
     private bool isPress;
     private bool isDragging;
 
-    public ScrollRect? ScrollRect => scrollRect;
-
-    /// <summary>The object's listener (added when it has none), with the scroll view above it looked up again.</summary>
+    /// <summary>The object's listener (added when it has none), with the containers in the object and its parents looked up again.</summary>
     public static EventTriggerListener Get(GameObject go)
     {
         var listener = go.GetComponent<EventTriggerListener>() ?? go.AddComponent<EventTriggerListener>();
-        listener.scrollRect = FindScroll(go);
+        listener.scrollRect = go.GetComponentInParent<ScrollRect>();
+        listener.loopList = go.GetComponentInParent<LoopScrollRect>();
+        listener.wheelScrollRect = go.GetComponentInParent<EndlessWheel>();
         listener.foundScrollRect = listener.scrollRect != null;
+        listener.foundLoopList = listener.loopList != null;
+        listener.foundEndlessWheel = listener.wheelScrollRect != null;
         return listener;
     }
 
@@ -85,7 +91,9 @@ public sealed class EventTriggerListener : EventTrigger
     public override void OnBeginDrag(PointerEventData eventData)
     {
         base.OnBeginDrag(eventData);
-        Scroll()?.OnBeginDrag(eventData);
+        RefindLost();
+        Live(loopList)?.OnBeginDrag(eventData);
+        Live(scrollRect)?.OnBeginDrag(eventData);
         isPress = false;
         isDragging = true;
     }
@@ -94,29 +102,37 @@ public sealed class EventTriggerListener : EventTrigger
     {
         base.OnDrag(eventData);
         onDrag?.Invoke(GameObject, eventData.Delta);
-        Scroll()?.OnDrag(eventData);
-        Wheel()?.OnDrag(eventData);
+        RefindLost();
+        Live(loopList)?.OnDrag(eventData);
+        Live(wheelScrollRect)?.OnDrag(eventData);
+        Live(scrollRect)?.OnDrag(eventData);
     }
 
     public override void OnEndDrag(PointerEventData eventData)
     {
         base.OnEndDrag(eventData);
-        Scroll()?.OnEndDrag(eventData);
-        Wheel()?.OnEndDrag(eventData);
+        RefindLost();
+        Live(loopList)?.OnEndDrag(eventData);
+        Live(wheelScrollRect)?.OnEndDrag(eventData);
+        Live(scrollRect)?.OnEndDrag(eventData);
         isDragging = false;
     }
 
     public override void OnScroll(PointerEventData eventData)
     {
         base.OnScroll(eventData);
-        Scroll()?.OnScroll(eventData);
+        RefindLost();
+        Live(loopList)?.OnScroll(eventData);
+        Live(scrollRect)?.OnScroll(eventData);
         isPress = false;
     }
 
     public override void OnInitializePotentialDrag(PointerEventData eventData)
     {
         base.OnInitializePotentialDrag(eventData);
-        Scroll()?.OnInitializePotentialDrag(eventData);
+        RefindLost();
+        Live(loopList)?.OnInitializePotentialDrag(eventData);
+        Live(scrollRect)?.OnInitializePotentialDrag(eventData);
     }
 
     protected override void Update()
@@ -129,15 +145,13 @@ public sealed class EventTriggerListener : EventTrigger
         onPress?.Invoke(GameObject);
     }
 
-    /// <summary>The scroll view to pass to; one found before and lost since is looked up again.</summary>
-    private ScrollRect? Scroll()
+    /// <summary>A container found once and destroyed since is looked up again in the parents.</summary>
+    private void RefindLost()
     {
-        if (foundScrollRect && !scrollRect.Exists()) scrollRect = FindScroll(GameObject);
-        return scrollRect.Exists() ? scrollRect : null;
+        if (foundScrollRect && !scrollRect.Exists()) scrollRect = GetComponentInParent<ScrollRect>();
+        if (foundLoopList && !loopList.Exists()) loopList = GetComponentInParent<LoopScrollRect>();
+        if (foundEndlessWheel && !wheelScrollRect.Exists()) wheelScrollRect = GetComponentInParent<EndlessWheel>();
     }
 
-    /// <summary>The picker wheel on the scroll view, which follows the drags passed to it.</summary>
-    private EndlessWheel? Wheel() => Scroll()?.GetComponent<EndlessWheel>();
-
-    private static ScrollRect? FindScroll(GameObject go) => go.GetComponentInParent<ScrollRect>();
+    private static T? Live<T>(T? container) where T : Component => container.Exists() ? container : null;
 }

@@ -5,7 +5,7 @@ namespace FishShore.Game;
 
 /// <summary>
 /// Tweens a colour: of the object's UI graphic, else its sprite renderer, else its renderer's material, else its
-/// light, else the first UI graphic among its children. The factor is clamped.
+/// light (switched off while the colour is black), else the first UI graphic among its children. The factor is clamped.
 /// </summary>
 public sealed class TweenColor : UITweener
 {
@@ -34,7 +34,11 @@ public sealed class TweenColor : UITweener
             if (mGraphic != null) mGraphic.Color = value;
             else if (mMat != null) mMat.Color = value;
             else if (mSr != null) mSr.Color = value;
-            else if (mLight != null) mLight.Color = value;
+            else if (mLight != null)
+            {
+                mLight.Color = value;
+                mLight.Enabled = value.R + value.G + value.B > 0.01f;
+            }
         }
     }
 

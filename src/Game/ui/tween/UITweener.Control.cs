@@ -1,3 +1,5 @@
+using FishShore.Engine;
+
 namespace FishShore.Game;
 
 public abstract partial class UITweener
@@ -7,7 +9,8 @@ public abstract partial class UITweener
 
     public void AddOnFinished(EventDelegate entry)
     {
-        if (!onFinished.Contains(entry)) onFinished.Add(entry);
+        if (onFinished == null) WarnNoList();
+        else if (!onFinished.Contains(entry)) onFinished.Add(entry);
     }
 
     /// <summary>Makes the callback the only one.</summary>
@@ -15,21 +18,28 @@ public abstract partial class UITweener
 
     public void SetOnFinished(EventDelegate entry)
     {
+        if (onFinished == null)
+        {
+            WarnNoList();
+            return;
+        }
         onFinished.Clear();
         onFinished.Add(entry);
     }
 
     public void RemoveOnFinished(EventDelegate entry)
     {
-        onFinished.Remove(entry);
+        onFinished?.Remove(entry);
         mTemp?.Remove(entry);
     }
 
     public void RemoveAllFinished()
     {
-        onFinished.Clear();
+        onFinished?.Clear();
         mTemp?.Clear();
     }
+
+    private static void WarnNoList() => Log.Warning("Attempting to add a callback to a list that's null");
 
     public void Play() => Play(true);
 

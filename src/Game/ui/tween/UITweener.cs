@@ -42,7 +42,7 @@ public abstract partial class UITweener : Behaviour
     public float timeScale = 1f;
 
     [NonSerialized] public TweenCurve? animationCurve = TweenCurve.Default;
-    [NonSerialized] public List<EventDelegate> onFinished = new();
+    [NonSerialized] public List<EventDelegate>? onFinished = new();
 
     private bool mStarted;
     private float mStartTime;
@@ -107,7 +107,10 @@ public abstract partial class UITweener : Behaviour
         comp.mAmountPerDelta = duration > 0f ? 1f / duration : 1000f;
         comp.style = Style.Once;
         comp.animationCurve = TweenCurve.Default;
-        comp.onFinished.Clear();
+        comp.eventReceiver = null;
+        comp.callWhenFinished = null;
+        if (comp.onFinished == null) comp.onFinished = new List<EventDelegate>();
+        else comp.onFinished.Clear();
         comp.mTemp?.Clear();
         comp.Enabled = true;
         return comp;
@@ -180,7 +183,7 @@ public abstract partial class UITweener : Behaviour
         if (current == this) return;
         var before = current;
         current = this;
-        var pass = onFinished;
+        var pass = onFinished ?? new List<EventDelegate>();
         mTemp = pass;
         onFinished = new List<EventDelegate>();
         for (var i = 0; i < pass.Count; i++)
@@ -209,8 +212,9 @@ public abstract partial class UITweener : Behaviour
             }
         }
         foreach (var entry in pass)
-            if (!onFinished.Contains(entry)) onFinished.Add(entry);
+            if (onFinished?.Contains(entry) == false) onFinished.Add(entry);
         mTemp = null;
+        SendFinishedMessage();
         current = before;
     }
 }

@@ -28,6 +28,22 @@ public sealed class UpdateRulesTests
     }
 
     [Theory]
+    [InlineData("a", 255, true)]
+    [InlineData("a", 256, false)]
+    [InlineData("鱼", 85, true)]
+    [InlineData("鱼", 86, false)]
+    public void A_name_part_may_be_at_most_255_bytes_long(string letter, int count, bool inside)
+    {
+        var part = string.Concat(Enumerable.Repeat(letter, count));
+        var root = Path.Combine(Path.GetTempPath(), "fishshore-root") + "/";
+        foreach (var name in new[] { part, "ui/" + part + "/a.png", "ui/" + part })
+        {
+            Assert.Equal(inside, UpdatePaths.IsSafe(name));
+            Assert.Equal(inside, UpdatePaths.Resolve(root, name) != null);
+        }
+    }
+
+    [Theory]
     [InlineData("http://127.0.0.1:8080/files/", true)]
     [InlineData("https://cdn.example.com/a", true)]
     [InlineData("file:///etc/passwd", false)]
