@@ -230,6 +230,36 @@ public sealed class AdOfferTests : IDisposable
     }
 
     [Fact]
+    public void The_jet_ski_s_label_hides_while_the_ride_its_offer_grants_runs_and_shows_again_when_it_ends()
+    {
+        // A save already at level 2: no level-up wheel over the offer.
+        (var levelUp, f.Data.CbLevel) = (f.Data.CbLevel, null);
+        f.Data.PlayerLevel = 2;
+        f.Data.CbLevel = levelUp;
+        game.NowTick = 1000;
+        var player = Players.PlayerWorld.BuildPlayer();
+        player.Init();
+        var sea = f.Level.AreaOf(1)!.Position;
+        player.Transform.Position = new Vector3(sea.X, f.Level.SwimHeight - 0.1f, sea.Z);
+        f.Level.CheckJetTrigger();
+        var label = GameConst.tworldcanvas!.Children.Single(l => l.GameObject.GetComponentInChildren<Text>()?.Value == "2 min").GameObject;
+        var popup = Offer(Spot("Jet"));
+        Assert.True(player.iswater);
+        Assert.True(label.ActiveSelf);
+        f.Data.Gem = 5;
+
+        f.Ui.Driver.Tap(At(popup, "BT_R"));
+        f.Frames(30);
+        Assert.Equal((2, AnimState.Jet), (player.isInBoat, player.NowAnimState));
+        Assert.False(label.ActiveSelf);
+
+        game.NowTick += player.MaxJetTime;
+        f.Frames(3);
+        Assert.Equal(0, player.isInBoat);
+        Assert.True(label.ActiveSelf);
+    }
+
+    [Fact]
     public void The_no_adverts_purchase_ends_the_adverts_and_takes_its_entry_off_the_HUD()
     {
         f.Hud.ShowPanel("Pops_adv");
