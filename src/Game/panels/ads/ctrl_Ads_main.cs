@@ -255,9 +255,8 @@ public sealed class ctrl_Ads_main : UICtrlBase<view_Ads_main>
         if (LevelManager.Instance is not { } level) return;
         level.SceneData.TimeJet = Now;
         Save();
-        // The trigger shows by level, but its label stays hidden for the ride just granted.
-        level.CheckJetTrigger();
         level.ShowJetTriggerTime(false);
+        level.CheckJetTrigger();
     }
 
     private void GrantFish()

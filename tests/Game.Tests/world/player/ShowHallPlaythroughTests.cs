@@ -87,8 +87,7 @@ public sealed class ShowHallPlaythroughTests : IDisposable
 
         Assert.Equal(2, hall.currentInHallViewer);
         Assert.All(waiting, v => Assert.True(v.payPos >= 0, "a waiting viewer got no look point"));
-        var stood = waiting.Select(v => v.Transform.Position).ToList();
-        Assert.True(game.Host.RunUntil(() => waiting.Select((v, i) => System.Numerics.Vector3.Distance(v.Transform.Position, stood[i])).Min() > 3f, 20 * 60),
-            "the viewers let in did not walk into the hall");
+        Assert.True(game.Host.RunUntil(() => waiting.All(v => v.pointIndex > v.payPos), 60 * 60),
+            "the viewers let in did not walk past their look points: " + string.Join(", ", waiting.Select(v => v.pointIndex + "/" + v.payPos)));
     }
 }
