@@ -229,6 +229,65 @@ public sealed class AdOfferTests : IDisposable
         Assert.All(labels, l => Assert.True(l.GameObject.ActiveSelf));
     }
 
+    private static GameObject JetLabel() => GameConst.tworldcanvas!.Children.Single(l => l.GameObject.GetComponentInChildren<Text>(true)?.Value == "2 min").GameObject;
+
+    /// <summary>A save already at the level: no level-up wheel comes up over the offers.</summary>
+    private void SaveAtLevel(int level)
+    {
+        (var levelUp, f.Data.CbLevel) = (f.Data.CbLevel, null);
+        f.Data.PlayerLevel = level;
+        f.Data.CbLevel = levelUp;
+    }
+
+    [Fact]
+    public void The_jet_ski_s_label_hides_while_the_ride_its_offer_grants_runs_and_shows_again_when_it_ends()
+    {
+        SaveAtLevel(2);
+        game.NowTick = 1000;
+        var player = Players.PlayerWorld.BuildPlayer();
+        player.Init();
+        var sea = f.Level.AreaOf(1)!.Position;
+        player.Transform.Position = new Vector3(sea.X, f.Level.SwimHeight - 0.1f, sea.Z);
+        f.Level.CheckJetTrigger();
+        var label = JetLabel();
+        var popup = Offer(Spot("Jet"));
+        Assert.True(player.iswater);
+        Assert.True(label.ActiveSelf);
+        f.Data.Gem = 5;
+
+        f.Ui.Driver.Tap(At(popup, "BT_R"));
+        f.Frames(30);
+        Assert.Equal((2, AnimState.Jet), (player.isInBoat, player.NowAnimState));
+        Assert.False(label.ActiveSelf);
+        // A level-up on the ride checks the pickups again; the label still waits for the ride's end.
+        f.Data.PlayerLevel = 3;
+        f.Frames(3);
+        Assert.False(label.ActiveSelf);
+
+        game.NowTick += player.MaxJetTime;
+        f.Frames(3);
+        Assert.Equal(0, player.isInBoat);
+        Assert.True(label.ActiveSelf);
+    }
+
+    [Fact]
+    public void At_player_level_1_the_end_of_a_boat_ride_leaves_the_jet_ski_s_label_hidden_with_its_trigger()
+    {
+        SaveAtLevel(1);
+        var player = Players.PlayerWorld.BuildPlayer();
+        player.Init();
+        f.Level.CheckJetTrigger();
+        var label = JetLabel();
+        Assert.False(label.ActiveSelf);
+        DataChangeBroadcast.Ins.RaiseEvent((int)AnimState.Boat);
+        Assert.Equal(1, player.isInBoat);
+        player.HitPort(false);
+        DataChangeBroadcast.Ins.RaiseEvent((int)AnimState.Idle);
+        Assert.Equal(AnimState.Idle, player.NowAnimState);
+        Assert.False(label.ActiveSelf);
+        Assert.False(f.Level.jetTriggerObj!.ActiveSelf);
+    }
+
     [Fact]
     public void The_no_adverts_purchase_ends_the_adverts_and_takes_its_entry_off_the_HUD()
     {

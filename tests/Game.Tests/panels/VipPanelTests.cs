@@ -105,4 +105,46 @@ public sealed class VipPanelTests : IDisposable
         Assert.False(f.Ui.Driver.IsVisible(f.At(row + "Button_vs")));
         Assert.Equal(Engine.Color.White, f.Ui.Driver.Color(f.At(row + "Image_max_level")));
     }
+
+    /// <summary>Row path, its button and its level caption.</summary>
+    public static TheoryData<string, string, string> Rows => new()
+    {
+        { "VSequence/", "Button_vs", "group_header/Text_vslvl" },
+        { "VBonus/", "Button_vb", "group_header/Text_vblvl" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void A_row_maxed_on_one_stage_offers_its_button_again_on_the_next_stage_and_buys(string row, string button, string caption)
+    {
+        var at = "Pops_vip_upgrade/" + row;
+        var sequence = row == "VSequence/";
+        int Level() => sequence ? f.Data.GetCurrentLevelData().VipSeq : f.Data.GetCurrentLevelData().VipBon;
+        var prices = TableManager.Ins.GetLevelUpData(sequence ? ctrl_vip_upgrade_main.SequenceRow : ctrl_vip_upgrade_main.BonusRow)!;
+        f.Data.Money = prices.Sum();
+        f.Hud.ShowVIPLevUpWindow(true);
+        f.Frames(30);
+        for (var i = 0; i < prices.Count; i++)
+        {
+            f.Ui.Driver.Tap(f.At(at + button));
+            f.Frames(3);
+        }
+        Assert.Equal(prices.Count + 1, Level());
+        Assert.False(f.Ui.Driver.IsVisible(f.At(at + button)));
+        f.Ui.Driver.Tap(f.At("Pops_vip_upgrade/Button_close"));
+        f.Frames(30);
+
+        f.Data.Stage = 2;
+        f.Data.Money = prices[0];
+        f.Hud.ShowVIPLevUpWindow(true);
+        f.Frames(30);
+        Assert.Equal("Lvl. 1", f.Ui.Driver.Text(f.At(at + caption)));
+        Assert.True(f.Ui.Driver.IsVisible(f.At(at + button)));
+        Assert.Equal(Engine.Color.Clear, f.Ui.Driver.Color(f.At(at + "Image_max_level")));
+        f.Ui.Driver.Tap(f.At(at + button));
+        f.Frames(3);
+        Assert.Equal((2, 0), (Level(), f.Data.Money));
+        f.Data.Stage = 1;
+        Assert.Equal(prices.Count + 1, Level());
+    }
 }

@@ -78,6 +78,7 @@ public sealed partial class LevelManager
             if (CreatFish(GoldFishId) is not { } fish) break;
             fish.NowFishState = FishState.Normal;
             fish.SetAnimState(FishAnimState.Swim);
+            fish.CreatItemUI();
             goldfish = fish.GameObject;
             goldAlive++;
         }

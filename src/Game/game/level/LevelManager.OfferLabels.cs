@@ -62,9 +62,10 @@ public sealed partial class LevelManager
         return label;
     }
 
+    /// <summary>The jet ski's label, never while the player rides it.</summary>
     private void ShowJetLabel(bool show)
     {
-        if (jetTriggerObj != null) ShowByLevel(MinutesLabel(ref jetTips, jetTriggerObj, JetMinutes), show);
+        if (jetTriggerObj != null) ShowByLevel(MinutesLabel(ref jetTips, jetTriggerObj, JetMinutes), show && Player.Ins is not { isInBoat: 2 });
     }
 
     private void ShowGlassPackLabel(bool show)
@@ -80,11 +81,11 @@ public sealed partial class LevelManager
         if (glasspackTips.Exists()) ShowGlassPackLabel(PlayerLevel > 1);
     }
 
-    /// <summary>Shows or hides the jet ski's label.</summary>
+    /// <summary>Shows or hides the jet ski's label; like its trigger, it shows only above player level 1.</summary>
     public void ShowJetTriggerTime(bool isShow)
     {
         Debugs.Log("ShowJetTrigger=" + isShow);
-        if (jetTips.Exists()) ShowByLevel(jetTips, isShow);
+        if (jetTips.Exists()) ShowByLevel(jetTips, isShow && PlayerLevel > 1);
     }
 
     /// <summary>A copy of a HUD template on the world canvas, the given height above the object.</summary>

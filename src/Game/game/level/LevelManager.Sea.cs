@@ -48,7 +48,7 @@ public sealed partial class LevelManager
         return ctrl;
     }
 
-    /// <summary>Tops every sea kind up to its table maximum.</summary>
+    /// <summary>Tops every sea kind up to its table maximum, each new fish with its meter; show fish leap in.</summary>
     public void CheckNormalFish()
     {
         if (LocalDataManager.Ins.PlayerLevel <= 0) return;
@@ -60,7 +60,9 @@ public sealed partial class LevelManager
                 if (CreatFish(id) is not { } fish) continue;
                 fish.NowFishState = FishState.Normal;
                 fish.SetAnimState(FishAnimState.Swim);
+                fish.CreatItemUI();
                 fish.isInSea = true;
+                if (fish.FishInfo.ntype == 2) fish.JumpToSea();
             }
             dicAllFish[id] = Math.Max(max, dicAllFish[id]);
         }

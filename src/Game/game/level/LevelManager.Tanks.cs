@@ -45,8 +45,8 @@ public sealed partial class LevelManager
 
     /// <summary>
     /// One fish into a tank: the first-time reports, out of the backpack unless it is a reward, counted in the
-    /// level's record (the show counts for the show tank), then a swimming fish that flies from the player into
-    /// the water with a splash.
+    /// level's record (the show counts for the show tank; the first show fish opens the hall to the viewers),
+    /// then a swimming fish that flies from the player into the water with a splash, and leaves the glass pack.
     /// </summary>
     public FishCtrl? AddFishToTank(FishPond tankctrl, int fid, bool isnofrom)
     {
@@ -55,7 +55,11 @@ public sealed partial class LevelManager
         var data = LocalDataManager.Ins;
         if (!isnofrom) data.TakeFishOut(fid);
         if (!tankctrl.isShow) SceneData.FishCount[tankctrl.Index]++;
-        else if (ShowIndex(tankctrl, fid) is var i and >= 0) CountShowFish(i);
+        else if (ShowIndex(tankctrl, fid) is var i and >= 0)
+        {
+            if (SceneData.GetAllShowNum() == 0) viewers?.OnFishPondShowAvailable(tankctrl.GameObject);
+            CountShowFish(i);
+        }
         data.SaveCurrentLevelData();
         if (!isnofrom) Player.Ins?.CheckPackMax();
         var fish = CreatFish(fid);
@@ -75,6 +79,8 @@ public sealed partial class LevelManager
             VibrationController();
             CreatWaterSpray(new Vector3(centre.X, tankctrl.waterh, centre.Z));
         });
+        // A reward never was in the backpack, so it takes no fish out of the glass pack.
+        if (!isnofrom) Player.Ins?.RemoveGlassFish(fid);
         return fish;
     }
 

@@ -68,18 +68,19 @@ public sealed class ctrl_upgrade_main : UICtrlBase<view_upgrade_main>
             return;
         }
         if (maxLevel.Exists()) maxLevel!.Color = Color.Clear;
-        var affordable = Data.Money >= price;
-        if (button.Exists())
-        {
-            button!.Interactable = affordable;
-            if (button.GetComponent<Image>() is { } face)
-            {
-                var sprite = ViewManager.Ins?.atlas_general?.GetSprite(affordable ? "Buttons_2" : "Buttons_gray");
-                if (sprite != null) face.Sprite = sprite;
-                else face.Color = affordable ? Color.White : Grey;
-            }
-        }
+        SetAffordable(button, Data.Money >= price);
         ctrl_main.SetText(needText, price.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>A buy button is enabled on the coloured face when the money covers the price, grey and disabled otherwise.</summary>
+    public static void SetAffordable(Button? button, bool affordable)
+    {
+        if (!button.Exists()) return;
+        button!.Interactable = affordable;
+        if (button.GetComponent<Image>() is not { } face) return;
+        var sprite = ViewManager.Ins?.atlas_general?.GetSprite(affordable ? "Buttons_2" : "Buttons_gray");
+        if (sprite != null) face.Sprite = sprite;
+        else face.Color = affordable ? Color.White : Grey;
     }
 
     /// <summary>

@@ -1,4 +1,6 @@
+using System.Globalization;
 using FishShore.Engine;
+using FishShore.Engine.UI;
 
 #pragma warning disable CS8981, IDE1006 // panel classes keep their lower-case names
 
@@ -29,8 +31,24 @@ public sealed class ctrl_vip_upgrade_main : UICtrlBase<view_vip_upgrade_main>
     {
         var v = mview!;
         var level = Data.GetCurrentLevelData();
-        ctrl_upgrade_main.UpdateItem(level.VipSeq, SequenceRow, v.Text_vslvl, v.Text_vsneed, v.Button_vs, v.Image_vs_max_level);
-        ctrl_upgrade_main.UpdateItem(level.VipBon, BonusRow, v.Text_vblvl, v.Text_vbneed, v.Button_vb, v.Image_vb_max_level);
+        UpdateItem(level.VipSeq, SequenceRow, v.Text_vslvl, v.Text_vsneed, v.Button_vs, v.Image_vs_max_level);
+        UpdateItem(level.VipBon, BonusRow, v.Text_vblvl, v.Text_vbneed, v.Button_vb, v.Image_vb_max_level);
+    }
+
+    /// <summary>
+    /// One row. The levels are the stage's own, so a row maxed on one stage starts again on the next: the
+    /// button shows whenever the row is below its maximum.
+    /// </summary>
+    public static void UpdateItem(int level, int number, Text? lvlText, Text? needText, Button? button, Image? maxLevel)
+    {
+        var coins = UpgradePrices.Row(number);
+        var max = UpgradePrices.IsMax(level, coins);
+        ctrl_main.SetText(lvlText, max ? TableManager.Ins.GetLang(135) : ctrl_main.prefixLvl + level.ToString(CultureInfo.InvariantCulture));
+        var cost = UpgradePrices.GetLevelDataFromList(level, coins);
+        ctrl_main.SetText(needText, cost.ToString(CultureInfo.InvariantCulture));
+        ctrl_upgrade_main.SetAffordable(button, Data.Money >= cost);
+        button?.GameObject.SetActive(!max);
+        if (maxLevel.Exists()) maxLevel!.Color = max ? Color.White : Color.Clear;
     }
 
     /// <summary>Pays the next level of the row when the money covers it; a row at its maximum takes nothing.</summary>

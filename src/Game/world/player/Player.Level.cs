@@ -44,6 +44,12 @@ public sealed partial class Player
         level.ShowPotTrigger(true);
     }
 
+    /// <summary>The jet ski's offer label hides while a ride runs.</summary>
+    private static void JetLabel(bool show)
+    {
+        if (LevelManager.Instance.Exists()) LevelManager.Instance!.ShowJetTriggerTime(show);
+    }
+
     /// <summary>The level's vehicles back at their places.</summary>
     private static void ReturnVehicles()
     {

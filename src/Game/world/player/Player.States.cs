@@ -68,6 +68,7 @@ public sealed partial class Player
         Show(tAnim?.GameObject, true);
         isInBoat = 0;
         ReturnVehicles();
+        JetLabel(true);
         CheckPackMax();
         SetSlopeLimit(FootSlope);
         NowAnimState = next;
@@ -81,7 +82,8 @@ public sealed partial class Player
         LocalDataManager.Ins.CbPackLev?.Invoke();
         SetCollider(false);
         SoundManager.Ins?.PlayVoice((int)SoundType.Sail);
-        if (!jet)
+        if (jet) JetLabel(false);
+        else
         {
             SetSlopeLimit(0f);
             Show(tAnim?.GameObject, false);

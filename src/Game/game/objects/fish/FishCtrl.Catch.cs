@@ -29,7 +29,7 @@ public sealed partial class FishCtrl
     /// <summary>One frame of being caught by <paramref name="player"/>: at an empty meter the fish is the player's.</summary>
     public void CalHP(Player player)
     {
-        if (DrainHP(false))
+        if (DrainHP(Player.HasSeal))
         {
             Destroy(THP);
             THP = null;

@@ -96,9 +96,11 @@ public sealed partial class FishCtrl
     private void PlaceOverlay(bool catching)
     {
         if (THP == null) return;
-        if (isShowHP && RTParent != null && GameConst.MCam != null)
+        if (isShowHP)
         {
-            THP.Transform.LocalPosition = Util.Ins.WorldPointToUILocalPoint(RTParent, Transform.Position + new Vector3(0f, OverlayLift, 0f));
+            // Without a camera the overlay cannot be placed, but the catch goes on all the same.
+            if (RTParent != null && GameConst.MCam != null)
+                THP.Transform.LocalPosition = Util.Ins.WorldPointToUILocalPoint(RTParent, Transform.Position + new Vector3(0f, OverlayLift, 0f));
             var lowLevel = LocalDataManager.Ins.PlayerLevel < FishInfo.lev;
             if (lowLevel || catching)
             {
