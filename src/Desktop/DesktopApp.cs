@@ -62,6 +62,7 @@ public static class DesktopApp
             FixedStep = options.FixedStep,
             ScreenshotFile = options.ScreenshotFile,
             ScreenshotFrame = options.ScreenshotFrame,
+            StatsFile = options.StatsFile,
         };
         var code = new RaylibHost(world, window).Run(limits);
         prefs.Flush();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -27,7 +28,9 @@ public sealed class RaylibHost(World world, WindowOptions options)
         try
         {
             using var renderer = new RaylibRenderer();
+            using var stats = options.StatsFile != null ? new FrameStatsFile(options.StatsFile) : null;
             var frame = new DrawList();
+            var frameStart = Stopwatch.GetTimestamp();
             // A scripted input file, when given, drives the game instead of the devices.
             world.Services.InputSource ??= new RaylibInput();
             var app = world.Services.App;
@@ -37,17 +40,26 @@ public sealed class RaylibHost(World world, WindowOptions options)
                 app.ScreenWidth = GetScreenWidth();
                 app.ScreenHeight = GetScreenHeight();
                 world.SetPaused(IsWindowMinimized());
+                var stepStart = Stopwatch.GetTimestamp();
                 world.Step(options.FixedStep ?? Math.Min(GetFrameTime(), MaxFrameStep));
                 var last = limits.Reached(world);
 
+                var drawStart = Stopwatch.GetTimestamp();
                 BeginDrawing();
                 renderer.Render(DrawListBuilder.Build(world, frame));
+                var drawEnd = Stopwatch.GetTimestamp();
                 if (!screenshotTaken && options.ScreenshotFile != null
                     && (options.ScreenshotFrame == world.Time.FrameCount || (options.ScreenshotFrame == null && last)))
                 {
                     screenshotTaken = Screenshot.Save(options.ScreenshotFile);
                 }
                 EndDrawing();
+                if (stats != null)
+                {
+                    stats.Write(world.Time.FrameCount, Stopwatch.GetElapsedTime(frameStart, stepStart).TotalMilliseconds,
+                        Stopwatch.GetElapsedTime(stepStart, drawStart).TotalMilliseconds, Stopwatch.GetElapsedTime(drawStart, drawEnd).TotalMilliseconds, renderer.Stats);
+                }
+                frameStart = stepStart;
                 if (last) break;
             }
             world.Quit();

@@ -13,6 +13,7 @@ internal sealed partial class RaylibRenderer
     private const int QuadMode = 0x0007;
     private readonly List<Sorted> transparent = new();
     private bool culling = true;
+    private (uint Texture, BlendMode Blend)? quadRun;
 
     private enum Kind { Mesh, Quad, Canvas }
 
@@ -31,8 +32,10 @@ internal sealed partial class RaylibRenderer
         transparent.Sort(static (a, b) => a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.Order.CompareTo(b.Order));
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
+        quadRun = null;
         foreach (var item in transparent)
         {
+            if (item.Kind != Kind.Quad) quadRun = null;
             switch (item.Kind)
             {
                 case Kind.Mesh:
@@ -71,8 +74,12 @@ internal sealed partial class RaylibRenderer
         var bottomUp = resolved is { BottomUp: true };
         var blend = Blending.For(quad.Blend, bottomUp);
         Blending.Set(blend);
+        var texture = resolved?.Texture.Id ?? white.Id;
+        if (quadRun != (texture, blend)) stats.Quads++;
+        quadRun = (texture, blend);
+        stats.Triangles += 2;
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(resolved?.Texture.Id ?? white.Id);
+        Rlgl.SetTexture(texture);
         Rlgl.Begin(QuadMode);
         var c = Space.ToRaylib(quad.Color);
         if (blend == BlendMode.Premultiplied) c = Blending.Premultiply(c);

@@ -37,6 +37,17 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
         }
     }
 
+    /// <summary>Draw calls and triangles sent since <see cref="ResetCounts"/>.</summary>
+    internal int DrawCalls { get; private set; }
+
+    internal long Triangles { get; private set; }
+
+    internal void ResetCounts()
+    {
+        DrawCalls = 0;
+        Triangles = 0;
+    }
+
     public void Render(UiDrawList list)
     {
         if (list.Commands.Count == 0) return;
@@ -127,6 +138,8 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
                 order[i] = (ushort)i;
             }
             chunk.Draw(material, count, count - count % 3, normals: false);
+            DrawCalls++;
+            Triangles += count / 3;
         }
     }
 
