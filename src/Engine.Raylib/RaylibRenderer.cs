@@ -35,7 +35,7 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
     }
 
     /// <summary>Meshes whose bounds cover fewer pixels across than these draw with the coarse, then the medium primitives.</summary>
-    private const float CoarseBelowPixels = 24f, MediumBelowPixels = 160f;
+    private const float CoarseBelowPixels = 56f, MediumBelowPixels = 160f;
 
     /// <summary>What the last frame sent to the GPU.</summary>
     public RenderStats Stats => stats;
