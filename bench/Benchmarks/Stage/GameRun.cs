@@ -50,7 +50,7 @@ public static class GameRun
         {
             WriteSave(Path.Combine(dir, "prefs.db"), stage, uncapped);
             var input = Path.Combine(dir, "input.txt");
-            File.WriteAllText(input, "2.5 tap 1056 620\n3.5 tap 1056 620\n");
+            File.WriteAllLines(input, ClosePanels);
             var stats = Path.Combine(dir, "frames.csv");
             var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
             foreach (var a in new[] { build, "--data-dir", dir, "--seconds", (seconds + WarmUpSeconds).ToString(CultureInfo.InvariantCulture), "--stats", stats, "--input", input })
@@ -81,8 +81,11 @@ public static class GameRun
         }
     }
 
+    /// <summary>Taps where the daily reward panel's close button is at 1280 x 720.</summary>
+    public static readonly string[] ClosePanels = ["2.5 tap 1056 620", "3.5 tap 1056 620"];
+
     /// <summary>A save past the tutorial standing on the stage, its tanks bought and stocked; uncapped asks for 1,000 fps.</summary>
-    private static void WriteSave(string path, int stage, bool uncapped)
+    public static void WriteSave(string path, int stage, bool uncapped)
     {
         using var save = new KeyValueStore(path);
         save.SetInt("Stage", stage);
