@@ -48,7 +48,7 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
         Textures.ReleaseFreed();
         stats = default;
         ui.ResetCounts();
-        Blending.Reset();
+        Blending.Target(screen: true);
         Blending.Set(BlendMode.Alpha);
         var lightDirection = Vector3.Normalize(Space.ToRaylib(frame.LightDirection));
         var lightColor = new Vector3(frame.LightColor.R, frame.LightColor.G, frame.LightColor.B);
@@ -60,9 +60,11 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
         {
             if (pass.Target == null || Textures.Target(pass.Target) is not { } target) continue;
             BeginTextureMode(target);
+            Blending.Target(screen: false);
             Clear(pass, intoTexture: true);
             DrawPass(pass);
             EndTextureMode();
+            Blending.Target(screen: true);
         }
 
         screenPasses.Clear();
