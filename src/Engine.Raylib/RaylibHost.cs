@@ -10,8 +10,12 @@ public sealed class RaylibHost(World world, WindowOptions options)
     // A stalled frame (window dragged, machine asleep) counts as at most this long.
     private const float MaxFrameStep = 0.25f;
 
-    /// <summary>Runs until the window closes, the game quits or the limits are reached. Returns the exit code.</summary>
-    public int Run(RunLimits limits)
+    /// <summary>
+    /// Runs until the window closes, the game quits or the limits are reached. Returns the exit code. A
+    /// <paramref name="load"/> runs once the window shows its first, empty frame, so the window comes up before
+    /// the content is read; when it fails the run ends with 1.
+    /// </summary>
+    public int Run(RunLimits limits, Func<bool>? load = null)
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(options.UsesMsaa ? ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow);
@@ -22,6 +26,15 @@ public sealed class RaylibHost(World world, WindowOptions options)
             return 1;
         }
         SetExitKey(KeyboardKey.Null);
+        BeginDrawing();
+        ClearBackground(Raylib_cs.Color.Black);
+        EndDrawing();
+        Log.Info($"first window frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started");
+        if (load != null && !load())
+        {
+            CloseWindow();
+            return 1;
+        }
         var audio = AudioSystem.Of(world);
         if (RaylibAudioDevice.TryOpen() is { } device) audio.Device = device;
         var screenshotTaken = false;
