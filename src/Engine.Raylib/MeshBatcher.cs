@@ -125,12 +125,27 @@ internal sealed unsafe class MeshBatcher : IDisposable
             {
                 var e = entries[moving[m++]];
                 var data = e.Part.Data;
-                if (vertices + data.Positions.Length > DynamicMesh.MaxVertices || indices + data.Indices.Length > DynamicMesh.MaxIndices) DrawChunk(target, ref stats);
+                if (vertices + data.Positions.Length > DynamicMesh.MaxVertices || indices + data.Indices.Length > DynamicMesh.MaxIndices) DrawChunk(target, ref stats.Opaque, ref stats);
                 Append(e, data);
             }
-            DrawChunk(target, ref stats);
+            DrawChunk(target, ref stats.Opaque, ref stats);
         }
         DropUnused();
+        entries.Clear();
+    }
+
+    /// <summary>Draws what was added, all of one key, in the order it was added (a run of blended meshes), and empties the list.</summary>
+    public void FlushInOrder(ITarget target, ref RenderStats stats)
+    {
+        if (entries.Count == 0) return;
+        target.Begin(entries[0].Key);
+        foreach (var e in entries)
+        {
+            var data = e.Part.Data;
+            if (vertices + data.Positions.Length > DynamicMesh.MaxVertices || indices + data.Indices.Length > DynamicMesh.MaxIndices) DrawChunk(target, ref stats.Transparent, ref stats);
+            Append(e, data);
+        }
+        DrawChunk(target, ref stats.Transparent, ref stats);
         entries.Clear();
     }
 
@@ -275,11 +290,11 @@ internal sealed unsafe class MeshBatcher : IDisposable
         indices += data.Indices.Length;
     }
 
-    private void DrawChunk(ITarget target, ref RenderStats stats)
+    private void DrawChunk(ITarget target, ref int draws, ref RenderStats stats)
     {
         if (indices == 0) return;
         target.Draw(chunk.Send(vertices, indices, normals: true));
-        stats.Opaque++;
+        draws++;
         stats.Triangles += indices / 3;
         vertices = 0;
         indices = 0;

@@ -32,6 +32,7 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
         material.Shader = cutOut.Shader;
         white = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
         ui = new RaylibUiRenderer(Textures);
+        blendedRun = new MeshBatcher(staging);
     }
 
     /// <summary>Meshes whose bounds cover fewer pixels across than these draw with the coarse, then the medium primitives.</summary>
@@ -216,6 +217,7 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
         Textures.Dispose();
         foreach (var batcher in batchers.Values) batcher.Dispose();
         batchers.Clear();
+        blendedRun.Dispose();
         staging.Dispose();
         ui.Dispose();
         models.Dispose();
