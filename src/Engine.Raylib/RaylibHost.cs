@@ -10,6 +10,9 @@ public sealed class RaylibHost(World world, WindowOptions options)
     // A stalled frame (window dragged, machine asleep) counts as at most this long.
     private const float MaxFrameStep = 0.25f;
 
+    // The time of the content load, which raylib counts into the second frame, is no game time.
+    private const float MaxStepAfterLoad = 1f / 60f;
+
     /// <summary>
     /// Runs until the window closes, the game quits or the limits are reached. Returns the exit code. A
     /// <paramref name="load"/> runs once the window shows its first, empty frame, so the window comes up before
@@ -47,6 +50,7 @@ public sealed class RaylibHost(World world, WindowOptions options)
             // A scripted input file, when given, drives the game instead of the devices.
             world.Services.InputSource ??= new RaylibInput();
             var app = world.Services.App;
+            var frames = 0;
             while (!WindowShouldClose())
             {
                 SetTargetFPS(world.Time.TargetFrameRate > 0 ? world.Time.TargetFrameRate : 60);
@@ -54,7 +58,7 @@ public sealed class RaylibHost(World world, WindowOptions options)
                 app.ScreenHeight = GetScreenHeight();
                 world.SetPaused(IsWindowMinimized());
                 var stepStart = Stopwatch.GetTimestamp();
-                world.Step(options.FixedStep ?? Math.Min(GetFrameTime(), MaxFrameStep));
+                world.Step(options.FixedStep ?? Math.Min(GetFrameTime(), frames++ < 2 ? MaxStepAfterLoad : MaxFrameStep));
                 var last = limits.Reached(world);
 
                 var drawStart = Stopwatch.GetTimestamp();
