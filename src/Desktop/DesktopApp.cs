@@ -41,15 +41,10 @@ public static class DesktopApp
         if (prefs == null) return 4;
         SaveStore.Prefs = prefs;
         SetUpStart(options, sdkScript);
-        if (!FirstScene.Load(world))
-        {
-            Log.Error($"the game's content is missing or damaged under {world.Services.App.FilesPath}; rebuild with the README's run command");
-            return 1;
-        }
-
         var limits = new RunLimits(options.Frames, options.Seconds);
         if (options.Headless)
         {
+            if (!LoadFirstScene(world)) return 1;
             new HeadlessHost(world, options.FixedStep ?? 1.0 / 60.0).Run(limits);
             world.Quit();
             prefs.Flush();
@@ -62,10 +57,19 @@ public static class DesktopApp
             FixedStep = options.FixedStep,
             ScreenshotFile = options.ScreenshotFile,
             ScreenshotFrame = options.ScreenshotFrame,
+            StatsFile = options.StatsFile,
         };
-        var code = new RaylibHost(world, window).Run(limits);
+        // The window opens before the content is read, so it shows sooner.
+        var code = new RaylibHost(world, window).Run(limits, () => LoadFirstScene(world));
         prefs.Flush();
         return code;
+    }
+
+    private static bool LoadFirstScene(World world)
+    {
+        if (FirstScene.Load(world)) return true;
+        Log.Error($"the game's content is missing or damaged under {world.Services.App.FilesPath}; rebuild with the README's run command");
+        return false;
     }
 
     /// <summary>Opens the save; when it cannot be opened now (and is not damaged) says why, leaves the file alone and gives null.</summary>

@@ -14,6 +14,7 @@ public sealed record DesktopOptions
     public int? ScreenshotFrame { get; init; }
     public string? InputFile { get; init; }
     public string? LogFile { get; init; }
+    public string? StatsFile { get; init; }
     public string? Language { get; init; }
     public bool Sdk { get; init; }
     public string? ContentServer { get; init; }
@@ -36,6 +37,7 @@ public sealed record DesktopOptions
           --screenshot FILE[@N]    save a PNG of frame N (default: the last frame); window only
           --input FILE             play a scripted input file
           --log FILE               also write the log to FILE
+          --stats FILE             write each frame's times, draw calls and triangles to FILE (CSV); window only
           --lang en|cn             force the language
           --sdk                    use the simulated channel SDK
           --content-server URL     turn hot update on against that server
@@ -76,6 +78,7 @@ public sealed record DesktopOptions
                     "--screenshot" => WithScreenshot(options, Value()),
                     "--input" => options with { InputFile = FilePath(arg, Value()) },
                     "--log" => options with { LogFile = FilePath(arg, Value()) },
+                    "--stats" => options with { StatsFile = FilePath(arg, Value()) },
                     "--lang" => options with { Language = ParseLanguage(Value()) },
                     "--sdk" => options with { Sdk = true },
                     "--content-server" => options with { ContentServer = Url(arg, Value()) },
@@ -96,9 +99,9 @@ public sealed record DesktopOptions
                 return null;
             }
         }
-        if (options.Headless && options.ScreenshotFile != null)
+        if (options.Headless && (options.ScreenshotFile != null || options.StatsFile != null))
         {
-            error = "--screenshot needs a window; drop --headless";
+            error = $"{(options.ScreenshotFile != null ? "--screenshot" : "--stats")} needs a window; drop --headless";
             return null;
         }
         return options;

@@ -35,6 +35,12 @@ internal sealed unsafe class DynamicMesh : IDisposable
     public void Draw(Raylib_cs.Material material, int vertices, int indices, bool normals)
     {
         if (indices == 0) return;
+        DrawMesh(Send(vertices, indices, normals), material, Matrix4x4.Identity);
+    }
+
+    /// <summary>Sends the first <paramref name="vertices"/> and <paramref name="indices"/>; gives the mesh that draws them.</summary>
+    public Mesh Send(int vertices, int indices, bool normals)
+    {
         UpdateMeshBuffer(mesh, Mesh.VboIdIndexVertices, mesh.Vertices, vertices * sizeof(Vector3), 0);
         if (normals) UpdateMeshBuffer(mesh, Mesh.VboIdIndexNormals, mesh.Normals, vertices * sizeof(Vector3), 0);
         UpdateMeshBuffer(mesh, Mesh.VboIdIndexTexCoords, mesh.TexCoords, vertices * sizeof(Vector2), 0);
@@ -43,7 +49,7 @@ internal sealed unsafe class DynamicMesh : IDisposable
         var part = mesh;
         part.VertexCount = vertices;
         part.TriangleCount = indices / 3;
-        DrawMesh(part, material, Matrix4x4.Identity);
+        return part;
     }
 
     /// <summary>A colour packed as the bytes R, G, B, A.</summary>

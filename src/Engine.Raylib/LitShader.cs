@@ -2,7 +2,8 @@ namespace FishShore.Engine.Raylib;
 
 /// <summary>
 /// A directional light with ambient term, a colour per vertex (white when a mesh has none), a texture with scale and offset (uvTransform = scale.xy,
-/// offset.zw), an alpha cut-off, and an unlit switch.
+/// offset.zw), an alpha cut-off, and an unlit switch. The cut-off is a variant of its own: a shader that may
+/// discard keeps a software renderer from testing depth before it shades.
 /// </summary>
 internal static class LitShader
 {
@@ -27,7 +28,9 @@ internal static class LitShader
         }
         """;
 
-    public const string Fragment = """
+    public static string Fragment(bool cutOut) => cutOut ? FragmentSource : FragmentSource.Replace("if (base.a < cutoff) discard;", "", StringComparison.Ordinal);
+
+    private const string FragmentSource = """
         #version 330
         in vec3 fragNormal;
         in vec2 fragTexCoord;

@@ -6,19 +6,34 @@ namespace FishShore.Engine.Raylib;
 
 /// <summary>
 /// Draws many opaque meshes as few: meshes that share texture, texture transform, cut-off and lighting are
-/// placed in the world on the CPU, with their colour in the vertices, and sent as one dynamic mesh (split when
-/// it would pass 16-bit indices). Under a software renderer each draw call costs as much as a few hundred
-/// triangles, so this is where a crowd of primitives gets cheap.
+/// placed in the world on the CPU, with their colour in the vertices, and sent as one mesh (split when it
+/// would pass 16-bit indices). Under a software renderer each draw call costs as much as a few hundred
+/// triangles, so this is where a crowd of primitives gets cheap. Meshes that have stood still for a second
+/// keep their batch in GPU buffers, built again only when that group changes; the rest are sent each frame.
+/// Within a batch meshes go nearest first, so hidden fragments fail the depth test before they are shaded.
 /// </summary>
 internal sealed unsafe class MeshBatcher : IDisposable
 {
+    private const int StillAfterFrames = 60;
     private readonly List<Entry> entries = new();
-    private readonly DynamicMesh chunk = new();
+    private readonly List<int> still = new();
+    private readonly List<int> moving = new();
+    private readonly List<int> rebuild = new();
+    private Dictionary<Placement, int> ages = new();
+    private Dictionary<Placement, int> nextAges = new();
+    private readonly Dictionary<Key, StillBatch> stillBatches = new();
+    private readonly List<Key> unused = new();
+    private readonly Comparison<int> byKeyThenDepth;
+    private readonly Comparison<int> byKeyThenOrder;
+    private readonly DynamicMesh chunk;
     private int vertices;
     private int indices;
 
-    /// <summary>One mesh to draw and the settings its batch shares.</summary>
-    public readonly record struct Entry(Key Key, PrimitivePart Part, Matrix4x4 World, Color Color);
+    /// <summary>One mesh to draw, the settings its batch shares, and how far in front of the camera it is.</summary>
+    public readonly record struct Entry(Key Key, PrimitivePart Part, Matrix4x4 World, Color Color, float Depth)
+    {
+        public Placement Placement => new(Key, Part.Data, Part.Pre, World, Color);
+    }
 
     /// <summary>What one batch shares: the texture and how it is read, the cut-off and whether it is lit.</summary>
     public readonly record struct Key(uint TextureId, Vector4 UvTransform, float Cutoff, bool Lit) : IComparable<Key>
@@ -40,35 +55,217 @@ internal sealed unsafe class MeshBatcher : IDisposable
         }
     }
 
-    /// <summary>Draw calls sent this frame (for the benchmark's report).</summary>
-    public int DrawCalls { get; private set; }
-
-    public void Add(Entry entry) => entries.Add(entry);
-
-    /// <summary>Draws what was added, grouped by key, and empties the list. <paramref name="begin"/> sets up each group's material.</summary>
-    public void Flush(Action<Key> begin, Raylib_cs.Material material)
+    /// <summary>Where and how a mesh stands: the same placement frame after frame means it stands still.</summary>
+    public readonly struct Placement(Key key, MeshData data, Matrix4x4 pre, Matrix4x4 world, Color color) : IEquatable<Placement>
     {
-        if (entries.Count == 0) return;
-        entries.Sort(static (a, b) => a.Key.CompareTo(b.Key));
-        var current = entries[0].Key;
-        begin(current);
-        foreach (var e in entries)
+        private readonly Key key = key;
+        private readonly MeshData data = data;
+        private readonly Matrix4x4 pre = pre;
+        private readonly Matrix4x4 world = world;
+        private readonly Color color = color;
+
+        public bool Equals(Placement other) => ReferenceEquals(data, other.data) && world == other.world && pre == other.pre
+            && color == other.color && key == other.key;
+
+        public override bool Equals(object? obj) => obj is Placement other && Equals(other);
+
+        public override int GetHashCode() => HashCode.Combine(data.GetHashCode(), world.M41, world.M42, world.M43, world.M11, world.M13, color.R, key.TextureId);
+    }
+
+    /// <summary>The GPU meshes of one key's still meshes and the placements they were built from, in order.</summary>
+    private sealed class StillBatch
+    {
+        public readonly List<Placement> Members = new();
+        public readonly List<Mesh> Meshes = new();
+        public bool Used;
+
+        public void Unload()
         {
-            if (e.Key != current)
-            {
-                Draw(material);
-                current = e.Key;
-                begin(current);
-            }
-            var data = e.Part.Data;
-            if (vertices + data.Positions.Length > DynamicMesh.MaxVertices || indices + data.Indices.Length > DynamicMesh.MaxIndices) Draw(material);
-            Append(e, data);
+            foreach (var mesh in Meshes) UnloadMesh(mesh);
+            Meshes.Clear();
+            Members.Clear();
         }
-        Draw(material);
+    }
+
+    /// <summary>Sets up the drawing of one key's batches, and draws one batch mesh.</summary>
+    public interface ITarget
+    {
+        void Begin(in Key key);
+        void Draw(in Mesh mesh);
+    }
+
+    /// <param name="chunk">The staging mesh, shared with other drawing (the caller owns it).</param>
+    public MeshBatcher(DynamicMesh chunk)
+    {
+        this.chunk = chunk;
+        byKeyThenDepth = ByKeyThenDepth;
+        byKeyThenOrder = ByKeyThenOrder;
+    }
+
+    public void Add(in Entry entry) => entries.Add(entry);
+
+    /// <summary>Draws what was added, grouped by key, and empties the list.</summary>
+    public void Flush(ITarget target, ref RenderStats stats)
+    {
+        Age();
+        SortSplit();
+        var s = 0;
+        var m = 0;
+        while (s < still.Count || m < moving.Count)
+        {
+            var key = s < still.Count && (m >= moving.Count || entries[still[s]].Key.CompareTo(entries[moving[m]].Key) <= 0)
+                ? entries[still[s]].Key
+                : entries[moving[m]].Key;
+            target.Begin(key);
+            var end = s;
+            while (end < still.Count && entries[still[end]].Key == key) end++;
+            if (end > s) DrawStill(key, s, end, target, ref stats);
+            s = end;
+            while (m < moving.Count && entries[moving[m]].Key == key)
+            {
+                var e = entries[moving[m++]];
+                var data = e.Part.Data;
+                if (vertices + data.Positions.Length > DynamicMesh.MaxVertices || indices + data.Indices.Length > DynamicMesh.MaxIndices) DrawChunk(target, ref stats.Opaque, ref stats);
+                Append(e, data);
+            }
+            DrawChunk(target, ref stats.Opaque, ref stats);
+        }
+        DropUnused();
         entries.Clear();
     }
 
-    public void ResetCounts() => DrawCalls = 0;
+    /// <summary>Draws what was added, all of one key, in the order it was added (a run of blended meshes), and empties the list.</summary>
+    public void FlushInOrder(ITarget target, ref RenderStats stats)
+    {
+        if (entries.Count == 0) return;
+        target.Begin(entries[0].Key);
+        foreach (var e in entries)
+        {
+            var data = e.Part.Data;
+            if (vertices + data.Positions.Length > DynamicMesh.MaxVertices || indices + data.Indices.Length > DynamicMesh.MaxIndices) DrawChunk(target, ref stats.Transparent, ref stats);
+            Append(e, data);
+        }
+        DrawChunk(target, ref stats.Transparent, ref stats);
+        entries.Clear();
+    }
+
+    /// <summary>Counts for each placement the frames it has stood as it is now.</summary>
+    private void Age()
+    {
+        nextAges.Clear();
+        foreach (var e in entries)
+        {
+            var placement = e.Placement;
+            ages.TryGetValue(placement, out var age);
+            nextAges[placement] = Math.Min(age + 1, StillAfterFrames);
+        }
+        (ages, nextAges) = (nextAges, ages);
+    }
+
+    private void SortSplit()
+    {
+        still.Clear();
+        moving.Clear();
+        for (var i = 0; i < entries.Count; i++)
+            (ages[entries[i].Placement] >= StillAfterFrames ? still : moving).Add(i);
+        still.Sort(byKeyThenOrder);
+        moving.Sort(byKeyThenDepth);
+    }
+
+    private int ByKeyThenDepth(int a, int b)
+    {
+        var c = entries[a].Key.CompareTo(entries[b].Key);
+        return c != 0 ? c : entries[a].Depth.CompareTo(entries[b].Depth);
+    }
+
+    private int ByKeyThenOrder(int a, int b)
+    {
+        var c = entries[a].Key.CompareTo(entries[b].Key);
+        return c != 0 ? c : a.CompareTo(b);
+    }
+
+    /// <summary>Draws the still meshes <c>still[from..to]</c> of one key, building their GPU meshes again when they changed.</summary>
+    private void DrawStill(in Key key, int from, int to, ITarget target, ref RenderStats stats)
+    {
+        if (!stillBatches.TryGetValue(key, out var batch)) stillBatches[key] = batch = new StillBatch();
+        batch.Used = true;
+        if (!Same(batch, from, to)) Build(batch, from, to);
+        foreach (var mesh in batch.Meshes)
+        {
+            target.Draw(mesh);
+            stats.Opaque++;
+            stats.Triangles += mesh.TriangleCount;
+        }
+    }
+
+    private bool Same(StillBatch batch, int from, int to)
+    {
+        if (batch.Members.Count != to - from) return false;
+        for (var i = from; i < to; i++)
+            if (!batch.Members[i - from].Equals(entries[still[i]].Placement)) return false;
+        return true;
+    }
+
+    /// <summary>Places the meshes nearest first into the staging mesh and copies each full run into a GPU mesh of its own.</summary>
+    private void Build(StillBatch batch, int from, int to)
+    {
+        batch.Unload();
+        rebuild.Clear();
+        for (var i = from; i < to; i++)
+        {
+            rebuild.Add(still[i]);
+            batch.Members.Add(entries[still[i]].Placement);
+        }
+        rebuild.Sort(byKeyThenDepth);
+        foreach (var index in rebuild)
+        {
+            var e = entries[index];
+            var data = e.Part.Data;
+            if (vertices + data.Positions.Length > DynamicMesh.MaxVertices || indices + data.Indices.Length > DynamicMesh.MaxIndices) Keep(batch);
+            Append(e, data);
+        }
+        Keep(batch);
+    }
+
+    /// <summary>Copies what the staging mesh holds into a new GPU mesh of the batch.</summary>
+    private void Keep(StillBatch batch)
+    {
+        if (indices == 0) return;
+        var mesh = new Mesh { VertexCount = vertices, TriangleCount = indices / 3 };
+        mesh.Vertices = (float*)Copy(chunk.Positions, vertices * sizeof(Vector3));
+        mesh.Normals = (float*)Copy(chunk.Normals, vertices * sizeof(Vector3));
+        mesh.TexCoords = (float*)Copy(chunk.Uvs, vertices * sizeof(Vector2));
+        mesh.Colors = (byte*)Copy(chunk.Colors, vertices * 4);
+        mesh.Indices = (ushort*)Copy(chunk.Indices, indices * sizeof(ushort));
+        UploadMesh(ref mesh, false);
+        batch.Meshes.Add(mesh);
+        vertices = 0;
+        indices = 0;
+    }
+
+    /// <summary>A copy in memory raylib owns (it frees it with the mesh).</summary>
+    private static void* Copy(void* source, int bytes)
+    {
+        var memory = MemAlloc((uint)bytes);
+        Buffer.MemoryCopy(source, memory, bytes, bytes);
+        return memory;
+    }
+
+    /// <summary>Frees the GPU meshes of keys that had no still meshes this frame.</summary>
+    private void DropUnused()
+    {
+        unused.Clear();
+        foreach (var (key, batch) in stillBatches)
+        {
+            if (!batch.Used) unused.Add(key);
+            batch.Used = false;
+        }
+        foreach (var key in unused)
+        {
+            stillBatches[key].Unload();
+            stillBatches.Remove(key);
+        }
+    }
 
     private void Append(in Entry e, MeshData data)
     {
@@ -93,14 +290,19 @@ internal sealed unsafe class MeshBatcher : IDisposable
         indices += data.Indices.Length;
     }
 
-    private void Draw(Raylib_cs.Material material)
+    private void DrawChunk(ITarget target, ref int draws, ref RenderStats stats)
     {
         if (indices == 0) return;
-        chunk.Draw(material, vertices, indices, normals: true);
-        DrawCalls++;
+        target.Draw(chunk.Send(vertices, indices, normals: true));
+        draws++;
+        stats.Triangles += indices / 3;
         vertices = 0;
         indices = 0;
     }
 
-    public void Dispose() => chunk.Dispose();
+    public void Dispose()
+    {
+        foreach (var batch in stillBatches.Values) batch.Unload();
+        stillBatches.Clear();
+    }
 }

@@ -38,7 +38,8 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     public void Update(float unscaledDelta)
     {
-        foreach (var voice in voices.ToArray()) voice.Update(unscaledDelta);
+        using var copy = new PooledCopy<StreamVoice>(voices);
+        foreach (var voice in copy.Items) voice.Update(unscaledDelta);
     }
 
     public void Dispose()

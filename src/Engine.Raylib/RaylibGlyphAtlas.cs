@@ -25,6 +25,9 @@ internal sealed unsafe class RaylibGlyphAtlas(UI.GlyphAtlas atlas, Func<UI.Font,
     /// <summary>Characters drawn from the rasteriser's fallback (the font has no glyph for them).</summary>
     public int MissingGlyphs { get; private set; }
 
+    /// <summary>The atlas has glyphs the GPU copy lacks (updating may resize it, changing its coordinates).</summary>
+    public bool Stale => uploadedVersion != atlas.Version;
+
     public void Update()
     {
         if (uploadedVersion == atlas.Version) return;

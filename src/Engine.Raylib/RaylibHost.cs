@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -9,8 +10,15 @@ public sealed class RaylibHost(World world, WindowOptions options)
     // A stalled frame (window dragged, machine asleep) counts as at most this long.
     private const float MaxFrameStep = 0.25f;
 
-    /// <summary>Runs until the window closes, the game quits or the limits are reached. Returns the exit code.</summary>
-    public int Run(RunLimits limits)
+    // The time of the content load, which raylib counts into the second frame, is no game time.
+    private const float MaxStepAfterLoad = 1f / 60f;
+
+    /// <summary>
+    /// Runs until the window closes, the game quits or the limits are reached. Returns the exit code. A
+    /// <paramref name="load"/> runs once the window shows its first, empty frame, so the window comes up before
+    /// the content is read; when it fails the run ends with 1.
+    /// </summary>
+    public int Run(RunLimits limits, Func<bool>? load = null)
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(options.UsesMsaa ? ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow);
@@ -21,33 +29,54 @@ public sealed class RaylibHost(World world, WindowOptions options)
             return 1;
         }
         SetExitKey(KeyboardKey.Null);
+        BeginDrawing();
+        ClearBackground(Raylib_cs.Color.Black);
+        EndDrawing();
+        Log.Info($"first window frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started");
+        if (load != null && !load())
+        {
+            CloseWindow();
+            return 1;
+        }
         var audio = AudioSystem.Of(world);
         if (RaylibAudioDevice.TryOpen() is { } device) audio.Device = device;
         var screenshotTaken = false;
         try
         {
             using var renderer = new RaylibRenderer();
+            using var stats = options.StatsFile != null ? new FrameStatsFile(options.StatsFile) : null;
             var frame = new DrawList();
+            var frameStart = Stopwatch.GetTimestamp();
             // A scripted input file, when given, drives the game instead of the devices.
             world.Services.InputSource ??= new RaylibInput();
             var app = world.Services.App;
+            var frames = 0;
             while (!WindowShouldClose())
             {
                 SetTargetFPS(world.Time.TargetFrameRate > 0 ? world.Time.TargetFrameRate : 60);
                 app.ScreenWidth = GetScreenWidth();
                 app.ScreenHeight = GetScreenHeight();
                 world.SetPaused(IsWindowMinimized());
-                world.Step(options.FixedStep ?? Math.Min(GetFrameTime(), MaxFrameStep));
+                var stepStart = Stopwatch.GetTimestamp();
+                world.Step(options.FixedStep ?? Math.Min(GetFrameTime(), frames++ < 2 ? MaxStepAfterLoad : MaxFrameStep));
                 var last = limits.Reached(world);
 
+                var drawStart = Stopwatch.GetTimestamp();
                 BeginDrawing();
                 renderer.Render(DrawListBuilder.Build(world, frame));
+                var drawEnd = Stopwatch.GetTimestamp();
                 if (!screenshotTaken && options.ScreenshotFile != null
                     && (options.ScreenshotFrame == world.Time.FrameCount || (options.ScreenshotFrame == null && last)))
                 {
                     screenshotTaken = Screenshot.Save(options.ScreenshotFile);
                 }
                 EndDrawing();
+                if (stats != null)
+                {
+                    stats.Write(world.Time.FrameCount, Stopwatch.GetElapsedTime(frameStart, stepStart).TotalMilliseconds,
+                        Stopwatch.GetElapsedTime(stepStart, drawStart).TotalMilliseconds, Stopwatch.GetElapsedTime(drawStart, drawEnd).TotalMilliseconds, renderer.Stats);
+                }
+                frameStart = stepStart;
                 if (last) break;
             }
             world.Quit();

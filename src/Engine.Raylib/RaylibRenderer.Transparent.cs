@@ -6,13 +6,16 @@ namespace FishShore.Engine.Raylib;
 /// <summary>
 /// The transparent part of a pass: meshes, quads and world canvases sorted back to front, drawn with depth
 /// testing and without depth writes. Neighbouring quads with the same texture and blend go to the GPU in one
-/// batch; the batch is drawn before anything drawn another way so the order holds.
+/// batch; the batch is drawn before anything drawn another way so the order holds. So do neighbouring meshes
+/// that share their surface settings, placed on the CPU in their order.
 /// </summary>
 internal sealed partial class RaylibRenderer
 {
     private const int QuadMode = 0x0007;
     private readonly List<Sorted> transparent = new();
     private bool culling = true;
+    private (uint Texture, BlendMode Blend)? quadRun;
+    private readonly MeshBatcher blendedRun;
 
     private enum Kind { Mesh, Quad, Canvas }
 
@@ -31,14 +34,20 @@ internal sealed partial class RaylibRenderer
         transparent.Sort(static (a, b) => a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.Order.CompareTo(b.Order));
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        foreach (var item in transparent)
+        quadRun = null;
+        for (var i = 0; i < transparent.Count; i++)
         {
+            var item = transparent[i];
+            if (item.Kind != Kind.Quad) quadRun = null;
             switch (item.Kind)
             {
                 case Kind.Mesh:
                     Rlgl.DrawRenderBatchActive();
                     Cull(true);
-                    DrawMesh(pass.Meshes[item.Index]);
+                    var end = RunEnd(pass, i);
+                    if (end == i + 1) DrawMesh(pass.Meshes[item.Index]);
+                    else DrawMeshRun(pass, i, end);
+                    i = end - 1;
                     break;
                 case Kind.Quad:
                     Cull(false);
@@ -53,6 +62,37 @@ internal sealed partial class RaylibRenderer
         Cull(true);
         Blending.Set(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>The end of the run of meshes from <paramref name="from"/> on that can go as one batch.</summary>
+    private int RunEnd(CameraPass pass, int from)
+    {
+        var first = pass.Meshes[transparent[from].Index].Surface;
+        var end = from + 1;
+        while (end < transparent.Count && transparent[end].Kind == Kind.Mesh && Batches(first, pass.Meshes[transparent[end].Index].Surface)) end++;
+        return end;
+    }
+
+    private static bool Batches(in Surface a, in Surface b)
+        => ReferenceEquals(a.Texture, b.Texture) && a.TextureTransform == b.TextureTransform && a.Cutoff == b.Cutoff && a.Lit == b.Lit && a.Blend == b.Blend;
+
+    /// <summary>Draws the meshes <c>transparent[from..to]</c>, of one surface but their colours, as one batch in their order.</summary>
+    private void DrawMeshRun(CameraPass pass, int from, int to)
+    {
+        var surface = pass.Meshes[transparent[from].Index].Surface;
+        var resolved = Textures.Resolve(surface.Texture);
+        var bottomUp = resolved is { BottomUp: true };
+        var blend = Blending.For(surface.Blend, bottomUp);
+        Blending.Set(blend);
+        var key = new MeshBatcher.Key(resolved?.Texture.Id ?? white.Id, UvTransform(surface, bottomUp), surface.Cutoff, surface.Lit);
+        for (var i = from; i < to; i++)
+        {
+            var draw = pass.Meshes[transparent[i].Index];
+            var c = draw.Color;
+            var color = blend == BlendMode.Premultiplied ? new Color(c.R * c.A, c.G * c.A, c.B * c.A, c.A) : c;
+            blendedRun.Add(new MeshBatcher.Entry(key, Part(draw, out var depth), draw.World, color, depth));
+        }
+        blendedRun.FlushInOrder(this, ref stats);
     }
 
     /// <summary>Switches back-face culling, drawing what is batched first (the state applies when it is drawn).</summary>
@@ -71,8 +111,12 @@ internal sealed partial class RaylibRenderer
         var bottomUp = resolved is { BottomUp: true };
         var blend = Blending.For(quad.Blend, bottomUp);
         Blending.Set(blend);
+        var texture = resolved?.Texture.Id ?? white.Id;
+        if (quadRun != (texture, blend)) stats.Quads++;
+        quadRun = (texture, blend);
+        stats.Triangles += 2;
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(resolved?.Texture.Id ?? white.Id);
+        Rlgl.SetTexture(texture);
         Rlgl.Begin(QuadMode);
         var c = Space.ToRaylib(quad.Color);
         if (blend == BlendMode.Premultiplied) c = Blending.Premultiply(c);

@@ -9,46 +9,37 @@ namespace FishShore.Engine.Raylib;
 /// order; in each pass opaque meshes, then transparent meshes, quads and world canvases back to front; then
 /// screen text and the UI overlay.
 /// </summary>
-internal sealed unsafe partial class RaylibRenderer : IRenderBackend, IDisposable
+internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatcher.ITarget, IDisposable
 {
     private readonly PrimitiveModels models = new();
     private readonly RaylibUiRenderer ui;
-    private readonly Shader shader;
-    private readonly int lightDirLoc;
-    private readonly int lightColorLoc;
-    private readonly int ambientLoc;
-    private readonly int uvTransformLoc;
-    private readonly int cutoffLoc;
-    private readonly int litLoc;
+    private readonly LitProgram cutOut = new(cutOut: true);
+    private readonly LitProgram solid = new(cutOut: false);
     private readonly Raylib_cs.Texture2D white;
     private readonly List<CameraPass> screenPasses = new();
-    private readonly MeshBatcher batcher = new();
-    private readonly Action<MeshBatcher.Key> beginBatch;
+    private readonly DynamicMesh staging = new();
+    private readonly Dictionary<Camera, MeshBatcher> batchers = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<Camera> drawnCameras = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Camera> goneCameras = new();
     private Raylib_cs.Material material;
     private CameraPass? drawing;
     private float pixelsPerUnitAtOne;
+    private RenderStats stats;
 
     public RaylibRenderer()
     {
-        shader = LoadShaderFromMemory(LitShader.Vertex, LitShader.Fragment);
-        lightDirLoc = GetShaderLocation(shader, "lightDir");
-        lightColorLoc = GetShaderLocation(shader, "lightColor");
-        ambientLoc = GetShaderLocation(shader, "ambient");
-        uvTransformLoc = GetShaderLocation(shader, "uvTransform");
-        cutoffLoc = GetShaderLocation(shader, "cutoff");
-        litLoc = GetShaderLocation(shader, "lit");
         material = LoadMaterialDefault();
-        material.Shader = shader;
+        material.Shader = cutOut.Shader;
         white = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
         ui = new RaylibUiRenderer(Textures);
-        beginBatch = BeginBatch;
+        blendedRun = new MeshBatcher(staging);
     }
 
     /// <summary>Meshes whose bounds cover fewer pixels across than these draw with the coarse, then the medium primitives.</summary>
-    private const float CoarseBelowPixels = 24f, MediumBelowPixels = 160f;
+    private const float CoarseBelowPixels = 56f, MediumBelowPixels = 160f;
 
-    /// <summary>Batched draw calls of opaque meshes in the last frame.</summary>
-    public int OpaqueDrawCalls => batcher.DrawCalls;
+    /// <summary>What the last frame sent to the GPU.</summary>
+    public RenderStats Stats => stats;
 
     /// <summary>The GPU copies of textures, shared with other drawing (UI images, raw images).</summary>
     public GpuTextures Textures { get; } = new();
@@ -56,20 +47,25 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, IDisposabl
     public void Render(DrawList frame)
     {
         Textures.ReleaseFreed();
-        batcher.ResetCounts();
-        Blending.Reset();
+        stats = default;
+        ui.ResetCounts();
+        Blending.Target(screen: true);
         Blending.Set(BlendMode.Alpha);
-        SetShaderValue(shader, lightDirLoc, Vector3.Normalize(Space.ToRaylib(frame.LightDirection)), ShaderUniformDataType.Vec3);
-        SetShaderValue(shader, lightColorLoc, new Vector3(frame.LightColor.R, frame.LightColor.G, frame.LightColor.B), ShaderUniformDataType.Vec3);
-        SetShaderValue(shader, ambientLoc, new Vector3(frame.Ambient.R, frame.Ambient.G, frame.Ambient.B), ShaderUniformDataType.Vec3);
+        var lightDirection = Vector3.Normalize(Space.ToRaylib(frame.LightDirection));
+        var lightColor = new Vector3(frame.LightColor.R, frame.LightColor.G, frame.LightColor.B);
+        var ambient = new Vector3(frame.Ambient.R, frame.Ambient.G, frame.Ambient.B);
+        cutOut.SetLight(lightDirection, lightColor, ambient);
+        solid.SetLight(lightDirection, lightColor, ambient);
 
         foreach (var pass in frame.Cameras)
         {
             if (pass.Target == null || Textures.Target(pass.Target) is not { } target) continue;
             BeginTextureMode(target);
+            Blending.Target(screen: false);
             Clear(pass, intoTexture: true);
             DrawPass(pass);
             EndTextureMode();
+            Blending.Target(screen: true);
         }
 
         screenPasses.Clear();
@@ -88,6 +84,23 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, IDisposabl
             DrawText(text.Text, (int)topLeft.X, (int)topLeft.Y, text.Size, Space.ToRaylib(text.Color));
         }
         ui.Render(frame.Ui);
+        stats.Ui = ui.DrawCalls;
+        stats.Triangles += ui.Triangles;
+        DropGoneCameras();
+    }
+
+    /// <summary>Frees the batches of cameras that drew nothing this frame.</summary>
+    private void DropGoneCameras()
+    {
+        goneCameras.Clear();
+        foreach (var camera in batchers.Keys)
+            if (!drawnCameras.Contains(camera)) goneCameras.Add(camera);
+        foreach (var camera in goneCameras)
+        {
+            batchers[camera].Dispose();
+            batchers.Remove(camera);
+        }
+        drawnCameras.Clear();
     }
 
     /// <summary>
@@ -126,33 +139,50 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, IDisposabl
         pixelsPerUnitAtOne = pass.Orthographic
             ? height / 2f / MathF.Max(pass.OrthographicSize, 1e-4f)
             : height / 2f / MathF.Tan(pass.FieldOfView * MathF.PI / 360f);
+        var batcher = Batcher(pass);
         foreach (var draw in pass.Meshes)
         {
             if (!draw.Surface.IsOpaque) continue;
             var resolved = Textures.Resolve(draw.Surface.Texture);
             var key = new MeshBatcher.Key(resolved?.Texture.Id ?? white.Id, UvTransform(draw.Surface, resolved is { BottomUp: true }), draw.Surface.Cutoff, draw.Surface.Lit);
-            batcher.Add(new MeshBatcher.Entry(key, Part(draw), draw.World, draw.Color));
+            var part = Part(draw, out var depth);
+            batcher.Add(new MeshBatcher.Entry(key, part, draw.World, draw.Color, depth));
         }
-        batcher.Flush(beginBatch, material);
+        batcher.Flush(this, ref stats);
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib_cs.Color.White;
         DrawTransparent(pass);
         EndMode3D();
     }
 
-    private void BeginBatch(MeshBatcher.Key key)
+    /// <summary>The batches of the pass's camera, kept from frame to frame.</summary>
+    private MeshBatcher Batcher(CameraPass pass)
     {
-        SetShaderValue(shader, uvTransformLoc, key.UvTransform, ShaderUniformDataType.Vec4);
-        SetShaderValue(shader, cutoffLoc, key.Cutoff, ShaderUniformDataType.Float);
-        SetShaderValue(shader, litLoc, key.Lit ? 1f : 0f, ShaderUniformDataType.Float);
+        var camera = pass.Camera!;
+        drawnCameras.Add(camera);
+        if (!batchers.TryGetValue(camera, out var batcher)) batchers[camera] = batcher = new MeshBatcher(staging);
+        return batcher;
+    }
+
+    void MeshBatcher.ITarget.Begin(in MeshBatcher.Key key)
+    {
+        var program = key.Cutoff > 0f ? cutOut : solid;
+        program.SetSurface(key.UvTransform, key.Cutoff, key.Lit);
+        material.Shader = program.Shader;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib_cs.Color.White;
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = new Raylib_cs.Texture2D { Id = key.TextureId, Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
-    /// <summary>The primitive to draw, cut as finely as the pixels the shape covers in this pass call for.</summary>
-    private PrimitivePart Part(in MeshDraw draw)
+    void MeshBatcher.ITarget.Draw(in Mesh mesh) => Raylib_cs.Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
+
+    /// <summary>
+    /// The primitive to draw, cut as finely as the pixels the shape covers in this pass call for, and how far
+    /// its centre is in front of the camera.
+    /// </summary>
+    private PrimitivePart Part(in MeshDraw draw, out float depth)
     {
         var (center, radius) = Frustum.Bound(draw.World, draw.Mesh.LocalSize() * 0.5f);
-        var distance = drawing!.Orthographic ? 1f : MathF.Max(Vector3.Dot(center - drawing.Position, drawing.Forward), 1e-3f);
+        depth = Vector3.Dot(center - drawing!.Position, drawing.Forward);
+        var distance = drawing.Orthographic ? 1f : MathF.Max(depth, 1e-3f);
         var pixels = radius * 2f * pixelsPerUnitAtOne / distance;
         return models.Part(draw.Mesh, pixels < CoarseBelowPixels ? Detail.Coarse : pixels < MediumBelowPixels ? Detail.Medium : Detail.Fine);
     }
@@ -169,24 +199,29 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, IDisposabl
         var surface = draw.Surface;
         var resolved = Textures.Resolve(surface.Texture);
         var bottomUp = resolved is { BottomUp: true };
-        SetShaderValue(shader, uvTransformLoc, UvTransform(surface, bottomUp), ShaderUniformDataType.Vec4);
-        SetShaderValue(shader, cutoffLoc, surface.Cutoff, ShaderUniformDataType.Float);
-        SetShaderValue(shader, litLoc, surface.Lit ? 1f : 0f, ShaderUniformDataType.Float);
+        cutOut.SetSurface(UvTransform(surface, bottomUp), surface.Cutoff, surface.Lit);
+        material.Shader = cutOut.Shader;
         var color = Space.ToRaylib(surface.Color);
         var blend = Blending.For(surface.Blend, bottomUp);
         Blending.Set(blend);
         material.Maps[(int)MaterialMapIndex.Albedo].Color = blend == BlendMode.Premultiplied ? Blending.Premultiply(color) : color;
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = resolved?.Texture ?? white;
-        var part = Part(draw);
+        var part = Part(draw, out _);
         Raylib_cs.Raylib.DrawMesh(part.Mesh, material, Space.ModelMatrix(draw.World, part.Pre));
+        stats.Transparent++;
+        stats.Triangles += part.Mesh.TriangleCount;
     }
 
     public void Dispose()
     {
         Textures.Dispose();
-        batcher.Dispose();
+        foreach (var batcher in batchers.Values) batcher.Dispose();
+        batchers.Clear();
+        blendedRun.Dispose();
+        staging.Dispose();
         ui.Dispose();
         models.Dispose();
-        UnloadShader(shader);
+        cutOut.Dispose();
+        solid.Dispose();
     }
 }

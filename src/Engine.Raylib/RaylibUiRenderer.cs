@@ -8,20 +8,21 @@ namespace FishShore.Engine.Raylib;
 /// <summary>
 /// Draws UI meshes: the overlay over the 3D picture in screen pixels, and world-space and camera canvases
 /// inside a 3D pass. Clips use a stack of scissor rectangles (raylib's scissor does not nest, so each push
-/// intersects with the one below). Each command (neighbouring meshes with one texture and blend) goes to the
-/// GPU as one mesh, its corners written straight into the mesh's buffers.
+/// intersects with the one below). The corners go through rlgl's batch: one buffer upload for everything
+/// between clip and blend changes, and one draw for each run of commands with the same texture.
 /// </summary>
 public sealed unsafe partial class RaylibUiRenderer : IDisposable
 {
-    // Triangles per draw: the mesh's vertex room, a multiple of 3.
-    private const int ChunkVertices = DynamicMesh.MaxVertices / 3 * 3;
+    // Corners sent in one go, a multiple of 3 well inside rlgl's batch.
+    private const int RunVertices = 3 * 1024;
+    private const int QuadMode = 0x0007;
     private readonly GpuTextures textures;
-    private readonly DynamicMesh chunk = new();
-    private Raylib_cs.Material material = LoadMaterialDefault();
     private readonly Dictionary<GlyphAtlas, RaylibGlyphAtlas> atlases = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<UI.Font, byte[]?> fontFiles = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<RectF> scissors = new();
     private int screenHeight;
+    // The texture and blend of the draw rlgl is filling (for the counts).
+    private (uint Texture, BlendMode Blend)? run;
 
     /// <summary>Draws images and render textures through the 3D renderer's GPU copies.</summary>
     internal RaylibUiRenderer(GpuTextures textures) => this.textures = textures;
@@ -37,11 +38,22 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
         }
     }
 
+    /// <summary>Draw calls and triangles sent since <see cref="ResetCounts"/>.</summary>
+    internal int DrawCalls { get; private set; }
+
+    internal long Triangles { get; private set; }
+
+    internal void ResetCounts()
+    {
+        DrawCalls = 0;
+        Triangles = 0;
+    }
+
     public void Render(UiDrawList list)
     {
         if (list.Commands.Count == 0) return;
         screenHeight = GetScreenHeight();
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
         scissors.Clear();
@@ -58,6 +70,7 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
     internal void DrawInWorld(UiWorldBatch batch)
     {
         screenHeight = GetScreenHeight();
+        run = null;
         scissors.Clear();
         var world = new WorldVertices(batch);
         foreach (var command in batch.Commands)
@@ -89,9 +102,16 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
         ApplyScissor();
     }
 
-    private void ApplyScissor()
+    /// <summary>Draws what rlgl has batched.</summary>
+    private void Flush()
     {
         Rlgl.DrawRenderBatchActive();
+        run = null;
+    }
+
+    private void ApplyScissor()
+    {
+        Flush();
         if (scissors.Count == 0)
         {
             EndScissorMode();
@@ -110,29 +130,42 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
         // A render texture holds premultiplied colour.
         var blend = Blending.For(command.Blend, flip);
         Blending.Set(blend);
-        var premultiply = blend == BlendMode.Premultiplied;
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = new Raylib_cs.Texture2D { Id = id, Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        for (var start = 0; start < command.IndexCount; start += ChunkVertices)
+        if (run is not { } current || current != (id, blend))
         {
-            var count = Math.Min(ChunkVertices, command.IndexCount - start);
-            var positions = chunk.Positions;
-            var uvs = chunk.Uvs;
-            var colors = chunk.Colors;
-            var order = chunk.Indices;
-            for (var i = 0; i < count; i++)
+            DrawCalls++;
+            run = (id, blend);
+        }
+        var premultiply = blend == BlendMode.Premultiplied;
+        var count = command.IndexCount - command.IndexCount % 3;
+        Triangles += count / 3;
+        for (var start = 0; start < count; start += RunVertices)
+        {
+            var n = Math.Min(RunVertices, count - start);
+            // rlgl keeps a texture on quads only: each triangle goes as a quad with its last corner twice.
+            Rlgl.CheckRenderBatchLimit(n / 3 * 4);
+            Rlgl.SetTexture(id);
+            Rlgl.Begin(QuadMode);
+            for (var i = 0; i < n; i++)
             {
-                vertices.Get(indices[command.IndexStart + start + i], out positions[i], out var color, out var uv);
-                colors[i] = Pack(color, premultiply);
-                uvs[i] = pixelUv ? uv * uvScale : new Vector2(uv.X, flip ? uv.Y : 1f - uv.Y);
-                order[i] = (ushort)i;
+                vertices.Get(indices[command.IndexStart + start + i], out var position, out var color, out var uv);
+                var c = premultiply ? Premultiplied(color) : color;
+                var t = pixelUv ? uv * uvScale : new Vector2(uv.X, flip ? uv.Y : 1f - uv.Y);
+                Corner(position, c, t);
+                if (i % 3 == 2) Corner(position, c, t);
             }
-            chunk.Draw(material, count, count - count % 3, normals: false);
+            Rlgl.End();
+            Rlgl.SetTexture(0);
         }
     }
 
-    private static uint Pack(Rgba32 c, bool premultiply) => premultiply
-        ? (uint)(c.R * c.A / 255 | (c.G * c.A / 255) << 8 | (c.B * c.A / 255) << 16 | c.A << 24)
-        : (uint)(c.R | c.G << 8 | c.B << 16 | c.A << 24);
+    private static void Corner(Vector3 position, Rgba32 c, Vector2 uv)
+    {
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex3f(position.X, position.Y, position.Z);
+    }
+
+    private static Rgba32 Premultiplied(Rgba32 c) => new((byte)(c.R * c.A / 255), (byte)(c.G * c.A / 255), (byte)(c.B * c.A / 255), c.A);
 
     /// <summary>The GPU texture id and how to read the coordinates: atlas pixels scaled, or 0..1 from the bottom left.</summary>
     private (uint Id, Vector2 UvScale, bool PixelUv, bool Flip) Resolve(object? texture)
@@ -143,6 +176,8 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
                 return (Rlgl.GetTextureIdDefault(), Vector2.One, false, false);
             case GlyphAtlas a:
                 var gpu = Atlas(a);
+                // Corners batched already read the atlas as it is now.
+                if (gpu.Stale) Flush();
                 gpu.Update();
                 return (gpu.Texture.Id, new Vector2(1f / gpu.Width, 1f / gpu.Height), true, false);
             case Texture t when textures.Resolve(t) is { } resolved:
@@ -175,6 +210,5 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
     {
         foreach (var atlas in atlases.Values) atlas.Dispose();
         atlases.Clear();
-        chunk.Dispose();
     }
 }

@@ -15,6 +15,8 @@ internal static class Screenshot
         var image = LoadImageFromScreen();
         try
         {
+            // The screen's alpha is whatever blending left there; the picture is opaque.
+            ImageFormat(ref image, Raylib_cs.PixelFormat.UncompressedR8G8B8);
             if (ExportImage(image, full))
             {
                 Log.Info($"screenshot saved: {full}");

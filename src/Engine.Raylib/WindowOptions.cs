@@ -14,6 +14,9 @@ public sealed record WindowOptions
     public string? ScreenshotFile { get; init; }
     public int? ScreenshotFrame { get; init; }
 
+    /// <summary>A CSV file that gets each frame's times, draw calls and triangles.</summary>
+    public string? StatsFile { get; init; }
+
     /// <summary>
     /// 4x multisampling of the window. Unset means on, except where OpenGL looks like a software renderer
     /// (no GPU render node, or Mesa told to render in software), where it costs more than the rest of a frame.

@@ -34,6 +34,49 @@ public sealed class BatchedMeshTests
         }, frames: 3);
     }
 
+    [WindowFact]
+    public void Meshes_that_stood_still_show_where_and_how_they_are_once_they_change()
+    {
+        var world = new World();
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        camera.BackgroundColor = Color.Black;
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        var paint = new Material("Paint") { Lit = false };
+        var moved = Shape(PrimitiveMesh.Box, new Vector3(-3f, 0f, 0f), new Color(1f, 0f, 0f), paint);
+        var painted = Shape(PrimitiveMesh.Sphere, new Vector3(0f, 0f, 0f), new Color(0f, 1f, 0f), paint);
+        var hidden = Shape(PrimitiveMesh.Box, new Vector3(3f, 0f, 0f), new Color(0f, 0f, 1f), paint);
+        Shape(PrimitiveMesh.Box, new Vector3(0f, -2f, 0f), new Color(1f, 0f, 1f), paint);
+        // Long after all four are still, one moves, one takes another colour and one goes; one stays as it was.
+        moved.GameObject.AddComponent<AtFrame>().Change = () =>
+        {
+            moved.Transform.Position = new Vector3(-3f, 2f, 0f);
+            painted.Color = new Color(1f, 1f, 0f);
+            hidden.GameObject.SetActive(false);
+        };
+
+        WindowShot.Run(world, shot =>
+        {
+            const float unit = 62.35f;
+            int cx = shot.Width / 2, cy = shot.Height / 2;
+            shot.AssertNear(cx - (int)(3 * unit), cy + (int)(2 * unit), new Color(1f, 0f, 0f), "the moved box");
+            shot.AssertNear(cx - (int)(3 * unit), cy, Color.Black, "where the box stood");
+            shot.AssertNear(cx, cy, new Color(1f, 1f, 0f), "the sphere painted again");
+            shot.AssertNear(cx + (int)(3 * unit), cy, Color.Black, "where the hidden box stood");
+            shot.AssertNear(cx, cy - (int)(2 * unit), new Color(1f, 0f, 1f), "the box that stayed");
+        }, frames: 100);
+    }
+
+    /// <summary>Makes its change at frame 90.</summary>
+    private sealed class AtFrame : Behaviour
+    {
+        public Action Change { get; set; } = () => { };
+
+        protected override void Update()
+        {
+            if (Time.FrameCount == 90) Change();
+        }
+    }
+
     private static MeshRenderer Shape(PrimitiveMesh mesh, Vector3 position, Color color, Material material)
     {
         var r = new GameObject(mesh.ToString()).AddComponent<MeshRenderer>();

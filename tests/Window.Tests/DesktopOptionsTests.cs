@@ -28,13 +28,14 @@ public class DesktopOptionsTests
         var o = DesktopOptions.Parse(
         [
             "--flag", "isFaxing", "--flag", "isForceEnglish", "--sdk-script", "answers.txt", "--offline", "--login-server", "127.0.0.1:7000", "--dev",
-            "--size", "1920x1080", "--time-server", "https://time.test",
+            "--size", "1920x1080", "--time-server", "https://time.test", "--stats", "frames.csv",
         ], out var error)!;
         Assert.Null(error);
         Assert.Equal(["isFaxing", "isForceEnglish"], o.Flags);
         Assert.Equal(("answers.txt", "127.0.0.1:7000", "https://time.test"), (o.SdkScript, o.LoginServer, o.TimeServer));
         Assert.True(o.Offline && o.DevAids);
         Assert.Equal((1920, 1080), o.WindowSize);
+        Assert.Equal("frames.csv", o.StatsFile);
     }
 
     [Theory]
@@ -61,6 +62,8 @@ public class DesktopOptionsTests
     [InlineData("--time-server needs an http or https address", "--time-server", "ftp://time.test")]
     [InlineData("--screenshot needs a positive whole number", "--screenshot", "x.png@")]
     [InlineData("--screenshot needs a window", "--headless", "--screenshot", "x.png")]
+    [InlineData("--stats needs a window", "--headless", "--stats", "frames.csv")]
+    [InlineData("--stats needs a file", "--stats", "/tmp")]
     [InlineData("--flag takes one of isRealBuild", "--flag", "isCheat")]
     [InlineData("--login-server needs HOST:PORT", "--login-server", "localhost")]
     [InlineData("--login-server needs HOST:PORT", "--login-server", "localhost:99999")]

@@ -3,13 +3,22 @@ namespace FishShore.Window.Tests;
 public class DesktopSmokeTests
 {
     [WindowFact]
-    public void WindowRunSavesAScreenshotOfTheScene()
+    public void WindowRunSavesAScreenshotOfTheSceneAndItsFrameStats()
     {
         var dir = Directory.CreateTempSubdirectory("fishshore-smoke").FullName;
         var png = Path.Combine(dir, "shot.png");
-        var (code, output) = DesktopRun.Start("--frames", "120", "--fixed-dt", "0.0166667", "--screenshot", png, "--data-dir", dir);
+        var stats = Path.Combine(dir, "frames.csv");
+        var (code, output) = DesktopRun.Start("--frames", "120", "--fixed-dt", "0.0166667", "--screenshot", png, "--data-dir", dir, "--stats", stats);
         Assert.True(code == 0, output);
         Assert.True(File.Exists(png), output);
+
+        var lines = File.ReadAllLines(stats);
+        Assert.Equal("frame,frame_ms,step_ms,draw_ms,opaque,transparent,quads,ui,triangles", lines[0]);
+        Assert.Equal(121, lines.Length);
+        var last = lines[^1].Split(',');
+        Assert.Equal("120", last[0]);
+        Assert.All(last[1..4], ms => Assert.True(double.Parse(ms, System.Globalization.CultureInfo.InvariantCulture) >= 0));
+        Assert.True(int.Parse(last[4]) > 0 && int.Parse(last[7]) > 0 && long.Parse(last[8]) > 0, lines[^1]);
 
         var image = DesktopRun.LoadPng(png);
         var colours = new HashSet<(byte, byte, byte)>();

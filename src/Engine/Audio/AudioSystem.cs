@@ -45,6 +45,7 @@ public sealed class AudioSystem : IWorldSystem
     void IWorldSystem.OnLate()
     {
         device.Update(world.Time.UnscaledDeltaTime);
-        foreach (var s in sources.ToArray()) s.Refresh();
+        using var copy = new PooledCopy<AudioSource>(sources);
+        foreach (var s in copy.Items) s.Refresh();
     }
 }

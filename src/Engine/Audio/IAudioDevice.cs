@@ -44,7 +44,8 @@ public sealed class NullAudioDevice : IAudioDevice
 
     public void Update(float unscaledDelta)
     {
-        foreach (var voice in voices.ToArray()) voice.Advance(unscaledDelta);
+        using var copy = new PooledCopy<NullVoice>(voices);
+        foreach (var voice in copy.Items) voice.Advance(unscaledDelta);
     }
 
     public void Dispose() => voices.Clear();

@@ -45,11 +45,11 @@ public sealed class RoutineRunner
             if (r.Owner.GameObject == go) r.IsDone = true;
     }
 
-    internal void RunFramePhase() => RunPhase(r => r.Kind is not (Routine.WaitKind.FixedStep or Routine.WaitKind.EndOfFrame));
+    internal void RunFramePhase() => RunPhase(static r => r.Kind is not (Routine.WaitKind.FixedStep or Routine.WaitKind.EndOfFrame));
 
-    internal void RunFixedPhase() => RunPhase(r => r.Kind == Routine.WaitKind.FixedStep);
+    internal void RunFixedPhase() => RunPhase(static r => r.Kind == Routine.WaitKind.FixedStep);
 
-    internal void RunEndOfFramePhase() => RunPhase(r => r.Kind == Routine.WaitKind.EndOfFrame);
+    internal void RunEndOfFramePhase() => RunPhase(static r => r.Kind == Routine.WaitKind.EndOfFrame);
 
     private void RunPhase(Func<Routine, bool> inPhase)
     {
@@ -63,7 +63,7 @@ public sealed class RoutineRunner
             if (KeepWaiting(r)) continue;
             Step(r);
         }
-        routines.RemoveAll(r => r.IsDone);
+        routines.RemoveAll(static r => r.IsDone);
     }
 
     // A wait never ends in the pass it was yielded in.
@@ -83,23 +83,23 @@ public sealed class RoutineRunner
             case Routine.WaitKind.RealTime: return time.UnscaledTime + TimeEpsilon < r.WaitUntilTime;
             case Routine.WaitKind.Frames: return time.FrameCount < r.WaitUntilFrame;
             case Routine.WaitKind.Condition:
-                return Guard(r, () => r.WaitObject switch
+                return Guard(r, static r => r.WaitObject switch
                 {
                     WaitUntil u => !u.Condition(),
                     WaitWhile w => w.Condition(),
                     _ => false,
                 });
             case Routine.WaitKind.Routine: return !((Routine)r.WaitObject!).IsDone;
-            case Routine.WaitKind.Custom: return Guard(r, () => ((IRoutineWait)r.WaitObject!).KeepWaiting);
+            case Routine.WaitKind.Custom: return Guard(r, static r => ((IRoutineWait)r.WaitObject!).KeepWaiting);
             default: return false;
         }
     }
 
-    private static bool Guard(Routine r, Func<bool> check)
+    private static bool Guard(Routine r, Func<Routine, bool> check)
     {
         try
         {
-            return check();
+            return check(r);
         }
         catch (Exception e)
         {

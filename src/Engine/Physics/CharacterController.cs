@@ -16,6 +16,10 @@ public sealed class CharacterController : Collider
     [SerializeField] private float stepOffset = 0.3f;
     [SerializeField] private float skinWidth = 0.02f;
     private readonly List<ControllerColliderHit> hits = new();
+    private readonly List<ControllerColliderHit> stepHits = new();
+    private readonly List<ControllerColliderHit> hitPool = new();
+    private int hitsTaken;
+    private int reporting;
 
     public Vector3 Center { get => center; set { center = value; ShapeChanged(); } }
     public float Radius { get => radius; set { radius = value; ShapeChanged(); } }
@@ -52,6 +56,8 @@ public sealed class CharacterController : Collider
         if (!IsLive) return CollisionFlags.None;
         var physics = PhysicsWorld.Of(GameObject.World);
         hits.Clear();
+        // Hits being reported (a handler moving this controller again) keep theirs.
+        if (reporting == 0) hitsTaken = 0;
         var start = Transform.Position;
         var flags = CollisionFlags.None;
         var pos = start;
@@ -64,7 +70,8 @@ public sealed class CharacterController : Collider
             flags |= plain.Flags;
             if (plain.Flags.HasFlag(CollisionFlags.Sides) && stepOffset > 0f && (IsGrounded || motion.Y <= 0f))
             {
-                var stepHits = new List<ControllerColliderHit>();
+                var stepHits = this.stepHits;
+                stepHits.Clear();
                 var up = Slide(physics, start, new Vector3(0f, stepOffset, 0f), stepHits);
                 var over = Slide(physics, up.Position, horizontal, stepHits);
                 var down = Slide(physics, over.Position, new Vector3(0f, start.Y - up.Position.Y - skinWidth, 0f), stepHits);
@@ -112,15 +119,41 @@ public sealed class CharacterController : Collider
         for (var i = 0; i < steps; i++)
         {
             pos += step;
-            pos += physics.Depenetrate(ShapeAt(pos), this, (other, point, normal, depth) =>
-            {
-                var (push, side) = Respond(normal, depth);
-                flags |= side;
-                found.Add(new ControllerColliderHit(this, other, point, normal, moveDir));
-                return push;
-            });
+            var response = new SlideResponse(this, found, moveDir);
+            pos += physics.Depenetrate(ShapeAt(pos), this, ref response);
+            flags |= response.Flags;
         }
         return new SlideResult(pos, flags);
+    }
+
+    /// <summary>Pushes as <see cref="Respond"/> says, notes the sides touched and records each hit.</summary>
+    private struct SlideResponse(CharacterController controller, List<ControllerColliderHit> found, Vector3 moveDir) : PhysicsWorld.IPushResponse
+    {
+        public CollisionFlags Flags { get; private set; }
+
+        public Vector3 Respond(Collider other, Vector3 point, Vector3 normal, float depth)
+        {
+            var (push, side) = controller.Respond(normal, depth);
+            Flags |= side;
+            // Only the first hit on each collider is reported.
+            if (!Holds(found, other)) found.Add(controller.TakeHit(other, point, normal, moveDir));
+            return push;
+        }
+    }
+
+    private static bool Holds(List<ControllerColliderHit> found, Collider collider)
+    {
+        foreach (var hit in found)
+            if (hit.Collider == collider) return true;
+        return false;
+    }
+
+    private ControllerColliderHit TakeHit(Collider collider, Vector3 point, Vector3 normal, Vector3 moveDir)
+    {
+        if (hitsTaken == hitPool.Count) hitPool.Add(new ControllerColliderHit(this));
+        var hit = hitPool[hitsTaken++];
+        hit.Set(collider, point, normal, moveDir);
+        return hit;
     }
 
     /// <summary>Walkable ground lifts straight up; steeper ground and walls push sideways only.</summary>
@@ -148,8 +181,17 @@ public sealed class CharacterController : Collider
     private void ReportHits()
     {
         if (hits.Count == 0) return;
-        var seen = new HashSet<Collider>();
-        foreach (var hit in hits.ToArray())
-            if (seen.Add(hit.Collider)) ContactTracker.DeliverOn(GameObject, b => b.OnControllerColliderHit(hit));
+        // A pooled copy: a handler may move this controller again.
+        using var copy = new PooledCopy<ControllerColliderHit>(hits);
+        reporting++;
+        try
+        {
+            foreach (var hit in copy.Items)
+                ContactTracker.DeliverOn(GameObject, hit, static (b, h) => b.OnControllerColliderHit(h));
+        }
+        finally
+        {
+            reporting--;
+        }
     }
 }

@@ -73,8 +73,8 @@ internal sealed class ContactTracker(PhysicsWorld physics)
 
     private static void RaiseTrigger(Pair pair, Phase phase)
     {
-        Deliver(pair.A, phase, b => Trigger(b, phase, pair.B));
-        Deliver(pair.B, phase, b => Trigger(b, phase, pair.A));
+        Deliver(pair.A, phase, (phase, pair.B), static (b, s) => Trigger(b, s.phase, s.B));
+        Deliver(pair.B, phase, (phase, pair.A), static (b, s) => Trigger(b, s.phase, s.A));
     }
 
     private static void Trigger(Behaviour b, Phase phase, Collider other)
@@ -87,13 +87,17 @@ internal sealed class ContactTracker(PhysicsWorld physics)
         }
     }
 
-    private static void RaiseCollision(Pair pair, Phase phase)
+    /// <summary>Each side's view of the pair, filled again for each event.</summary>
+    private readonly Collision forA = new();
+    private readonly Collision forB = new();
+
+    private void RaiseCollision(Pair pair, Phase phase)
     {
         var relative = pair.A.BodyVelocity - pair.B.BodyVelocity;
-        var forA = new Collision(pair.B, new ContactPoint(pair.Point, pair.Normal, pair.A, pair.B), relative);
-        var forB = new Collision(pair.A, new ContactPoint(pair.Point, -pair.Normal, pair.B, pair.A), -relative);
-        Deliver(pair.A, phase, b => Collide(b, phase, forA));
-        Deliver(pair.B, phase, b => Collide(b, phase, forB));
+        forA.Set(pair.B, new ContactPoint(pair.Point, pair.Normal, pair.A, pair.B), relative);
+        forB.Set(pair.A, new ContactPoint(pair.Point, -pair.Normal, pair.B, pair.A), -relative);
+        Deliver(pair.A, phase, (phase, forA), static (b, s) => Collide(b, s.phase, s.forA));
+        Deliver(pair.B, phase, (phase, forB), static (b, s) => Collide(b, s.phase, s.forB));
     }
 
     private static void Collide(Behaviour b, Phase phase, Collision collision)
@@ -106,23 +110,25 @@ internal sealed class ContactTracker(PhysicsWorld physics)
         }
     }
 
-    private static void Deliver(Collider self, Phase phase, Action<Behaviour> call)
+    private static void Deliver<T>(Collider self, Phase phase, T state, Action<Behaviour, T> call)
     {
         if (self.GameObject.IsDestroyed) return;
         if (phase == Phase.Exit && (self.GameObject.IsDestroyPending || !self.GameObject.ActiveInHierarchy)) return;
         var bodyObject = self.Body?.GameObject;
-        DeliverOn(self.GameObject, call);
-        if (bodyObject != null && bodyObject != self.GameObject) DeliverOn(bodyObject, call);
+        DeliverOn(self.GameObject, state, call);
+        if (bodyObject != null && bodyObject != self.GameObject) DeliverOn(bodyObject, state, call);
     }
 
-    internal static void DeliverOn(GameObject go, Action<Behaviour> call)
+    /// <summary>Calls each live behaviour of <paramref name="go"/> with <paramref name="state"/>; over a pooled copy of the components, as a call may add or remove some.</summary>
+    internal static void DeliverOn<T>(GameObject go, T state, Action<Behaviour, T> call)
     {
-        foreach (var c in go.Components.ToArray())
+        using var components = new PooledCopy<Component>(go.Components);
+        foreach (var c in components.Items)
         {
             if (c is not Behaviour b || b.IsDestroyPending) continue;
             try
             {
-                call(b);
+                call(b, state);
             }
             catch (Exception e)
             {

@@ -13,6 +13,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
     private readonly BroadPhase grid;
     private readonly ContactTracker contacts;
     private readonly List<Collider> scratch = new();
+    private readonly List<Collider> overlapping = new();
     private readonly List<Rigidbody> stepping = new();
     private long syncedAt = -1;
     private bool dirty = true;
@@ -119,22 +120,32 @@ public sealed partial class PhysicsWorld : IWorldSystem
     internal static bool Accepts(Collider c, int mask, bool triggers)
         => (mask & (1 << c.GameObject.Layer)) != 0 && (triggers || !c.IsTrigger) && c.IsLive;
 
+    /// <summary>What a body does about one overlap found while it is pushed out.</summary>
+    internal interface IPushResponse
+    {
+        /// <summary>Gets the collider, contact point, normal and depth; returns the push to apply.</summary>
+        Vector3 Respond(Collider other, Vector3 point, Vector3 normal, float depth);
+    }
+
     /// <summary>
     /// Pushes a shape out of the solid colliders it overlaps (those of its own body excepted). For each
-    /// overlap <paramref name="respond"/> gets the collider, contact point, normal and depth and returns the
-    /// push to apply. Returns the summed push.
+    /// overlap <paramref name="response"/> says what push to apply (it keeps its own state across the calls).
+    /// Returns the summed push.
     /// </summary>
-    internal Vector3 Depenetrate(WorldShape shape, Component? self, Func<Collider, Vector3, Vector3, float, Vector3> respond)
+    internal Vector3 Depenetrate<T>(WorldShape shape, Component? self, ref T response) where T : struct, IPushResponse
     {
         var total = Vector3.Zero;
         for (var iteration = 0; iteration < 4; iteration++)
         {
             var moved = false;
-            foreach (var other in Candidates(shape.Bounds.Expanded(ContactOffset), triggers: false).ToArray())
+            // A copy: the responses run no queries, but the scratch list is the next query's.
+            overlapping.Clear();
+            overlapping.AddRange(Candidates(shape.Bounds.Expanded(ContactOffset), triggers: false));
+            foreach (var other in overlapping)
             {
                 if (self != null && other.Body == self) continue;
                 if (!Geometry.Contact(shape, other.Shape, 0f, out var normal, out var depth, out var point) || depth <= 1e-5f) continue;
-                var push = respond(other, point, normal, depth);
+                var push = response.Respond(other, point, normal, depth);
                 if (push.LengthSquared() < 1e-12f) continue;
                 push += Vector3.Normalize(push) * 1e-4f;
                 shape = shape.Moved(push);

@@ -56,16 +56,27 @@ public sealed class Rigidbody : Component
         }
         velocity = (velocity + acceleration * dt + change) / (1f + drag * dt);
         Transform.Position += velocity * dt;
-        foreach (var collider in GameObject.GetComponentsInChildren<Collider>())
+        ownColliders.Clear();
+        GameObject.CollectInChildren(ownColliders, includeInactive: false);
+        foreach (var collider in ownColliders)
         {
             if (collider.IsTrigger || !collider.IsLive || collider.Body != this) continue;
-            var push = physics!.Depenetrate(collider.Shape, this, (_, _, normal, depth) =>
-            {
-                var into = Vector3.Dot(velocity, normal);
-                if (into < 0f) velocity -= normal * into;
-                return normal * depth;
-            });
+            var response = new StopInto(this);
+            var push = physics!.Depenetrate(collider.Shape, this, ref response);
             if (push != Vector3.Zero) Transform.Position += push;
+        }
+    }
+
+    private readonly List<Collider> ownColliders = new();
+
+    /// <summary>Pushed out along the normal; the velocity into the surface is taken away.</summary>
+    private readonly struct StopInto(Rigidbody body) : PhysicsWorld.IPushResponse
+    {
+        public Vector3 Respond(Collider other, Vector3 point, Vector3 normal, float depth)
+        {
+            var into = Vector3.Dot(body.velocity, normal);
+            if (into < 0f) body.velocity -= normal * into;
+            return normal * depth;
         }
     }
 

@@ -38,11 +38,20 @@ public sealed class LineRenderer : Renderer
         positions.AddRange(points);
     }
 
+    /// <summary>The points placed in the world for this frame's strip (kept, so a frame allocates none).</summary>
+    private readonly List<Vector3> worldPoints = new();
+
     private protected override bool LitByDefault => false;
 
     internal override void Collect(CameraPass pass)
     {
-        var points = useWorldSpace ? positions : positions.Select(Transform.TransformPoint).ToList();
+        var points = positions;
+        if (!useWorldSpace)
+        {
+            worldPoints.Clear();
+            foreach (var p in positions) worldPoints.Add(Transform.TransformPoint(p));
+            points = worldPoints;
+        }
         var surface = Resolve(Color.White);
         Hold(surface.Texture);
         Strip.Add(pass, points, startWidth, endWidth, startColor, endColor, surface, SortingOrder);

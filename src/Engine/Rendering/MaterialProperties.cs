@@ -18,15 +18,15 @@ public class MaterialProperties
 
     public bool HasProperty(string name) => Index(Canonical(name)) >= 0;
 
-    public void SetColor(string name, Color color) => Set(Canonical(name), p => p with { Color = color });
+    public void SetColor(string name, Color color) => Set(Canonical(name), color, static (p, c) => p with { Color = c });
 
     public Color GetColor(string name) => Get(Canonical(name))?.Color ?? default;
 
-    public void SetFloat(string name, float value) => Set(name, p => p with { Float = value });
+    public void SetFloat(string name, float value) => Set(name, value, static (p, v) => p with { Float = v });
 
     public float GetFloat(string name) => Get(name)?.Float ?? 0f;
 
-    public void SetVector(string name, Vector4 value) => Set(name, p => p with { Vector = value });
+    public void SetVector(string name, Vector4 value) => Set(name, value, static (p, v) => p with { Vector = v });
 
     public Vector4 GetVector(string name) => Get(name)?.Vector ?? default;
 
@@ -36,25 +36,25 @@ public class MaterialProperties
     public int GetInt(string name) => (int)GetFloat(name);
 
     /// <summary>Stores a copy, so later changes to the caller's array reach the material only when set again.</summary>
-    public void SetVectorArray(string name, Vector4[] values) => Set(name, p => p with { Vectors = (Vector4[])values.Clone() });
+    public void SetVectorArray(string name, Vector4[] values) => Set(name, (Vector4[])values.Clone(), static (p, v) => p with { Vectors = v });
 
     /// <summary>A copy of the stored list; empty when none is set.</summary>
     public Vector4[] GetVectorArray(string name) => Get(name)?.Vectors is { } v ? (Vector4[])v.Clone() : [];
 
-    public void SetTexture(string name, Texture? texture) => Set(name, p => p with { Texture = texture });
+    public void SetTexture(string name, Texture? texture) => Set(name, texture, static (p, t) => p with { Texture = t });
 
     public Texture? GetTexture(string name) => Get(name)?.Texture;
 
     public void SetTextureScale(string name, Vector2 scale)
     {
         var st = TextureTransform(name);
-        SetVector(name + "_ST", new Vector4(scale.X, scale.Y, st.Z, st.W));
+        SetVector(TransformName(name), new Vector4(scale.X, scale.Y, st.Z, st.W));
     }
 
     public void SetTextureOffset(string name, Vector2 offset)
     {
         var st = TextureTransform(name);
-        SetVector(name + "_ST", new Vector4(st.X, st.Y, offset.X, offset.Y));
+        SetVector(TransformName(name), new Vector4(st.X, st.Y, offset.X, offset.Y));
     }
 
     public Vector2 GetTextureScale(string name) => new(TextureTransform(name).X, TextureTransform(name).Y);
@@ -72,7 +72,12 @@ public class MaterialProperties
 
     public bool IsEmpty => values.Count == 0;
 
-    internal Vector4 TextureTransform(string name) => Get(name + "_ST")?.Vector ?? new Vector4(1f, 1f, 0f, 0f);
+    internal Vector4 TextureTransform(string name) => Get(TransformName(name))?.Vector ?? new Vector4(1f, 1f, 0f, 0f);
+
+    /// <summary>The name of a texture's scale and offset ("_MainTex_ST"), made once for each texture name.</summary>
+    private static string TransformName(string name) => TransformNames.GetOrAdd(name, static n => n + "_ST");
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> TransformNames = new();
 
     internal MaterialProperty? Get(string name)
     {
@@ -89,12 +94,12 @@ public class MaterialProperties
         Version++;
     }
 
-    private void Set(string name, Func<MaterialProperty, MaterialProperty> change)
+    private void Set<T>(string name, T value, Func<MaterialProperty, T, MaterialProperty> change)
     {
         Version++;
         var i = Index(name);
-        if (i < 0) values.Add(change(new MaterialProperty(name)));
-        else values[i] = change(values[i]);
+        if (i < 0) values.Add(change(new MaterialProperty(name), value));
+        else values[i] = change(values[i], value);
     }
 
     private int Index(string name)

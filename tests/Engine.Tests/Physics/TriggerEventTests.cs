@@ -129,4 +129,52 @@ public class TriggerEventTests
         Assert.Contains("hit:Crate", walkerLog.Events);
         Assert.Contains("controller:Crate", walkerLog.Events);
     }
+
+    [Fact]
+    public void A_hit_handler_that_moves_the_controller_again_leaves_the_hits_still_to_come_as_they_were()
+    {
+        var scene = new PhysicsScene();
+        PhysicsScene.Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f));
+        PhysicsScene.Box("Crate", new Vector3(0f, 1f, 1f), new Vector3(2f, 2f, 1f));
+        var walker = PhysicsScene.Walker(new Vector3(0f, 1f, 0f));
+        walker.StepOffset = 0f;
+        var again = walker.GameObject.AddComponent<MovesAgainOnHit>();
+        scene.Host.StepFrame();
+
+        walker.Move(new Vector3(0f, -0.1f, 0.2f));
+
+        Assert.Equal(["Crate (0.00, 0.00, 1.00)", "Floor (0.00, -1.00, 0.00)"], again.Outer.Order());
+        Assert.Equal(again.Outer[0], again.FirstAfterInner);
+        Assert.Equal(["Floor (0.00, -1.00, 0.00)"], again.Inner);
+    }
+
+    /// <summary>On the first hit of a move, moves its controller sideways from inside the report.</summary>
+    private sealed class MovesAgainOnHit : Behaviour
+    {
+        private bool inside;
+
+        public List<string> Outer { get; } = new();
+        public List<string> Inner { get; } = new();
+
+        /// <summary>The first hit as it read once the inner move was over.</summary>
+        public string FirstAfterInner { get; private set; } = "";
+
+        protected internal override void OnControllerColliderHit(ControllerColliderHit hit)
+        {
+            if (inside)
+            {
+                Inner.Add(Describe(hit));
+                return;
+            }
+            Outer.Add(Describe(hit));
+            if (Outer.Count > 1) return;
+            inside = true;
+            hit.Controller.Move(new Vector3(0.05f, -0.1f, 0f));
+            inside = false;
+            FirstAfterInner = Describe(hit);
+        }
+
+        private static string Describe(ControllerColliderHit hit)
+            => FormattableString.Invariant($"{hit.Collider.Name} ({hit.MoveDirection.X:F2}, {hit.MoveDirection.Y:F2}, {hit.MoveDirection.Z:F2})");
+    }
 }

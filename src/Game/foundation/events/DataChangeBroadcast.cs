@@ -1,3 +1,5 @@
+using FishShore.Engine;
+
 namespace FishShore.Game;
 
 /// <summary>
@@ -22,7 +24,8 @@ public sealed class DataChangeBroadcast : GenericSingleton<DataChangeBroadcast>
     public void RaiseEvent(int type)
     {
         if (!msgEventTable.TryGetValue(type, out var list) || list.Count == 0) return;
-        foreach (var handler in list.ToArray()) handler(type);
+        using var handlers = new PooledCopy<Action<int>>(list);
+        foreach (var handler in handlers.Items) handler(type);
     }
 
     /// <summary>Calls the object handlers with <paramref name="objs"/>, or with the event as a <see cref="DataChangeType"/> when it is null.</summary>
@@ -30,7 +33,8 @@ public sealed class DataChangeBroadcast : GenericSingleton<DataChangeBroadcast>
     {
         if (!messageEventTable.TryGetValue(type, out var list) || list.Count == 0) return;
         var payload = objs ?? (DataChangeType)type;
-        foreach (var handler in list.ToArray()) handler(payload);
+        using var handlers = new PooledCopy<Action<object>>(list);
+        foreach (var handler in handlers.Items) handler(payload);
     }
 
     private static List<T> ListOf<T>(Dictionary<int, List<T>> table, int type)

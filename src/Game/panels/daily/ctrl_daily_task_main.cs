@@ -104,9 +104,16 @@ public sealed class ctrl_daily_task_main : UICtrlBase<view_daily_task_main>
         var v = mview;
         if (v == null) return;
         if (AllDone && Data.DailyTaskClaimed == 0) DailyTaskLook.Scale(v.RT_Complete_Bonus, DailyTaskLook.Pulse(Time.RealtimeSinceStartup));
-        var (hours, minutes) = DailyTaskLook.LeftToday(World.Current.Services.Clock.Now);
-        ctrl_main.SetText(v.Text_time, string.Format(TableManager.Ins.GetLang(132), hours, minutes));
+        var left = DailyTaskLook.LeftToday(World.Current.Services.Clock.Now);
+        var format = TableManager.Ins.GetLang(132);
+        // Written again only when it reads differently.
+        if (left == shownLeft && ReferenceEquals(format, shownFormat)) return;
+        (shownLeft, shownFormat) = (left, format);
+        ctrl_main.SetText(v.Text_time, string.Format(format, left.Hours, left.Minutes));
     }
+
+    private (int Hours, int Minutes) shownLeft = (-1, -1);
+    private string? shownFormat;
 
     /// <summary>All of today's tasks done: the box gives its stars, once a day.</summary>
     private void ClaimCompleteAll()

@@ -139,7 +139,7 @@ public sealed partial class Player
                 if (NowAnimState != AnimState.Fall) Raise(AnimState.Fall);
                 else if (y < h + LandFromFall) Raise(AnimState.Idle);
             }
-            debugstrs = hit.Collider.GameObject.Name + " grounded=" + isGrounded + " above=" + (y - h);
+            (groundName, groundedThen, groundAbove) = (hit.Collider.GameObject.Name, isGrounded, y - h);
             floor = h;
         }
         else

@@ -48,7 +48,11 @@ public sealed partial class Player : ColliderBase
     public Vector3 animInwater;
     public GameObject? RW_trail;
     public GameObject? RW_wet;
-    public string debugstrs = "";
+    /// <summary>What the ground ray found last (for the developer display): made when read, not every step.</summary>
+    public string debugstrs => groundName == null ? "" : groundName + " grounded=" + groundedThen + " above=" + groundAbove;
+    private string? groundName;
+    private float groundAbove;
+    private bool groundedThen;
     public float maxHitPoint = 100f;
     public float hitPoint;
     public Vector3 ShipTriPos;
