@@ -9,6 +9,7 @@ public static partial class StageScene
     private static readonly Color TankWater = new(0.2f, 0.62f, 0.92f, 0.5f);
     private static readonly Color Wood = Palette.Hex("#8A5A33");
     private static readonly Vector3 ModelSize = new(4.5f, 2.4f, 3.5f);
+    private static readonly Vector3 SitePad = new(4.6f, 0.06f, 3.6f);
 
     /// <summary>Eight stand points round a tank: two at each end, two along each side.</summary>
     private static readonly Vector3[] StandPoints =
@@ -41,9 +42,10 @@ public static partial class StageScene
                 .Part("water", new Vector3(0f, 1.25f, 0f), new Vector3(ModelSize.X - 0.2f, 1.7f, ModelSize.Z - 0.2f), TankWater)
                 .Part("glass", new Vector3(0f, 1.4f, 0f), new Vector3(ModelSize.X, 2f, ModelSize.Z), Glass))
             .Child("build", b => b
-                .Trigger(new Vector3(4.5f, 1f, 3.5f))
+                // The paying trigger covers the whole pad as drawn.
+                .Trigger(new Vector3(SitePad.X, 2f, SitePad.Z))
                 // A thin pad: the kind's icon lies 0.1 over the site.
-                .Part("pad", new Vector3(0f, 0.03f, 0f), new Vector3(4.6f, 0.06f, 3.6f), Palette.Hex("#E6C27A"))
+                .Part("pad", new Vector3(0f, 0.03f, 0f), SitePad, Palette.Hex("#E6C27A"))
                 .Part("cone", new Vector3(2.2f, 0.45f, -1.7f), new Vector3(0.35f, 0.4f, 0.35f), Palette.Hex("#FF8A1F"), PrimitiveMesh.Cylinder))
             .Child("round", r =>
             {

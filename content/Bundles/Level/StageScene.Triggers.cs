@@ -26,7 +26,8 @@ public static partial class StageScene
                 for (var k = 0; k < hidden.Length; k++)
                 {
                     var at = plan.TankAt(plan.TankFish.ToList().IndexOf(hidden[k])) - first;
-                    w.Child("wall" + N(k), b => b.Box(at + new Vector3(0f, 0.65f, 0f), new Vector3(6.6f, 1.3f, 5.4f), plan.Theme.Awning)
+                    // 5.6 wide over the 4.6 pad: neighbours in a row (7.5 apart) leave a walkable 1.9 between them.
+                    w.Child("wall" + N(k), b => b.Box(at + new Vector3(0f, 0.65f, 0f), new Vector3(5.6f, 1.3f, 5.4f), plan.Theme.Awning)
                         .Solid(Vector3.One));
                 }
                 w.Child("sign", s => s.At(0f, 3.4f, -2.8f)
@@ -39,9 +40,10 @@ public static partial class StageScene
     /// <summary>The ring triggers: the cashier desk and the spots that open panels or take the ship's parts.</summary>
     private static void EffectRoot(ObjectBuilder root, StagePlan plan)
     {
-        // The cashier's figures are the desk trigger's children, shown while customers wait to pay.
-        root.Child("cashierTrigger", c => c.At(plan.CashierAt).Trigger(new Vector3(3f, 2f, 3f), new Vector3(0f, 1f, -2.5f))
-                .Child("cashier", k => Figures.Model(k.At(2f, 0f, 1.4f).Rotate(0f, 180f, 0f),
+        // The desk trigger stands on the ring in front of the desk, where the player bills (and the tutorial points);
+        // the cashier's figures are its children, shown while customers wait to pay.
+        root.Child("cashierTrigger", c => c.At(plan.CashierAt + BillingSpot).Trigger(new Vector3(3f, 2f, 3f))
+                .Child("cashier", k => Figures.Model(k.At(new Vector3(2f, 0f, 1.4f) - BillingSpot).Rotate(0f, 180f, 0f),
                     new FigureLook(Palette.Hex("#2BB673"), Palette.Hex("#2D2D3A"), Figures.SkinLight, Palette.Hex("#5A3A22")) { Hat = Palette.Hex("#2BB673") })))
             .Child("boatCollectTrigger", t => RingTrigger(t.At(4f, 0f, -26f), 4f, RingBlue))
             .Child("petTrigger", t => RingTrigger(t.At(-8f, 0f, -52f), 3f, RingGold))
@@ -51,6 +53,9 @@ public static partial class StageScene
             .Child("hallTrigger", t => RingTrigger(t.At(-18f, 0f, -52f), 3f, RingBlue))
             .Child("VIPPack", t => RingTrigger(t.At(-14f, 0f, -50f), 3f, Palette.Hex("#FF7AD9")));
     }
+
+    /// <summary>The billing ring from the desk's west end.</summary>
+    private static readonly Vector3 BillingSpot = new(0f, 0f, -2.5f);
 
     private static void RingTrigger(ObjectBuilder t, float size, Color color)
         => t.Trigger(new Vector3(size, 2f, size)).Ring(size, color);
@@ -64,7 +69,7 @@ public static partial class StageScene
             .Part("till", new Vector3(1f, 1.45f, 0.2f), new Vector3(0.8f, 0.5f, 0.6f), Palette.SlateDark)
             .Part("awning", new Vector3(2f, 3f, 0.6f), new Vector3(4.6f, 0.25f, 2.4f), plan.Theme.Awning)
             .Part("pole", new Vector3(0f, 1.5f, 1.2f), new Vector3(0.15f, 1.5f, 0.15f), Palette.Hex("#FFFFFF"), PrimitiveMesh.Cylinder)
-            .Child("ring", r => r.At(0f, 0f, -2.5f).Ring(3f, Palette.Hex("#7CFF8A")));
+            .Child("ring", r => r.At(BillingSpot).Ring(3f, Palette.Hex("#7CFF8A")));
     }
 
     /// <summary>

@@ -71,7 +71,7 @@ public static class VipPanels
         HudKit.Dim("mask", root);
         kit.Sheet("bg", root, new Vector2(760, 560));
         kit.Image("ribbon", root, "ribbon", new Vector2(0, 272), new Vector2(420, 80));
-        HudKit.Text("Text_title", root, "Level Up", 36, new Vector2(0, 276), new Vector2(380, 60));
+        HudKit.Text("Text_title", root, "Power Up", 36, new Vector2(0, 276), new Vector2(380, 60));
         Card(kit, root, "VSequence", "vs", "icon_crowd", -180);
         Card(kit, root, "VBonus", "vb", "icon_money", 180);
         kit.RoundButton("Button_close", root, "round_red", "icon_close", new Vector2(362, 262), 80);
