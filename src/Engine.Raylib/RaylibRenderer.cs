@@ -70,6 +70,7 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, IDisposabl
             Clear(pass, intoTexture: true);
             DrawPass(pass);
             EndTextureMode();
+            Textures.MarkFilled(pass.Target);
         }
 
         screenPasses.Clear();

@@ -26,9 +26,8 @@ public static partial class StageScene
                 for (var k = 0; k < hidden.Length; k++)
                 {
                     var at = plan.TankAt(plan.TankFish.ToList().IndexOf(hidden[k])) - first;
-                    // 5.6 wide over the 4.6 pad: neighbours in a row (7.5 apart) leave a walkable 1.9 between them.
-                    w.Child("wall" + N(k), b => b.Box(at + new Vector3(0f, 0.65f, 0f), new Vector3(5.6f, 1.3f, 5.4f), plan.Theme.Awning)
-                        .Solid(Vector3.One));
+                    // A flat tarp the player walks over: the rows of tanks it lies between stay open to straight walks.
+                    w.Child("wall" + N(k), b => b.Box(at + new Vector3(0f, 0.15f, 0f), new Vector3(6.6f, 0.3f, 5.4f), plan.Theme.Awning));
                 }
                 w.Child("sign", s => s.At(0f, 3.4f, -2.8f)
                     .Child(string.Join("_", hidden), n => n.Scale(2.6f, 1.1f, 0.15f).Primitive(PrimitiveMesh.Box, Palette.Cream))
@@ -90,7 +89,8 @@ public static partial class StageScene
             .Child("glasspack", t => t.At(-2f, 0f, -22f).Trigger(new Vector3(2.5f, 2f, 2.5f))
                 .Part("pack", new Vector3(0f, 0.7f, 0f), new Vector3(0.8f, 1f, 0.5f), new Color(0.7f, 0.92f, 1f, 0.6f))
                 .Child("shine", e => e.At(0f, 1f, 0f).Sparkle(Color.White.WithAlpha(0.9f))))
-            .Child("ExtraLevel", t => t.At(plan.CopyDoorAt + new Vector3(0f, 0f, -1.5f)).Trigger(new Vector3(3f, 4f, 2f), Vector3.Zero))
+            // In front of the door's keyhole side, the side facing the shore, where a swimmer from the hall arrives.
+            .Child("ExtraLevel", t => t.At(plan.CopyDoorAt + new Vector3(0f, 0f, 1.5f)).Trigger(new Vector3(3f, 4f, 2f), Vector3.Zero))
             .Child("Port", t => t.At(plan.BoatAt + new Vector3(-4f, 0f, 0f)).Trigger(new Vector3(4f, 3f, 4f)).Inactive()
                 .Child("ring", r => r.Ring(4f, RingBlue)));
         // Fish treasures: chests on the beach, one per tank kind of the last row.
