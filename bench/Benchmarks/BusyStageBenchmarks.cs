@@ -216,5 +216,7 @@ internal sealed class BusyStage : Behaviour
             go.SetActive(false);
             notes.Push(go);
         }
+
+        public void RecycleResource(GameObject go, Type type) => RecycleResource(go);
     }
 }

@@ -123,9 +123,13 @@ public static class DesktopApp
         }
     }
 
+    private const int DefaultSeed = 1;
+
     private static WorldServices CreateServices(DesktopOptions options)
     {
         var services = new WorldServices();
+        // A fixed step is for repeatable runs: every random source then follows one seed.
+        if ((options.Seed ?? (options.FixedStep != null ? DefaultSeed : null)) is { } seed) services.Random = new GameRandom(seed);
         if (options.DataDir != null) services.App.PersistentDataPath = Path.GetFullPath(options.DataDir);
         if (options.Language != null) services.App.SystemLanguage = options.Language == "cn" ? "zh-CN" : "en-US";
         services.App.InternetReachable = !options.Offline && DesktopDevice.HasNetwork();

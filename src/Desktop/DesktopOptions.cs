@@ -9,6 +9,7 @@ public sealed record DesktopOptions
     public int? Frames { get; init; }
     public double? Seconds { get; init; }
     public double? FixedStep { get; init; }
+    public int? Seed { get; init; }
     public string? DataDir { get; init; }
     public string? ScreenshotFile { get; init; }
     public int? ScreenshotFrame { get; init; }
@@ -32,7 +33,8 @@ public sealed record DesktopOptions
           --headless               run without a window
           --frames N               stop after N frames
           --seconds S              stop after S seconds of game time
-          --fixed-dt S             advance every frame by S seconds
+          --fixed-dt S             advance every frame by S seconds (and seed every random source)
+          --seed N                 seed every random source with N (default 1 with --fixed-dt)
           --data-dir DIR           where saves, downloads and logs go
           --screenshot FILE[@N]    save a PNG of frame N (default: the last frame); window only
           --input FILE             play a scripted input file
@@ -74,6 +76,7 @@ public sealed record DesktopOptions
                     "--frames" => options with { Frames = PositiveInt(arg, Value()) },
                     "--seconds" => options with { Seconds = PositiveDouble(arg, Value()) },
                     "--fixed-dt" => options with { FixedStep = PositiveDouble(arg, Value()) },
+                    "--seed" => options with { Seed = AnyInt(arg, Value()) },
                     "--data-dir" => options with { DataDir = FolderPath(arg, Value()) },
                     "--screenshot" => WithScreenshot(options, Value()),
                     "--input" => options with { InputFile = FilePath(arg, Value()) },
@@ -161,6 +164,11 @@ public sealed record DesktopOptions
         => int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
             ? n
             : throw new FormatException($"{option} needs a positive whole number, not '{value}'");
+
+    private static int AnyInt(string option, string value)
+        => int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n)
+            ? n
+            : throw new FormatException($"{option} needs a whole number, not '{value}'");
 
     private static double PositiveDouble(string option, string value)
         => double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) && d > 0 && double.IsFinite(d)

@@ -13,16 +13,20 @@ internal sealed class GpuTextures : IDisposable
 {
     private readonly Dictionary<Engine.Texture2D, (Raylib_cs.Texture2D Gpu, int Version)> images = new();
     private readonly Dictionary<Engine.RenderTexture, RenderTexture2D> targets = new();
+    private readonly HashSet<Engine.RenderTexture> filled = new();
     private readonly ConcurrentQueue<Asset> freed = new();
 
-    /// <summary>The GPU texture to sample, and whether its rows are stored bottom-up (render textures).</summary>
+    /// <summary>
+    /// The GPU texture to sample, and whether its rows are stored bottom-up (render textures); null for a render
+    /// texture no camera has drawn into yet, whose memory holds whatever was there before.
+    /// </summary>
     public (Raylib_cs.Texture2D Texture, bool BottomUp)? Resolve(Texture? texture)
     {
         switch (texture)
         {
             case Engine.Texture2D image when !image.CanFree:
                 return (Upload(image), false);
-            case Engine.RenderTexture rt when !rt.CanFree:
+            case Engine.RenderTexture rt when !rt.CanFree && filled.Contains(rt):
                 var target = Target(rt);
                 return target is { } t ? (t.Texture, true) : null;
             default:
@@ -45,6 +49,9 @@ internal sealed class GpuTextures : IDisposable
         rt.Freed += freed.Enqueue;
         return made;
     }
+
+    /// <summary>A camera has drawn into the render texture: it may be sampled from now on.</summary>
+    public void MarkFilled(Engine.RenderTexture rt) => filled.Add(rt);
 
     private unsafe Raylib_cs.Texture2D Upload(Engine.Texture2D image)
     {
@@ -74,7 +81,11 @@ internal sealed class GpuTextures : IDisposable
         while (freed.TryDequeue(out var asset))
         {
             if (asset is Engine.Texture2D image && images.Remove(image, out var entry)) UnloadTexture(entry.Gpu);
-            else if (asset is Engine.RenderTexture rt && targets.Remove(rt, out var target)) UnloadRenderTexture(target);
+            else if (asset is Engine.RenderTexture rt && targets.Remove(rt, out var target))
+            {
+                UnloadRenderTexture(target);
+                filled.Remove(rt);
+            }
         }
     }
 
@@ -85,5 +96,6 @@ internal sealed class GpuTextures : IDisposable
         foreach (var (_, target) in targets) UnloadRenderTexture(target);
         images.Clear();
         targets.Clear();
+        filled.Clear();
     }
 }

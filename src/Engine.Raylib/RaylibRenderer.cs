@@ -66,6 +66,7 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
             DrawPass(pass);
             EndTextureMode();
             Blending.Target(screen: true);
+            Textures.MarkFilled(pass.Target);
         }
 
         screenPasses.Clear();

@@ -93,5 +93,7 @@ public sealed class CashierScreenshotTests
         }
 
         public void RecycleResource(GameObject go) => EngineObject.Destroy(go);
+
+        public void RecycleResource(GameObject go, Type type) => EngineObject.Destroy(go);
     }
 }

@@ -9,7 +9,7 @@ public class DesktopOptionsTests
     {
         var o = DesktopOptions.Parse(
         [
-            "--headless", "--frames", "120", "--seconds", "2.5", "--fixed-dt", "0.02", "--data-dir", "d", "--input", "i.txt",
+            "--headless", "--frames", "120", "--seconds", "2.5", "--fixed-dt", "0.02", "--seed", "-7", "--data-dir", "d", "--input", "i.txt",
             "--log", "l.txt", "--lang", "cn", "--sdk", "--content-server", "http://127.0.0.1:8080/",
         ], out var error);
         Assert.Null(error);
@@ -18,6 +18,7 @@ public class DesktopOptionsTests
         Assert.Equal(120, o.Frames);
         Assert.Equal(2.5, o.Seconds);
         Assert.Equal(0.02, o.FixedStep);
+        Assert.Equal(-7, o.Seed);
         Assert.Equal(("d", "i.txt", "l.txt", "cn"), (o.DataDir, o.InputFile, o.LogFile, o.Language));
         Assert.Equal("http://127.0.0.1:8080/", o.ContentServer);
     }
@@ -56,6 +57,7 @@ public class DesktopOptionsTests
     [InlineData("--frames needs a positive whole number", "--frames", "1.5")]
     [InlineData("--seconds needs a positive number", "--seconds", "NaN")]
     [InlineData("--fixed-dt needs a positive number", "--fixed-dt", "0")]
+    [InlineData("--seed needs a whole number", "--seed", "1.5")]
     [InlineData("--data-dir needs a value", "--data-dir", "--headless")]
     [InlineData("--lang takes en or cn", "--lang", "fr")]
     [InlineData("--content-server needs an http or https address", "--content-server", "file:///etc/passwd")]

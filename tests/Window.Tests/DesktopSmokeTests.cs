@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace FishShore.Window.Tests;
 
 public class DesktopSmokeTests
@@ -51,6 +53,52 @@ public class DesktopSmokeTests
         using var store = new Engine.KeyValueStore(Path.Combine(dir, "prefs.db"));
         Assert.Equal((1, 200, "1.0.0.3"), (store.GetInt("isfirst"), store.GetInt("Money"), store.GetString("LastVersion")));
         Directory.Delete(dir, true);
+    }
+
+    /// <summary>
+    /// One input script played twice with a fixed step leaves the same save, clock stamps aside (the random
+    /// rivals' boards, the business and the daily tasks included); another seed gives another save.
+    /// </summary>
+    [Fact]
+    public void A_script_played_twice_with_a_fixed_step_leaves_the_same_save_and_the_seed_changes_it()
+    {
+        var dir = Directory.CreateTempSubdirectory("fishshore-repeat").FullName;
+        var script = Path.Combine(dir, "walk.txt");
+        File.WriteAllLines(script, ["0.5 key Right down", "4 key Right up", "4 key Down down", "5 key Down up"]);
+        Dictionary<string, string> Run(string name, params string[] extra)
+        {
+            var data = Path.Combine(dir, name);
+            var (code, output) = DesktopRun.Start(["--headless", "--frames", "600", "--fixed-dt", "0.0166667", "--input", script, "--data-dir", data, .. extra]);
+            Assert.True(code == 0, output);
+            return Saved(Path.Combine(data, "prefs.db"));
+        }
+
+        var first = Run("first");
+        var again = Run("again");
+        var other = Run("other", "--seed", "7");
+
+        Assert.Contains("RankDataList", first.Keys);
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
+        Directory.Delete(dir, true);
+    }
+
+    /// <summary>Every stored key and value but the clock stamps (times and dates of the run).</summary>
+    private static Dictionary<string, string> Saved(string file)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        connection.Open();
+        using var select = connection.CreateCommand();
+        select.CommandText = "SELECT key, value FROM kv";
+        using var rows = select.ExecuteReader();
+        var saved = new Dictionary<string, string>();
+        while (rows.Read())
+        {
+            var key = rows.GetString(0);
+            if (key.Contains("time", StringComparison.OrdinalIgnoreCase) || key.Contains("date", StringComparison.OrdinalIgnoreCase)) continue;
+            saved[key] = Convert.ToString(rows.GetValue(1), System.Globalization.CultureInfo.InvariantCulture)!;
+        }
+        return saved;
     }
 
     [Fact]

@@ -51,9 +51,10 @@ public static class HudTemplates
 
     private static void TankLabels(HudKit kit, RectTransform group)
     {
-        var tank = kit.Image("Item_tank", group, "pill", Vector2.Zero, new Vector2(240, 72));
+        // A dark pill with a gold figure: the price reads on the pale floor and sand.
+        var tank = kit.Image("Item_tank", group, "pill", Vector2.Zero, new Vector2(240, 72), Palette.Hex("#1F3347"));
         kit.Image("Image_coin", tank.RectTransform, "icon_money", new Vector2(-84, 0), new Vector2(60));
-        HudKit.Text("Text_money", tank.RectTransform, "0", 44, new Vector2(26, 0), new Vector2(160, 60));
+        HudKit.Text("Text_money", tank.RectTransform, "0", 44, new Vector2(26, 0), new Vector2(160, 60), color: Palette.Gold);
         var fish = kit.Image("Item_tfish", group, "bubble", Vector2.Zero, new Vector2(96));
         kit.Image("imageicon", fish.RectTransform, "icon_pet", Vector2.Zero, new Vector2(70)).PreserveAspect = true;
     }
@@ -72,8 +73,9 @@ public static class HudTemplates
     {
         var max = kit.Image("imagemax", HudKit.Node("Item_max", group, Vector2.Zero, new Vector2(130, 60)), "button_yellow", Vector2.Zero, new Vector2(130, 60));
         HudKit.Text("Text", max.RectTransform, "MAX", 36, new Vector2(0, 3), new Vector2(120, 50));
-        var wait = kit.Image("Item_waitfish", group, "bubble", Vector2.Zero, new Vector2(90));
-        kit.Image("Image", wait.RectTransform, "icon_pet", Vector2.Zero, new Vector2(64)).PreserveAspect = true;
+        // Small enough that neighbours in the queue keep apart: a customer's wish over the head, not a sign.
+        var wait = kit.Image("Item_waitfish", group, "bubble", Vector2.Zero, new Vector2(58), Palette.Hex("#F4FBFF"));
+        kit.Image("Image", wait.RectTransform, "icon_pet", Vector2.Zero, new Vector2(44)).PreserveAspect = true;
         var tip = kit.Image("Item_traveller_tip", group, "bubble", Vector2.Zero, new Vector2(160, 64));
         HudKit.Text("Text", tip.RectTransform, "", 30, Vector2.Zero, new Vector2(150, 56), color: HudKit.Ink, outlined: false);
     }

@@ -23,7 +23,7 @@ public static class LevelUpPanel
     {
         HudKit.Dim("bg", root, 0.7f);
         kit.Sheet("frame", root, new Vector2(1180, 660), "frame_blue");
-        HudKit.Text("Text_title", root, "Level Up!", 46, new Vector2(0, 282), new Vector2(700, 64), color: Palette.Gold);
+        HudKit.Text("Text_title", root, "Power Up!", 46, new Vector2(0, 282), new Vector2(700, 64), color: Palette.Gold);
         HudKit.Text("Text_desc", root, "", 26, new Vector2(0, 226), new Vector2(1000, 44), color: HudKit.Ink, outlined: false);
 
         var icon = kit.Image("icon", root, "icon_level", new Vector2(-440, 120), new Vector2(150));

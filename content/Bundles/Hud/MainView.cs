@@ -34,9 +34,10 @@ public static class MainView
         Boosts(kit, root);
         Joystick(kit, root);
         Ring(kit, root);
-        HudPanels.AddTo(kit, root);
+        // The markers that follow world objects sit under every pop-up.
         var hp = UiObjects.Create("GroupHP", root).Stretch();
         hp.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        HudPanels.AddTo(kit, root);
         HudTemplates.AddTo(kit, root);
         Guide(kit, root);
         set.Add(Bundle, BundleLoader.MainAssetName(Bundle), root.GameObject);

@@ -11,7 +11,7 @@ public static class UpgradePanel
     {
         HudKit.Dim("mask", root);
         var sheet = kit.Sheet("bg", root, new Vector2(1040, 560)).RectTransform;
-        kit.Ribbon("Text_title", sheet, "Level Up");
+        kit.Ribbon("Text_title", sheet, "Power Up");
         sheet.Find("Text_title")!.SetParent(root, true);
         Card(kit, root, "Capacity", "cap", "Capacity", "Button_cap", "Text_capneed", "Image_capico", "icon_pack", -330);
         Card(kit, root, "Speed", "spd", "Speed", "Button_spd", "Text_spdneed", "Image_spdico", "icon_speed", 0);

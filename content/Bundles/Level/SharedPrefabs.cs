@@ -44,9 +44,10 @@ public static class SharedPrefabs
             .Child("note", b => b.Scale(0.9f, 0.12f, 0.45f).Primitive(PrimitiveMesh.Box, Note))
             .Child("band", b => b.Scale(0.2f, 0.14f, 0.47f).Primitive(PrimitiveMesh.Box, NoteDark))).GameObject;
 
+    /// <summary>A gem hovering 1.2 over its point, so one set a little into the ground (the tutorial's) still shows.</summary>
     private static GameObject Gem(string name, Color color) => ObjectBuilder.Create(name)
-        .Child("stone", s => s.Rotate(45f, 0f, 45f).Scale(0.45f).Primitive(PrimitiveMesh.Box, color))
-        .Child("shine", s => s.Sparkle(Color.White.WithAlpha(0.9f))).GameObject;
+        .Child("stone", s => s.At(0f, 1.2f, 0f).Rotate(45f, 0f, 45f).Scale(0.55f).Primitive(PrimitiveMesh.Box, color))
+        .Child("shine", s => s.At(0f, 1.2f, 0f).Sparkle(Color.White.WithAlpha(0.9f))).GameObject;
 
     /// <summary>Child 0 the bobbing arrow, child 1 the ring on the ground.</summary>
     private static GameObject GuideArrow() => ObjectBuilder.Create("guidearrow")

@@ -16,8 +16,9 @@ public static partial class StageScene
             .Child("customererqueue", p => p.At(plan.CashierAt + new Vector3(6f, 0f, 0f)))
             .Child("viewerqueue", p => p.At(-33f, 0f, -53f))
             .Child("cashborn", p => p.At(plan.CashierAt + new Vector3(2.4f, 1.1f, -1.5f)))
-            .Child("cashgot", p => p.At(plan.CashierAt + new Vector3(-1.5f, 0f, -4f)).Trigger(new Vector3(2.5f, 2f, 2.5f))
-                .Child("mark", m => m.Ring(2.6f, Palette.Hex("#7CFF8A"))))
+            // Just in front of the pile; the trigger covers the tutorial's marker there (3.5 by 5, 0.25 to the west).
+            .Child("cashgot", p => p.At(plan.CashierAt + CashGot).Trigger(new Vector3(3.5f, 2f, 5f), new Vector3(-0.25f, 1f, 0f))
+                .Child("mark", m => m.At(-0.25f, 0f, 0f).Scale(3.5f, 1f, 5f).Ring(1f, Palette.Hex("#7CFF8A"))))
             .Child("playerpos", p => p.At(plan.PlayerPos))
             .Child("viewerPoints", v =>
             {
@@ -49,6 +50,9 @@ public static partial class StageScene
                 }
             });
     }
+
+    /// <summary>The collection point from the desk: the pile's three columns (x 2.4 to 4.9) end at z -5.5, the marker starts at -5.7.</summary>
+    private static readonly Vector3 CashGot = new(3.9f, 0f, -8.2f);
 
     /// <summary>The viewers' walk: along the front of the show hall, past the show tank and out round its east side.</summary>
     private static List<Vector3> ViewerLine(int count)

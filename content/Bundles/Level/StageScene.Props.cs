@@ -26,10 +26,12 @@ public static partial class StageScene
             .Part("archL", new Vector3(-2.3f, 1.8f, 0f), new Vector3(0.6f, 3.6f, 0.6f), Stone)
             .Part("archR", new Vector3(2.3f, 1.8f, 0f), new Vector3(0.6f, 3.6f, 0.6f), Stone)
             .Part("archTop", new Vector3(0f, 3.8f, 0f), new Vector3(5.2f, 0.6f, 0.7f), Stone)
-            .Child("men", w => w.Solid(new Vector3(5f, 3.6f, 3f), new Vector3(0f, 1.8f, -1.5f))
-                .Child("wingL", l => l.At(-2f, 0f, 0f).Part("mesh", new Vector3(1f, 1.5f, 0f), new Vector3(2f, 3f, 0.2f), Wood))
-                .Child("wingR", r => r.At(2f, 0f, 0f).Rotate(0f, 180f, 0f).Part("mesh", new Vector3(1f, 1.5f, 0f), new Vector3(2f, 3f, 0.2f), Wood))
-                .Part("lock", new Vector3(0f, 1.6f, -0.2f), new Vector3(0.7f, 0.8f, 0.3f), Palette.Gold)));
+            // "men" stands on the floor in front of its block, so the tutorial's points 3 to either side of it
+            // (and the gem) lie on open floor a player reaches from the hall or the shore; the wings stay in the arch.
+            .Child("men", w => w.At(-MenAhead).Solid(new Vector3(5f, 3.6f, 3f), new Vector3(0f, 1.8f, -1.5f) + MenAhead)
+                .Child("wingL", l => l.At(new Vector3(-2f, 0f, 0f) + MenAhead).Part("mesh", new Vector3(1f, 1.5f, 0f), new Vector3(2f, 3f, 0.2f), Wood))
+                .Child("wingR", r => r.At(new Vector3(2f, 0f, 0f) + MenAhead).Rotate(0f, 180f, 0f).Part("mesh", new Vector3(1f, 1.5f, 0f), new Vector3(2f, 3f, 0.2f), Wood))
+                .Part("lock", new Vector3(0f, 1.6f, -0.2f) + MenAhead, new Vector3(0.7f, 0.8f, 0.3f), Palette.Gold)));
         fbx.Child("cashdesk", c => Desk(c, plan));
         fbx.Child("Men02", m => CopyDoor(m.At(plan.CopyDoorAt)));
         fbx.Child("doorRock", r => r.Box(plan.CopyDoorAt + new Vector3(0f, -2.3f, 0.5f), new Vector3(7f, 4.6f, 3f), Stone).With<BoxCollider>());
@@ -69,6 +71,9 @@ public static partial class StageScene
         .Child("Key", k => k.At(0f, 1.7f, 0.35f).Inactive()
             .Part("bow", new Vector3(0f, 0.3f, 0f), new Vector3(0.4f, 0.4f, 0.1f), Palette.Gold, PrimitiveMesh.Cylinder)
             .Part("blade", new Vector3(0f, -0.2f, 0f), new Vector3(0.1f, 0.6f, 0.1f), Palette.Gold));
+
+    /// <summary>How far the world door's "men" node stands in front of the door (towards -z).</summary>
+    private static readonly Vector3 MenAhead = new(0f, 0f, 3.5f);
 
     /// <summary>The shop's origin stands this high, so that its sign, 2 units over the origin, clears the awning.</summary>
     private const float ShopRise = 1.6f;

@@ -30,7 +30,7 @@ public static partial class StageScene
     private static void BuildSite(ObjectBuilder b, Vector3 size)
     {
         var (hx, hz) = (size.X / 2f, size.Z / 2f);
-        b.Part("pad", new Vector3(0f, 0.03f, 0f), new Vector3(size.X, 0.06f, size.Z), Dirt)
+        b.Part("pad", new Vector3(0f, size.Y / 2f, 0f), size, Dirt)
             .Part("frameN", new Vector3(0f, 0.09f, hz), new Vector3(size.X + 0.3f, 0.18f, 0.15f), Plank)
             .Part("frameS", new Vector3(0f, 0.09f, -hz), new Vector3(size.X + 0.3f, 0.18f, 0.15f), Plank)
             .Part("frameW", new Vector3(-hx, 0.09f, 0f), new Vector3(0.15f, 0.18f, size.Z), Plank)
@@ -42,7 +42,7 @@ public static partial class StageScene
     }
 
     /// <summary>
-    /// A closed-off corner of the hall that a paid wall keeps: a hoarding of planks round it with a striped
+    /// A closed-off corner of the hall that a paid wall keeps: a low frame of planks round it with a striped
     /// barrier board on the side the camera sees and a tarp in the stage's colour pitched over it.
     /// </summary>
     private static void Hoarding(ObjectBuilder w, Vector3 size, Color tarp)
@@ -52,7 +52,7 @@ public static partial class StageScene
             .Part("boardS", new Vector3(0f, h / 2f, -hz), new Vector3(size.X, h, 0.12f), Plank)
             .Part("boardW", new Vector3(-hx, h / 2f, 0f), new Vector3(0.12f, h, size.Z), Plank)
             .Part("boardE", new Vector3(hx, h / 2f, 0f), new Vector3(0.12f, h, size.Z), Plank)
-            .Tape("stripeS", new Vector3(0f, h * 0.7f, -hz - 0.08f), new Vector3(size.X, 0.3f, 0.04f));
+            .Tape("stripeS", new Vector3(0f, h * 0.5f, -hz - 0.08f), new Vector3(size.X, h * 0.6f, 0.04f));
         // The tarp is pitched as a low ridge tent along the site, its two slopes catching the light apart.
         var slope = MathF.Sqrt(hz * hz * 0.81f + h * h * 0.36f);
         var tilt = MathF.Atan2(h * 0.6f, hz * 0.9f) * 180f / MathF.PI;

@@ -9,6 +9,7 @@ public static partial class StageScene
     private static readonly Color TankWater = new(0.2f, 0.62f, 0.92f, 0.5f);
     private static readonly Color Wood = Palette.Hex("#8A5A33");
     private static readonly Vector3 ModelSize = new(4.5f, 2.4f, 3.5f);
+    private static readonly Vector3 SitePad = new(4.6f, 0.06f, 3.6f);
 
     /// <summary>Eight stand points round a tank: two at each end, two along each side.</summary>
     private static readonly Vector3[] StandPoints =
@@ -40,9 +41,9 @@ public static partial class StageScene
                 .Part("base", new Vector3(0f, 0.2f, 0f), new Vector3(ModelSize.X + 0.3f, 0.4f, ModelSize.Z + 0.3f), Wood)
                 .Part("water", new Vector3(0f, 1.25f, 0f), new Vector3(ModelSize.X - 0.2f, 1.7f, ModelSize.Z - 0.2f), TankWater)
                 .Part("glass", new Vector3(0f, 1.4f, 0f), new Vector3(ModelSize.X, 2f, ModelSize.Z), Glass))
-            // A thin pad: the kind's icon lies 0.1 over the site.
+            // The paying trigger covers the whole pad as drawn; the kind's icon lies 0.1 over the thin pad.
             .Child("build", b => BuildSite(b
-                .Trigger(new Vector3(4.5f, 1f, 3.5f)), new Vector3(4.6f, 0f, 3.6f)))
+                .Trigger(new Vector3(SitePad.X, 2f, SitePad.Z)), SitePad))
             .Child("round", r =>
             {
                 for (var k = 0; k < StandPoints.Length; k++)

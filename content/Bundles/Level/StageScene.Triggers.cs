@@ -26,8 +26,8 @@ public static partial class StageScene
                 for (var k = 0; k < hidden.Length; k++)
                 {
                     var at = plan.TankAt(plan.TankFish.ToList().IndexOf(hidden[k])) - first;
-                    w.Child("wall" + N(k), b => Hoarding(b.At(at).Solid(new Vector3(6.6f, 1.3f, 5.4f), new Vector3(0f, 0.65f, 0f)),
-                        new Vector3(6.6f, 1.3f, 5.4f), plan.Theme.Awning));
+                    // A low covered site the player walks over: the rows of tanks it lies between stay open to straight walks.
+                    w.Child("wall" + N(k), b => Hoarding(b.At(at), new Vector3(6.6f, 0.3f, 5.4f), plan.Theme.Awning));
                 }
                 w.Child("sign", s => s.At(0f, 3.4f, -2.8f)
                     .Child(string.Join("_", hidden), n => n.Scale(2.6f, 1.1f, 0.15f).Primitive(PrimitiveMesh.Box, Palette.Cream))
@@ -39,9 +39,10 @@ public static partial class StageScene
     /// <summary>The ring triggers: the cashier desk and the spots that open panels or take the ship's parts.</summary>
     private static void EffectRoot(ObjectBuilder root, StagePlan plan)
     {
-        // The cashier's figures are the desk trigger's children, shown while customers wait to pay.
-        root.Child("cashierTrigger", c => c.At(plan.CashierAt).Trigger(new Vector3(3f, 2f, 3f), new Vector3(0f, 1f, -2.5f))
-                .Child("cashier", k => Figures.Model(k.At(2f, 0f, 1.4f).Rotate(0f, 180f, 0f),
+        // The desk trigger stands on the ring in front of the desk, where the player bills (and the tutorial points);
+        // the cashier's figures are its children, shown while customers wait to pay.
+        root.Child("cashierTrigger", c => c.At(plan.CashierAt + BillingSpot).Trigger(new Vector3(3f, 2f, 3f))
+                .Child("cashier", k => Figures.Model(k.At(new Vector3(2f, 0f, 1.4f) - BillingSpot).Rotate(0f, 180f, 0f),
                     new FigureLook(Palette.Hex("#2BB673"), Palette.Hex("#2D2D3A"), Figures.SkinLight, Palette.Hex("#5A3A22")) { Hat = Palette.Hex("#2BB673") })))
             .Child("boatCollectTrigger", t => RingTrigger(t.At(4f, 0f, -26f), 4f, RingBlue))
             .Child("petTrigger", t => RingTrigger(t.At(-8f, 0f, -52f), 3f, RingGold))
@@ -51,6 +52,9 @@ public static partial class StageScene
             .Child("hallTrigger", t => RingTrigger(t.At(-18f, 0f, -52f), 3f, RingBlue))
             .Child("VIPPack", t => RingTrigger(t.At(-14f, 0f, -50f), 3f, Palette.Hex("#FF7AD9")));
     }
+
+    /// <summary>The billing ring from the desk's west end.</summary>
+    private static readonly Vector3 BillingSpot = new(0f, 0f, -2.5f);
 
     private static void RingTrigger(ObjectBuilder t, float size, Color color)
         => t.Trigger(new Vector3(size, 2f, size)).Ring(size, color);
@@ -64,7 +68,7 @@ public static partial class StageScene
             .Part("till", new Vector3(1f, 1.45f, 0.2f), new Vector3(0.8f, 0.5f, 0.6f), Palette.SlateDark)
             .Part("awning", new Vector3(2f, 3f, 0.6f), new Vector3(4.6f, 0.25f, 2.4f), plan.Theme.Awning)
             .Part("pole", new Vector3(0f, 1.5f, 1.2f), new Vector3(0.15f, 1.5f, 0.15f), Palette.Hex("#FFFFFF"), PrimitiveMesh.Cylinder)
-            .Child("ring", r => r.At(0f, 0f, -2.5f).Ring(3f, Palette.Hex("#7CFF8A")));
+            .Child("ring", r => r.At(BillingSpot).Ring(3f, Palette.Hex("#7CFF8A")));
     }
 
     /// <summary>
@@ -85,7 +89,8 @@ public static partial class StageScene
             .Child("glasspack", t => t.At(-2f, 0f, -22f).Trigger(new Vector3(2.5f, 2f, 2.5f))
                 .Part("pack", new Vector3(0f, 0.7f, 0f), new Vector3(0.8f, 1f, 0.5f), new Color(0.7f, 0.92f, 1f, 0.6f))
                 .Child("shine", e => e.At(0f, 1f, 0f).Sparkle(Color.White.WithAlpha(0.9f))))
-            .Child("ExtraLevel", t => t.At(plan.CopyDoorAt + new Vector3(0f, 0f, -1.5f)).Trigger(new Vector3(3f, 4f, 2f), Vector3.Zero))
+            // In front of the door's keyhole side, the side facing the shore, where a swimmer from the hall arrives.
+            .Child("ExtraLevel", t => t.At(plan.CopyDoorAt + new Vector3(0f, 0f, 1.5f)).Trigger(new Vector3(3f, 4f, 2f), Vector3.Zero))
             .Child("Port", t => t.At(plan.BoatAt + new Vector3(-4f, 0f, 0f)).Trigger(new Vector3(4f, 3f, 4f)).Inactive()
                 .Child("ring", r => r.Ring(4f, RingBlue)));
         // Fish treasures: chests on the beach, one per tank kind of the last row.

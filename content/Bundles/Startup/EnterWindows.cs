@@ -91,8 +91,8 @@ internal static class EnterWindows
             + "游戏内购买为自愿行为。点击下方链接可阅读完整内容。", 24, EnterUi.Ink, TextAnchor.UpperLeft);
         terms.HorizontalOverflow = HorizontalWrapMode.Wrap;
         terms.RectTransform.Stretch(10, 0, 10, 0);
-        Link(terms.RectTransform, "bt_xieyi", "User Agreement", "《用户协议》", 0.25f);
-        Link(terms.RectTransform, "bt_yinsi", "Privacy Policy", "《隐私政策》", 0.75f);
+        Link(terms.RectTransform, "bt_xieyi", "User Agreement", "《用户协议》", -170f);
+        Link(terms.RectTransform, "bt_yinsi", "Privacy Policy", "《隐私政策》", 170f);
 
         var cancel = ui.Button("Button_cancel", group, "btn_grey", new Vector2(220, 68), "Decline", "不同意");
         EnterUi.Place(cancel, new Vector2(0.5f, 0.5f), new Vector2(-150, -200), new Vector2(220, 68));
@@ -101,11 +101,12 @@ internal static class EnterWindows
         group.GameObject.SetActive(false);
     }
 
+    /// <summary>A link under the terms, <paramref name="x"/> from their centre; the two stand well apart.</summary>
     private static void Link(RectTransform terms, string name, string en, string cn, float x)
     {
         var text = EnterUi.Label(name, terms, en, cn, 26, Palette.Hex("#1E7FD0"));
         text.RaycastTarget = true;
-        EnterUi.Place(text.RectTransform, new Vector2(x, 0f), new Vector2(0, 30), new Vector2(300, 44));
+        EnterUi.Place(text.RectTransform, new Vector2(0.5f, 0f), new Vector2(x, 30), new Vector2(300, 44));
         text.AddComponent<Button>();
         text.AddComponent<sbutton>();
     }

@@ -5,7 +5,7 @@ using FishShore.Engine.UI;
 namespace FishShore.Content;
 
 /// <summary>
-/// "Pops_vip": the VIP subscription with its five perks, the weekly and monthly buttons and the two small links;
+/// "Pops_vip": the VIP subscription with three of its five perks shown, the weekly and monthly buttons and the two small links;
 /// "Pops_vip_upgrade": the two VIP-customer upgrade cards (how often they come, how much they tip).
 /// </summary>
 public static class VipPanels
@@ -26,11 +26,12 @@ public static class VipPanels
         kit.Image("crown", bg, "UI_RVs_1", new Vector2(0, 200), new Vector2(110, 90));
         HudKit.Text("Text_big", bg, "Become a VIP", 40, new Vector2(0, 130), new Vector2(760, 56), color: Palette.Hex("#C4531F"), outlined: false);
         HudKit.Text("Text_tips", bg, "Subscribe and enjoy 3 perks at once!", 26, new Vector2(0, 86), new Vector2(820, 40), color: HudKit.Ink, outlined: false);
-        Perk(kit, bg, -360, "Image_worker", "icon_crowd", "Text_workerNum", "+4", "Text_worker", "Extra workers");
-        Perk(kit, bg, -180, "Image_package", "icon_pack", "Text_packageNum", "+5", "Text_package", "Bigger backpack");
-        Perk(kit, bg, 0, "Image_noAD", "icon_noad", null, null, "Text_vipnew", "No pop-up ads");
-        Perk(kit, bg, 180, "Image_diamand", "icon_gem", "Text_diamandNum", "10", "Text_diamand", "Gems");
-        Perk(kit, bg, 360, "Image_vip", "icon_skin", null, null, "Text_vip", "Skins");
+        // The tip names three perks: those three show; the other two stay bound but hidden.
+        Perk(kit, bg, -260, "Image_worker", "icon_crowd", "Text_workerNum", "+4", "Text_worker", "Extra workers");
+        Perk(kit, bg, 0, "Image_package", "icon_pack", "Text_packageNum", "+5", "Text_package", "Bigger backpack");
+        Perk(kit, bg, 0, "Image_noAD", "icon_noad", null, null, "Text_vipnew", "No pop-up ads", shown: false);
+        Perk(kit, bg, 260, "Image_diamand", "icon_gem", "Text_diamandNum", "10", "Text_diamand", "Gems");
+        Perk(kit, bg, 0, "Image_vip", "icon_skin", null, null, "Text_vip", "Skins", shown: false);
         kit.PillButton("Button_week", bg, "button_green", "$4.99 / week", "Text_week", new Vector2(-190, -160), new Vector2(330, 96), 34);
         kit.PillButton("Button_month", bg, "button_yellow", "$14.99 / month", "Text_month", new Vector2(190, -160), new Vector2(330, 96), 34);
         kit.Image("best", bg.Find("Button_month")!, "icon_37", new Vector2(150, 40), new Vector2(54));
@@ -42,12 +43,16 @@ public static class VipPanels
     }
 
     /// <summary>One perk: a round icon, its amount on a badge when it has one, its name below.</summary>
-    private static void Perk(HudKit kit, RectTransform bg, float x, string image, string icon, string? numName, string? num, string textName, string text)
+    private static void Perk(HudKit kit, RectTransform bg, float x, string image, string icon, string? numName, string? num, string textName, string text, bool shown = true)
     {
-        kit.Image(image + "_back", bg, "round_orange", new Vector2(x, 0), new Vector2(120));
-        kit.Image(image, bg, icon, new Vector2(x, 0), new Vector2(80));
-        if (numName != null) HudKit.Text(numName, bg, num!, 30, new Vector2(x + 40, -40), new Vector2(80, 40));
-        HudKit.Text(textName, bg, text, 24, new Vector2(x, -82), new Vector2(170, 44), color: HudKit.Ink, outlined: false);
+        var parts = new List<GameObject>
+        {
+            kit.Image(image + "_back", bg, "round_orange", new Vector2(x, 0), new Vector2(120)).GameObject,
+            kit.Image(image, bg, icon, new Vector2(x, 0), new Vector2(80)).GameObject,
+            HudKit.Text(textName, bg, text, 24, new Vector2(x, -82), new Vector2(170, 44), color: HudKit.Ink, outlined: false).GameObject,
+        };
+        if (numName != null) parts.Add(HudKit.Text(numName, bg, num!, 30, new Vector2(x + 40, -40), new Vector2(80, 40)).GameObject);
+        foreach (var part in parts) part.SetActive(shown);
     }
 
     /// <summary>A small underlined text link.</summary>
@@ -71,7 +76,7 @@ public static class VipPanels
         HudKit.Dim("mask", root);
         kit.Sheet("bg", root, new Vector2(760, 560));
         kit.Image("ribbon", root, "ribbon", new Vector2(0, 272), new Vector2(420, 80));
-        HudKit.Text("Text_title", root, "Level Up", 36, new Vector2(0, 276), new Vector2(380, 60));
+        HudKit.Text("Text_title", root, "Power Up", 36, new Vector2(0, 276), new Vector2(380, 60));
         Card(kit, root, "VSequence", "vs", "icon_crowd", -180);
         Card(kit, root, "VBonus", "vb", "icon_money", 180);
         kit.RoundButton("Button_close", root, "round_red", "icon_close", new Vector2(362, 262), 80);

@@ -114,10 +114,13 @@ public sealed partial class ParticleSystem : Behaviour
     /// <summary>Emits a number of particles at once, playing or not.</summary>
     public void Emit(int count)
     {
-        random ??= new Random(randomSeed);
+        random ??= new Random(SeedFrom(GameObject.World.Services.Random.Seed));
         for (var i = 0; i < count && particles.Count < maxParticles; i++) particles.Add(NewParticle());
         if (particles.Count > 0) IsPlaying = true;
     }
+
+    /// <summary>The system's own seed, mixed with the world's when the world is seeded.</summary>
+    private int SeedFrom(int? world) => world is { } s ? unchecked(s * 31 + randomSeed) : randomSeed;
 
     // The first start plays it (settings made right after adding it count); later activations replay it.
     protected override void Start()

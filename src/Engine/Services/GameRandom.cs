@@ -5,9 +5,20 @@ public sealed class GameRandom
 {
     private Random random;
 
-    public GameRandom(int? seed = null) => random = seed is { } s ? new Random(s) : new Random();
+    public GameRandom(int? seed = null)
+    {
+        Seed = seed;
+        random = seed is { } s ? new Random(s) : new Random();
+    }
 
-    public void Reseed(int seed) => random = new Random(seed);
+    /// <summary>The value the source was seeded with; null when it is unseeded.</summary>
+    public int? Seed { get; private set; }
+
+    public void Reseed(int seed)
+    {
+        Seed = seed;
+        random = new Random(seed);
+    }
 
     /// <summary>An integer in [min, max); returns min when the range is empty.</summary>
     public int Range(int minInclusive, int maxExclusive)

@@ -111,4 +111,6 @@ internal sealed class FixturePool : ILevelPool
         Recycled.Add(go);
         go.SetActive(false);
     }
+
+    public void RecycleResource(GameObject go, Type type) => RecycleResource(go);
 }

@@ -125,7 +125,7 @@ internal sealed class TutorialPlayer(HudFixture f, Player player)
         if (hud.lupctrl?.IsShow() == true)
         {
             f.Frames(120);
-            Play("0 tap " + f.At("Pops_level_up/Group/Button_get"));
+            f.Play("0 tap " + f.At("Pops_level_up/Group/Button_get"));
             f.Frames(60);
             return true;
         }
@@ -133,7 +133,7 @@ internal sealed class TutorialPlayer(HudFixture f, Player player)
         if (hud.Panel("Pops_adv") is { } noAds && noAds.IsShow())
         {
             f.Frames(60);
-            Play("0 tap " + f.At("Pops_adv/Button_close"));
+            f.Play("0 tap " + f.At("Pops_adv/Button_close"));
             f.Frames(30);
             return true;
         }
@@ -141,15 +141,15 @@ internal sealed class TutorialPlayer(HudFixture f, Player player)
         if (hud.Panel("Pops_vip") is { } vip && vip.IsShow())
         {
             f.Frames(60);
-            Play("0 tap " + f.At("Pops_vip/TR_Layout/BT_Close"));
+            f.Play("0 tap " + f.At("Pops_vip/TR_Layout/BT_Close"));
             f.Frames(30);
             return true;
         }
         if (hud.upctrl?.IsShow() != true || hud.upctrl.mview is not { Button_cap: { } cap, Button_close: { } close }) return false;
         f.Frames(60);
-        Play("0 tap " + cap.Transform.Path);
+        f.Play("0 tap " + cap.Transform.Path);
         f.Frames(60);
-        Play("0 tap " + close.Transform.Path);
+        f.Play("0 tap " + close.Transform.Path);
         f.Frames(60);
         return true;
     }
@@ -195,20 +195,7 @@ internal sealed class TutorialPlayer(HudFixture f, Player player)
     private void Drag(Vector2 way, float seconds)
     {
         var to = P(Centre + way.X * Reach, Low + way.Y * Reach);
-        Play("0 press " + P(Centre, Low), "0.03 move " + to, seconds.ToString(CultureInfo.InvariantCulture) + " release " + to);
-    }
-
-    /// <summary>Plays input lines whose times count from now, and lets them run out.</summary>
-    private void Play(params string[] lines)
-    {
-        var now = f.Ui.World.Time.UnscaledTime;
-        f.Ui.World.Services.InputSource = InputScript.Parse(lines.Select(l =>
-        {
-            var space = l.IndexOf(' ');
-            return (double.Parse(l[..space], CultureInfo.InvariantCulture) + now).ToString(CultureInfo.InvariantCulture) + l[space..];
-        }));
-        var last = now + lines.Max(l => double.Parse(l[..l.IndexOf(' ')], CultureInfo.InvariantCulture)) + 0.05;
-        f.Ui.Host.RunUntil(() => f.Ui.World.Time.UnscaledTime >= last, 2000);
+        f.Play("0 press " + P(Centre, Low), "0.03 move " + to, seconds.ToString(CultureInfo.InvariantCulture) + " release " + to);
     }
 
     private static string P(float x, float y) => x.ToString("0", CultureInfo.InvariantCulture) + " " + y.ToString("0", CultureInfo.InvariantCulture);

@@ -102,6 +102,11 @@ public sealed class TutorialPlaythroughTests : IDisposable
         person.PlayTo(9);
         AssertSaved(9);
         Assert.True(f.Data.Money >= 600, "picked up " + f.Data.Money);
+        var pile = f.Level.Find("Points/cashborn")!.Transform;
+        Assert.True(f.Ui.Host.RunUntil(() => !f.Level.cashier!.isWithDraw, 600), "the collection never ended");
+        f.Frames(60);
+        // Collected notes leave the pile: what still stands there is what was billed since.
+        Assert.Equal(f.Level.cashier!.CashStack.Count, pile.Children.Count(static note => note.GameObject.ActiveSelf));
         Assert.True(f.Level.FishPonds!.fishPonds[1].GameObject.ActiveSelf);
 
         // The second tank bought, the wheel again, the upgrade panel's backpack tapped: the first upgrade.

@@ -163,6 +163,33 @@ public sealed class UpgradePanelTests : IDisposable
         Assert.Equal(after, f.Data.CurrentGuideId);
     }
 
+    /// <summary>
+    /// A tap on the close button's place 1.5 s after the first backpack falls inside its close-up (the panel is
+    /// away); the panel comes back with its close button, which then takes the first tap.
+    /// </summary>
+    [Fact]
+    public void In_the_tutorial_the_close_button_is_away_during_the_first_backpack_close_up_and_answers_once_back()
+    {
+        var player = Players.PlayerWorld.BuildPlayer();
+        Backpack(player);
+        player.Init();
+        f.Data.CurrentGuideId = 12;
+        Open(100);
+        var upgrade = f.Hud.upctrl!;
+        var close = f.Ui.Driver.ScreenCenter(f.At(Panel + "Button_close"));
+        var tap = FormattableString.Invariant($"tap {close.X:0} {close.Y:0}");
+
+        f.Play("0 tap " + f.At(Panel + "Capacity/Button_cap"), "1.5 " + tap);
+        Assert.False(upgrade.IsShow());
+        Assert.Equal(12, f.Data.CurrentGuideId);
+
+        Assert.True(f.Ui.Host.RunUntil(() => upgrade.IsShow(), 120), "the panel did not come back");
+        f.Frames(20);
+        f.Play("0 " + tap);
+        Assert.False(upgrade.IsShow());
+        Assert.Equal(13, f.Data.CurrentGuideId);
+    }
+
     /// <summary>The backpack at the place the close-up looks for it, at scale one.</summary>
     private static Transform Backpack(Player player)
     {

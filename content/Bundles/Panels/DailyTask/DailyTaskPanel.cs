@@ -65,7 +65,7 @@ public static class DailyTaskPanel
         var b = box.RectTransform;
         kit.Image("icon", b, "icon_level", new Vector2(-320, 0), new Vector2(84));
         HudKit.Text("Text_complete_tasks", b, "", 28, new Vector2(-70, 26), new Vector2(360, 40), TextAnchor.MiddleLeft, HudKit.Ink, outlined: false);
-        HudKit.Text("Text_count", b, "0 / 3", 20, new Vector2(-70, -22), new Vector2(250, 50), TextAnchor.MiddleLeft);
+        HudKit.Text("Text_count", b, "0 / 3", 20, new Vector2(-70, -22), new Vector2(250, 24), TextAnchor.MiddleCenter);
         Bar(kit, b, new Vector2(-70, -22));
         Reward(kit, b, "icon_level");
     }
@@ -81,12 +81,12 @@ public static class DailyTaskPanel
         kit.Image("Image_icon", left, "icon_task", Vector2.Zero, new Vector2(76));
         var middle = HudKit.Node("middle", i, new Vector2(-40, 0), new Vector2(420, 86));
         HudKit.Text("Text_title", middle, "", 26, new Vector2(0, 20), new Vector2(420, 40), TextAnchor.MiddleLeft, HudKit.Ink, outlined: false);
-        HudKit.Text("Text_count", middle, "0 / 1", 20, new Vector2(-85, -24), new Vector2(250, 25), TextAnchor.MiddleLeft);
+        HudKit.Text("Text_count", middle, "0 / 1", 20, new Vector2(-85, -24), new Vector2(250, 24), TextAnchor.MiddleCenter);
         Bar(kit, middle, new Vector2(-85, -24));
         Reward(kit, i, "icon_level", "Image_star");
     }
 
-    /// <summary>A progress bar under the count text (the text stays on top).</summary>
+    /// <summary>A progress bar under the count text, which stands centred on it (clear of the bar's ends).</summary>
     private static void Bar(HudKit kit, RectTransform parent, Vector2 at)
     {
         var back = kit.Image("Slider", parent, "bar_back", at, new Vector2(250, 24)).RectTransform;

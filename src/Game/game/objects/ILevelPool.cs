@@ -11,4 +11,7 @@ public interface ILevelPool
 
     /// <summary>Returns an object to the pool of the kind its <see cref="ColliderBase"/> names.</summary>
     void RecycleResource(GameObject go);
+
+    /// <summary>Returns an object to the pool of <paramref name="type"/>, whatever components it carries.</summary>
+    void RecycleResource(GameObject go, Type type);
 }

@@ -6,7 +6,7 @@ namespace FishShore.Game;
 /// <summary>
 /// The floating joystick: parked off screen until a finger comes down, then under the finger, reporting the
 /// knob's offset (up to <see cref="MaxDis"/> local units) every frame while held. The arrow keys and WASD
-/// push the knob to its rim in their direction while no finger holds it.
+/// push the knob to its rim in their direction while no finger holds it; their first use counts as a first touch.
 /// </summary>
 public sealed class JoyMove : JoyBase
 {
@@ -37,6 +37,12 @@ public sealed class JoyMove : JoyBase
         if (parentRectTrans != null) Transform.LocalPosition = WorldPointToUILocalPoint(parentRectTrans, position);
         movedic = Vector3.Zero;
         MoveUpdateCb?.Invoke(Vector3.Zero, isMaxSpeed);
+        FirstUse();
+    }
+
+    /// <summary>The first touch or movement key puts the joystick hint away.</summary>
+    private void FirstUse()
+    {
         if (!isFirstTouch) return;
         isFirstTouch = false;
         FirstTouchCB?.Invoke();
@@ -87,6 +93,7 @@ public sealed class JoyMove : JoyBase
         var keys = KeyDirection();
         if (keys != Vector3.Zero)
         {
+            FirstUse();
             keyHeld = true;
             MoveUpdateCb?.Invoke(keys * MaxDis, true);
         }

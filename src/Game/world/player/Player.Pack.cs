@@ -48,6 +48,7 @@ public sealed partial class Player
         if (template == null || !layer.Exists()) return;
         ItemMax = Util.Ins.AddChildUI(view!.Transform, template.GameObject);
         ItemMax.Transform.SetParent(layer!.Transform, false);
+        if (ItemMax.Transform.Find("imagemax/Text")?.GameObject.GetComponent<Text>() is { } word) word.Value = TableManager.Ins.GetLang(135);
         RTParent = layer.Transform as RectTransform;
         PlaceItemMax();
     }

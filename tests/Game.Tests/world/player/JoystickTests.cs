@@ -130,6 +130,19 @@ public sealed class JoystickTests : IDisposable
         world.Run(0.1);
         Assert.Equal((Vector3.Zero, false), reports[^1]);
         Assert.Equal(count, reports.Count);
+        Assert.Equal(1, firstTouches);
+    }
+
+    [Fact]
+    public void TheFirstUseRunsOnceWhetherAKeyOrAFingerComesFirst()
+    {
+        input.KeyDown(0.02, Key.W).KeyUp(0.1, Key.W).KeyDown(0.2, Key.W).KeyUp(0.3, Key.W);
+        world.Run(0.4);
+        Assert.Equal(1, firstTouches);
+
+        input.MouseDown(0.45, new Vector2(400f, 300f)).MouseUp(0.5, new Vector2(400f, 300f));
+        world.Run(0.2);
+        Assert.Equal(1, firstTouches);
     }
 
     [Fact]
@@ -145,6 +158,27 @@ public sealed class JoystickTests : IDisposable
         world.Run(0.05);
         Assert.True(reports.Count > count);
         Assert.Equal(30f, reports[^1].Move.Length(), 3);
+    }
+
+    /// <summary>Controls taken and given back (a camera cut) with a movement key held across the cut or pressed during it.</summary>
+    public static TheoryData<double> KeyHeldThroughACut => new() { 0.02, 0.15 };
+
+    [Theory]
+    [MemberData(nameof(KeyHeldThroughACut))]
+    public void AKeyStillHeldWhenTheControlsReturnActsAsAFreshPress(double pressedAt)
+    {
+        input.KeyDown(pressedAt, Key.Right);
+        world.Run(0.1);
+        stick.GameObject.SetActive(false);
+        stick.onTouchEnd(Vector2.Zero);
+        world.Run(0.2);
+        Assert.Equal(Vector3.Zero, reports[^1].Move);
+
+        stick.GameObject.SetActive(true);
+        world.Run(0.1);
+
+        Assert.Equal(new Vector3(64f, 0f, 0f), reports[^1].Move);
+        Assert.True(reports[^1].Max);
     }
 
     public static TheoryData<float, bool> Taps => new() { { 9.99f, true }, { 10f, false } };

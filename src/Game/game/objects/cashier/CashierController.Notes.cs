@@ -40,6 +40,7 @@ public sealed partial class CashierController
     {
         if (!note.Exists()) return;
         note.SetActive(true);
-        pool?.RecycleResource(note);
+        // A pile note need not carry a kind of its own (only pickups spin): it goes back as a note.
+        pool?.RecycleResource(note, Type.Cash);
     }
 }
