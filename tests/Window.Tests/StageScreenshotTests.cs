@@ -33,15 +33,17 @@ public sealed class StageScreenshotTests
         var camera = StagePreview.Build(world, stage, standUp: true);
         var options = new WindowOptions { Width = width, Height = height, FixedStep = 1.0 / 60.0, ScreenshotFile = file, ScreenshotFrame = 30 };
         Assert.Equal(0, new RaylibHost(world, options).Run(new RunLimits(Frames: 30)));
-        var sand = camera.WorldToScreenPoint(new Vector3(-10f, 0f, -28.5f));
+        // Open floor between the rows of tanks; people walking by may cover one of them.
+        var floor = new[] { new Vector3(-10f, 0f, -28.5f), new Vector3(-20f, 0f, -28.5f), new Vector3(-17f, 0f, -41.5f) }
+            .Select(camera.WorldToScreenPoint).ToArray();
         var sea = camera.WorldToScreenPoint(new Vector3(14f, StagePreviewLayout.Surface, -12f));
         var image = LoadImage(file);
         try
         {
             Assert.Equal((width, height), (image.Width, image.Height));
-            var s = Pixel(image, sand);
+            var warm = floor.Select(p => Pixel(image, p)).ToArray();
             var w = Pixel(image, sea);
-            Assert.True(s.R > s.B, $"stage {stage}: the hall floor or sand should be warm, found {s}");
+            Assert.True(warm.Count(c => c.R > c.B) >= 2, $"stage {stage}: the hall floor should be warm, found {string.Join(", ", warm)}");
             Assert.True(w.B > w.R + 0.15f, $"stage {stage}: the sea should be blue, found {w}");
         }
         finally

@@ -42,22 +42,21 @@ public static partial class StageScene
     }
 
     /// <summary>
-    /// A closed-off corner of the hall that a paid wall keeps: a low frame of planks round it with a striped
-    /// barrier board on the side the camera sees and a tarp in the stage's colour pitched over it.
+    /// A closed-off corner of the hall that a paid wall keeps, low enough to walk over: dug earth in a frame of
+    /// planks with a striped board on the side the camera sees, a tarp in the stage's colour over a mound of
+    /// stock in the middle and a stack of planks waiting at one end.
     /// </summary>
     private static void Hoarding(ObjectBuilder w, Vector3 size, Color tarp)
     {
         var (hx, hz, h) = (size.X / 2f, size.Z / 2f, size.Y);
-        w.Part("boardN", new Vector3(0f, h / 2f, hz), new Vector3(size.X, h, 0.12f), Plank)
+        w.Part("earth", new Vector3(0f, 0.03f, 0f), new Vector3(size.X, 0.06f, size.Z), Dirt)
+            .Part("boardN", new Vector3(0f, h / 2f, hz), new Vector3(size.X, h, 0.12f), Plank)
             .Part("boardS", new Vector3(0f, h / 2f, -hz), new Vector3(size.X, h, 0.12f), Plank)
             .Part("boardW", new Vector3(-hx, h / 2f, 0f), new Vector3(0.12f, h, size.Z), Plank)
             .Part("boardE", new Vector3(hx, h / 2f, 0f), new Vector3(0.12f, h, size.Z), Plank)
-            .Tape("stripeS", new Vector3(0f, h * 0.5f, -hz - 0.08f), new Vector3(size.X, h * 0.6f, 0.04f));
-        // The tarp is pitched as a low ridge tent along the site, its two slopes catching the light apart.
-        var slope = MathF.Sqrt(hz * hz * 0.81f + h * h * 0.36f);
-        var tilt = MathF.Atan2(h * 0.6f, hz * 0.9f) * 180f / MathF.PI;
-        foreach (var side in new[] { -1f, 1f })
-            w.Child(side < 0 ? "tarpS" : "tarpN", t => t.At(0f, h * 1.05f, side * hz * 0.45f).Rotate(side * tilt, 0f, 0f)
-                .Scale(size.X * 0.96f, 0.08f, slope).Primitive(PrimitiveMesh.Box, side < 0 ? tarp : Color.Lerp(tarp, Color.White, 0.2f)));
+            .Tape("stripeS", new Vector3(0f, h * 0.5f, -hz - 0.08f), new Vector3(size.X, h * 0.6f, 0.04f))
+            .Part("tarp", new Vector3(-hx * 0.15f, 0f, 0f), new Vector3(size.X * 0.6f, 1.1f, size.Z * 0.6f), tarp, PrimitiveMesh.Sphere)
+            .Part("tarpTie", new Vector3(-hx * 0.15f, 0.5f, 0f), new Vector3(size.X * 0.6f, 0.08f, 0.12f), Palette.SlateDark)
+            .Part("planks", new Vector3(hx * 0.75f, 0.15f, 0f), new Vector3(0.8f, 0.3f, size.Z * 0.7f), Wood);
     }
 }
