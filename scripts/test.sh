@@ -10,7 +10,28 @@ dotnet build FishShore.sln -c Release
 
 shards=${FISHSHORE_TEST_SHARDS:-8}
 work=$(mktemp -d)
-trap 'rm -rf "$work"' EXIT
+xvfb=
+stop() {
+  if [[ -n $xvfb ]]; then kill "$xvfb" 2>/dev/null || true; fi
+  rm -rf "$work"
+}
+trap stop EXIT
+
+# The window tests' virtual display: Xvfb takes a free display number itself (-displayfd), so runs that start
+# side by side on one machine never race for the same number.
+Xvfb -displayfd 1 -screen 0 1280x720x24 -nolisten tcp >"$work/display" 2>"$work/xvfb.log" &
+xvfb=$!
+for _ in $(seq 100); do
+  [[ -s $work/display ]] && break
+  kill -0 "$xvfb" 2>/dev/null || break
+  sleep 0.1
+done
+if [[ ! -s $work/display ]]; then
+  cat "$work/xvfb.log" >&2
+  echo "the virtual display did not start" >&2
+  exit 1
+fi
+display=:$(cat "$work/display")
 
 names=() pids=()
 # run NAME COMMAND...: starts COMMAND in the background with its own TMPDIR and XDG_DATA_HOME.
@@ -22,7 +43,7 @@ run() {
 }
 
 test_args=(-c Release --no-build)
-run window xvfb-run -a -s "-screen 0 1280x720x24" dotnet test tests/Window.Tests "${test_args[@]}"
+run window env DISPLAY="$display" dotnet test tests/Window.Tests "${test_args[@]}"
 run engine dotnet test tests/Engine.Tests "${test_args[@]}"
 for ((k = 1; k <= shards; k++)); do
   run "game-$k" env FISHSHORE_TEST_SHARD="$k/$shards" dotnet test tests/Game.Tests "${test_args[@]}"
