@@ -5,10 +5,14 @@
 # FISHSHORE_TEST_SHARDS sets how many processes share the game tests (default 8).
 set -euo pipefail
 cd "$(dirname "$0")/.."
+shards=${FISHSHORE_TEST_SHARDS:-8}
+if ! [[ $shards =~ ^[1-9][0-9]*$ ]]; then
+  echo "FISHSHORE_TEST_SHARDS must be a whole number of at least 1, not '$shards'" >&2
+  exit 2
+fi
 bash scripts/deps.sh --tests
 dotnet build FishShore.sln -c Release
 
-shards=${FISHSHORE_TEST_SHARDS:-8}
 work=$(mktemp -d)
 xvfb=
 stop() {
