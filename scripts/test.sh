@@ -46,7 +46,8 @@ run() {
   names+=("$name") pids+=($!)
 }
 
-test_args=(-c Release --no-build)
+# --blame names the test that was running if a test process dies.
+test_args=(-c Release --no-build --blame --results-directory "$work/results")
 run window env DISPLAY="$display" dotnet test tests/Window.Tests "${test_args[@]}"
 run engine dotnet test tests/Engine.Tests "${test_args[@]}"
 for ((k = 1; k <= shards; k++)); do
