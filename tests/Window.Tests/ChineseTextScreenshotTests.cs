@@ -20,20 +20,7 @@ public sealed class ChineseTextScreenshotTests
         var file = Path.Combine(Path.GetTempPath(), $"fishshore-ui-{Guid.NewGuid():N}.png");
         var world = new World();
         new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        Font? font = null;
-        if (latinFontFirst)
-        {
-            FontSettings.Candidates.Insert(0, (LatinOnly, 0));
-            try
-            {
-                font = FontSettings.LoadDefault();
-            }
-            finally
-            {
-                FontSettings.Candidates.RemoveAt(0);
-            }
-        }
-        Panel(font);
+        Panel(latinFontFirst ? FontSettings.Load([(LatinOnly, 0), .. FontSettings.Candidates]) : null);
         var options = new WindowOptions { FixedStep = 1.0 / 60.0, ScreenshotFile = file, ScreenshotFrame = 20 };
         try
         {

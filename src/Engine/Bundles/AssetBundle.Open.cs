@@ -2,15 +2,19 @@ namespace FishShore.Engine;
 
 public sealed partial class AssetBundle
 {
-    private static readonly Dictionary<string, AssetBundle> ByName = new(StringComparer.Ordinal);
-    private static readonly Dictionary<string, AssetBundle> ByFile = new(StringComparer.Ordinal);
-    private static readonly List<AssetBundle> InOpenOrder = new();
+    /// <summary>Where this bundle is listed: the open bundles of the world it was opened in.</summary>
+    private OpenBundles? openIn;
+
+    private static OpenBundles Open => World.Current.Bundles;
+
+    /// <summary>The current world's open bundles; with no world, none are open.</summary>
+    private static OpenBundles? OpenIfAny => World.HasCurrent ? World.Current.Bundles : null;
 
     /// <summary>The open bundle with that bundle path, or null.</summary>
-    public static AssetBundle? Find(string name) => ByName.GetValueOrDefault(name);
+    public static AssetBundle? Find(string name) => OpenIfAny?.ByName.GetValueOrDefault(name);
 
     /// <summary>The open bundles in the order they were opened.</summary>
-    public static IReadOnlyList<AssetBundle> GetAllLoadedAssetBundles() => InOpenOrder.ToList();
+    public static IReadOnlyList<AssetBundle> GetAllLoadedAssetBundles() => OpenIfAny?.InOpenOrder.ToList() ?? [];
 
     /// <summary>Opens a bundle file now; a bundle already open (by file or bundle path) is returned as it is.</summary>
     public static AssetBundle? LoadFromFile(string path)
@@ -18,7 +22,7 @@ public sealed partial class AssetBundle
         try
         {
             var full = Path.GetFullPath(path);
-            return ByFile.TryGetValue(full, out var open) ? open : Register(BundleFile.Parse(File.ReadAllBytes(full)), full);
+            return Open.ByFile.TryGetValue(full, out var open) ? open : Register(BundleFile.Parse(File.ReadAllBytes(full)), full);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -34,23 +38,26 @@ public sealed partial class AssetBundle
     /// <summary>Closes every open bundle (see <see cref="Unload"/>).</summary>
     public static void UnloadAllAssetBundles(bool unloadAllObjects)
     {
-        foreach (var bundle in InOpenOrder.ToList()) bundle.Unload(unloadAllObjects);
+        foreach (var bundle in GetAllLoadedAssetBundles()) bundle.Unload(unloadAllObjects);
     }
 
     private static AssetBundle Register(BundleFile file, string fullPath)
     {
-        if (ByName.TryGetValue(file.Name, out var same)) return same;
-        var bundle = new AssetBundle(file, fullPath);
-        ByName[file.Name] = bundle;
-        ByFile[fullPath] = bundle;
-        InOpenOrder.Add(bundle);
+        var open = Open;
+        if (open.ByName.TryGetValue(file.Name, out var same)) return same;
+        var bundle = new AssetBundle(file, fullPath) { openIn = open };
+        open.ByName[file.Name] = bundle;
+        open.ByFile[fullPath] = bundle;
+        open.InOpenOrder.Add(bundle);
         return bundle;
     }
 
     private static void Forget(AssetBundle bundle)
     {
-        ByName.Remove(bundle.Name);
-        ByFile.Remove(bundle.FilePath);
-        InOpenOrder.Remove(bundle);
+        if (bundle.openIn is not { } open) return;
+        open.ByName.Remove(bundle.Name);
+        open.ByFile.Remove(bundle.FilePath);
+        open.InOpenOrder.Remove(bundle);
+        bundle.openIn = null;
     }
 }

@@ -10,9 +10,9 @@ public sealed partial class World
 
     internal static World CreateTemplateStore()
     {
-        var previous = current;
+        var previous = Ambient.Value;
         var store = new World { IsTemplateStore = true };
-        current = previous;
+        Ambient.Value = previous;
         return store;
     }
 }

@@ -2,11 +2,15 @@ namespace FishShore.Engine;
 
 public enum LogLevel { Info, Warning, Error }
 
-/// <summary>The engine's log: always on, written to the console and to any added sinks.</summary>
+/// <summary>
+/// The engine's log: always on, written to the console, to any added sinks, and to the captures open on the
+/// writing flow of control.
+/// </summary>
 public static class Log
 {
     private static readonly object Gate = new();
     private static readonly List<Action<LogLevel, string>> Sinks = new();
+    private static readonly AsyncLocal<FlowCapture?> Captures = new();
 
     public static bool Console { get; set; } = true;
 
@@ -22,6 +26,17 @@ public static class Log
     public static void RemoveSink(Action<LogLevel, string> sink)
     {
         lock (Gate) Sinks.Remove(sink);
+    }
+
+    /// <summary>
+    /// Sends <paramref name="sink"/> the lines written on this flow of control (and on the tasks and threads it
+    /// starts) until disposed, and none written elsewhere, so a test hears only its own lines.
+    /// </summary>
+    public static IDisposable Capture(Action<LogLevel, string> sink)
+    {
+        var capture = new FlowCapture(sink, Captures.Value);
+        Captures.Value = capture;
+        return capture;
     }
 
     public static void Write(LogLevel level, string message) => Write(level, message, toConsole: true);
@@ -42,6 +57,8 @@ public static class Log
             sinks = Sinks.ToArray();
         }
         foreach (var sink in sinks) sink(level, message);
+        for (var capture = Captures.Value; capture != null; capture = capture.Outer)
+            if (!capture.Closed) capture.Sink(level, message);
     }
 
     public static string Format(LogLevel level, string message) => level switch
@@ -50,4 +67,19 @@ public static class Log
         LogLevel.Error => "[error] " + message,
         _ => "[info] " + message,
     };
+
+    private sealed class FlowCapture(Action<LogLevel, string> sink, FlowCapture? outer) : IDisposable
+    {
+        public Action<LogLevel, string> Sink { get; } = sink;
+
+        public FlowCapture? Outer { get; } = outer;
+
+        public bool Closed { get; private set; }
+
+        public void Dispose()
+        {
+            Closed = true;
+            if (Captures.Value == this) Captures.Value = Outer;
+        }
+    }
 }

@@ -14,7 +14,8 @@ public sealed partial class World
 
     internal static void SceneChanged() => Interlocked.Increment(ref sceneChanges);
 
-    private static World? current;
+    /// <summary>Follows the flow of control, so worlds stepped side by side (tests in parallel) each see their own.</summary>
+    private static readonly AsyncLocal<World?> Ambient = new();
     private readonly List<GameObject> roots = new();
     private readonly List<Behaviour> behaviours = new();
     private readonly List<Behaviour> pendingStart = new();
@@ -29,23 +30,25 @@ public sealed partial class World
     {
         Services = services ?? new WorldServices();
         Routines = new RoutineRunner(this);
-        current = this;
+        Ambient.Value = this;
     }
 
     /// <summary>The world the static facades (Time, Input, GameObject.Find, ...) talk to.</summary>
     public static World Current
     {
-        get => current ?? throw new InvalidOperationException("no world has been created");
-        set => current = value;
+        get => Ambient.Value ?? throw new InvalidOperationException("no world has been created");
+        set => Ambient.Value = value;
     }
 
-    public static bool HasCurrent => current != null;
+    public static bool HasCurrent => Ambient.Value != null;
 
     public GameTime Time { get; } = new();
 
     public RoutineRunner Routines { get; }
 
     public WorldServices Services { get; }
+
+    internal OpenBundles Bundles { get; } = new();
 
     public InputState Input => Services.Input;
 
@@ -78,7 +81,7 @@ public sealed partial class World
     /// <summary>Runs one frame of <paramref name="unscaledDelta"/> seconds.</summary>
     public void Step(double unscaledDelta)
     {
-        current = this;
+        Ambient.Value = this;
         Time.Advance(unscaledDelta);
 
         Phase = FramePhase.Input;

@@ -58,7 +58,7 @@ public sealed class BundleFixture : IDisposable
     public const string Scene = "scene/demo";
 
     private readonly List<(LogLevel Level, string Text)> log = new();
-    private readonly Action<LogLevel, string> sink;
+    private readonly IDisposable capture;
 
     public BundleFixture()
     {
@@ -66,8 +66,8 @@ public sealed class BundleFixture : IDisposable
         World = new World();
         Host = new HeadlessHost(World) { RecordDraws = false };
         Folder = Directory.CreateTempSubdirectory("bundles").FullName;
-        sink = (level, text) => { lock (log) log.Add((level, text)); };
-        Log.AddSink(sink);
+        Action<LogLevel, string> sink = (level, text) => { lock (log) log.Add((level, text)); };
+        capture = Log.Capture(sink);
         Build(Folder);
     }
 
@@ -164,7 +164,7 @@ public sealed class BundleFixture : IDisposable
     public void Dispose()
     {
         AssetBundle.UnloadAllAssetBundles(true);
-        Log.RemoveSink(sink);
+        capture.Dispose();
         Directory.Delete(Folder, recursive: true);
     }
 }

@@ -6,20 +6,20 @@ public sealed class KeyValueStoreDamageTests : IDisposable
 
     private readonly TempFolder folder = new();
     private readonly List<string> warnings = [];
-    private readonly Action<LogLevel, string> sink;
+    private readonly IDisposable capture;
 
     public KeyValueStoreDamageTests()
     {
-        sink = (level, message) =>
+        Action<LogLevel, string> sink = (level, message) =>
         {
             if (level == LogLevel.Warning) lock (warnings) warnings.Add(message);
         };
-        Log.AddSink(sink);
+        capture = Log.Capture(sink);
     }
 
     public void Dispose()
     {
-        Log.RemoveSink(sink);
+        capture.Dispose();
         folder.Dispose();
     }
 

@@ -12,7 +12,7 @@ public sealed class FontTests
         {
             if (level == LogLevel.Warning) warnings.Add(message);
         }
-        Log.AddSink(Sink);
+        var capture = Log.Capture(Sink);
         try
         {
             var font = FontSettings.LoadDefault();
@@ -34,7 +34,7 @@ public sealed class FontTests
         }
         finally
         {
-            Log.RemoveSink(Sink);
+            capture.Dispose();
         }
     }
 
@@ -46,26 +46,20 @@ public sealed class FontTests
     {
         Assert.True(File.Exists(LatinOnly), "the tests need fonts-dejavu-core (scripts/deps.sh --tests installs it)");
         var (path, _) = FontSettings.Candidates.FirstOrDefault(static c => File.Exists(c.Path));
-        FontSettings.Candidates.Insert(0, (LatinOnly, 0));
-        try
+
+        var font = FontSettings.Load([(LatinOnly, 0), .. FontSettings.Candidates]);
+
+        Assert.False(font.Metrics.HasGlyph('鱼'));
+        Assert.Same(font, font.FaceFor('A'));
+        var cjk = font.FaceFor('鱼');
+        if (path != null)
         {
-            var font = FontSettings.LoadDefault();
-            Assert.False(font.Metrics.HasGlyph('鱼'));
-            Assert.Same(font, font.FaceFor('A'));
-            var cjk = font.FaceFor('鱼');
-            if (path != null)
-            {
-                Assert.Equal(Path.GetFileName(path), cjk.Name);
-                Assert.Equal(1f, font.Advance('鱼'), 2);
-            }
-            Assert.True(font.Fallbacks[^1].IsBuiltin);
-            // A character no font has stays with the chosen font (drawn as its missing-glyph box).
-            Assert.Same(font, font.FaceFor(0x10FFFD));
+            Assert.Equal(Path.GetFileName(path), cjk.Name);
+            Assert.Equal(1f, font.Advance('鱼'), 2);
         }
-        finally
-        {
-            FontSettings.Candidates.RemoveAt(0);
-        }
+        Assert.True(font.Fallbacks[^1].IsBuiltin);
+        // A character no font has stays with the chosen font (drawn as its missing-glyph box).
+        Assert.Same(font, font.FaceFor(0x10FFFD));
     }
 
     [Theory]
@@ -80,14 +74,12 @@ public sealed class FontTests
     {
         var path = Path.Combine(Path.GetTempPath(), $"broken-{Guid.NewGuid():N}.ttf");
         File.WriteAllBytes(path, [1, 2, 3]);
-        FontSettings.FontPath = path;
         try
         {
-            Assert.True(FontSettings.LoadDefault().IsBuiltin);
+            Assert.True(FontSettings.Load([(path, 0)]).IsBuiltin);
         }
         finally
         {
-            FontSettings.FontPath = null;
             File.Delete(path);
         }
     }

@@ -53,22 +53,22 @@ internal sealed class TestWorld : IDisposable
 /// <summary>Collects what reaches the engine's log while it lives.</summary>
 internal sealed class LogCapture : IDisposable
 {
-    private readonly Action<LogLevel, string> sink;
+    private readonly IDisposable capture;
 
     public LogCapture()
     {
-        sink = (level, message) =>
+        Action<LogLevel, string> sink = (level, message) =>
         {
             lock (Lines) Lines.Add((level, message));
         };
-        Log.AddSink(sink);
+        capture = Log.Capture(sink);
     }
 
     public List<(LogLevel Level, string Message)> Lines { get; } = new();
 
     public IEnumerable<string> Of(LogLevel level) => Lines.Where(l => l.Level == level).Select(l => l.Message);
 
-    public void Dispose() => Log.RemoveSink(sink);
+    public void Dispose() => capture.Dispose();
 }
 
 /// <summary>Pumps the show/hide timers once a frame, as the resource facade does.</summary>

@@ -28,7 +28,7 @@ public sealed class LoginTests : IDisposable
     {
         var lines = new List<string>();
         Action<LogLevel, string> sink = (_, m) => lines.Add(m);
-        Log.AddSink(sink);
+        var capture = Log.Capture(sink);
         Debugs.EnableLog = true;
         try
         {
@@ -38,7 +38,7 @@ public sealed class LoginTests : IDisposable
         }
         finally
         {
-            Log.RemoveSink(sink);
+            capture.Dispose();
             Debugs.EnableLog = false;
         }
         Assert.Equal(("player", "secret-session"), (LocalDataManager.Ins.userName, GameConst.sid));

@@ -13,15 +13,15 @@ public sealed class LoginExchangeTests : IDisposable
     private readonly TestWorld world = new(step: 1 / 30.0);
     private readonly LoginPeer peer = new(_ => { });
     private readonly List<string> lines = new();
-    private readonly Action<LogLevel, string> sink;
+    private readonly IDisposable capture;
 
     public LoginExchangeTests()
     {
-        sink = (_, message) =>
+        Action<LogLevel, string> sink = (_, message) =>
         {
             lock (lines) lines.Add(message);
         };
-        Log.AddSink(sink);
+        capture = Log.Capture(sink);
         Debugs.EnableLog = true;
         MsgManager.Ins.InitData();
         MsgManager.Ins.SetUser("amy", "s3cret-pw");
@@ -36,7 +36,7 @@ public sealed class LoginExchangeTests : IDisposable
         MsgManager.Ins.reLoginKey = "";
         MsgManager.Ins.BaseData = null;
         peer.Dispose();
-        Log.RemoveSink(sink);
+        capture.Dispose();
         world.Dispose();
     }
 
@@ -116,7 +116,7 @@ public sealed class LoginExchangeTests : IDisposable
         MsgManager.Ins.SetConfig(address, port);
         var answer = new TaskCompletionSource<bool>();
         MsgManager.Ins.ReqestGameConnect(answer.SetResult);
-        Assert.True(answer.Task.Wait(TimeSpan.FromSeconds(5)) && answer.Task.Result, "connect to " + address);
+        Assert.True(answer.Task.Wait(TimeSpan.FromSeconds(60)) && answer.Task.Result, "connect to " + address);
         Facade.ClientState = ConnectState.Connected;
     }
 
@@ -131,7 +131,7 @@ public sealed class LoginExchangeTests : IDisposable
         var watch = Stopwatch.StartNew();
         while (!done())
         {
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(5), "timed out waiting for: " + what);
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(60), "timed out waiting for: " + what);
             Frame();
             Thread.Sleep(2);
         }

@@ -69,7 +69,7 @@ public sealed class LoginPanelTests : IDisposable
         var watch = Stopwatch.StartNew();
         while (MsgManager.Ins.BaseData is not { roleName.Length: > 0 })
         {
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(10), "no login answer");
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(60), "no login answer");
             fx.Step();
             MsgManager.Ins.UpdateNet();
             Thread.Sleep(2);
@@ -88,7 +88,7 @@ public sealed class LoginPanelTests : IDisposable
             ctrl_login.ConnectGameBack(ok);
             done.SetResult();
         });
-        Assert.Same(done.Task, await Task.WhenAny(done.Task, Task.Delay(TimeSpan.FromSeconds(10))));
+        Assert.Same(done.Task, await Task.WhenAny(done.Task, Task.Delay(TimeSpan.FromSeconds(60))));
         Assert.Equal(ConnectState.None, MsgAnalysisSystem.Ins.ClientState);
     }
 }

@@ -30,19 +30,19 @@ public sealed class PlatformSdkTests : IDisposable
     private readonly ManagerWorld world = new(buildType: 0);
     private readonly RecordingBridge bridge = new();
     private readonly List<string> log = new();
-    private readonly Action<LogLevel, string> sink;
+    private readonly IDisposable capture;
 
     public PlatformSdkTests()
     {
         DeviceBridge.Current = bridge;
         PlatSDKInterface.Reset();
-        sink = (_, m) => log.Add(m);
-        Log.AddSink(sink);
+        Action<LogLevel, string> sink = (_, m) => log.Add(m);
+        capture = Log.Capture(sink);
     }
 
     public void Dispose()
     {
-        Log.RemoveSink(sink);
+        capture.Dispose();
         GameConst.isUseTD = false;
         GameConst.ChannelId = 60000;
         GameConst.U8AppID = 3;

@@ -39,7 +39,7 @@ public sealed class PartsPanelTests : IDisposable
         f.Data.GetCurrentLevelData().ShipParts = [1, 0, 0];
         f.Hud.ShowShipPartsUI(false);
         Debugs.EnableLog = true;
-        Log.AddSink(sink);
+        var capture = Log.Capture(sink);
         try
         {
             if (byRefresh) Panel.RefreshUI();
@@ -47,7 +47,7 @@ public sealed class PartsPanelTests : IDisposable
         }
         finally
         {
-            Log.RemoveSink(sink);
+            capture.Dispose();
             Debugs.EnableLog = logging;
         }
         Assert.True(Panel.IsShow());

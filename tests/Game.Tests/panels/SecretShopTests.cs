@@ -130,7 +130,7 @@ public sealed class SecretShopTests
     {
         var lines = new List<string>();
         Action<LogLevel, string> sink = (_, line) => { lock (lines) lines.Add(line); };
-        Log.AddSink(sink);
+        var capture = Log.Capture(sink);
         try
         {
             fish Row(int id, short scene, short type = 3) => new() { id = id, scene = scene, ntype = type };
@@ -140,7 +140,7 @@ public sealed class SecretShopTests
         }
         finally
         {
-            Log.RemoveSink(sink);
+            capture.Dispose();
         }
     }
 

@@ -119,7 +119,7 @@ public sealed class UpgradePanelTests : IDisposable
         f.Data.CurrentGuideId = step;
         var lines = new List<string>();
         void Sink(LogLevel _, string m) => lines.Add(m);
-        Log.AddSink(Sink);
+        var capture = Log.Capture(Sink);
         Debugs.EnableLog = true;
         try
         {
@@ -130,7 +130,7 @@ public sealed class UpgradePanelTests : IDisposable
         finally
         {
             Debugs.EnableLog = false;
-            Log.RemoveSink(Sink);
+            capture.Dispose();
         }
         var upgrade = f.Hud.upctrl!;
         Assert.Equal(2, f.Data.PackLev);

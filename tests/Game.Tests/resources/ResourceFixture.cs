@@ -25,13 +25,11 @@ public sealed class ResourceFixture : IDisposable
     private static readonly string Root = Path.Combine(Path.GetTempPath(), "fishshore-resources-" + Environment.ProcessId);
 
     private readonly List<(LogLevel Level, string Text)> log = new();
-    private readonly Action<LogLevel, string> sink;
+    private readonly IDisposable capture;
 
     public ResourceFixture(Action<BundleSet>? content = null, bool init = true)
     {
         TypeNames.RegisterAssembly(typeof(Skin).Assembly);
-        // Bundles are open process-wide: start without those other tests left open.
-        AssetBundle.UnloadAllAssetBundles(false);
         if (Directory.Exists(Root)) Directory.Delete(Root, recursive: true);
         GameConst._inFolder = Path.Combine(Root, "files");
         GameConst._outFolder = Path.Combine(Root, "data");
@@ -41,8 +39,8 @@ public sealed class ResourceFixture : IDisposable
         Host = new HeadlessHost(World) { RecordDraws = false };
         GameConst.GlobalObj = new GameObject("GlobalObj");
         EngineObject.DontDestroyOnLoad(GameConst.GlobalObj);
-        sink = (level, text) => { lock (log) log.Add((level, text)); };
-        Log.AddSink(sink);
+        Action<LogLevel, string> sink = (level, text) => { lock (log) log.Add((level, text)); };
+        capture = Log.Capture(sink);
         var set = new BundleSet();
         (content ?? DefaultContent)(set);
         Write(set, PackagedFolder);
@@ -115,7 +113,7 @@ public sealed class ResourceFixture : IDisposable
         FoundationServices.Assets = null;
         FoundationServices.Pools = null;
         AssetBundle.UnloadAllAssetBundles(true);
-        Log.RemoveSink(sink);
+        capture.Dispose();
         Debugs.EnableLog = false;
     }
 }

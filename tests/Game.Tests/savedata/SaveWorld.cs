@@ -12,7 +12,7 @@ public sealed class SaveWorld : IDisposable
     public static readonly DateTime Start = new(2026, 12, 26, 10, 0, 0);
 
     private readonly string folder = Directory.CreateTempSubdirectory("savedata-").FullName;
-    private readonly Action<LogLevel, string> sink;
+    private readonly IDisposable capture;
 
     public SaveWorld(Table? table = null)
     {
@@ -22,8 +22,8 @@ public sealed class SaveWorld : IDisposable
         TableManager.Ins.tabData = table ?? new SaveTables().Build();
         TableManager.LangType = 1;
         SetServerClock(Start);
-        sink = (level, message) => LogLines.Add(level + " " + message);
-        Log.AddSink(sink);
+        Action<LogLevel, string> sink = (level, message) => LogLines.Add(level + " " + message);
+        capture = Log.Capture(sink);
         Log.Console = false;
         Store = OpenStore();
     }
@@ -74,7 +74,7 @@ public sealed class SaveWorld : IDisposable
 
     public void Dispose()
     {
-        Log.RemoveSink(sink);
+        capture.Dispose();
         Log.Console = true;
         SaveStore.Prefs = null;
         Store.Dispose();

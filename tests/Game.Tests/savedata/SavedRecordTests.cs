@@ -8,18 +8,18 @@ public sealed class SavedRecordTests : IDisposable
 {
     private readonly CultureInfo culture = CultureInfo.CurrentCulture;
     private readonly List<string> log = new();
-    private readonly Action<LogLevel, string> sink;
+    private readonly IDisposable capture;
 
     public SavedRecordTests()
     {
-        sink = (level, message) => log.Add(message);
-        Log.AddSink(sink);
+        Action<LogLevel, string> sink = (level, message) => log.Add(message);
+        capture = Log.Capture(sink);
         Log.Console = false;
     }
 
     public void Dispose()
     {
-        Log.RemoveSink(sink);
+        capture.Dispose();
         Log.Console = true;
         CultureInfo.CurrentCulture = culture;
     }

@@ -15,7 +15,7 @@ public sealed class StartWorld : IDisposable
     // The bundle locator keeps the first update folder it sees, so every start uses the resource tests' folder.
     private static readonly string Root = Path.Combine(Path.GetTempPath(), "fishshore-resources-" + Environment.ProcessId);
     private static readonly Lazy<string> BuiltFiles = new(BuildContent);
-    private readonly Action<LogLevel, string> sink;
+    private readonly IDisposable capture;
 
     public StartWorld(Action<StartWorld>? prepare = null, bool keepData = false)
     {
@@ -23,8 +23,8 @@ public sealed class StartWorld : IDisposable
         CopyTree(BuiltFiles.Value, FilesPath);
         if (!keepData && Directory.Exists(DataPath)) Directory.Delete(DataPath, true);
         Directory.CreateDirectory(DataPath);
-        sink = (level, message) => { lock (Lines) Lines.Add((level, message)); };
-        Log.AddSink(sink);
+        Action<LogLevel, string> sink = (level, message) => { lock (Lines) Lines.Add((level, message)); };
+        capture = Log.Capture(sink);
         Log.Console = false;
         Clock = new ManualClock(Start);
         var services = new WorldServices { Clock = Clock, Random = new GameRandom(3) };
@@ -86,7 +86,7 @@ public sealed class StartWorld : IDisposable
         World.Current = World;
         foreach (var root in World.Roots.ToArray()) EngineObject.DestroyImmediate(root);
         AssetBundle.UnloadAllAssetBundles(true);
-        Log.RemoveSink(sink);
+        capture.Dispose();
         Log.Console = true;
         Store.Dispose();
         SaveStore.Prefs = null;

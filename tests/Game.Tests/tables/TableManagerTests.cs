@@ -7,14 +7,14 @@ public sealed class TableManagerTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "tables-" + Guid.NewGuid().ToString("N")) + Path.DirectorySeparatorChar;
     private readonly List<string> log = new();
-    private readonly Action<LogLevel, string> sink;
+    private readonly IDisposable capture;
     private readonly CultureInfo culture = CultureInfo.CurrentCulture;
 
     public TableManagerTests()
     {
         Directory.CreateDirectory(folder);
-        sink = (level, message) => log.Add(level + " " + message);
-        Log.AddSink(sink);
+        Action<LogLevel, string> sink = (level, message) => log.Add(level + " " + message);
+        capture = Log.Capture(sink);
         Log.Console = false;
         Debugs.EnableLog = true;
         TableManager.Ins.tabData = Load(TableBytes.Header()
@@ -28,7 +28,7 @@ public sealed class TableManagerTests : IDisposable
 
     public void Dispose()
     {
-        Log.RemoveSink(sink);
+        capture.Dispose();
         Log.Console = true;
         Debugs.EnableLog = false;
         GameConst._outFolder = "";

@@ -71,7 +71,11 @@ public sealed class Font : Asset
     public GlyphAtlas Atlas(int pixelsPerEm)
     {
         pixelsPerEm = Math.Clamp(pixelsPerEm, 4, GlyphAtlas.MaxPixelsPerEm);
-        if (!atlases.TryGetValue(pixelsPerEm, out var atlas)) atlases[pixelsPerEm] = atlas = new GlyphAtlas(this, pixelsPerEm);
-        return atlas;
+        // The default font is shared by every world, and worlds may run on several threads.
+        lock (atlases)
+        {
+            if (!atlases.TryGetValue(pixelsPerEm, out var atlas)) atlases[pixelsPerEm] = atlas = new GlyphAtlas(this, pixelsPerEm);
+            return atlas;
+        }
     }
 }

@@ -21,9 +21,11 @@ public static class FontSettings
         ("/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf", 0),
     ];
 
-    internal static Font LoadDefault()
+    internal static Font LoadDefault() => Load(FontPath != null ? [(FontPath, FaceIndex)] : Candidates);
+
+    /// <summary>The first of <paramref name="choices"/> that loads, with the others that load, then the built-in font, behind it.</summary>
+    internal static Font Load(IReadOnlyList<(string Path, int Face)> choices)
     {
-        var choices = FontPath != null ? [(FontPath, FaceIndex)] : Candidates;
         var fonts = choices.Select(static c => TryLoad(c.Path, c.Face)).OfType<Font>().ToList();
         if (fonts.Count == 0) Log.Warning($"no CJK font found (tried {string.Join(", ", choices.Select(static c => c.Path))}); UI text uses the built-in font");
         var builtin = new Font(null);

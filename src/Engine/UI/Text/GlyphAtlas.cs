@@ -66,11 +66,15 @@ public sealed class GlyphAtlas
     /// <summary>The cell of a character on this page or a later one, added where there is room.</summary>
     public bool TryGetCell(int codepoint, out GlyphCell cell)
     {
-        for (var p = PageIndex; p < pages.Count; p++)
-            if (pages[p].cells.TryGetValue(codepoint, out cell)) return true;
-        if (pages[^1].TryAdd(codepoint, out cell)) return true;
-        Log.Info($"glyph atlas of {Font.Name} at {PixelsPerEm}px: page {pages.Count + 1} started");
-        return new GlyphAtlas(pages[0]).TryAdd(codepoint, out cell);
+        // The pages of a size are shared by every world that draws with the font, on whatever thread.
+        lock (pages)
+        {
+            for (var p = PageIndex; p < pages.Count; p++)
+                if (pages[p].cells.TryGetValue(codepoint, out cell)) return true;
+            if (pages[^1].TryAdd(codepoint, out cell)) return true;
+            Log.Info($"glyph atlas of {Font.Name} at {PixelsPerEm}px: page {pages.Count + 1} started");
+            return new GlyphAtlas(pages[0]).TryAdd(codepoint, out cell);
+        }
     }
 
     /// <summary>Adds a cell on this page; false when the page has no room left.</summary>

@@ -13,7 +13,7 @@ internal sealed class TrueTypeMetrics : IFontMetrics
     private readonly int metricCount;
     private readonly int cmap;
     private readonly int cmapFormat;
-    private readonly Dictionary<int, int> glyphs = new();
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<int, int> glyphs = new();
 
     public TrueTypeMetrics(byte[] data, int faceIndex)
     {
@@ -87,7 +87,7 @@ internal sealed class TrueTypeMetrics : IFontMetrics
     {
         if (glyphs.TryGetValue(codepoint, out var g)) return g;
         g = cmapFormat == 12 ? Format12(codepoint) : Format4(codepoint);
-        glyphs[codepoint] = g;
+        glyphs.TryAdd(codepoint, g);
         return g;
     }
 

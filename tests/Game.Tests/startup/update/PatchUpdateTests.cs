@@ -38,7 +38,7 @@ public sealed class PatchUpdateTests : IDisposable
         using var start = Start(server, keepData: false, _ => HotPatch.PublicKeyPem = key.Public);
         Assert.True(start.RunUpdate());
         Assert.True(File.Exists(Resource(PatchFile.FileName)));
-        Assert.True(start.RunUntil(() => GameConst.s1.Length > 0 || start.Messages.Contains("patch refused: its signature does not verify"), 5));
+        Assert.True(start.RunUntil(() => GameConst.s1.Length > 0 || start.Messages.Contains("patch refused: its signature does not verify")));
         Assert.Equal(runs, GameConst.s1 == "patched start of play");
         Assert.Equal(!runs, start.Messages.Contains("patch refused: its signature does not verify"));
     }

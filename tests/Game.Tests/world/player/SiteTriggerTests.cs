@@ -91,10 +91,10 @@ public sealed class SiteTriggerTests : IDisposable
         Debugs.EnableLog = true;
         var lines = new List<string>();
         void Sink(LogLevel level, string line) => lines.Add(line);
-        Log.AddSink(Sink);
+        var capture = Log.Capture(Sink);
         P.OnContactEnter(new GameObject("build"));
         world.Run(1.1);
-        Log.RemoveSink(Sink);
+        capture.Dispose();
         Debugs.EnableLog = false;
         Assert.Contains(lines, l => l.Contains("build trigger without a tank"));
         Assert.Equal(0, Unlocks);
