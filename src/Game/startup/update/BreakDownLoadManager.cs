@@ -6,8 +6,8 @@ namespace FishShore.Game;
 
 /// <summary>
 /// Downloads one file on a background thread and resumes a partial file from its length. The file counts as
-/// complete only when its byte count equals the server's length; a server that ignores the range and answers
-/// with the whole file restarts it.
+/// complete only when its byte count equals the server's length; a part longer than that, or a server that
+/// ignores the range and answers with the whole file, restarts it.
 /// </summary>
 public sealed class BreakDownLoadManager
 {
@@ -82,7 +82,14 @@ public sealed class BreakDownLoadManager
         var length = GetLength(url);
         if (length < 0) throw new InvalidDataException("the server sent no length");
         if (length > MaxBytes) throw new InvalidDataException("file of " + length + " bytes over the cap of " + MaxBytes);
-        if (offset >= length) return offset == length;
+        if (offset == length) return true;
+        if (offset > length)
+        {
+            // Longer than the server's file: the part is of another file, so it starts over.
+            Log.Info("part longer than the file, restarting " + savePath);
+            offset = 0;
+            file.SetLength(0);
+        }
 
         using var request = new HttpRequestMessage(HttpMethod.Get, url);
         request.Headers.Range = new RangeHeaderValue(offset, null);

@@ -74,6 +74,17 @@ public sealed class BreakDownLoadTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_part_longer_than_the_servers_file_is_of_another_file_and_restarts_instead_of_failing_for_good()
+    {
+        // The part of an earlier, larger pack: resuming can never complete it.
+        Partial(Enumerable.Repeat((byte)7, 12_000).ToArray());
+        var manager = Run();
+        Assert.True(manager.isDone);
+        Assert.Equal(file, File.ReadAllBytes(Save));
+        Assert.Equal(["bytes=0-"], Gets.Select(static r => r.Range));
+    }
+
+    [Fact]
     public void A_cut_connection_keeps_the_part_and_fails()
     {
         server.Faults.Drop(4000);
