@@ -25,6 +25,9 @@ public sealed class BreakDownLoadManager
     /// <summary>The most bytes the file may have; a larger server length fails the download.</summary>
     public long MaxBytes = long.MaxValue;
 
+    /// <summary>How long one read of the body may wait; the library's request time-out does not reach the body.</summary>
+    public TimeSpan ReadTimeout = Client.Timeout;
+
     public float progress => _progress;
     public bool isDone => _isDone;
     public bool isFailed => _failed;
@@ -102,7 +105,7 @@ public sealed class BreakDownLoadManager
             file.SetLength(0);
         }
         file.Seek(offset, SeekOrigin.Begin);
-        using var body = response.Content.ReadAsStream();
+        using var body = new BodyStream(response, response.Content.ReadAsStream(), (int)ReadTimeout.TotalMilliseconds, long.MaxValue, CancellationToken.None);
         var chunk = new byte[1024];
         int read;
         while (!isStop && (read = body.Read(chunk)) > 0)
