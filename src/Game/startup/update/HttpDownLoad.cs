@@ -59,7 +59,7 @@ public sealed class HttpDownLoad
         }
     }
 
-    /// <summary>Starts a fetch and returns at once; <paramref name="over"/> gets the body, or null on an error.</summary>
+    /// <summary>Starts a fetch and returns at once; <paramref name="over"/> gets the body, or null on an error or an empty body.</summary>
     public void DownLoadData(string url, long maxBytes, Action<byte[]?> over)
     {
         if (!UpdatePaths.IsWebUrl(url))
@@ -71,15 +71,22 @@ public sealed class HttpDownLoad
         var client = Client;
         Task.Run(async () =>
         {
+            byte[]? data = null;
             try
             {
-                over(await client.DownloadDataAsync(url, maxBytes).ConfigureAwait(false));
+                data = await client.DownloadDataAsync(url, maxBytes).ConfigureAwait(false);
+                if (data.Length == 0)
+                {
+                    Debugs.Log("download error:");
+                    data = null;
+                }
             }
-            catch (Exception e) when (IsFetchError(e))
+            catch (Exception e)
             {
+                // Whatever ends the fetch reaches the result action.
                 Debugs.Log("DownloadDataCallback: " + e.Message);
-                over(null);
             }
+            over(data);
         });
     }
 

@@ -18,6 +18,7 @@ public sealed class HttpDownLoadTests : IAsyncLifetime
     {
         Directory.CreateDirectory(Served);
         File.WriteAllBytes(Path.Combine(Served, "f.bin"), Body);
+        File.WriteAllBytes(Path.Combine(Served, "empty.bin"), []);
         using (var gz = new GZipStream(File.Create(Path.Combine(Served, "f.gz")), CompressionLevel.Fastest)) gz.Write(Body);
         server = await ContentServerHost.StartAsync(Served);
     }
@@ -59,6 +60,18 @@ public sealed class HttpDownLoadTests : IAsyncLifetime
         Assert.Equal(completes, Await(done));
         Assert.Equal(completes ? Body : null, File.Exists(Save) ? File.ReadAllBytes(Save) : null);
         Assert.Equal(completes ? ["f.bin"] : [], Directory.GetFiles(Path.GetDirectoryName(Save)!).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("/f.bin", true)]
+    [InlineData("/empty.bin", false)]
+    [InlineData("/missing.bin", false)]
+    public async Task A_data_download_gives_the_body_and_no_data_for_an_error_or_an_empty_body(string path, bool data)
+    {
+        var http = new HttpDownLoad();
+        var done = new TaskCompletionSource<byte[]?>();
+        http.DownLoadData(server.BaseUrl + path, long.MaxValue, bytes => done.SetResult(bytes));
+        Assert.Equal(data ? Body : null, await done.Task.WaitAsync(TimeSpan.FromSeconds(20)));
     }
 
     public static TheoryData<string, bool, string, bool> Verified => new()
