@@ -44,12 +44,17 @@ public sealed class HttpDownLoad
         }
     }
 
-    /// <summary>The body as UTF-8 text; on any failure the error is logged, <paramref name="fail"/> runs and the result is "".</summary>
+    /// <summary>
+    /// The body as UTF-8 text, without a byte-order mark; on any failure the error is logged, <paramref name="fail"/>
+    /// runs and the result is "".
+    /// </summary>
     public string DownloadString(string netpath, Action? fail)
     {
         try
         {
-            return Encoding.UTF8.GetString(Client.DownloadDataAsync(netpath, MaxTextBytes).GetAwaiter().GetResult());
+            var body = Client.DownloadDataAsync(netpath, MaxTextBytes).GetAwaiter().GetResult().AsSpan();
+            if (body.StartsWith(Encoding.UTF8.Preamble)) body = body[Encoding.UTF8.Preamble.Length..];
+            return Encoding.UTF8.GetString(body);
         }
         catch (Exception e) when (IsFetchError(e))
         {

@@ -243,6 +243,20 @@ public sealed class HotUpdateTests
         Assert.Null(ResourceBytes(UpdateServer.Big));
     }
 
+    [Fact]
+    public async Task A_file_list_saved_with_a_byte_order_mark_reads_as_one_without()
+    {
+        await using var server = await UpdateServer.StartAsync();
+        var path = Path.Combine(server.Folder, "filelist.txt");
+        File.WriteAllBytes(path, [.. System.Text.Encoding.UTF8.Preamble, .. File.ReadAllBytes(path)]);
+        using var start = Start(server, keepData: false);
+        Assert.True(start.RunUpdate());
+        AssertAllCurrent(server);
+        // The first entry's path does not start with the mark: no file is asked for under a name the server lacks.
+        Assert.DoesNotContain(start.Messages, static m => m.StartsWith("fail>>", StringComparison.Ordinal));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(GameConst.ResourceFolder), static p => Path.GetFileName(p).StartsWith('\uFEFF'));
+    }
+
     public static TheoryData<string, string, string> UpdatePages => new()
     {
         { "https://store.example.org/fishshore", "123", "https://store.example.org/fishshore" },

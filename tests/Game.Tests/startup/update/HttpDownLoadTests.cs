@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 using FishShore.ContentServer;
 
 namespace FishShore.Game.Tests.Startup.Update;
@@ -19,6 +20,7 @@ public sealed class HttpDownLoadTests : IAsyncLifetime
         Directory.CreateDirectory(Served);
         File.WriteAllBytes(Path.Combine(Served, "f.bin"), Body);
         File.WriteAllBytes(Path.Combine(Served, "empty.bin"), []);
+        File.WriteAllBytes(Path.Combine(Served, "bom.xml"), [.. Encoding.UTF8.Preamble, .. "<v><id>1.0.0.3</id></v>"u8.ToArray()]);
         using (var gz = new GZipStream(File.Create(Path.Combine(Served, "f.gz")), CompressionLevel.Fastest)) gz.Write(Body);
         server = await ContentServerHost.StartAsync(Served);
     }
@@ -60,6 +62,14 @@ public sealed class HttpDownLoadTests : IAsyncLifetime
         Assert.Equal(completes, Await(done));
         Assert.Equal(completes ? Body : null, File.Exists(Save) ? File.ReadAllBytes(Save) : null);
         Assert.Equal(completes ? ["f.bin"] : [], Directory.GetFiles(Path.GetDirectoryName(Save)!).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_text_download_drops_a_byte_order_mark_so_a_version_file_saved_with_one_reads()
+    {
+        var text = new HttpDownLoad().DownloadString(server.BaseUrl + "/bom.xml", null);
+        Assert.Equal("<v><id>1.0.0.3</id></v>", text);
+        Assert.Equal("1.0.0.3", new VersionManagerInfo(text, true).VersionInfo.ToString());
     }
 
     [Theory]
