@@ -36,6 +36,15 @@ public sealed class BreakDownLoadManager
     /// <summary>Bytes received by this download (not those kept from before).</summary>
     public long BytesFetched { get; private set; }
 
+    /// <summary>Starts the download on an object of its own named "downloadobj" and the frame number.</summary>
+    public static DownLoadHelp BeginDownLoad(string downurl, string savePath, long maxBytes, Action<float> proBack, Action over, Action fail)
+    {
+        var obj = new GameObject("downloadobj" + Time.FrameCount);
+        var help = obj.AddComponent<DownLoadHelp>();
+        help.DownLoadFile(downurl, savePath, maxBytes, proBack, over, fail);
+        return help;
+    }
+
     public void DownLoad(string url, string savePath, Action callBack)
     {
         isStop = false;

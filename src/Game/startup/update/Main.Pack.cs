@@ -31,7 +31,7 @@ public sealed partial class Main
         UIDownload?.ShowUI(true);
         UIBG!.SetInfo(LocalStr.Ins.GetWord(18) + "...");
         var packPath = GameConst.ResourceFolder + PackKey;
-        DownLoadHelp.BeginDownLoad(GameConst.HotUpdatePath + entry.downPath, packPath, ByteCap(entry), p =>
+        BreakDownLoadManager.BeginDownLoad(GameConst.HotUpdatePath + entry.downPath, packPath, ByteCap(entry), p =>
         {
             UIDownload?.SetValue(p);
             UIBG.SetInfo(LocalStr.Ins.GetWord(18) + "(" + MB(entry.scale * p).Replace("MB", "", StringComparison.Ordinal) + "MB/" + MB(entry.scale) + ")");
