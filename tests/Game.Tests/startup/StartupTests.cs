@@ -132,8 +132,7 @@ public sealed class StartupTests
                 Directory.CreateDirectory(Path.GetDirectoryName(locked)!);
                 File.WriteAllText(locked, "old");
                 File.WriteAllText(Path.Combine(StartWorld.DataPath, "assetsresources", Main.FolderMarker), "");
-                // Immutable even for root, as a file held open by another program is on some systems.
-                Chattr("+i", locked);
+                Immutable.Set(locked, true);
             }).Load();
             Assert.True(start.RunToPlay());
             Assert.Contains(start.Messages, static m => m.StartsWith("old resource folder not removed: ", StringComparison.Ordinal));
@@ -142,16 +141,10 @@ public sealed class StartupTests
         }
         finally
         {
-            Chattr("-i", locked);
+            Immutable.Set(locked, false);
         }
     }
 
-    private static void Chattr(string change, string path)
-    {
-        using var chattr = System.Diagnostics.Process.Start("chattr", [change, path]);
-        chattr.WaitForExit();
-        Assert.Equal(0, chattr.ExitCode);
-    }
 
     [Fact]
     public void A_missing_table_file_counts_as_a_new_install()
