@@ -34,8 +34,16 @@ public sealed partial class Main
         {
             if (File.Exists(parent + FolderMarker))
             {
-                ResetPack();
-                Directory.Delete(parent, true);
+                try
+                {
+                    ResetPack();
+                    Directory.Delete(parent, true);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    // What could not go is overwritten by the copy below.
+                    Log.Error("old resource folder not removed: " + parent + ": " + e.Message);
+                }
             }
             else
             {

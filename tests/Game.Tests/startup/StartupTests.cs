@@ -121,6 +121,32 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_new_app_version_whose_old_resource_folder_cannot_be_removed_still_copies_and_plays()
+    {
+        var locked = Path.Combine(StartWorld.DataPath, "assetsresources", "1.0.0.2", "locked.bin");
+        try
+        {
+            using var start = new StartWorld(s =>
+            {
+                s.Store.SetString("LastVersion", "1.0.0.2");
+                Directory.CreateDirectory(Path.GetDirectoryName(locked)!);
+                File.WriteAllText(locked, "old");
+                File.WriteAllText(Path.Combine(StartWorld.DataPath, "assetsresources", Main.FolderMarker), "");
+                Immutable.Set(locked, true);
+            }).Load();
+            Assert.True(start.RunToPlay());
+            Assert.Contains(start.Messages, static m => m.StartsWith("old resource folder not removed: ", StringComparison.Ordinal));
+            Assert.True(File.Exists(GameConst.ResourceFolder + "filelist.txt"));
+            Assert.Equal("1.0.0.3", start.Store.GetString("LastVersion"));
+        }
+        finally
+        {
+            Immutable.Set(locked, false);
+        }
+    }
+
+
+    [Fact]
     public void A_missing_table_file_counts_as_a_new_install()
     {
         using var start = new StartWorld(s =>

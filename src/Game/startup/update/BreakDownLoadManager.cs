@@ -6,8 +6,8 @@ namespace FishShore.Game;
 
 /// <summary>
 /// Downloads one file on a background thread and resumes a partial file from its length. The file counts as
-/// complete only when its byte count equals the server's length; a server that ignores the range and answers
-/// with the whole file restarts it.
+/// complete only when its byte count equals the server's length; a part longer than that, or a server that
+/// ignores the range and answers with the whole file, restarts it.
 /// </summary>
 public sealed class BreakDownLoadManager
 {
@@ -25,6 +25,9 @@ public sealed class BreakDownLoadManager
     /// <summary>The most bytes the file may have; a larger server length fails the download.</summary>
     public long MaxBytes = long.MaxValue;
 
+    /// <summary>How long one read of the body may wait; the library's request time-out does not reach the body.</summary>
+    public TimeSpan ReadTimeout = Client.Timeout;
+
     public float progress => _progress;
     public bool isDone => _isDone;
     public bool isFailed => _failed;
@@ -32,6 +35,15 @@ public sealed class BreakDownLoadManager
 
     /// <summary>Bytes received by this download (not those kept from before).</summary>
     public long BytesFetched { get; private set; }
+
+    /// <summary>Starts the download on an object of its own named "downloadobj" and the frame number.</summary>
+    public static DownLoadHelp BeginDownLoad(string downurl, string savePath, long maxBytes, Action<float> proBack, Action over, Action fail)
+    {
+        var obj = new GameObject("downloadobj" + Time.FrameCount);
+        var help = obj.AddComponent<DownLoadHelp>();
+        help.DownLoadFile(downurl, savePath, maxBytes, proBack, over, fail);
+        return help;
+    }
 
     public void DownLoad(string url, string savePath, Action callBack)
     {
@@ -82,7 +94,14 @@ public sealed class BreakDownLoadManager
         var length = GetLength(url);
         if (length < 0) throw new InvalidDataException("the server sent no length");
         if (length > MaxBytes) throw new InvalidDataException("file of " + length + " bytes over the cap of " + MaxBytes);
-        if (offset >= length) return offset == length;
+        if (offset == length) return true;
+        if (offset > length)
+        {
+            // Longer than the server's file: the part is of another file, so it starts over.
+            Log.Info("part longer than the file, restarting " + savePath);
+            offset = 0;
+            file.SetLength(0);
+        }
 
         using var request = new HttpRequestMessage(HttpMethod.Get, url);
         request.Headers.Range = new RangeHeaderValue(offset, null);
@@ -95,7 +114,7 @@ public sealed class BreakDownLoadManager
             file.SetLength(0);
         }
         file.Seek(offset, SeekOrigin.Begin);
-        using var body = response.Content.ReadAsStream();
+        using var body = new BodyStream(response, response.Content.ReadAsStream(), (int)ReadTimeout.TotalMilliseconds, long.MaxValue, CancellationToken.None);
         var chunk = new byte[1024];
         int read;
         while (!isStop && (read = body.Read(chunk)) > 0)

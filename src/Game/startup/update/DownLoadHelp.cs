@@ -20,15 +20,6 @@ public sealed class DownLoadHelp : Behaviour
     private float lastpro;
     private bool ended;
 
-    /// <summary>Starts the download on an object of its own named "downloadobj" and the frame number.</summary>
-    public static DownLoadHelp BeginDownLoad(string downurl, string savePath, long maxBytes, Action<float> proBack, Action over, Action fail)
-    {
-        var obj = new GameObject("downloadobj" + Time.FrameCount);
-        var help = obj.AddComponent<DownLoadHelp>();
-        help.DownLoadFile(downurl, savePath, maxBytes, proBack, over, fail);
-        return help;
-    }
-
     public void DownLoadFile(string downurl, string savePath, long maxBytes, Action<float> proBack, Action over, Action fail)
     {
         isDone = false;

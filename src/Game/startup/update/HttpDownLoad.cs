@@ -44,12 +44,17 @@ public sealed class HttpDownLoad
         }
     }
 
-    /// <summary>The body as UTF-8 text; on any failure the error is logged, <paramref name="fail"/> runs and the result is "".</summary>
+    /// <summary>
+    /// The body as UTF-8 text, without a byte-order mark; on any failure the error is logged, <paramref name="fail"/>
+    /// runs and the result is "".
+    /// </summary>
     public string DownloadString(string netpath, Action? fail)
     {
         try
         {
-            return Encoding.UTF8.GetString(Client.DownloadDataAsync(netpath, MaxTextBytes).GetAwaiter().GetResult());
+            var body = Client.DownloadDataAsync(netpath, MaxTextBytes).GetAwaiter().GetResult().AsSpan();
+            if (body.StartsWith(Encoding.UTF8.Preamble)) body = body[Encoding.UTF8.Preamble.Length..];
+            return Encoding.UTF8.GetString(body);
         }
         catch (Exception e) when (IsFetchError(e))
         {
@@ -59,7 +64,7 @@ public sealed class HttpDownLoad
         }
     }
 
-    /// <summary>Starts a fetch and returns at once; <paramref name="over"/> gets the body, or null on an error.</summary>
+    /// <summary>Starts a fetch and returns at once; <paramref name="over"/> gets the body, or null on an error or an empty body.</summary>
     public void DownLoadData(string url, long maxBytes, Action<byte[]?> over)
     {
         if (!UpdatePaths.IsWebUrl(url))
@@ -71,15 +76,22 @@ public sealed class HttpDownLoad
         var client = Client;
         Task.Run(async () =>
         {
+            byte[]? data = null;
             try
             {
-                over(await client.DownloadDataAsync(url, maxBytes).ConfigureAwait(false));
+                data = await client.DownloadDataAsync(url, maxBytes).ConfigureAwait(false);
+                if (data.Length == 0)
+                {
+                    Debugs.Log("download error:");
+                    data = null;
+                }
             }
-            catch (Exception e) when (IsFetchError(e))
+            catch (Exception e)
             {
+                // Whatever ends the fetch reaches the result action.
                 Debugs.Log("DownloadDataCallback: " + e.Message);
-                over(null);
             }
+            over(data);
         });
     }
 

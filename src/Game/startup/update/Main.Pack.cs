@@ -31,7 +31,7 @@ public sealed partial class Main
         UIDownload?.ShowUI(true);
         UIBG!.SetInfo(LocalStr.Ins.GetWord(18) + "...");
         var packPath = GameConst.ResourceFolder + PackKey;
-        DownLoadHelp.BeginDownLoad(GameConst.HotUpdatePath + entry.downPath, packPath, ByteCap(entry), p =>
+        BreakDownLoadManager.BeginDownLoad(GameConst.HotUpdatePath + entry.downPath, packPath, ByteCap(entry), p =>
         {
             UIDownload?.SetValue(p);
             UIBG.SetInfo(LocalStr.Ins.GetWord(18) + "(" + MB(entry.scale * p).Replace("MB", "", StringComparison.Ordinal) + "MB/" + MB(entry.scale) + ")");
@@ -45,16 +45,16 @@ public sealed partial class Main
     /// <summary>Checks the complete pack's MD5 and unpacks it; a wrong pack is deleted so the next try starts over.</summary>
     private bool InstallPack(string packPath, string md5)
     {
-        var got = ITools.Ins.GetMD5FromPath(packPath, true);
-        if (!string.Equals(got, md5, StringComparison.OrdinalIgnoreCase))
-        {
-            Log.Warning("pack md5 " + got + " is not " + md5);
-            File.Delete(packPath);
-            return false;
-        }
-        Log.Info("pack over: " + got);
         try
         {
+            var got = ITools.Ins.GetMD5FromPath(packPath, true);
+            if (!string.Equals(got, md5, StringComparison.OrdinalIgnoreCase))
+            {
+                Log.Warning("pack md5 " + got + " is not " + md5);
+                File.Delete(packPath);
+                return false;
+            }
+            Log.Info("pack over: " + got);
             Packer.Ins.Unpack(packPath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
@@ -63,7 +63,15 @@ public sealed partial class Main
             return false;
         }
         SaveStore.Current.SetString("LocalPackmd5", md5);
-        File.Delete(packPath);
+        try
+        {
+            File.Delete(packPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Installed all the same; the file is only left over.
+            Log.Warning("pack file not deleted: " + packPath + ": " + e.Message);
+        }
         return true;
     }
 

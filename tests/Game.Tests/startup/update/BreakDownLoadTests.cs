@@ -28,9 +28,9 @@ public sealed class BreakDownLoadTests : IAsyncLifetime
         Directory.Delete(folder, true);
     }
 
-    private BreakDownLoadManager Run(long maxBytes = long.MaxValue)
+    private BreakDownLoadManager Run(long maxBytes = long.MaxValue, double readTimeoutSeconds = 100)
     {
-        var manager = new BreakDownLoadManager { MaxBytes = maxBytes };
+        var manager = new BreakDownLoadManager { MaxBytes = maxBytes, ReadTimeout = TimeSpan.FromSeconds(readTimeoutSeconds) };
         manager.DownLoad(Url, Save, static () => { });
         Assert.True(manager.thread!.Join(TimeSpan.FromSeconds(20)));
         return manager;
@@ -74,6 +74,17 @@ public sealed class BreakDownLoadTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_part_longer_than_the_servers_file_is_of_another_file_and_restarts_instead_of_failing_for_good()
+    {
+        // The part of an earlier, larger pack: resuming can never complete it.
+        Partial(Enumerable.Repeat((byte)7, 12_000).ToArray());
+        var manager = Run();
+        Assert.True(manager.isDone);
+        Assert.Equal(file, File.ReadAllBytes(Save));
+        Assert.Equal(["bytes=0-"], Gets.Select(static r => r.Range));
+    }
+
+    [Fact]
     public void A_cut_connection_keeps_the_part_and_fails()
     {
         server.Faults.Drop(4000);
@@ -81,6 +92,20 @@ public sealed class BreakDownLoadTests : IAsyncLifetime
         Assert.True(manager.isFailed);
         Assert.False(manager.isDone);
         Assert.Equal(file[..4000], File.ReadAllBytes(Save));
+    }
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(4000, false)]
+    public void A_body_that_stalls_longer_than_one_read_may_wait_fails_and_keeps_its_part(int dripMs, bool completes)
+    {
+        // A pause after every KB: the whole body takes longer than a read may wait, each read far less.
+        server.Faults.SlowDripMs = dripMs;
+        var manager = Run(readTimeoutSeconds: 1);
+        Assert.Equal(completes, manager.isDone);
+        Assert.Equal(!completes, manager.isFailed);
+        var part = File.ReadAllBytes(Save);
+        Assert.Equal(file[..part.Length], part);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using FishShore.Content;
 using FishShore.Engine;
 using FishShore.Engine.UI.Testing;
 using FishShore.ContentServer;
@@ -243,6 +244,20 @@ public sealed class HotUpdateTests
         Assert.Null(ResourceBytes(UpdateServer.Big));
     }
 
+    [Fact]
+    public async Task A_file_list_saved_with_a_byte_order_mark_reads_as_one_without()
+    {
+        await using var server = await UpdateServer.StartAsync();
+        var path = Path.Combine(server.Folder, "filelist.txt");
+        File.WriteAllBytes(path, [.. System.Text.Encoding.UTF8.Preamble, .. File.ReadAllBytes(path)]);
+        using var start = Start(server, keepData: false);
+        Assert.True(start.RunUpdate());
+        AssertAllCurrent(server);
+        // The first entry's path does not start with the mark: no file is asked for under a name the server lacks.
+        Assert.DoesNotContain(start.Messages, static m => m.StartsWith("fail>>", StringComparison.Ordinal));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(GameConst.ResourceFolder), static p => Path.GetFileName(p).StartsWith('\uFEFF'));
+    }
+
     public static TheoryData<string, string, string> UpdatePages => new()
     {
         { "https://store.example.org/fishshore", "123", "https://store.example.org/fishshore" },
@@ -289,6 +304,35 @@ public sealed class HotUpdateTests
         Assert.Equal(server.TreeBytes(UpdateServer.Big), ResourceBytes(UpdateServer.Big));
         Assert.Equal(server.Entry(UpdateServer.Big).Md5, SavedList().VerDic[UpdateServer.Big].md5);
     }
+
+    [Fact]
+    public async Task A_pack_file_that_cannot_be_deleted_after_unpacking_still_counts_installed_and_plays()
+    {
+        await using var server = await UpdateServer.StartAsync();
+        // A pack with nothing in the pack folder, so only the pack file's own removal meets the lock.
+        File.Delete(Path.Combine(server.Tree, UpdateServer.Packish));
+        File.Delete(Path.Combine(server.Folder, UpdateCommand.FilesFolder, server.Entry(Main.PackKey).DownPath));
+        server.Publish();
+        var packFolder = Path.GetDirectoryName(Resource(Main.PackKey))!;
+        try
+        {
+            using var start = Start(server, keepData: false, _ =>
+            {
+                // The whole pack is already there; its folder is immutable, so the file can be read and written but not removed.
+                Directory.CreateDirectory(packFolder);
+                File.Copy(Path.Combine(server.Folder, UpdateCommand.FilesFolder, server.Entry(Main.PackKey).DownPath), Resource(Main.PackKey));
+                Immutable.Set(packFolder, true);
+            });
+            Assert.True(start.RunUpdate());
+            Assert.Equal(server.Entry(Main.PackKey).Md5, SaveStore.Current.GetString("LocalPackmd5", "0"));
+            Assert.Equal(server.TreeBytes(UpdateServer.Big), ResourceBytes(UpdateServer.Big));
+        }
+        finally
+        {
+            Immutable.Set(packFolder, false);
+        }
+    }
+
 
     [Fact]
     public async Task A_file_list_that_cannot_be_saved_stops_at_the_retry_button_and_the_retry_saves_it()

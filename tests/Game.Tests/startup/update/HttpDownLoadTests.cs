@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 using FishShore.ContentServer;
 
 namespace FishShore.Game.Tests.Startup.Update;
@@ -18,6 +19,8 @@ public sealed class HttpDownLoadTests : IAsyncLifetime
     {
         Directory.CreateDirectory(Served);
         File.WriteAllBytes(Path.Combine(Served, "f.bin"), Body);
+        File.WriteAllBytes(Path.Combine(Served, "empty.bin"), []);
+        File.WriteAllBytes(Path.Combine(Served, "bom.xml"), [.. Encoding.UTF8.Preamble, .. "<v><id>1.0.0.3</id></v>"u8.ToArray()]);
         using (var gz = new GZipStream(File.Create(Path.Combine(Served, "f.gz")), CompressionLevel.Fastest)) gz.Write(Body);
         server = await ContentServerHost.StartAsync(Served);
     }
@@ -59,6 +62,26 @@ public sealed class HttpDownLoadTests : IAsyncLifetime
         Assert.Equal(completes, Await(done));
         Assert.Equal(completes ? Body : null, File.Exists(Save) ? File.ReadAllBytes(Save) : null);
         Assert.Equal(completes ? ["f.bin"] : [], Directory.GetFiles(Path.GetDirectoryName(Save)!).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_text_download_drops_a_byte_order_mark_so_a_version_file_saved_with_one_reads()
+    {
+        var text = new HttpDownLoad().DownloadString(server.BaseUrl + "/bom.xml", null);
+        Assert.Equal("<v><id>1.0.0.3</id></v>", text);
+        Assert.Equal("1.0.0.3", new VersionManagerInfo(text, true).VersionInfo.ToString());
+    }
+
+    [Theory]
+    [InlineData("/f.bin", true)]
+    [InlineData("/empty.bin", false)]
+    [InlineData("/missing.bin", false)]
+    public async Task A_data_download_gives_the_body_and_no_data_for_an_error_or_an_empty_body(string path, bool data)
+    {
+        var http = new HttpDownLoad();
+        var done = new TaskCompletionSource<byte[]?>();
+        http.DownLoadData(server.BaseUrl + path, long.MaxValue, bytes => done.SetResult(bytes));
+        Assert.Equal(data ? Body : null, await done.Task.WaitAsync(TimeSpan.FromSeconds(20)));
     }
 
     public static TheoryData<string, bool, string, bool> Verified => new()
