@@ -74,4 +74,12 @@ public sealed partial class Main
     public void ShowFxWindow(bool isShow) => UIBG?.ShowGroup_s(isShow);
 
     public void setLabelInfo(string info) => UIBG?.SetInfo(info);
+
+    /// <summary>Asks the system to show the data folder, where the log is kept; a folder is no web link, so the opener refuses it and says so.</summary>
+    public void OpenLog() => Application.OpenUrl(Application.PersistentDataPath);
+
+    /// <summary>The warning strip of the start-up window; this build shows none.</summary>
+    public void ShowWarning(bool isShow)
+    {
+    }
 }
