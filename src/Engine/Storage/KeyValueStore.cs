@@ -8,13 +8,15 @@ namespace FishShore.Engine;
 /// A file that is not a sound database, or holds another table layout, is moved aside (see <see cref="DamagedFile"/>)
 /// and a new one started; a file that only cannot be opened now is left alone (<see cref="SaveUnavailableException"/>).
 /// A write that fails (disk full, I/O error) changes nothing, is logged, raises <see cref="WriteFailed"/> and
-/// answers false. Safe to use from several threads.
+/// answers false. Writes made inside <see cref="Atomically"/> are committed together or not at all.
+/// Safe to use from several threads.
 /// </summary>
 public sealed class KeyValueStore : IDisposable
 {
     private readonly object gate = new();
     private readonly KeyValueTable table;
     private readonly Dictionary<string, StoredValue> values;
+    private Transaction? open;
     private bool disposed;
 
     public KeyValueStore(string path)
@@ -34,6 +36,9 @@ public sealed class KeyValueStore : IDisposable
 
     /// <summary>Raised with the reason when a write could not be committed.</summary>
     public event Action<string>? WriteFailed;
+
+    /// <summary>Called after every statement that changed the file; tests use it to take what a kill at that moment would leave.</summary>
+    internal Action? Wrote { get; set; }
 
     public int GetInt(string key, int def = 0) => Find(key, ValueKind.Int) is { } value ? (int)value.Number : def;
 
@@ -68,8 +73,10 @@ public sealed class KeyValueStore : IDisposable
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
+            open?.Remember(key, values);
             table.Delete(key);
             values.Remove(key);
+            Wrote?.Invoke();
         }
     }
 
@@ -78,9 +85,59 @@ public sealed class KeyValueStore : IDisposable
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
+            foreach (var key in values.Keys) open?.Remember(key, values);
             table.DeleteAll();
             values.Clear();
+            Wrote?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// Runs <paramref name="change"/> with every write it makes in one SQLite transaction: a kill or a failed
+    /// write or commit leaves none of them in the file, and then none in memory either (logged,
+    /// <see cref="WriteFailed"/> raised once, false answered). Inside, a write answers true when it is staged.
+    /// A call inside another joins the outer one. Other threads wait until the change is done.
+    /// An exception from <paramref name="change"/> undoes its writes and goes on.
+    /// </summary>
+    public bool Atomically(Action change)
+    {
+        ArgumentNullException.ThrowIfNull(change);
+        string? reason;
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            if (open != null)
+            {
+                change();
+                return open.Reason == null;
+            }
+            var transaction = open = new Transaction();
+            try
+            {
+                Try(table.Begin);
+                change();
+                if (transaction.Reason == null && transaction.Changed) Try(table.Commit);
+            }
+            catch
+            {
+                Undo(transaction);
+                throw;
+            }
+            finally
+            {
+                open = null;
+            }
+            reason = transaction.Reason;
+            if (reason == null)
+            {
+                if (transaction.Changed) Wrote?.Invoke();
+                return true;
+            }
+            Undo(transaction);
+        }
+        Log.Error($"Key-value store {Path}: a change was not saved, nothing of it was kept: {reason}");
+        WriteFailed?.Invoke(reason);
+        return false;
     }
 
     /// <summary>Checkpoints the WAL into the database file. Not needed for durability: writes are committed already.</summary>
@@ -126,10 +183,21 @@ public sealed class KeyValueStore : IDisposable
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
+            if (open != null)
+            {
+                if (open.Reason != null) return false;
+                open.Remember(key, values);
+                Try(() => table.Upsert(key, value));
+                if (open.Reason != null) return false;
+                values[key] = value;
+                Wrote?.Invoke();
+                return true;
+            }
             try
             {
                 table.Upsert(key, value);
                 values[key] = value;
+                Wrote?.Invoke();
                 return true;
             }
             catch (SqliteException e)
@@ -140,6 +208,32 @@ public sealed class KeyValueStore : IDisposable
         Log.Error($"Key-value store {Path}: '{key}' was not saved: {reason}");
         WriteFailed?.Invoke(reason);
         return false;
+    }
+
+    // Inside a transaction: a failure is kept as its reason, and the rest of the change writes nothing.
+    private void Try(Action statement)
+    {
+        try
+        {
+            statement();
+        }
+        catch (SqliteException e)
+        {
+            open!.Reason ??= e.Message.ReplaceLineEndings(" ");
+        }
+    }
+
+    private void Undo(Transaction transaction)
+    {
+        try
+        {
+            table.Rollback();
+        }
+        catch (SqliteException e)
+        {
+            Log.Error($"Key-value store {Path}: could not roll back: {e.Message.ReplaceLineEndings(" ")}");
+        }
+        transaction.Restore(values);
     }
 
     private static (KeyValueTable, Dictionary<string, StoredValue>) OpenOrReplace(string path, TimeProvider clock)

@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace FishShore.Engine;
 
-/// <summary>The SQLite file behind a <see cref="KeyValueStore"/>: one table, reused prepared statements, every write its own commit.</summary>
+/// <summary>The SQLite file behind a <see cref="KeyValueStore"/>: one table, reused prepared statements, every write its own commit unless a transaction is open.</summary>
 internal sealed class KeyValueTable : IDisposable
 {
     private const int SqliteCorrupt = 11;
@@ -17,6 +17,9 @@ internal sealed class KeyValueTable : IDisposable
     private readonly SqliteParameter deleteKey;
     private readonly SqliteCommand deleteAll;
     private readonly SqliteCommand checkpoint;
+    private readonly SqliteCommand begin;
+    private readonly SqliteCommand commit;
+    private readonly SqliteCommand rollback;
 
     private KeyValueTable(SqliteConnection connection)
     {
@@ -31,6 +34,9 @@ internal sealed class KeyValueTable : IDisposable
         deleteKey = delete.Parameters.Add("$key", SqliteType.Text);
         deleteAll = Prepare("DELETE FROM kv");
         checkpoint = Prepare("PRAGMA wal_checkpoint(TRUNCATE)");
+        begin = Prepare("BEGIN IMMEDIATE");
+        commit = Prepare("COMMIT");
+        rollback = Prepare("ROLLBACK");
     }
 
     /// <summary>Opens or creates the database; throws <see cref="SqliteException"/> if the file is not a sound database.</summary>
@@ -106,6 +112,16 @@ internal sealed class KeyValueTable : IDisposable
 
     public void Checkpoint() => checkpoint.ExecuteNonQuery();
 
+    public void Begin() => begin.ExecuteNonQuery();
+
+    public void Commit() => commit.ExecuteNonQuery();
+
+    /// <summary>Ends an open transaction unsaved; does nothing when SQLite has already ended it (after some errors it does).</summary>
+    public void Rollback()
+    {
+        if (connection.Handle is { } handle && SQLitePCL.raw.sqlite3_get_autocommit(handle) == 0) rollback.ExecuteNonQuery();
+    }
+
     public void Execute(string sql) => Scalar(connection, sql);
 
     public void Dispose()
@@ -114,6 +130,9 @@ internal sealed class KeyValueTable : IDisposable
         delete.Dispose();
         deleteAll.Dispose();
         checkpoint.Dispose();
+        begin.Dispose();
+        commit.Dispose();
+        rollback.Dispose();
         connection.Dispose();
     }
 

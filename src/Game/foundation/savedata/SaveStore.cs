@@ -13,6 +13,7 @@ public static class SaveStore
 
     private static KeyValueStore? prefs;
     private static bool told;
+    private static List<Action>? undo;
 
     public static KeyValueStore? Prefs
     {
@@ -27,6 +28,44 @@ public static class SaveStore
     }
 
     internal static KeyValueStore Current => Prefs ?? throw new InvalidOperationException("the save store is not open");
+
+    /// <summary>
+    /// Runs one player action whose writes belong together (a price paid and what it bought) as one commit: a kill
+    /// or a failed write keeps all of it or none. When it is not saved, the in-memory fields it changed are put back
+    /// (see <see cref="OnUndo"/>) and false is answered. Inside another action it joins that one.
+    /// </summary>
+    public static bool Atomic(Action change)
+    {
+        if (undo != null)
+        {
+            change();
+            return true;
+        }
+        var store = Current;
+        var taken = undo = new List<Action>();
+        bool saved;
+        try
+        {
+            saved = store.Atomically(change);
+        }
+        catch
+        {
+            undo = null;
+            PutBack(taken);
+            throw;
+        }
+        undo = null;
+        if (!saved) PutBack(taken);
+        return saved;
+    }
+
+    /// <summary>Inside <see cref="Atomic"/>: how to put back an in-memory field a write has just changed. Outside, nothing.</summary>
+    internal static void OnUndo(Action putBack) => undo?.Add(putBack);
+
+    private static void PutBack(List<Action> taken)
+    {
+        for (var i = taken.Count - 1; i >= 0; i--) taken[i]();
+    }
 
     private static void TellOnce(string reason)
     {

@@ -53,10 +53,13 @@ public sealed partial class LevelManager
         FirstTime("FirstAddFishToTank", () => FishConst.FirstAddFishToTank = 1);
         if (fid == 2) FirstTime("FirstAddF2");
         var data = LocalDataManager.Ins;
-        if (!isnofrom) data.TakeFishOut(fid);
-        if (!tankctrl.isShow) SceneData.FishCount[tankctrl.Index]++;
-        else if (ShowIndex(tankctrl, fid) is var i and >= 0) CountShowFish(i);
-        data.SaveCurrentLevelData();
+        SaveStore.Atomic(() =>
+        {
+            if (!isnofrom) data.TakeFishOut(fid);
+            if (!tankctrl.isShow) SceneData.FishCount[tankctrl.Index]++;
+            else if (ShowIndex(tankctrl, fid) is var i and >= 0) CountShowFish(i);
+            data.SaveCurrentLevelData();
+        });
         if (!isnofrom) Player.Ins?.CheckPackMax();
         var fish = CreatFish(fid);
         if (fish == null) return null;

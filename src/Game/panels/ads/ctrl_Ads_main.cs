@@ -191,8 +191,11 @@ public sealed class ctrl_Ads_main : UICtrlBase<view_Ads_main>
             Show(false);
             return;
         }
-        data.Gem -= NowGem;
-        grant();
+        SaveStore.Atomic(() =>
+        {
+            data.Gem -= NowGem;
+            grant();
+        });
     }
 
     /// <summary>The grant when it can be given now; an offer with none, or fish with no open tank for them, is refused before anything is paid.</summary>
