@@ -29,8 +29,25 @@ public class KeyValueStoreCrashTests(ITestOutputHelper output)
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
     }
 
+    [Fact]
+    public void KilledChangeOfSeveralKeysLeavesAllOfItOrNone()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("prefs.db");
+
+        RunChildAndKillIt(path, "pairs");
+
+        using var store = new KeyValueStore(path);
+        var goods = store.GetInt("Goods");
+        output.WriteLine($"{goods} changes survived the kill");
+        Assert.InRange(goods, 100, Writes);
+        Assert.Equal(1_000_000 - goods, store.GetInt("Money"));
+        Assert.Equal("bought " + goods, store.GetString("Note"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+    }
+
     /// <summary>Starts KvChild writing to <paramref name="path"/> and sends it SIGKILL once it has made 100 writes.</summary>
-    private static void RunChildAndKillIt(string path)
+    private static void RunChildAndKillIt(string path, params string[] mode)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -39,6 +56,7 @@ public class KeyValueStoreCrashTests(ITestOutputHelper output)
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        foreach (var arg in mode) start.ArgumentList.Add(arg);
         var errors = new StringBuilder();
         using var child = Process.Start(start)!;
         child.ErrorDataReceived += (_, e) => { lock (errors) errors.AppendLine(e.Data); };

@@ -94,7 +94,8 @@ public sealed class KeyValueStoreFailureTests : IDisposable
         Assert.NotNull(later);
     }
 
-    private static long PageCount(KeyValueStore store)
+    /// <summary>One page more than the database has: a cap that lets nothing grow.</summary>
+    internal static long PageCount(KeyValueStore store)
     {
         using var connection = new SqliteConnection($"Data Source={store.Path};Mode=ReadOnly;Pooling=False");
         connection.Open();

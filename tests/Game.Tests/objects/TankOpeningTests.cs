@@ -40,4 +40,18 @@ public sealed class TankOpeningTests : IDisposable
         Assert.False(player.isAutoWalk);
         Assert.Equal(Vector3.Zero, player.MoveDirec);
     }
+
+    [Fact]
+    public void A_kill_while_a_tank_is_paid_off_keeps_the_money_and_the_tank_together()
+    {
+        var tank = level.Stage(1).fishPonds!.fishPonds[0];
+        LevelFixture.Data.Money = 10_000;
+        var price = tank.NeedMoney;
+        using var images = new KillImages(level.Save.Store);
+
+        tank.OpenTank(price);
+
+        Assert.True(tank.isOpened);
+        images.AssertAllOrNothing(s => (s.GetInt("Money"), s.GetInt("NeedMoney_0_0", price)), (10_000, price), (10_000 - price, 0));
+    }
 }

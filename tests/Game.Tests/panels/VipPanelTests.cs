@@ -105,4 +105,13 @@ public sealed class VipPanelTests : IDisposable
         Assert.False(f.Ui.Driver.IsVisible(f.At(row + "Button_vs")));
         Assert.Equal(Engine.Color.White, f.Ui.Driver.Color(f.At(row + "Image_max_level")));
     }
+
+    [Fact]
+    public void A_kill_while_a_pass_is_granted_keeps_its_gems_and_the_pass_together()
+    {
+        f.Data.Gem = 5;
+        using var images = new KillImages(f.Store);
+        VipPass.Grant(VipPass.Monthly);
+        images.AssertAllOrNothing(s => (s.GetInt("Gem"), s.GetInt("isBuyVIP")), (5, 0), (15, VipPass.Monthly));
+    }
 }
