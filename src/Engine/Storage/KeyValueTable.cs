@@ -7,6 +7,7 @@ internal sealed class KeyValueTable : IDisposable
 {
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    private const int SqliteReadOnly = 8;
 
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
@@ -47,6 +48,9 @@ internal sealed class KeyValueTable : IDisposable
         try
         {
             connection.Open();
+            // SQLite opens a file it may only read read-only without a word; every later write would fail.
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                throw new SqliteException("the file can be read but not written", SqliteReadOnly);
             if (Scalar(connection, "PRAGMA journal_mode=WAL") is not "wal")
                 Log.Warning($"Key-value store {path} could not switch to WAL journal mode.");
             // WAL + NORMAL: a commit is in the WAL file before it returns, so a killed process loses nothing committed; only power loss may drop the last few.

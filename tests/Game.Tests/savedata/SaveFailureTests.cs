@@ -38,6 +38,21 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Equal(money + 100, world.Restart().Money);
     }
 
+    [Fact]
+    public void ASaveThatCannotBeWrittenStillLoadsAsSaved()
+    {
+        var data = world.Load();
+        data.AddMoney(4321);
+        data.Gem = 17;
+        data.Stage = 2;
+        world.Restart();
+        world.Store.Execute("PRAGMA query_only = 1");
+
+        var loaded = world.Load();
+
+        Assert.Equal((data.Money, 17, 2), (loaded.Money, loaded.Gem, loaded.Stage));
+    }
+
     private sealed class RecordingDialog(List<string> shown) : IOkDialog
     {
         public void Open(string info, Action? okfunc, Action? cancelfunc) => shown.Add(info);
