@@ -33,6 +33,8 @@ public static class DesktopApp
         var dataPath = world.Services.App.PersistentDataPath;
         using var folderLock = TakeDataFolder(dataPath, options, out var refused);
         if (folderLock == null) return refused;
+        var leftovers = UpdatePaths.RemoveLeftovers(dataPath);
+        if (leftovers > 0) Log.Info($"removed {leftovers} side files a stopped run left in {dataPath}");
         using var prefs = OpenSave(Path.Combine(dataPath, "prefs.db"), options);
         if (prefs == null) return 4;
         SaveStore.Prefs = prefs;

@@ -140,14 +140,28 @@ public sealed class KeyValueStore : IDisposable
         return false;
     }
 
-    /// <summary>Checkpoints the WAL into the database file. Not needed for durability: writes are committed already.</summary>
-    public void Flush()
+    /// <summary>
+    /// Checkpoints the WAL into the database file. Not needed for durability: writes are committed already, so a
+    /// checkpoint that fails (a full disk) is logged and answered false, and everything committed stays in the WAL.
+    /// </summary>
+    public bool Flush()
     {
+        string reason;
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
-            table.Checkpoint();
+            try
+            {
+                table.Checkpoint();
+                return true;
+            }
+            catch (SqliteException e)
+            {
+                reason = e.Message.ReplaceLineEndings(" ");
+            }
         }
+        Log.Warning($"Key-value store {Path}: could not checkpoint the write-ahead log (it keeps every commit): {reason}");
+        return false;
     }
 
     /// <summary>Runs a statement on the store's own connection: tests use it to bring about failures (a full disk).</summary>

@@ -35,6 +35,8 @@ internal sealed class KeyValueTable : IDisposable
         deleteKey = delete.Parameters.Add("$key", SqliteType.Text);
         deleteAll = Prepare("DELETE FROM kv");
         checkpoint = Prepare("PRAGMA wal_checkpoint(TRUNCATE)");
+        // Nothing depends on a checkpoint (commits are in the WAL already), so one that cannot run now gives up soon.
+        checkpoint.CommandTimeout = 1;
         begin = Prepare("BEGIN IMMEDIATE");
         commit = Prepare("COMMIT");
         rollback = Prepare("ROLLBACK");

@@ -83,6 +83,22 @@ public sealed class KeyValueStoreFailureTests : IDisposable
     }
 
     [Fact]
+    public void ACheckpointThatFailsIsSaidAndAnsweredWithoutThrowingAndLosesNothingCommitted()
+    {
+        var path = GoodSave();
+        using (var store = new KeyValueStore(path))
+        {
+            store.SetInt("Gem", 9);
+            // A checkpoint inside an open transaction fails, as one on a full disk does.
+            store.Execute("BEGIN IMMEDIATE");
+            Assert.False(store.Flush());
+            store.Execute("ROLLBACK");
+        }
+        using var again = new KeyValueStore(path);
+        Assert.Equal((1234, 9), (again.GetInt("Money"), again.GetInt("Gem")));
+    }
+
+    [Fact]
     public void ADataFolderIsHeldByOneGameAtATime()
     {
         using (var first = DataFolderLock.TryTake(folder.Path))

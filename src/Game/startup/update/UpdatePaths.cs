@@ -1,3 +1,5 @@
+using FishShore.Engine;
+
 namespace FishShore.Game;
 
 /// <summary>Where update files may go: relative names that stay inside the resource folder.</summary>
@@ -25,13 +27,65 @@ public static class UpdatePaths
         return true;
     }
 
-    /// <summary>Writes through a side file and a rename, so readers see the old bytes or the new ones, never a mix.</summary>
+    /// <summary>What a side file's name adds to its target's, before the writer's process id.</summary>
+    public const string SideFileMark = ".part-";
+
+    /// <summary>
+    /// Writes through a side file and a rename, so readers see the old bytes or the new ones, never a mix. A write
+    /// that fails (a full disk) takes its side file away with it.
+    /// </summary>
     public static void WriteWhole(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var side = path + ".part-" + Environment.ProcessId;
-        using (var file = File.Create(side)) file.Write(bytes);
-        File.Move(side, path, true);
+        var side = path + SideFileMark + Environment.ProcessId;
+        try
+        {
+            using (var file = File.Create(side)) file.Write(bytes);
+            File.Move(side, path, true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(side);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Removes the side files a killed run left anywhere below <paramref name="folder"/>; call it only while holding
+    /// the data folder, when no other copy can be writing one. Answers how many went.
+    /// </summary>
+    public static int RemoveLeftovers(string folder)
+    {
+        var removed = 0;
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(folder, "*" + SideFileMark + "*", SearchOption.AllDirectories))
+            {
+                var name = Path.GetFileName(file);
+                var pid = name[(name.LastIndexOf(SideFileMark, StringComparison.Ordinal) + SideFileMark.Length)..];
+                if (pid.Length == 0 || !pid.All(char.IsAsciiDigit) || !TryDelete(file)) continue;
+                removed++;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"could not look for side files left in {folder}: {e.Message}");
+        }
+        return removed;
+    }
+
+    private static bool TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"could not remove the side file {path}: {e.Message}");
+            return false;
+        }
     }
 
     /// <summary>Only http and https addresses are fetched.</summary>
