@@ -6,7 +6,9 @@ namespace FishShore.Engine;
 /// Typed key-value settings in one SQLite file. Every write is committed before the call returns.
 /// Keys are case-sensitive. Reading a key that holds another type returns the default, as engine prefs do.
 /// A file that is not a sound database, or holds another table layout, is moved aside (see <see cref="DamagedFile"/>)
-/// and a new one started; a file that only cannot be opened now is left alone (<see cref="SaveUnavailableException"/>).
+/// and a new one started (<see cref="MovedAside"/>); a row that holds no stored value is left out and its key reads
+/// as absent (<see cref="SkippedRows"/>); a file that only cannot be opened now, or cannot be written, is left alone
+/// (<see cref="SaveUnavailableException"/>).
 /// A write that fails (disk full, I/O error) changes nothing, is logged, raises <see cref="WriteFailed"/> and
 /// answers false. Writes made inside <see cref="Atomically"/> are committed together or not at all.
 /// Safe to use from several threads.
@@ -16,6 +18,7 @@ public sealed class KeyValueStore : IDisposable
     private readonly object gate = new();
     private readonly KeyValueTable table;
     private readonly Dictionary<string, StoredValue> values;
+    private readonly List<string> skippedRows = new();
     private Transaction? open;
     private bool disposed;
 
@@ -33,6 +36,12 @@ public sealed class KeyValueStore : IDisposable
     }
 
     public string Path { get; }
+
+    /// <summary>Where a damaged file found at open was moved (a new one was started); null when none was.</summary>
+    public string? MovedAside { get; private set; }
+
+    /// <summary>The rows left out at open because they did not hold a stored value, each with why.</summary>
+    public IReadOnlyList<string> SkippedRows => skippedRows;
 
     /// <summary>Raised with the reason when a write could not be committed.</summary>
     public event Action<string>? WriteFailed;
@@ -250,7 +259,7 @@ public sealed class KeyValueStore : IDisposable
         transaction.Restore(values);
     }
 
-    private static (KeyValueTable, Dictionary<string, StoredValue>) OpenOrReplace(string path, TimeProvider clock)
+    private (KeyValueTable, Dictionary<string, StoredValue>) OpenOrReplace(string path, TimeProvider clock)
     {
         try
         {
@@ -258,7 +267,8 @@ public sealed class KeyValueStore : IDisposable
         }
         catch (Exception e) when (e is StoreLayoutException || (e is SqliteException s && KeyValueTable.IsDamage(s) && File.Exists(path)))
         {
-            var aside = DamagedFile.MoveAside(path, clock.GetLocalNow());
+            var aside = MovedAside = DamagedFile.MoveAside(path, clock.GetLocalNow());
+            skippedRows.Clear();
             Log.Warning($"Key-value store {path} is damaged ({e.Message.ReplaceLineEndings(" ")}); moved it to {aside} and started a new one.");
             return LoadOrExplain(path);
         }
@@ -268,7 +278,7 @@ public sealed class KeyValueStore : IDisposable
         }
     }
 
-    private static (KeyValueTable, Dictionary<string, StoredValue>) LoadOrExplain(string path)
+    private (KeyValueTable, Dictionary<string, StoredValue>) LoadOrExplain(string path)
     {
         try
         {
@@ -280,12 +290,14 @@ public sealed class KeyValueStore : IDisposable
         }
     }
 
-    private static (KeyValueTable, Dictionary<string, StoredValue>) Load(string path)
+    private (KeyValueTable, Dictionary<string, StoredValue>) Load(string path)
     {
         var table = KeyValueTable.Open(path);
         try
         {
-            return (table, table.ReadAll());
+            var values = table.ReadAll(skippedRows);
+            foreach (var row in skippedRows) Log.Warning($"Key-value store {path}: {row}; skipped, so it reads as absent.");
+            return (table, values);
         }
         catch
         {

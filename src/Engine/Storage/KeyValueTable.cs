@@ -75,8 +75,11 @@ internal sealed class KeyValueTable : IDisposable
     public static bool IsDamage(SqliteException e) =>
         e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
 
-    /// <summary>The rows; a row whose type or value does not fit its kind is damage (<see cref="StoreLayoutException"/>).</summary>
-    public Dictionary<string, StoredValue> ReadAll()
+    /// <summary>
+    /// The rows, read one by one: a row whose key, type or value does not fit (an unknown type, text where a
+    /// number belongs) is left out and described in <paramref name="skipped"/>, so its key reads as absent.
+    /// </summary>
+    public Dictionary<string, StoredValue> ReadAll(List<string> skipped)
     {
         var values = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
         using var select = connection.CreateCommand();
@@ -84,20 +87,41 @@ internal sealed class KeyValueTable : IDisposable
         using var reader = select.ExecuteReader();
         while (reader.Read())
         {
-            try
-            {
-                var kind = (ValueKind)reader.GetInt64(1);
-                if (!Enum.IsDefined(kind)) throw new StoreLayoutException($"row '{reader.GetValue(0)}' has the unknown type {(long)kind}");
-                values[reader.GetString(0)] = kind == ValueKind.String
-                    ? StoredValue.Of(reader.GetString(2))
-                    : new StoredValue(kind, reader.GetInt64(2), null);
-            }
-            catch (Exception e) when (e is InvalidCastException or FormatException or OverflowException)
-            {
-                throw new StoreLayoutException($"row '{reader.GetValue(0)}' does not hold a stored value: {e.Message}");
-            }
+            if (ReadRow(reader, out var key, out var why) is { } value) values[key] = value;
+            else skipped.Add($"row '{key}' {why}");
         }
         return values;
+    }
+
+    // SQLite converts between storage classes silently (text reads as 0), so each column's own class is checked first.
+    private static StoredValue? ReadRow(SqliteDataReader reader, out string key, out string why)
+    {
+        why = "";
+        key = "";
+        if (reader.IsDBNull(0))
+        {
+            why = "has no key";
+            return null;
+        }
+        // The key column has text affinity, so every key reads as text.
+        key = reader.GetString(0);
+        if (reader.GetFieldType(1) != typeof(long) || !Enum.IsDefined((ValueKind)reader.GetInt64(1)))
+        {
+            why = $"has the unknown type {reader.GetValue(1)}";
+            return null;
+        }
+        var kind = (ValueKind)reader.GetInt64(1);
+        var stored = reader.GetFieldType(2);
+        if (kind == ValueKind.String)
+        {
+            if (stored == typeof(string)) return StoredValue.Of(reader.GetString(2));
+        }
+        else if (stored == typeof(long) && reader.GetInt64(2) is >= int.MinValue and <= int.MaxValue)
+        {
+            return new StoredValue(kind, reader.GetInt64(2), null);
+        }
+        why = $"holds '{reader.GetValue(2)}', not a {kind.ToString().ToLowerInvariant()} value";
+        return null;
     }
 
     public void Upsert(string key, StoredValue value)

@@ -11,6 +11,12 @@ public static class SaveStore
     /// <summary>The translate key of the message shown when progress could not be saved.</summary>
     public const string WriteFailedKey = "save_write_failed";
 
+    /// <summary>The translate key of the message shown when a damaged save was moved aside ({0}: its new name, {1}: its folder).</summary>
+    public const string MovedAsideKey = "save_moved_aside";
+
+    /// <summary>The translate key of the message shown when unreadable entries were left out ({0}: the save's name, {1}: its folder, {2}: how many).</summary>
+    public const string RowsSkippedKey = "save_rows_skipped";
+
     private static KeyValueStore? prefs;
     private static bool told;
     private static List<Action>? undo;
@@ -61,6 +67,20 @@ public static class SaveStore
 
     /// <summary>Inside <see cref="Atomic"/>: how to put back an in-memory field a write has just changed. Outside, nothing.</summary>
     internal static void OnUndo(Action putBack) => undo?.Add(putBack);
+
+    /// <summary>Once the save data has loaded: tells the player, in the OK box, when the save was found damaged at open.</summary>
+    public static void TellIfDamaged()
+    {
+        if (Prefs is not { } store) return;
+        string? text = null;
+        if (store.MovedAside is { } aside) text = Fill(MovedAsideKey, aside);
+        else if (store.SkippedRows.Count > 0) text = Fill(RowsSkippedKey, store.Path).Replace("{2}", SavedText.Of(store.SkippedRows.Count));
+        if (text != null) FoundationServices.OkDialog?.Open(text, null, null);
+    }
+
+    // Name and folder apart, so the box can break the line between them.
+    private static string Fill(string key, string file) =>
+        TableManager.Ins.GetTrans(key).Replace("{0}", Path.GetFileName(file)).Replace("{1}", Path.GetDirectoryName(file));
 
     private static void PutBack(List<Action> taken)
     {
