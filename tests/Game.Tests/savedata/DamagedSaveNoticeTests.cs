@@ -71,9 +71,4 @@ public sealed class DamagedSaveNoticeTests : IDisposable
         SaveStore.TellIfDamaged();
         Assert.Empty(shown);
     }
-
-    private sealed class RecordingDialog(List<string> shown) : IOkDialog
-    {
-        public void Open(string info, Action? okfunc, Action? cancelfunc) => shown.Add(info);
-    }
 }

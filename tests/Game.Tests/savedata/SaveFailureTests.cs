@@ -52,9 +52,4 @@ public sealed class SaveFailureTests : IDisposable
 
         Assert.Equal((data.Money, 17, 2), (loaded.Money, loaded.Gem, loaded.Stage));
     }
-
-    private sealed class RecordingDialog(List<string> shown) : IOkDialog
-    {
-        public void Open(string info, Action? okfunc, Action? cancelfunc) => shown.Add(info);
-    }
 }
