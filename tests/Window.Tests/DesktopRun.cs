@@ -37,7 +37,7 @@ internal static class DesktopRun
         : ["env"];
 
     /// <summary>The game as its own build made it, with its content beside it (same configuration as the tests).</summary>
-    private static string DesktopBuild()
+    public static string DesktopBuild()
     {
         var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
         var framework = here.Name;

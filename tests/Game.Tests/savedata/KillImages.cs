@@ -43,6 +43,14 @@ public sealed class KillImages : IDisposable
             Assert.True(Equals(seen[i], before) || Equals(seen[i], after), $"a kill after write {i} of {seen.Count - 1} leaves {seen[i]}, neither {before} nor {after}");
     }
 
+    /// <summary>As above, with the states before and after read from the first and last copies; the action must have changed them.</summary>
+    public void AssertAllOrNothing<T>(Func<KeyValueStore, T> read)
+    {
+        var seen = Read(read);
+        Assert.NotEqual(seen[0], seen[^1]);
+        AssertAllOrNothing(read, seen[0], seen[^1]);
+    }
+
     public void Dispose()
     {
         store.Wrote = null;
