@@ -17,7 +17,7 @@ public sealed class CrashSoakTests(ITestOutputHelper output)
     private const int StartMoney = 200;
     private const int FirstTank = 150;
 
-    private static readonly List<string> Faults = new();
+    private readonly List<string> faults = new();
 
     // Walk left along the arrows, then up-left onto the first tank's site, and stand there while it is paid for.
     private const string Session = """
@@ -55,7 +55,7 @@ public sealed class CrashSoakTests(ITestOutputHelper output)
 
         output.WriteLine($"{count} kills in {full.Elapsed.TotalMinutes:0.0} min (a whole session takes {whole.TotalSeconds:0.0} s)");
         foreach (var (outcome, times) in tally.OrderBy(p => p.Key)) output.WriteLine($"{outcome}: {times}");
-        lock (Faults) Faults.ForEach(output.WriteLine);
+        lock (faults) faults.ForEach(output.WriteLine);
         Assert.All(tally.Keys, outcome => Assert.True(outcome < Outcome.FailedOpen, $"{tally[outcome]} kills ended {outcome}"));
     }
 
@@ -78,7 +78,7 @@ public sealed class CrashSoakTests(ITestOutputHelper output)
     private sealed record Kill(bool AtTheSite, TimeSpan After);
 
     /// <summary>Plays the session in a fresh data folder, killed as <paramref name="kill"/> says (or to its end), and judges the save.</summary>
-    private static Outcome Play(string folder, string script, Kill? kill)
+    private Outcome Play(string folder, string script, Kill? kill)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var arg in new[] { DesktopRun.DesktopBuild(), "--headless", "--frames", "900", "--fixed-dt", "0.0166667", "--input", script, "--data-dir", folder })
@@ -118,7 +118,7 @@ public sealed class CrashSoakTests(ITestOutputHelper output)
         }
         catch (Exception e) when (e is SaveUnavailableException or IOException)
         {
-            lock (Faults) Faults.Add(folder + ": " + e.Message);
+            lock (faults) faults.Add(folder + ": " + e.Message);
             return Outcome.FailedOpen;
         }
         finally

@@ -125,7 +125,7 @@ public sealed class KeyValueStore : IDisposable
             {
                 Try(table.Begin);
                 change();
-                if (transaction.Reason == null && transaction.Changed) Try(table.Commit);
+                if (transaction.Reason == null) Try(table.Commit);
             }
             catch
             {

@@ -35,6 +35,18 @@ public sealed class KeyValueStoreTransactionTests : IDisposable
     }
 
     [Fact]
+    public void AChangeThatWritesNothingLeavesTheNextWritesCommittedOneByOne()
+    {
+        using (var store = Open())
+        {
+            Assert.True(store.Atomically(() => store.GetInt("Money")));
+            store.SetInt("Money", 70);
+        }
+        using var again = Open();
+        Assert.Equal(70, again.GetInt("Money"));
+    }
+
+    [Fact]
     public void AChangeThatCannotBeCommittedLeavesNoneOfItInFileOrMemoryAndSaysSoOnce()
     {
         using var store = Open();
