@@ -45,11 +45,12 @@ internal sealed class KeyValueTable : IDisposable
     /// <summary>Opens or creates the database; throws <see cref="SqliteException"/> if the file is not a sound database.</summary>
     public static KeyValueTable Open(string path)
     {
-        if (File.Exists(path)) QuickCheck(path);
+        var checkedAlready = !File.Exists(path) || QuickCheck(path);
         var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
             connection.Open();
+            if (!checkedAlready) CheckResult(Scalar(connection, "PRAGMA quick_check"));
             // SQLite opens a file it may only read read-only without a word; every later write would fail.
             if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
                 throw new SqliteException("the file can be read but not written", SqliteReadOnly);
@@ -178,14 +179,29 @@ internal sealed class KeyValueTable : IDisposable
             throw new StoreLayoutException($"table kv has the columns ({string.Join(", ", columns)})");
     }
 
-    // Read-only, so that on a damaged file SQLite cannot checkpoint the WAL into it or delete the WAL when closing.
-    private static void QuickCheck(string path)
+    /// <summary>
+    /// Checks the file read-only, so that on a damaged file SQLite cannot checkpoint the WAL into it or delete the WAL
+    /// when closing; false when it cannot be checked so: a kill during a change in rollback-journal mode (the first
+    /// start's, before the switch to WAL) leaves a hot journal that only a writer may roll back.
+    /// </summary>
+    private static bool QuickCheck(string path)
     {
         using var connection = Connect(path, SqliteOpenMode.ReadOnly);
-        connection.Open();
-        var result = Scalar(connection, "PRAGMA quick_check");
-        if (result is not "ok")
-            throw new SqliteException($"quick_check failed: {result}", SqliteCorrupt);
+        try
+        {
+            connection.Open();
+            CheckResult(Scalar(connection, "PRAGMA quick_check"));
+            return true;
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == SqliteReadOnly && File.Exists(path + "-journal"))
+        {
+            return false;
+        }
+    }
+
+    private static void CheckResult(object? result)
+    {
+        if (result is not "ok") throw new SqliteException($"quick_check failed: {result}", SqliteCorrupt);
     }
 
     private static SqliteConnection Connect(string path, SqliteOpenMode mode) =>
