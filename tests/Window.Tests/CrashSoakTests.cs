@@ -43,17 +43,23 @@ public sealed class CrashSoakTests(ITestOutputHelper output)
 
         var tally = new Dictionary<Outcome, int>();
         var random = new Random(36);
-        var kills = Enumerable.Range(0, count)
-            .Select(i => new Kill(i % 2 == 1, TimeSpan.FromSeconds(random.NextDouble() * (i % 2 == 1 ? 1.2 : 0.95 * whole.TotalSeconds))))
-            .ToList();
-        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = 4 }, i =>
+        var started = 0;
+        // Sessions that end before their kill are no kills: more are started until there have been enough.
+        while (started - tally.GetValueOrDefault(Outcome.Ended) < count)
         {
-            var outcome = Play(Path.Combine(root, i.ToString(CultureInfo.InvariantCulture)), script, kills[i]);
-            lock (tally) tally[outcome] = tally.GetValueOrDefault(outcome) + 1;
-        });
+            var kills = Enumerable.Range(started, count - started + tally.GetValueOrDefault(Outcome.Ended))
+                .Select(i => new Kill(i % 2 == 1, TimeSpan.FromSeconds(random.NextDouble() * (i % 2 == 1 ? 1.2 : 0.95 * whole.TotalSeconds))))
+                .ToList();
+            Parallel.ForEach(kills, new ParallelOptions { MaxDegreeOfParallelism = 4 }, kill =>
+            {
+                var outcome = Play(Path.Combine(root, Guid.NewGuid().ToString("N")), script, kill);
+                lock (tally) tally[outcome] = tally.GetValueOrDefault(outcome) + 1;
+            });
+            started += kills.Count;
+        }
         Directory.Delete(root, true);
 
-        output.WriteLine($"{count} kills in {full.Elapsed.TotalMinutes:0.0} min (a whole session takes {whole.TotalSeconds:0.0} s)");
+        output.WriteLine($"{started - tally.GetValueOrDefault(Outcome.Ended)} kills of {started} sessions in {full.Elapsed.TotalMinutes:0.0} min (a whole session takes {whole.TotalSeconds:0.0} s)");
         foreach (var (outcome, times) in tally.OrderBy(p => p.Key)) output.WriteLine($"{outcome}: {times}");
         lock (faults) faults.ForEach(output.WriteLine);
         Assert.All(tally.Keys, outcome => Assert.True(outcome < Outcome.FailedOpen, $"{tally[outcome]} kills ended {outcome}"));
