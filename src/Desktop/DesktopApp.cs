@@ -31,12 +31,10 @@ public static class DesktopApp
         world.Services.InputSource = script;
         if (options.FixedStep is { } step) world.Time.FixedDeltaTime = (float)Math.Min(step, world.Time.FixedDeltaTime);
         var dataPath = world.Services.App.PersistentDataPath;
-        using var folderLock = DataFolderLock.TryTake(dataPath);
-        if (folderLock == null)
-        {
-            Console.Error.WriteLine($"FishShore: the game is already running on the data folder {dataPath}");
-            return 3;
-        }
+        using var folderLock = TakeDataFolder(dataPath, options, out var refused);
+        if (folderLock == null) return refused;
+        var leftovers = UpdatePaths.RemoveLeftovers(dataPath);
+        if (leftovers > 0) Log.Info($"removed {leftovers} side files a stopped run left in {dataPath}");
         using var prefs = OpenSave(Path.Combine(dataPath, "prefs.db"), options);
         if (prefs == null) return 4;
         SaveStore.Prefs = prefs;
@@ -70,6 +68,27 @@ public static class DesktopApp
         if (FirstScene.Load(world)) return true;
         Log.Error($"the game's content is missing or damaged under {world.Services.App.FilesPath}; rebuild with the README's run command");
         return false;
+    }
+
+    /// <summary>Holds the data folder for this run; null with the exit code (after saying why) when it cannot be had.</summary>
+    private static DataFolderLock? TakeDataFolder(string folder, DesktopOptions options, out int code)
+    {
+        code = 0;
+        try
+        {
+            var taken = DataFolderLock.TryTake(folder);
+            if (taken != null) return taken;
+            Console.Error.WriteLine($"FishShore: the game is already running on the data folder {folder}");
+            code = 3;
+        }
+        catch (DataFolderUnwritableException e)
+        {
+            var message = e.Message + "; choose a writable folder with --data-dir";
+            Log.Error(message);
+            if (!options.Headless) MessageWindow.Show("FishShore", message + "\n\nThe game will close now.", options.Frames);
+            code = e.ReadOnlyFileSystem ? 6 : 5;
+        }
+        return null;
     }
 
     /// <summary>Opens the save; when it cannot be opened now (and is not damaged) says why, leaves the file alone and gives null.</summary>
@@ -133,7 +152,6 @@ public static class DesktopApp
         if (options.DataDir != null) services.App.PersistentDataPath = Path.GetFullPath(options.DataDir);
         if (options.Language != null) services.App.SystemLanguage = options.Language == "cn" ? "zh-CN" : "en-US";
         services.App.InternetReachable = !options.Offline && DesktopDevice.HasNetwork();
-        Directory.CreateDirectory(services.App.PersistentDataPath);
         return services;
     }
 }

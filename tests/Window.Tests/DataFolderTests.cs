@@ -2,7 +2,8 @@ using FishShore.Engine;
 
 namespace FishShore.Window.Tests;
 
-/// <summary>The data folder as two copies of the game, or a save that cannot be opened, meet it.</summary>
+/// <summary>The data folder as two copies of the game, or a save or folder that cannot be opened or written, meet it.</summary>
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public class DataFolderTests
 {
     [Fact]
@@ -28,6 +29,56 @@ public class DataFolderTests
         var (code, output) = DesktopRun.Start("--headless", "--frames", "10", "--data-dir", dir);
         Assert.Equal(4, code);
         Assert.Contains("cannot open the save file", output);
+        Assert.Equal(bytes, File.ReadAllBytes(save));
+        Assert.Empty(Directory.GetFiles(dir, "*.damaged-*"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("new")]
+    public void ADataFolderThatCannotBeWrittenSaysSoAndStopsWithItsOwnCode(string below)
+    {
+        var dir = Directory.CreateTempSubdirectory("fishshore-locked").FullName;
+        File.SetUnixFileMode(dir, UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
+        var data = Path.Combine(dir, below);
+
+        var (code, output) = DesktopRun.Run(DesktopRun.AsNobody, "--headless", "--frames", "10", "--data-dir", data);
+
+        Assert.Equal(5, code);
+        Assert.Contains("cannot write to the data folder " + data, output);
+        Assert.DoesNotContain("already running", output);
+    }
+
+    [Fact]
+    public void ADataFolderOnAReadOnlyFileSystemSaysSoAndStopsWithItsOwnCode()
+    {
+        var dir = Directory.CreateTempSubdirectory("fishshore-readonly").FullName;
+        string[] readOnly = [
+            "unshare", Environment.UserName == "root" ? "-m" : "-rm", "sh", "-c",
+            $"mount --bind {dir} {dir} && mount -o remount,bind,ro {dir} && exec \"$@\"", "sh"];
+
+        var (code, output) = DesktopRun.Run(readOnly, "--headless", "--frames", "10", "--data-dir", dir);
+
+        Assert.Equal(6, code);
+        Assert.Contains($"the data folder {dir} is on a read-only file system", output);
+        Assert.DoesNotContain("already running", output);
+    }
+
+    [Fact]
+    public void AReadOnlySaveInAWritableFolderStopsTheGameAsASaveThatCannotBeOpened()
+    {
+        var dir = Directory.CreateTempSubdirectory("fishshore-readonly-save").FullName;
+        var save = Path.Combine(dir, "prefs.db");
+        Assert.Equal(0, DesktopRun.Start("--headless", "--frames", "10", "--data-dir", dir).ExitCode);
+        File.Delete(Path.Combine(dir, DataFolderLock.FileName));
+        var bytes = File.ReadAllBytes(save);
+        File.SetUnixFileMode(dir, (UnixFileMode)0b111_111_111);
+        File.SetUnixFileMode(save, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        var (code, output) = DesktopRun.Run(DesktopRun.AsNobody, "--headless", "--frames", "10", "--data-dir", dir);
+
+        Assert.Equal(4, code);
+        Assert.Contains("cannot open the save file " + save, output);
         Assert.Equal(bytes, File.ReadAllBytes(save));
         Assert.Empty(Directory.GetFiles(dir, "*.damaged-*"));
     }

@@ -6,10 +6,18 @@ namespace FishShore.Window.Tests;
 /// <summary>Runs the game executable as its own process (raylib allows one window per process).</summary>
 internal static class DesktopRun
 {
-    public static (int ExitCode, string Output) Start(params string[] args)
+    public static (int ExitCode, string Output) Start(params string[] args) => Run([], args);
+
+    /// <summary>
+    /// Runs the game through a launcher command line (such as <see cref="AsNobody"/>), so that file permissions hold
+    /// for it even when the tests run as root.
+    /// </summary>
+    public static (int ExitCode, string Output) Run(string[] launcher, params string[] args)
     {
         var exe = DesktopBuild();
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var start = new ProcessStartInfo(launcher.Length > 0 ? launcher[0] : "dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in launcher.Skip(1)) start.ArgumentList.Add(a);
+        if (launcher.Length > 0) start.ArgumentList.Add("dotnet");
         start.ArgumentList.Add(exe);
         foreach (var a in args) start.ArgumentList.Add(a);
         using var process = Process.Start(start)!;
@@ -23,8 +31,13 @@ internal static class DesktopRun
         return (process.ExitCode, stdout.Result + stderr.Result);
     }
 
+    /// <summary>Runs as the unprivileged user "nobody" when the tests run as root; as the tests' own user otherwise.</summary>
+    public static string[] AsNobody => Environment.UserName == "root"
+        ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups", "env", "HOME=/tmp"]
+        : ["env"];
+
     /// <summary>The game as its own build made it, with its content beside it (same configuration as the tests).</summary>
-    private static string DesktopBuild()
+    public static string DesktopBuild()
     {
         var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
         var framework = here.Name;

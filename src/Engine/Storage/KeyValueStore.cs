@@ -6,15 +6,20 @@ namespace FishShore.Engine;
 /// Typed key-value settings in one SQLite file. Every write is committed before the call returns.
 /// Keys are case-sensitive. Reading a key that holds another type returns the default, as engine prefs do.
 /// A file that is not a sound database, or holds another table layout, is moved aside (see <see cref="DamagedFile"/>)
-/// and a new one started; a file that only cannot be opened now is left alone (<see cref="SaveUnavailableException"/>).
+/// and a new one started (<see cref="MovedAside"/>); a row that holds no stored value is left out and its key reads
+/// as absent (<see cref="SkippedRows"/>); a file that only cannot be opened now, or cannot be written, is left alone
+/// (<see cref="SaveUnavailableException"/>).
 /// A write that fails (disk full, I/O error) changes nothing, is logged, raises <see cref="WriteFailed"/> and
-/// answers false. Safe to use from several threads.
+/// answers false. Writes made inside <see cref="Atomically"/> are committed together or not at all.
+/// Safe to use from several threads.
 /// </summary>
 public sealed class KeyValueStore : IDisposable
 {
     private readonly object gate = new();
     private readonly KeyValueTable table;
     private readonly Dictionary<string, StoredValue> values;
+    private readonly List<string> skippedRows = new();
+    private Transaction? open;
     private bool disposed;
 
     public KeyValueStore(string path)
@@ -32,8 +37,17 @@ public sealed class KeyValueStore : IDisposable
 
     public string Path { get; }
 
+    /// <summary>Where a damaged file found at open was moved (a new one was started); null when none was.</summary>
+    public string? MovedAside { get; private set; }
+
+    /// <summary>The rows left out at open because they did not hold a stored value, each with why.</summary>
+    public IReadOnlyList<string> SkippedRows => skippedRows;
+
     /// <summary>Raised with the reason when a write could not be committed.</summary>
     public event Action<string>? WriteFailed;
+
+    /// <summary>Called after every statement that changed the file; tests use it to take what a kill at that moment would leave.</summary>
+    internal Action? Wrote { get; set; }
 
     public int GetInt(string key, int def = 0) => Find(key, ValueKind.Int) is { } value ? (int)value.Number : def;
 
@@ -68,8 +82,10 @@ public sealed class KeyValueStore : IDisposable
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
+            open?.Remember(key, values);
             table.Delete(key);
             values.Remove(key);
+            Wrote?.Invoke();
         }
     }
 
@@ -78,19 +94,83 @@ public sealed class KeyValueStore : IDisposable
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
+            foreach (var key in values.Keys) open?.Remember(key, values);
             table.DeleteAll();
             values.Clear();
+            Wrote?.Invoke();
         }
     }
 
-    /// <summary>Checkpoints the WAL into the database file. Not needed for durability: writes are committed already.</summary>
-    public void Flush()
+    /// <summary>
+    /// Runs <paramref name="change"/> with every write it makes in one SQLite transaction: a kill or a failed
+    /// write or commit leaves none of them in the file, and then none in memory either (logged,
+    /// <see cref="WriteFailed"/> raised once, false answered). Inside, a write answers true when it is staged.
+    /// A call inside another joins the outer one. Other threads wait until the change is done.
+    /// An exception from <paramref name="change"/> undoes its writes and goes on.
+    /// </summary>
+    public bool Atomically(Action change)
     {
+        ArgumentNullException.ThrowIfNull(change);
+        string? reason;
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
-            table.Checkpoint();
+            if (open != null)
+            {
+                change();
+                return open.Reason == null;
+            }
+            var transaction = open = new Transaction();
+            try
+            {
+                Try(table.Begin);
+                change();
+                if (transaction.Reason == null) Try(table.Commit);
+            }
+            catch
+            {
+                Undo(transaction);
+                throw;
+            }
+            finally
+            {
+                open = null;
+            }
+            reason = transaction.Reason;
+            if (reason == null)
+            {
+                if (transaction.Changed) Wrote?.Invoke();
+                return true;
+            }
+            Undo(transaction);
         }
+        Log.Error($"Key-value store {Path}: a change was not saved, nothing of it was kept: {reason}");
+        WriteFailed?.Invoke(reason);
+        return false;
+    }
+
+    /// <summary>
+    /// Checkpoints the WAL into the database file. Not needed for durability: writes are committed already, so a
+    /// checkpoint that fails (a full disk) is logged and answered false, and everything committed stays in the WAL.
+    /// </summary>
+    public bool Flush()
+    {
+        string reason;
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            try
+            {
+                table.Checkpoint();
+                return true;
+            }
+            catch (SqliteException e)
+            {
+                reason = e.Message.ReplaceLineEndings(" ");
+            }
+        }
+        Log.Warning($"Key-value store {Path}: could not checkpoint the write-ahead log (it keeps every commit): {reason}");
+        return false;
     }
 
     /// <summary>Runs a statement on the store's own connection: tests use it to bring about failures (a full disk).</summary>
@@ -126,10 +206,21 @@ public sealed class KeyValueStore : IDisposable
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
+            if (open != null)
+            {
+                if (open.Reason != null) return false;
+                open.Remember(key, values);
+                Try(() => table.Upsert(key, value));
+                if (open.Reason != null) return false;
+                values[key] = value;
+                Wrote?.Invoke();
+                return true;
+            }
             try
             {
                 table.Upsert(key, value);
                 values[key] = value;
+                Wrote?.Invoke();
                 return true;
             }
             catch (SqliteException e)
@@ -142,7 +233,33 @@ public sealed class KeyValueStore : IDisposable
         return false;
     }
 
-    private static (KeyValueTable, Dictionary<string, StoredValue>) OpenOrReplace(string path, TimeProvider clock)
+    // Inside a transaction: a failure is kept as its reason, and the rest of the change writes nothing.
+    private void Try(Action statement)
+    {
+        try
+        {
+            statement();
+        }
+        catch (SqliteException e)
+        {
+            open!.Reason ??= e.Message.ReplaceLineEndings(" ");
+        }
+    }
+
+    private void Undo(Transaction transaction)
+    {
+        try
+        {
+            table.Rollback();
+        }
+        catch (SqliteException e)
+        {
+            Log.Error($"Key-value store {Path}: could not roll back: {e.Message.ReplaceLineEndings(" ")}");
+        }
+        transaction.Restore(values);
+    }
+
+    private (KeyValueTable, Dictionary<string, StoredValue>) OpenOrReplace(string path, TimeProvider clock)
     {
         try
         {
@@ -150,7 +267,8 @@ public sealed class KeyValueStore : IDisposable
         }
         catch (Exception e) when (e is StoreLayoutException || (e is SqliteException s && KeyValueTable.IsDamage(s) && File.Exists(path)))
         {
-            var aside = DamagedFile.MoveAside(path, clock.GetLocalNow());
+            var aside = MovedAside = DamagedFile.MoveAside(path, clock.GetLocalNow());
+            skippedRows.Clear();
             Log.Warning($"Key-value store {path} is damaged ({e.Message.ReplaceLineEndings(" ")}); moved it to {aside} and started a new one.");
             return LoadOrExplain(path);
         }
@@ -160,7 +278,7 @@ public sealed class KeyValueStore : IDisposable
         }
     }
 
-    private static (KeyValueTable, Dictionary<string, StoredValue>) LoadOrExplain(string path)
+    private (KeyValueTable, Dictionary<string, StoredValue>) LoadOrExplain(string path)
     {
         try
         {
@@ -172,12 +290,14 @@ public sealed class KeyValueStore : IDisposable
         }
     }
 
-    private static (KeyValueTable, Dictionary<string, StoredValue>) Load(string path)
+    private (KeyValueTable, Dictionary<string, StoredValue>) Load(string path)
     {
         var table = KeyValueTable.Open(path);
         try
         {
-            return (table, table.ReadAll());
+            var values = table.ReadAll(skippedRows);
+            foreach (var row in skippedRows) Log.Warning($"Key-value store {path}: {row}; skipped, so it reads as absent.");
+            return (table, values);
         }
         catch
         {

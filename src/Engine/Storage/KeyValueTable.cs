@@ -2,11 +2,12 @@ using Microsoft.Data.Sqlite;
 
 namespace FishShore.Engine;
 
-/// <summary>The SQLite file behind a <see cref="KeyValueStore"/>: one table, reused prepared statements, every write its own commit.</summary>
+/// <summary>The SQLite file behind a <see cref="KeyValueStore"/>: one table, reused prepared statements, every write its own commit unless a transaction is open.</summary>
 internal sealed class KeyValueTable : IDisposable
 {
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    private const int SqliteReadOnly = 8;
 
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
@@ -17,6 +18,9 @@ internal sealed class KeyValueTable : IDisposable
     private readonly SqliteParameter deleteKey;
     private readonly SqliteCommand deleteAll;
     private readonly SqliteCommand checkpoint;
+    private readonly SqliteCommand begin;
+    private readonly SqliteCommand commit;
+    private readonly SqliteCommand rollback;
 
     private KeyValueTable(SqliteConnection connection)
     {
@@ -31,16 +35,25 @@ internal sealed class KeyValueTable : IDisposable
         deleteKey = delete.Parameters.Add("$key", SqliteType.Text);
         deleteAll = Prepare("DELETE FROM kv");
         checkpoint = Prepare("PRAGMA wal_checkpoint(TRUNCATE)");
+        // Nothing depends on a checkpoint (commits are in the WAL already), so one that cannot run now gives up soon.
+        checkpoint.CommandTimeout = 1;
+        begin = Prepare("BEGIN IMMEDIATE");
+        commit = Prepare("COMMIT");
+        rollback = Prepare("ROLLBACK");
     }
 
     /// <summary>Opens or creates the database; throws <see cref="SqliteException"/> if the file is not a sound database.</summary>
     public static KeyValueTable Open(string path)
     {
-        if (File.Exists(path)) QuickCheck(path);
+        var checkedAlready = !File.Exists(path) || QuickCheck(path);
         var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
             connection.Open();
+            if (!checkedAlready) CheckResult(Scalar(connection, "PRAGMA quick_check"));
+            // SQLite opens a file it may only read read-only without a word; every later write would fail.
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                throw new SqliteException("the file can be read but not written", SqliteReadOnly);
             if (Scalar(connection, "PRAGMA journal_mode=WAL") is not "wal")
                 Log.Warning($"Key-value store {path} could not switch to WAL journal mode.");
             // WAL + NORMAL: a commit is in the WAL file before it returns, so a killed process loses nothing committed; only power loss may drop the last few.
@@ -63,8 +76,11 @@ internal sealed class KeyValueTable : IDisposable
     public static bool IsDamage(SqliteException e) =>
         e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
 
-    /// <summary>The rows; a row whose type or value does not fit its kind is damage (<see cref="StoreLayoutException"/>).</summary>
-    public Dictionary<string, StoredValue> ReadAll()
+    /// <summary>
+    /// The rows, read one by one: a row whose key, type or value does not fit (an unknown type, text where a
+    /// number belongs) is left out and described in <paramref name="skipped"/>, so its key reads as absent.
+    /// </summary>
+    public Dictionary<string, StoredValue> ReadAll(List<string> skipped)
     {
         var values = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
         using var select = connection.CreateCommand();
@@ -72,20 +88,41 @@ internal sealed class KeyValueTable : IDisposable
         using var reader = select.ExecuteReader();
         while (reader.Read())
         {
-            try
-            {
-                var kind = (ValueKind)reader.GetInt64(1);
-                if (!Enum.IsDefined(kind)) throw new StoreLayoutException($"row '{reader.GetValue(0)}' has the unknown type {(long)kind}");
-                values[reader.GetString(0)] = kind == ValueKind.String
-                    ? StoredValue.Of(reader.GetString(2))
-                    : new StoredValue(kind, reader.GetInt64(2), null);
-            }
-            catch (Exception e) when (e is InvalidCastException or FormatException or OverflowException)
-            {
-                throw new StoreLayoutException($"row '{reader.GetValue(0)}' does not hold a stored value: {e.Message}");
-            }
+            if (ReadRow(reader, out var key, out var why) is { } value) values[key] = value;
+            else skipped.Add($"row '{key}' {why}");
         }
         return values;
+    }
+
+    // SQLite converts between storage classes silently (text reads as 0), so each column's own class is checked first.
+    private static StoredValue? ReadRow(SqliteDataReader reader, out string key, out string why)
+    {
+        why = "";
+        key = "";
+        if (reader.IsDBNull(0))
+        {
+            why = "has no key";
+            return null;
+        }
+        // The key column has text affinity, so every key reads as text.
+        key = reader.GetString(0);
+        if (reader.GetFieldType(1) != typeof(long) || !Enum.IsDefined((ValueKind)reader.GetInt64(1)))
+        {
+            why = $"has the unknown type {reader.GetValue(1)}";
+            return null;
+        }
+        var kind = (ValueKind)reader.GetInt64(1);
+        var stored = reader.GetFieldType(2);
+        if (kind == ValueKind.String)
+        {
+            if (stored == typeof(string)) return StoredValue.Of(reader.GetString(2));
+        }
+        else if (stored == typeof(long) && reader.GetInt64(2) is >= int.MinValue and <= int.MaxValue)
+        {
+            return new StoredValue(kind, reader.GetInt64(2), null);
+        }
+        why = $"holds '{reader.GetValue(2)}', not a {kind.ToString().ToLowerInvariant()} value";
+        return null;
     }
 
     public void Upsert(string key, StoredValue value)
@@ -106,6 +143,16 @@ internal sealed class KeyValueTable : IDisposable
 
     public void Checkpoint() => checkpoint.ExecuteNonQuery();
 
+    public void Begin() => begin.ExecuteNonQuery();
+
+    public void Commit() => commit.ExecuteNonQuery();
+
+    /// <summary>Ends an open transaction unsaved; does nothing when SQLite has already ended it (after some errors it does).</summary>
+    public void Rollback()
+    {
+        if (connection.Handle is { } handle && SQLitePCL.raw.sqlite3_get_autocommit(handle) == 0) rollback.ExecuteNonQuery();
+    }
+
     public void Execute(string sql) => Scalar(connection, sql);
 
     public void Dispose()
@@ -114,6 +161,9 @@ internal sealed class KeyValueTable : IDisposable
         delete.Dispose();
         deleteAll.Dispose();
         checkpoint.Dispose();
+        begin.Dispose();
+        commit.Dispose();
+        rollback.Dispose();
         connection.Dispose();
     }
 
@@ -129,14 +179,29 @@ internal sealed class KeyValueTable : IDisposable
             throw new StoreLayoutException($"table kv has the columns ({string.Join(", ", columns)})");
     }
 
-    // Read-only, so that on a damaged file SQLite cannot checkpoint the WAL into it or delete the WAL when closing.
-    private static void QuickCheck(string path)
+    /// <summary>
+    /// Checks the file read-only, so that on a damaged file SQLite cannot checkpoint the WAL into it or delete the WAL
+    /// when closing; false when it cannot be checked so: a kill during a change in rollback-journal mode (the first
+    /// start's, before the switch to WAL) leaves a hot journal that only a writer may roll back.
+    /// </summary>
+    private static bool QuickCheck(string path)
     {
         using var connection = Connect(path, SqliteOpenMode.ReadOnly);
-        connection.Open();
-        var result = Scalar(connection, "PRAGMA quick_check");
-        if (result is not "ok")
-            throw new SqliteException($"quick_check failed: {result}", SqliteCorrupt);
+        try
+        {
+            connection.Open();
+            CheckResult(Scalar(connection, "PRAGMA quick_check"));
+            return true;
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == SqliteReadOnly && File.Exists(path + "-journal"))
+        {
+            return false;
+        }
+    }
+
+    private static void CheckResult(object? result)
+    {
+        if (result is not "ok") throw new SqliteException($"quick_check failed: {result}", SqliteCorrupt);
     }
 
     private static SqliteConnection Connect(string path, SqliteOpenMode mode) =>

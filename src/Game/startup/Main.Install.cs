@@ -19,7 +19,21 @@ public sealed partial class Main
         => isForceNew
             || SaveStore.Current.GetString("LastVersion", "") != GameConst.VersionCodeApp
             || !Directory.Exists(GameConst.ResourceParentFolder + "/" + GameConst.VersionCodeApp)
-            || !File.Exists(GameConst.ResourceFolder + InstallFiles[0]);
+            || !IsWholeCopy(InstallFiles[0]);
+
+    /// <summary>
+    /// The copy of a file is there and matches the local file list's MD5 for it (a full disk may have cut it
+    /// short); a list that does not name it cannot tell, so the copy counts as whole.
+    /// </summary>
+    private static bool IsWholeCopy(string file)
+    {
+        var copy = GameConst.ResourceFolder + file;
+        if (!File.Exists(copy)) return false;
+        var listed = new SourcesInfo(GameConst.ResourceFolder + "filelist.txt").VerDic.GetValueOrDefault(file);
+        if (listed == null || string.Equals(ITools.Ins.GetMD5FromPath(copy, true), listed.md5, StringComparison.OrdinalIgnoreCase)) return true;
+        Log.Warning(copy + " does not match the file list; it is copied again");
+        return false;
+    }
 
     public void CheckNewPack(Action over)
     {
@@ -91,7 +105,7 @@ public sealed partial class Main
         {
             var bytes = File.ReadAllBytes(inpath);
             MarkResourceFolder();
-            ITools.Ins.SaveBytes(savepath, bytes);
+            UpdatePaths.WriteWhole(savepath, bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

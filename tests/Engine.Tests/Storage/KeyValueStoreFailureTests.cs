@@ -38,8 +38,7 @@ public sealed class KeyValueStoreFailureTests : IDisposable
     public static TheoryData<string, string[]> OtherLayouts => new()
     {
         { "another table layout", ["CREATE TABLE kv (name TEXT, amount INTEGER)", "INSERT INTO kv VALUES ('Money', 5)"] },
-        { "a value of no known type", ["CREATE TABLE kv (key TEXT NOT NULL PRIMARY KEY, type INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID", "INSERT INTO kv VALUES ('Money', 9, 5)"] },
-        { "text where a number belongs", ["CREATE TABLE kv (key TEXT NOT NULL PRIMARY KEY, type INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID", "INSERT INTO kv VALUES ('Money', 0, 'lots')"] },
+        { "the columns in another order", ["CREATE TABLE kv (type INTEGER, key TEXT, value)", "INSERT INTO kv VALUES (1, 'Money', 5)"] },
     };
 
     [Theory]
@@ -60,8 +59,44 @@ public sealed class KeyValueStoreFailureTests : IDisposable
 
         using var store = new KeyValueStore(path);
         Assert.False(store.HasKey("Money"), what);
-        Assert.Single(Directory.GetFiles(folder.Path, "prefs.db.damaged-*"));
+        Assert.Equal(Assert.Single(Directory.GetFiles(folder.Path, "prefs.db.damaged-*")), store.MovedAside);
         Assert.True(store.SetInt("Money", 7));
+    }
+
+    /// <summary>A bad row beside good ones: what it holds, how it reads (absent), and that the good rows stay.</summary>
+    [Theory]
+    [InlineData("an unknown type", "('Money', 9, 5)")]
+    [InlineData("no type at all", "('Money', 'int', 5)")]
+    [InlineData("text where a number belongs", "('Money', 1, 'lots')")]
+    [InlineData("a real where an int belongs", "('Money', 1, 2.5)")]
+    [InlineData("a number too big for an int", "('Money', 1, 9999999999)")]
+    [InlineData("a number where text belongs", "('Money', 3, 12)")]
+    [InlineData("a blob where a float belongs", "('Money', 2, x'0102')")]
+    public void ABadRowIsSkippedAndSaidAndReadsAsAbsentWhileTheGoodRowsStay(string what, string row)
+    {
+        var path = GoodSave();
+        using (var store = new KeyValueStore(path))
+        {
+            store.SetInt("Stage", 3);
+            store.SetString("Name", "shore");
+        }
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "INSERT OR REPLACE INTO kv VALUES " + row;
+            command.ExecuteNonQuery();
+        }
+
+        using var reopened = new KeyValueStore(path);
+
+        Assert.False(reopened.HasKey("Money"), what);
+        Assert.Equal(-1, reopened.GetInt("Money", -1));
+        Assert.Equal((3, "shore"), (reopened.GetInt("Stage"), reopened.GetString("Name")));
+        Assert.Single(reopened.SkippedRows);
+        Assert.Null(reopened.MovedAside);
+        Assert.Empty(Directory.GetFiles(folder.Path, "prefs.db.damaged-*"));
+        Assert.True(reopened.SetInt("Money", 8));
     }
 
     [Fact]
@@ -83,6 +118,22 @@ public sealed class KeyValueStoreFailureTests : IDisposable
     }
 
     [Fact]
+    public void ACheckpointThatFailsIsSaidAndAnsweredWithoutThrowingAndLosesNothingCommitted()
+    {
+        var path = GoodSave();
+        using (var store = new KeyValueStore(path))
+        {
+            store.SetInt("Gem", 9);
+            // A checkpoint inside an open transaction fails, as one on a full disk does.
+            store.Execute("BEGIN IMMEDIATE");
+            Assert.False(store.Flush());
+            store.Execute("ROLLBACK");
+        }
+        using var again = new KeyValueStore(path);
+        Assert.Equal((1234, 9), (again.GetInt("Money"), again.GetInt("Gem")));
+    }
+
+    [Fact]
     public void ADataFolderIsHeldByOneGameAtATime()
     {
         using (var first = DataFolderLock.TryTake(folder.Path))
@@ -94,7 +145,8 @@ public sealed class KeyValueStoreFailureTests : IDisposable
         Assert.NotNull(later);
     }
 
-    private static long PageCount(KeyValueStore store)
+    /// <summary>One page more than the database has: a cap that lets nothing grow.</summary>
+    internal static long PageCount(KeyValueStore store)
     {
         using var connection = new SqliteConnection($"Data Source={store.Path};Mode=ReadOnly;Pooling=False");
         connection.Open();

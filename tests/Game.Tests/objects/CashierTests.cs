@@ -300,4 +300,19 @@ public sealed class CashierTests : IDisposable
         spin.WithDraw();
         Assert.Equal(before + 120, world.Data.Money);
     }
+
+    [Fact]
+    public void A_kill_while_the_notes_are_collected_never_loses_or_doubles_a_coin()
+    {
+        var desk = new CashierFixture(world);
+        desk.Join(4, 2);
+        desk.Bill();
+        var money = world.Data.Money;
+        var owed = world.Level.UnfinishedCash;
+        using var images = new KillImages(world.Save.Store);
+        desk.Collect();
+        var seen = images.Read(s => (s.GetInt("Money"), s.GetInt("UnfinishedCash_0")));
+        Assert.Equal((money + owed, 0), seen[^1]);
+        Assert.All(seen, state => Assert.Equal(money + owed, state.Item1 + state.Item2));
+    }
 }

@@ -40,4 +40,38 @@ public sealed class TankOpeningTests : IDisposable
         Assert.False(player.isAutoWalk);
         Assert.Equal(Vector3.Zero, player.MoveDirec);
     }
+
+    [Fact]
+    public void A_kill_while_a_tank_is_paid_off_keeps_the_money_and_the_tank_together()
+    {
+        var tank = level.Stage(1).fishPonds!.fishPonds[0];
+        LevelFixture.Data.Money = 10_000;
+        var price = tank.NeedMoney;
+        using var images = new KillImages(level.Save.Store);
+
+        tank.OpenTank(price);
+
+        Assert.True(tank.isOpened);
+        images.AssertAllOrNothing(s => (s.GetInt("Money"), s.GetInt("NeedMoney_0_0", price)), (10_000, price), (10_000 - price, 0));
+    }
+
+    [Fact]
+    public void A_payment_that_cannot_be_saved_leaves_the_money_the_tank_and_the_task_as_they_were()
+    {
+        var tank = level.Stage(1).fishPonds!.fishPonds[0];
+        var data = LevelFixture.Data;
+        data.Money = 10_000;
+        var price = tank.NeedMoney;
+        var tasks = data.dailyTaskDatas.ToList();
+        level.Save.Store.Execute("PRAGMA query_only = 1");
+
+        tank.OpenTank(50);
+
+        Assert.Equal((10_000, price), (data.Money, tank.NeedMoney));
+        Assert.Equal(tasks, data.dailyTaskDatas);
+        Assert.False(tank.isOpened);
+        level.Save.Store.Execute("PRAGMA query_only = 0");
+        tank.OpenTank(50);
+        Assert.Equal((9_950, price - 50), (data.Money, tank.NeedMoney));
+    }
 }

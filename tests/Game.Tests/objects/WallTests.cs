@@ -76,6 +76,18 @@ public sealed class WallTests : IDisposable
     }
 
     [Fact]
+    public void A_kill_while_a_wall_is_paid_keeps_the_money_and_the_wall_together()
+    {
+        world.Level.NeedMoney[1] = 0;
+        world.Level.WallMoney1 = 1500;
+        world.Data.Money = 10000;
+        var wall = Wall();
+        using var images = new KillImages(world.Save.Store);
+        wall.OpenWall(150);
+        images.AssertAllOrNothing(s => (s.GetInt("Money"), s.GetInt("WallMoney1_0", 1500)), (10000, 1500), (9850, 1350));
+    }
+
+    [Fact]
     public void A_wall_paid_off_in_an_earlier_run_is_hidden_at_set_up()
     {
         world.Level.WallMoney2 = 0;

@@ -103,4 +103,16 @@ public sealed class DailyRewardTests : IDisposable
         f.Hud.ShowPanel("Pops_daily_reward");
         f.Frames(30);
     }
+
+    [Fact]
+    public void A_kill_while_the_days_reward_is_claimed_keeps_the_money_and_the_claimed_mark_together()
+    {
+        f.Data.dailyRewardDays = 1;
+        f.Data.Money = 1000;
+        Open();
+        using var images = new KillImages(f.Store);
+        f.Ui.Driver.Tap(f.At(Extra + "BT_claim_extra"));
+        f.Frames(5);
+        images.AssertAllOrNothing(s => (s.GetInt("Money"), s.GetInt("DailyRewardClaimed")), (1000, 0), (1500, 1));
+    }
 }

@@ -110,4 +110,17 @@ public sealed class PetOfferTests : IDisposable
         Assert.Equal((bought, gemsAfter), (Owned(PetKind.Dog), f.Data.Gem));
         Assert.Equal(bought, created.Count == 1);
     }
+
+    [Fact]
+    public void A_kill_while_a_pet_is_bought_keeps_the_gems_and_the_pet_together()
+    {
+        GameConst.isUseExamine = true;
+        f.Data.PetTrialTime = 1000;
+        f.Data.Gem = 60;
+        Open();
+        using var images = new KillImages(f.Store);
+        Tap("BT_Pet1");
+        Assert.True(Owned(PetKind.Dog));
+        images.AssertAllOrNothing(s => (s.GetInt("Gem"), s.GetString("SkinsData"), s.GetString("PetSaveData")));
+    }
 }

@@ -168,6 +168,17 @@ public sealed class SecretShopTests
         Assert.False(f.Hud.Hud.Panel("Pops_feed_shop")!.IsShow());
     }
 
+    [Theory]
+    [InlineData(FishButton, 0, "SecretFish")]
+    [InlineData(DecorationButton, 2, "Decorations")]
+    public void A_kill_while_something_is_bought_keeps_the_price_and_the_goods_together(string opener, int entry, string goods)
+    {
+        using var f = Shop(opener, money: 100_000, gems: 200);
+        using var images = new KillImages(f.Hud.Store);
+        f.TapOn(BuyButton(f, entry));
+        images.AssertAllOrNothing(s => (s.GetInt("Money"), s.GetInt("Gem"), s.GetString(goods)));
+    }
+
     private static AquariumFixture Shop(string opener, int money, int gems)
     {
         var f = new AquariumFixture(66);

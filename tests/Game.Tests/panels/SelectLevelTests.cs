@@ -86,6 +86,17 @@ public sealed class SelectLevelTests : IDisposable
         Assert.False(Dialog.IsShow());
     }
 
+    [Fact]
+    public void A_kill_while_a_stage_is_bought_keeps_the_money_and_the_stage_together()
+    {
+        f.Data.Money = Price(2) + 7;
+        Open(2);
+        using var images = new KillImages(f.Store);
+        f.Ui.Driver.Tap(f.At(Bg + "Button_enter"));
+        f.Frames(3);
+        images.AssertAllOrNothing(s => (s.GetInt("Money"), s.GetInt("Enabled_1")), (Price(2) + 7, 0), (7, 1));
+    }
+
     private void Open(int stage)
     {
         Dialog.currentLevel = stage;

@@ -288,4 +288,17 @@ public sealed class SkinPanelTests : IDisposable
         Assert.Equal(PlayerSkins.LookOf(PlayerSkins.Default).Shirt, shirt.Color);
         Assert.Null(go.Transform.Find("anim/" + FigureParts.PlayerHips + "/Head/" + PlayerSkins.HatName));
     }
+
+    [Fact]
+    public void A_kill_while_a_skin_is_bought_keeps_the_money_and_the_skin_together()
+    {
+        f.Data.Money = 6000;
+        Open();
+        Page("BT_Select_Skin");
+        Tap(Tile(2));
+        using var images = new KillImages(f.Store);
+        Tap(f.At(Action));
+        Assert.NotEqual(0, Saved(ctrl_skin_main.SkinPage, 2).unlocked);
+        images.AssertAllOrNothing(s => (s.GetInt("Money"), s.GetString("SkinsData")));
+    }
 }

@@ -90,6 +90,20 @@ public sealed class TravelPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_kill_while_a_boat_is_emptied_keeps_its_reward_and_its_state_together()
+    {
+        var map = f.OpenMap();
+        map.StartTravelling(3);
+        f.Data.travellers[0] = Boat with { backHomeTime = Now };
+        f.Clock = f.Clock.AddSeconds(1);
+        Assert.True(f.Until(() => Boat.state == TravellerState.WITH_BONUS, 60));
+        using var images = new KillImages(f.Store);
+        map.TravellerGetBunus(1);
+        Assert.Equal(TravellerState.IDLE, Boat.state);
+        images.AssertAllOrNothing(s => (s.GetInt("Money"), s.GetInt("Gem"), s.GetString("Travellers")));
+    }
+
+    [Fact]
     public void An_advert_that_pays_after_the_boat_came_home_and_was_emptied_does_not_send_it_off_again()
     {
         GameConst.BuildType = 1;

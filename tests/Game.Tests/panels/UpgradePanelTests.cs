@@ -202,4 +202,20 @@ public sealed class UpgradePanelTests : IDisposable
         }
         return parent;
     }
+
+    [Theory]
+    [InlineData("Capacity", "Button_cap", "PackLev")]
+    [InlineData("Speed", "Button_spd", "SpeedLev")]
+    [InlineData("DiveStyle", "Button_dvs", "NowSwimType")]
+    public void A_kill_while_an_upgrade_is_bought_keeps_the_money_and_the_level_together(string row, string button, string key)
+    {
+        SetLevel(row, 1);
+        Open(100_000);
+        using var images = new KillImages(f.Store);
+        f.Ui.Driver.Tap(f.At(Panel + row + "/" + button));
+        f.Frames(5);
+        var paid = 100_000 - f.Data.Money;
+        Assert.True(paid > 0);
+        images.AssertAllOrNothing(s => (s.GetInt("Money"), s.GetInt(key, 1)), (100_000, 1), (100_000 - paid, 2));
+    }
 }

@@ -147,4 +147,13 @@ public sealed class VipPanelTests : IDisposable
         f.Data.Stage = 1;
         Assert.Equal(prices.Count + 1, Level());
     }
+
+    [Fact]
+    public void A_kill_while_a_pass_is_granted_keeps_its_gems_and_the_pass_together()
+    {
+        f.Data.Gem = 5;
+        using var images = new KillImages(f.Store);
+        VipPass.Grant(VipPass.Monthly);
+        images.AssertAllOrNothing(s => (s.GetInt("Gem"), s.GetInt("isBuyVIP")), (5, 0), (15, VipPass.Monthly));
+    }
 }

@@ -38,8 +38,18 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Equal(money + 100, world.Restart().Money);
     }
 
-    private sealed class RecordingDialog(List<string> shown) : IOkDialog
+    [Fact]
+    public void ASaveThatCannotBeWrittenStillLoadsAsSaved()
     {
-        public void Open(string info, Action? okfunc, Action? cancelfunc) => shown.Add(info);
+        var data = world.Load();
+        data.AddMoney(4321);
+        data.Gem = 17;
+        data.Stage = 2;
+        world.Restart();
+        world.Store.Execute("PRAGMA query_only = 1");
+
+        var loaded = world.Load();
+
+        Assert.Equal((data.Money, 17, 2), (loaded.Money, loaded.Gem, loaded.Stage));
     }
 }

@@ -160,6 +160,22 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_table_copy_cut_short_by_a_full_disk_is_detected_and_copied_again()
+    {
+        using (var first = new StartWorld().Load()) Assert.True(first.RunToPlay());
+        var copy = GameConst.ResourceFolder + Main.InstallFiles[0];
+        var whole = File.ReadAllBytes(copy);
+        File.WriteAllBytes(copy, whole[..(whole.Length / 2)]);
+
+        using var second = new StartWorld(keepData: true).Load();
+        Assert.True(second.RunToPlay());
+
+        Assert.Contains("isNewClient", second.Messages);
+        Assert.Equal(whole, File.ReadAllBytes(copy));
+        Assert.NotEmpty(TableManager.Ins.tabData.payinfo);
+    }
+
+    [Fact]
     public void LastVersion_is_stored_only_when_every_copy_succeeded()
     {
         using var start = new StartWorld(_ => File.Delete(Path.Combine(StartWorld.FilesPath, "assetsresources", "filelist.txt"))).Load();

@@ -55,6 +55,7 @@ public sealed class LevelData
     /// <summary>Adds the pairs of a saved fish-treasure text; false when a pair did not read (it is skipped).</summary>
     public bool ReadFishTreasure(string text)
     {
+        TimeFishTreasure.Clear();
         if (text.Length == 0) return true;
         var whole = true;
         foreach (var pair in text.Split(','))

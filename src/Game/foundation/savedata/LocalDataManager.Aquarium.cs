@@ -24,7 +24,11 @@ public sealed partial class LocalDataManager
         return true;
     }
 
-    public void SaveSecretFish() => Keys.SetString("SecretFish", SavedText.Join(secretFishes));
+    public void SaveSecretFish()
+    {
+        SaveStore.OnUndo(ReadSecretFish);
+        Keys.SetString("SecretFish", SavedText.Join(secretFishes));
+    }
 
     /// <summary>Reads the decorations; when a piece is bad it is mended or dropped and the key written back.</summary>
     public void ReadDecorations()
@@ -42,5 +46,9 @@ public sealed partial class LocalDataManager
         SaveDecorations();
     }
 
-    public void SaveDecorations() => Keys.SetString("Decorations", SavedText.Join(decorations));
+    public void SaveDecorations()
+    {
+        SaveStore.OnUndo(ReadDecorations);
+        Keys.SetString("Decorations", SavedText.Join(decorations));
+    }
 }

@@ -27,6 +27,11 @@ public sealed partial class LocalDataManager
         CaughtFish[id] = count;
         Keys.SetInt(FishKey(id), count);
         AllPackFishCount++;
+        SaveStore.OnUndo(() =>
+        {
+            CaughtFish[id] = count - 1;
+            AllPackFishCount--;
+        });
         return true;
     }
 
@@ -56,6 +61,11 @@ public sealed partial class LocalDataManager
         CaughtFish[id] = count;
         Keys.SetInt(FishKey(id), count);
         AllPackFishCount--;
+        SaveStore.OnUndo(() =>
+        {
+            CaughtFish[id] = count + 1;
+            AllPackFishCount++;
+        });
     }
 
     /// <summary>The backpack holds a show fish of the current stage.</summary>

@@ -40,9 +40,18 @@ public sealed partial class LocalDataManager
 
     public void SaveDailyReward()
     {
-        WriteLong("DailyRewardTime", dailyRewardTime);
-        Keys.SetInt("DailyRewardDays", dailyRewardDays);
-        Keys.SetInt("DailyRewardClaimed", dailyRewardClaimed);
+        SaveStore.Atomic(() =>
+        {
+            SaveStore.OnUndo(() =>
+            {
+                dailyRewardTime = ReadLong("DailyRewardTime");
+                dailyRewardDays = Keys.GetInt("DailyRewardDays", 0);
+                dailyRewardClaimed = Keys.GetInt("DailyRewardClaimed", 0);
+            });
+            WriteLong("DailyRewardTime", dailyRewardTime);
+            Keys.SetInt("DailyRewardDays", dailyRewardDays);
+            Keys.SetInt("DailyRewardClaimed", dailyRewardClaimed);
+        });
     }
 
     public void ReadDailyTask()
@@ -81,11 +90,21 @@ public sealed partial class LocalDataManager
 
     public void SaveDailyTask()
     {
-        var text = SavedText.Join(dailyTaskDatas);
-        Log.Info(string.Format("储存每日任务数据：{0}", text));
-        Keys.SetString("DailyTask", text);
-        Keys.SetInt("StarClaimed", starClaimed);
-        Keys.SetInt("Stars", stars);
+        SaveStore.Atomic(() =>
+        {
+            SaveStore.OnUndo(() =>
+            {
+                starClaimed = Keys.GetInt("StarClaimed", 0);
+                stars = Keys.GetInt("Stars", 0);
+                dailyTaskDatas.Clear();
+                SavedText.ReadList(Keys.GetString("DailyTask", ""), "DailyTask", dailyTaskDatas);
+            });
+            var text = SavedText.Join(dailyTaskDatas);
+            Log.Info(string.Format("储存每日任务数据：{0}", text));
+            Keys.SetString("DailyTask", text);
+            Keys.SetInt("StarClaimed", starClaimed);
+            Keys.SetInt("Stars", stars);
+        });
     }
 
     /// <summary>Adds progress to today's task of that kind, if there is one; the HUD refreshes either way.</summary>

@@ -25,11 +25,20 @@ public sealed partial class LocalDataManager
     public void SaveCurrentLevelData() => SaveLevelData(Stage);
 
     /// <summary>Writes every saved key of level <paramref name="levelid"/> (counted from 1).</summary>
-    public void SaveLevelData(int levelid)
+    public void SaveLevelData(int levelid) => SaveStore.Atomic(() => WriteLevelData(levelid));
+
+    private void WriteLevelData(int levelid)
     {
         var n = levelid - 1;
         var row = TableManager.Ins.tabData.scene[n];
         var data = AllLevels[n];
+        var level = _level;
+        SaveStore.OnUndo(() =>
+        {
+            ReadSaved(n, row, TableManager.Ins.tabData, data);
+            _level = level;
+            CbLevel?.Invoke();
+        });
         var highest = 0;
         for (var k = 0; k < row.fishUnlock.Count; k++)
         {
@@ -58,8 +67,13 @@ public sealed partial class LocalDataManager
     }
 
     /// <summary>Writes only the uncollected cash of level <paramref name="levelid"/>; the cash pile saves it per note.</summary>
-    public void SaveUnfinishedCash(int levelid) =>
-        Keys.SetInt(LevelKey("UnfinishedCash_", levelid - 1), AllLevels[levelid - 1].UnfinishedCash);
+    public void SaveUnfinishedCash(int levelid)
+    {
+        var key = LevelKey("UnfinishedCash_", levelid - 1);
+        var data = AllLevels[levelid - 1];
+        SaveStore.OnUndo(() => data.UnfinishedCash = Keys.GetInt(key, 0));
+        Keys.SetInt(key, data.UnfinishedCash);
+    }
 
     /// <summary>The current level's bonus level can be found at the player's level now.</summary>
     public bool CanFindCopyLevel()
@@ -89,14 +103,7 @@ public sealed partial class LocalDataManager
             VipTip = row.vipTip,
             MaxCustomer = row.customerCount,
         };
-        for (var k = 0; k < tanks; k++)
-        {
-            var fishId = row.fishUnlock[k];
-            data.NeedMoney[k] = Keys.GetInt(ItemKey("NeedMoney_", n, k), table.fishByid[fishId].tank);
-            if (data.NeedMoney[k] == 0) PlayerLevel = fishId;
-            data.FishCount[k] = Keys.GetInt(ItemKey("FishCount_", n, k), 0);
-            data.ShipParts[k] = Keys.GetInt(ItemKey("ShipParts_", n, k), 0);
-        }
+        ReadSaved(n, row, table, data);
 
         var goldKey = "TodyGoldCount_" + SavedText.Of(data.id);
         if (istodayfirst)
@@ -108,8 +115,22 @@ public sealed partial class LocalDataManager
         {
             data.TodyGoldCount = Keys.GetInt(goldKey, 0);
         }
+        return data;
+    }
 
-        data.ShowCount = new int[row.showfish.Count];
+    /// <summary>Reads the saved keys of level <paramref name="n"/> (counted from 0) into its record; writes nothing.</summary>
+    private void ReadSaved(int n, scene row, Table table, LevelData data)
+    {
+        for (var k = 0; k < row.fishUnlock.Count; k++)
+        {
+            var fishId = row.fishUnlock[k];
+            data.NeedMoney[k] = Keys.GetInt(ItemKey("NeedMoney_", n, k), table.fishByid[fishId].tank);
+            if (data.NeedMoney[k] == 0) PlayerLevel = fishId;
+            data.FishCount[k] = Keys.GetInt(ItemKey("FishCount_", n, k), 0);
+            data.ShipParts[k] = Keys.GetInt(ItemKey("ShipParts_", n, k), 0);
+        }
+
+        if (data.ShowCount.Length != row.showfish.Count) data.ShowCount = new int[row.showfish.Count];
         for (var k = 0; k < data.ShowCount.Length; k++) data.ShowCount[k] = Keys.GetInt(ItemKey("ShowCount_", n, k), 0);
         if (row.areaUnlock.Count > 0) data.WallMoney1 = Keys.GetInt(LevelKey("WallMoney1_", n), row.areaUnlock[0]);
         if (row.areaUnlock.Count > 1) data.WallMoney2 = Keys.GetInt(LevelKey("WallMoney2_", n), row.areaUnlock[1]);
@@ -130,7 +151,6 @@ public sealed partial class LocalDataManager
         if (!data.ReadFishTreasure(treasure)) Log.Warning($"\"{treasureKey}\": skipped bad pieces of '{treasure}'");
 
         data.Enabled = n == 0 ? 1 : Keys.GetInt(LevelKey("Enabled_", n), 0);
-        return data;
     }
 
     private static string LevelKey(string name, int n) => name + SavedText.Of(n);

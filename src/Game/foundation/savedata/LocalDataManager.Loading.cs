@@ -30,24 +30,29 @@ public sealed partial class LocalDataManager
         ReadMultiTime();
         ReadOption();
 
+        // Read straight into the fields: the setters write, and a load must not depend on a write.
         firstFeed = Keys.GetInt("FirstFeed", 0);
-        Money = Keys.GetInt("Money", 0);
+        _money = Math.Max(0, Keys.GetInt("Money", 0));
         if (Keys.GetInt("isfirst", 0) == 0)
         {
-            Money = 200;
-            Keys.SetInt("isfirst", 1);
+            SaveStore.Atomic(() =>
+            {
+                Money = 200;
+                Keys.SetInt("isfirst", 1);
+            });
         }
         clamperl = Keys.GetInt("Clamperl", 0);
-        Gem = Keys.GetInt("Gem", 0);
+        _gem = Math.Max(0, Keys.GetInt("Gem", 0));
 
         SpeedLev = Keys.GetInt("SpeedLev", 1);
         PackLev = Keys.GetInt("PackLev", 1);
         NowSwimType = Keys.GetInt("NowSwimType", 1);
-        Stage = Keys.GetInt("Stage", 1);
+        stage = Keys.GetInt("Stage", 1);
+        if (!Keys.HasKey("Stage")) Keys.SetInt("Stage", stage);
         currentGuideId = Keys.GetInt("CurrentGuideId", 1);
-        GemBank = Keys.GetInt("GemBank", 0);
-        GemBankState = Keys.GetInt("GemBankState", 0);
-        isBuy_NoAd = Keys.GetInt("isBuy_NoAd", 0);
+        gemBank = Keys.GetInt("GemBank", 0);
+        gemBankState = Keys.GetInt("GemBankState", 0);
+        _isBuy_NoAd = Keys.GetInt("isBuy_NoAd", 0);
         isfirstCollectParts = Keys.GetInt("IsfirstCollectParts", 0);
 
         // The merchant order is drawn for the stage, so it is read once the stage is known.

@@ -60,13 +60,17 @@ public sealed partial class LocalDataManager
 
     public void SaveSkinsData()
     {
-        var text = SavedText.Join(skinsSaveData.Values.SelectMany(list => list));
-        Log.Info(string.Format("当前皮肤的数据：{0}", text));
-        Keys.SetString("SkinsData", text);
-        Keys.SetInt("CurrentSkinStyle", currentSkinStyle);
-        Keys.SetInt("CurrentPackStyle", currentPackStyle);
-        Keys.SetInt("CurrentDiveStyle", currentDiveStyle);
-        Keys.SetInt("CurrentPet", currentPet);
+        SaveStore.Atomic(() =>
+        {
+            SaveStore.OnUndo(ReadSkinsData);
+            var text = SavedText.Join(skinsSaveData.Values.SelectMany(list => list));
+            Log.Info(string.Format("当前皮肤的数据：{0}", text));
+            Keys.SetString("SkinsData", text);
+            Keys.SetInt("CurrentSkinStyle", currentSkinStyle);
+            Keys.SetInt("CurrentPackStyle", currentPackStyle);
+            Keys.SetInt("CurrentDiveStyle", currentDiveStyle);
+            Keys.SetInt("CurrentPet", currentPet);
+        });
     }
 
     /// <summary>Reads "trial start|pet on trial|pet in use"; a text that does not read is logged and leaves them as they are.</summary>
@@ -88,9 +92,11 @@ public sealed partial class LocalDataManager
         PetNow = (PetType)now;
     }
 
-    public void SavePetData() => Keys.SetString(
-        "PetSaveData",
-        $"{SavedText.Of(PetTrialTime)}|{SavedText.Of((int)PetTrial)}|{SavedText.Of((int)PetNow)}");
+    public void SavePetData()
+    {
+        SaveStore.OnUndo(ReadPetData);
+        Keys.SetString("PetSaveData", $"{SavedText.Of(PetTrialTime)}|{SavedText.Of((int)PetTrial)}|{SavedText.Of((int)PetNow)}");
+    }
 
     public bool isUnlockPet(PetType ptype) => UnLockedPet.Contains(ptype);
 

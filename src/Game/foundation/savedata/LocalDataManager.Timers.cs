@@ -68,7 +68,11 @@ public sealed partial class LocalDataManager
 
     public void SaveShopGemBonusTime()
     {
-        Keys.SetInt("ChargedGems", chargedGems);
-        WriteLong("ShopGemBonusTime", shopGemBonusTime);
+        SaveStore.Atomic(() =>
+        {
+            SaveStore.OnUndo(ReadShopGemBonusTime);
+            Keys.SetInt("ChargedGems", chargedGems);
+            WriteLong("ShopGemBonusTime", shopGemBonusTime);
+        });
     }
 }

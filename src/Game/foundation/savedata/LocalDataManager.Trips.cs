@@ -32,10 +32,19 @@ public sealed partial class LocalDataManager
 
     public void SaveTravellers()
     {
-        var text = SavedText.Join(travellers);
-        Log.Info(string.Format("旅行船的数据：{0}", text));
-        Keys.SetString("Travellers", text);
-        Keys.SetInt("FirstTravell", firstTravell ? 1 : 0);
+        SaveStore.Atomic(() =>
+        {
+            SaveStore.OnUndo(() =>
+            {
+                travellers.Clear();
+                SavedText.ReadList(Keys.GetString("Travellers", ""), "Travellers", travellers);
+                firstTravell = Keys.GetInt("FirstTravell", 1) > 0;
+            });
+            var text = SavedText.Join(travellers);
+            Log.Info(string.Format("旅行船的数据：{0}", text));
+            Keys.SetString("Travellers", text);
+            Keys.SetInt("FirstTravell", firstTravell ? 1 : 0);
+        });
     }
 
     public void ReadBusinnessData()
@@ -72,9 +81,18 @@ public sealed partial class LocalDataManager
 
     public void SaveBusinessData()
     {
-        WriteLong("BusinessTime", businessTime);
-        var text = SavedText.Join(businessNeeded);
-        Log.Info(string.Format("当前的商人数据:{0}", text));
-        Keys.SetString("BusinessData", text);
+        SaveStore.Atomic(() =>
+        {
+            SaveStore.OnUndo(() =>
+            {
+                businessTime = ReadLong("BusinessTime");
+                businessNeeded.Clear();
+                SavedText.ReadList(Keys.GetString("BusinessData", ""), "BusinessData", businessNeeded);
+            });
+            WriteLong("BusinessTime", businessTime);
+            var text = SavedText.Join(businessNeeded);
+            Log.Info(string.Format("当前的商人数据:{0}", text));
+            Keys.SetString("BusinessData", text);
+        });
     }
 }

@@ -67,13 +67,13 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
     public int Money
     {
         get => _money;
-        set => SetCounter(ref _money, value, "Money");
+        set => SetCounter(ref _money, value, "Money", v => _money = v);
     }
 
     public int Gem
     {
         get => _gem;
-        set => SetCounter(ref _gem, value, "Gem");
+        set => SetCounter(ref _gem, value, "Gem", v => _gem = v);
     }
 
     /// <summary>The highest fish number whose tank is bought; it only rises.</summary>
@@ -104,49 +104,49 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
     public int Stage
     {
         get => stage;
-        set => WriteIfChanged(ref stage, value, "Stage");
+        set => WriteIfChanged(ref stage, value, "Stage", v => stage = v);
     }
 
     public int CurrentGuideId
     {
         get => currentGuideId;
-        set => WriteIfChanged(ref currentGuideId, value, "CurrentGuideId");
+        set => WriteIfChanged(ref currentGuideId, value, "CurrentGuideId", v => currentGuideId = v);
     }
 
     public int IsfirstCollectParts
     {
         get => isfirstCollectParts;
-        set => WriteIfChanged(ref isfirstCollectParts, value, "IsfirstCollectParts");
+        set => WriteIfChanged(ref isfirstCollectParts, value, "IsfirstCollectParts", v => isfirstCollectParts = v);
     }
 
     public int FirstFeed
     {
         get => firstFeed;
-        set => WriteIfChanged(ref firstFeed, value, "FirstFeed");
+        set => WriteIfChanged(ref firstFeed, value, "FirstFeed", v => firstFeed = v);
     }
 
     public int DailyTaskClaimed
     {
         get => dailyTaskClaimed;
-        set => WriteIfChanged(ref dailyTaskClaimed, value, "DailyTaskClaimed");
+        set => WriteIfChanged(ref dailyTaskClaimed, value, "DailyTaskClaimed", v => dailyTaskClaimed = v);
     }
 
     public int GemBank
     {
         get => gemBank;
-        set => WriteIfChanged(ref gemBank, value, "GemBank");
+        set => WriteIfChanged(ref gemBank, value, "GemBank", v => gemBank = v);
     }
 
     public int GemBankState
     {
         get => gemBankState;
-        set => WriteIfChanged(ref gemBankState, value, "GemBankState");
+        set => WriteIfChanged(ref gemBankState, value, "GemBankState", v => gemBankState = v);
     }
 
     public int isBuy_NoAd
     {
         get => _isBuy_NoAd;
-        set => WriteIfChanged(ref _isBuy_NoAd, value, "isBuy_NoAd");
+        set => WriteIfChanged(ref _isBuy_NoAd, value, "isBuy_NoAd", v => _isBuy_NoAd = v);
     }
 
     private static KeyValueStore Keys => SaveStore.Current;
@@ -161,22 +161,36 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
 
     public void SavePackLvl(int lvl)
     {
+        var old = PackLev;
         if (!Keys.SetInt("PackLev", lvl)) return;
         PackLev = lvl;
         CbPackLev?.Invoke();
+        SaveStore.OnUndo(() =>
+        {
+            PackLev = old;
+            CbPackLev?.Invoke();
+        });
     }
 
     public void SaveSpeedLvl(int lvl)
     {
+        var old = SpeedLev;
         if (!Keys.SetInt("SpeedLev", lvl)) return;
         SpeedLev = lvl;
         CbSpeedLev?.Invoke();
+        SaveStore.OnUndo(() =>
+        {
+            SpeedLev = old;
+            CbSpeedLev?.Invoke();
+        });
     }
 
     public void SaveSwimType(int lvl)
     {
+        var old = NowSwimType;
         if (!Keys.SetInt("NowSwimType", lvl)) return;
         NowSwimType = lvl;
+        SaveStore.OnUndo(() => NowSwimType = old);
     }
 
     public void OnOption(int o)
@@ -202,20 +216,28 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
     private static int Saturate(long value) => (int)Math.Clamp(value, 0, int.MaxValue);
 
     /// <summary>Money and gems: a change (tested before the clamp) is clamped at 0, written and announced.</summary>
-    private void SetCounter(ref int field, int value, string key)
+    private void SetCounter(ref int field, int value, string key, Action<int> putBack)
     {
         if (value == field) return;
         var stored = Math.Max(0, value);
         if (!Keys.SetInt(key, stored)) return;
+        var old = field;
         field = stored;
         CbMoney?.Invoke();
+        SaveStore.OnUndo(() =>
+        {
+            putBack(old);
+            CbMoney?.Invoke();
+        });
     }
 
     /// <summary>Writes first and keeps the value only when it was saved, so memory and disk never disagree.</summary>
-    private static void WriteIfChanged(ref int field, int value, string key)
+    private static void WriteIfChanged(ref int field, int value, string key, Action<int> putBack)
     {
         if (field == value || !Keys.SetInt(key, value)) return;
+        var old = field;
         field = value;
+        SaveStore.OnUndo(() => putBack(old));
     }
 
     /// <summary>Reads a 64-bit number saved as text (default "0"); a text that is not one is logged and read as 0.</summary>

@@ -11,8 +11,15 @@ public static class SaveStore
     /// <summary>The translate key of the message shown when progress could not be saved.</summary>
     public const string WriteFailedKey = "save_write_failed";
 
+    /// <summary>The translate key of the message shown when a damaged save was moved aside ({0}: its new name, {1}: its folder).</summary>
+    public const string MovedAsideKey = "save_moved_aside";
+
+    /// <summary>The translate key of the message shown when unreadable entries were left out ({0}: the save's name, {1}: its folder, {2}: how many).</summary>
+    public const string RowsSkippedKey = "save_rows_skipped";
+
     private static KeyValueStore? prefs;
     private static bool told;
+    private static List<Action>? undo;
 
     public static KeyValueStore? Prefs
     {
@@ -27,6 +34,58 @@ public static class SaveStore
     }
 
     internal static KeyValueStore Current => Prefs ?? throw new InvalidOperationException("the save store is not open");
+
+    /// <summary>
+    /// Runs one player action whose writes belong together (a price paid and what it bought) as one commit: a kill
+    /// or a failed write keeps all of it or none. When it is not saved, the in-memory fields it changed are put back
+    /// (see <see cref="OnUndo"/>) and false is answered. Inside another action it joins that one.
+    /// </summary>
+    public static bool Atomic(Action change)
+    {
+        if (undo != null)
+        {
+            change();
+            return true;
+        }
+        var store = Current;
+        var taken = undo = new List<Action>();
+        bool saved;
+        try
+        {
+            saved = store.Atomically(change);
+        }
+        catch
+        {
+            undo = null;
+            PutBack(taken);
+            throw;
+        }
+        undo = null;
+        if (!saved) PutBack(taken);
+        return saved;
+    }
+
+    /// <summary>Inside <see cref="Atomic"/>: how to put back an in-memory field a write has just changed. Outside, nothing.</summary>
+    internal static void OnUndo(Action putBack) => undo?.Add(putBack);
+
+    /// <summary>Once the save data has loaded: tells the player, in the OK box, when the save was found damaged at open.</summary>
+    public static void TellIfDamaged()
+    {
+        if (Prefs is not { } store) return;
+        string? text = null;
+        if (store.MovedAside is { } aside) text = Fill(MovedAsideKey, aside);
+        else if (store.SkippedRows.Count > 0) text = Fill(RowsSkippedKey, store.Path).Replace("{2}", SavedText.Of(store.SkippedRows.Count));
+        if (text != null) FoundationServices.OkDialog?.Open(text, null, null);
+    }
+
+    // Name and folder apart, so the box can break the line between them.
+    private static string Fill(string key, string file) =>
+        TableManager.Ins.GetTrans(key).Replace("{0}", Path.GetFileName(file)).Replace("{1}", Path.GetDirectoryName(file));
+
+    private static void PutBack(List<Action> taken)
+    {
+        for (var i = taken.Count - 1; i >= 0; i--) taken[i]();
+    }
 
     private static void TellOnce(string reason)
     {

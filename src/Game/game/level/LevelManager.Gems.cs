@@ -101,7 +101,10 @@ public sealed partial class LevelManager
     private static void BankGem()
     {
         var data = LocalDataManager.Ins;
-        data.GemBank += 1;
-        if (GameConst.isUseTD) data.Gem += 1;
+        SaveStore.Atomic(() =>
+        {
+            data.GemBank += 1;
+            if (GameConst.isUseTD) data.Gem += 1;
+        });
     }
 }

@@ -53,14 +53,17 @@ public sealed partial class LevelManager
         FirstTime("FirstAddFishToTank", () => FishConst.FirstAddFishToTank = 1);
         if (fid == 2) FirstTime("FirstAddF2");
         var data = LocalDataManager.Ins;
-        if (!isnofrom) data.TakeFishOut(fid);
-        if (!tankctrl.isShow) SceneData.FishCount[tankctrl.Index]++;
-        else if (ShowIndex(tankctrl, fid) is var i and >= 0)
+        SaveStore.Atomic(() =>
         {
-            if (SceneData.GetAllShowNum() == 0) viewers?.OnFishPondShowAvailable(tankctrl.GameObject);
-            CountShowFish(i);
-        }
-        data.SaveCurrentLevelData();
+            if (!isnofrom) data.TakeFishOut(fid);
+            if (!tankctrl.isShow) SceneData.FishCount[tankctrl.Index]++;
+            else if (ShowIndex(tankctrl, fid) is var i and >= 0)
+            {
+                if (SceneData.GetAllShowNum() == 0) viewers?.OnFishPondShowAvailable(tankctrl.GameObject);
+                CountShowFish(i);
+            }
+            data.SaveCurrentLevelData();
+        });
         if (!isnofrom) Player.Ins?.CheckPackMax();
         var fish = CreatFish(fid);
         if (fish == null) return null;

@@ -59,6 +59,7 @@ public sealed partial class GameManager : Behaviour
         UITips.Ins!.InitData();
         Util.Ins.InitData();
         LocalDataManager.Ins.InitData();
+        SaveStore.TellIfDamaged();
         SoundManager.Ins!.InitData();
 
         var sdk = PlatSDKInterface.Instance;

@@ -175,7 +175,7 @@ public sealed class ctrl_Ads_main : UICtrlBase<view_Ads_main>
     {
         if (Refused() is not { } grant) return;
         if (AdOffer.Of(Type).Report is { } report) PlatSDKInterface.Instance.SubmitEventReport(report);
-        Advert.Watch(grant);
+        Advert.Watch(() => SaveStore.Atomic(grant));
     }
 
     /// <summary>The gem path: too few gems sends the player to the gem shop; otherwise the gems pay and the reward comes at once.</summary>
@@ -191,8 +191,11 @@ public sealed class ctrl_Ads_main : UICtrlBase<view_Ads_main>
             Show(false);
             return;
         }
-        data.Gem -= NowGem;
-        grant();
+        SaveStore.Atomic(() =>
+        {
+            data.Gem -= NowGem;
+            grant();
+        });
     }
 
     /// <summary>The grant when it can be given now; an offer with none, or fish with no open tank for them, is refused before anything is paid.</summary>

@@ -43,8 +43,11 @@ public sealed class ctrl_gem_bank_main : UICtrlBase<view_gem_bank_main>
     /// <summary>A bought share: 50 gems, one more purchase counted.</summary>
     private void Grant()
     {
-        Data.AddGem(LocalDataManager.BANK_PER_NUM);
-        Data.GemBankState += 1;
+        SaveStore.Atomic(() =>
+        {
+            Data.AddGem(LocalDataManager.BANK_PER_NUM);
+            Data.GemBankState += 1;
+        });
         RefreshUI();
     }
 }

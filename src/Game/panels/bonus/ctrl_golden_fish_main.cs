@@ -23,8 +23,11 @@ public sealed class ctrl_golden_fish_main : UICtrlBase<view_golden_fish_main>
     private void Grant()
     {
         var data = LocalDataManager.Ins;
-        data.AddGem(1);
-        data.AddMoney(data.GetCurrentLevelData().VPackMoney / 2);
+        SaveStore.Atomic(() =>
+        {
+            data.AddGem(1);
+            data.AddMoney(data.GetCurrentLevelData().VPackMoney / 2);
+        });
         Show(false);
     }
 }

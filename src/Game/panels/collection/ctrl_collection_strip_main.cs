@@ -89,9 +89,12 @@ public sealed class ctrl_collection_strip_main : UICtrlBase<view_collection_stri
         var data = Data.GetLevelData(level);
         if (data.ClaimShowBonus != 0 || !TableManager.Ins.tabData.sceneByid.TryGetValue(level, out var row)) return;
         FlyIcon();
-        data.ClaimShowBonus = 1;
-        Data.SaveLevelData(level);
-        Data.Money += row.collectBonus;
+        SaveStore.Atomic(() =>
+        {
+            data.ClaimShowBonus = 1;
+            Data.SaveLevelData(level);
+            Data.Money += row.collectBonus;
+        });
         RefreshUI();
         Panel?.Show(false);
     }

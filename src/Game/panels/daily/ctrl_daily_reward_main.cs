@@ -80,11 +80,14 @@ public sealed class ctrl_daily_reward_main : UICtrlBase<view_daily_reward_main>
         if (!TableManager.Ins.tabData.signByid.TryGetValue(today, out var row)) return false;
         var amount = DailyRewardCycle.Amount(row, days, Rows);
         var gems = row.bonusType == 2;
-        if (gems) Data.AddGem(amount);
-        else Data.AddMoney(amount);
-        Data.dailyRewardTime = World.Current.Services.Clock.Now.Ticks;
-        Data.dailyRewardClaimed = 1;
-        Data.SaveDailyReward();
+        SaveStore.Atomic(() =>
+        {
+            if (gems) Data.AddGem(amount);
+            else Data.AddMoney(amount);
+            Data.dailyRewardTime = World.Current.Services.Clock.Now.Ticks;
+            Data.dailyRewardClaimed = 1;
+            Data.SaveDailyReward();
+        });
         RefreshUI();
         var target = gems ? ctrl_main.Ins?.GemEndPoint : ctrl_main.Ins?.CashEndPoint;
         var from = today < Rows ? StripAt(groupDay1, today - 1) : StripAt(groupDay7, 0);
@@ -108,12 +111,12 @@ public sealed class ctrl_daily_reward_main : UICtrlBase<view_daily_reward_main>
             Show(false);
             return;
         }
-        Advert.Watch(() =>
+        Advert.Watch(() => SaveStore.Atomic(() =>
         {
             if (!ClaimCurrentDayBonus()) return;
             Data.AddMoney(DailyRewardCycle.ExtraMoney(Data.PlayerLevel));
             Data.AddGem(1);
-        });
+        }));
     }
 
     /// <summary>Row 7 in its own group, rows 1 to N-1 one after another in the other, each a copy of the HUD's template.</summary>

@@ -81,11 +81,14 @@ public sealed class ctrl_Guide_main : UICtrlBase<view_Guide_main>
         StopCoroutine(controlsOff);
         controlsOff = null;
         var data = LocalDataManager.Ins;
-        data.Gem = Math.Max(0, data.Gem - Price);
+        SaveStore.Atomic(() =>
+        {
+            data.Gem = Math.Max(0, data.Gem - Price);
+            data.GetCurrentLevelData().TimeBoat = ITools.Ins.getTickSecond();
+            data.SaveCurrentLevelData();
+        });
         GuideManager.Ins.ShowGuide(20);
         DataChangeBroadcast.Ins.RaiseEvent((int)AnimState.Boat);
-        data.GetCurrentLevelData().TimeBoat = ITools.Ins.getTickSecond();
-        data.SaveCurrentLevelData();
         EnableControls(true);
         PlatSDKInterface.Instance.SubmitEventReport("FirstBoat");
         Destroy(GameObject);

@@ -91,8 +91,11 @@ public sealed class ctrl_select_level_main : UICtrlBase<view_select_level_main>
             return;
         }
         if (currentLevel <= 3) PlatSDKInterface.Instance.SubmitEventReport("UnLockLevel" + currentLevel);
-        Data.AddMoney(-price);
-        Buy();
+        SaveStore.Atomic(() =>
+        {
+            Data.AddMoney(-price);
+            Buy();
+        });
         LevelSelectManager.Instance?.CheckLevekModel();
         RefreshUI();
     }

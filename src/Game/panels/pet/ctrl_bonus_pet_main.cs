@@ -95,8 +95,11 @@ public sealed class ctrl_bonus_pet_main : UICtrlBase<view_bonus_pet_main>
             Toast(101);
             return;
         }
-        data.Gem -= ReviewPrice;
-        Grant(pet);
+        SaveStore.Atomic(() =>
+        {
+            data.Gem -= ReviewPrice;
+            Grant(pet);
+        });
     }
 
     /// <summary>The bought pet joins the player, is equipped and owned for good.</summary>
@@ -111,8 +114,11 @@ public sealed class ctrl_bonus_pet_main : UICtrlBase<view_bonus_pet_main>
             record.unlocked = 1;
             list[pet.Entry] = record;
         }
-        data.SaveSkinsData();
-        data.SavePetData();
+        SaveStore.Atomic(() =>
+        {
+            data.SaveSkinsData();
+            data.SavePetData();
+        });
         RefreshUI();
     }
 

@@ -145,8 +145,11 @@ public sealed partial class ctrl_rank_main : UICtrlBase<view_rank_main>
         RefreshMultiTime();
         var board = Board;
         if (board.MultiplierLeft >= 0 && board.LocalMultiply >= RankBoard.MaxMultiply) return;
-        Data.Gem -= MultiplierPrice;
-        board.AddMultiply();
+        SaveStore.Atomic(() =>
+        {
+            Data.Gem -= MultiplierPrice;
+            board.AddMultiply();
+        });
         RefreshUI();
     }
 
@@ -156,13 +159,16 @@ public sealed partial class ctrl_rank_main : UICtrlBase<view_rank_main>
         var board = Board;
         var rows = TableManager.Ins.tabData.rank;
         var place = board.LocalIndex;
-        if (place >= 0 && rows.Count > 0)
+        SaveStore.Atomic(() =>
         {
-            var bonus = rows[Math.Min(place, rows.Count - 1)].bonus;
-            if (bonus.Count > 0) Data.Money += bonus[0];
-            if (bonus.Count > 1) Data.Gem += bonus[1];
-        }
-        board.Restart();
+            if (place >= 0 && rows.Count > 0)
+            {
+                var bonus = rows[Math.Min(place, rows.Count - 1)].bonus;
+                if (bonus.Count > 0) Data.Money += bonus[0];
+                if (bonus.Count > 1) Data.Gem += bonus[1];
+            }
+            board.Restart();
+        });
         RefreshUI();
     }
 

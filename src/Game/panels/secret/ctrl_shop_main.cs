@@ -82,7 +82,6 @@ public sealed class ctrl_shop_main : UICtrlBase<view_shop_main>
                     UITips.Ins?.ShowTips(TableManager.Ins.GetLang(102));
                     return;
                 }
-                Data.Money -= price;
                 break;
             case Gems:
                 if (Data.Gem < price)
@@ -91,13 +90,17 @@ public sealed class ctrl_shop_main : UICtrlBase<view_shop_main>
                     else UITips.Ins?.ShowTips(TableManager.Ins.GetLang(101));
                     return;
                 }
-                Data.Gem -= price;
                 break;
             default:
                 return;
         }
-        if (page == 1) BuySecretFish();
-        else BuyDecoration();
+        SaveStore.Atomic(() =>
+        {
+            if (buyType == Money) Data.Money -= price;
+            else Data.Gem -= price;
+            if (page == 1) BuySecretFish();
+            else BuyDecoration();
+        });
     }
 
     public void BuySecretFish()

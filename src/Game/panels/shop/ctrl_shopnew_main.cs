@@ -84,9 +84,12 @@ public sealed class ctrl_shopnew_main : UICtrlBase<view_shopnew_main>
     /// <summary>A bought pack: its gems, counted among the charged ones and saved with the bonus time.</summary>
     private static void Grant(int gems)
     {
-        Data.AddGem(gems);
-        Data.chargedGems += gems;
-        Data.SaveShopGemBonusTime();
+        SaveStore.Atomic(() =>
+        {
+            Data.AddGem(gems);
+            Data.chargedGems += gems;
+            Data.SaveShopGemBonusTime();
+        });
         ctrl_main.Ins?.RefreshUI();
     }
 
@@ -94,8 +97,11 @@ public sealed class ctrl_shopnew_main : UICtrlBase<view_shopnew_main>
     private void ClaimFreeGem()
     {
         if (Data.shopGemBonusTime - Data.GetNowTimestamp() > 0) return;
-        Data.AddGem(FreeGems);
-        Data.RefreshShopGemBonusTime();
+        SaveStore.Atomic(() =>
+        {
+            Data.AddGem(FreeGems);
+            Data.RefreshShopGemBonusTime();
+        });
         ShowGemBonusTime();
     }
 

@@ -19,10 +19,16 @@ public sealed partial class ctrl_skin_main
         switch (state.unlockType)
         {
             case SkinItems.Gems when Data.Gem >= item.Price:
-                if (SkinItems.Unlock(page, item)) Data.Gem -= item.Price;
+                SaveStore.Atomic(() =>
+                {
+                    if (SkinItems.Unlock(page, item)) Data.Gem -= item.Price;
+                });
                 break;
             case SkinItems.Money when Data.Money >= item.Price:
-                if (SkinItems.Unlock(page, item)) Data.Money -= item.Price;
+                SaveStore.Atomic(() =>
+                {
+                    if (SkinItems.Unlock(page, item)) Data.Money -= item.Price;
+                });
                 break;
             case SkinItems.Adverts:
                 var (asked, shown) = (page, item);

@@ -181,9 +181,12 @@ public sealed class ctrl_travel_main : UICtrlBase<view_travel_main>
         if (Data.CurrentGuideId == 34 || Linked is not { state: TravellerState.TRAVELLING } r) return;
         var price = GemPrice(Left(r));
         if (Data.Gem < price) return;
-        Data.travellers[travellerIndex] = r with { backHomeTime = Data.GetNowTimestamp() };
-        Data.SaveTravellers();
-        Data.AddGem(-price);
+        SaveStore.Atomic(() =>
+        {
+            Data.travellers[travellerIndex] = r with { backHomeTime = Data.GetNowTimestamp() };
+            Data.SaveTravellers();
+            Data.AddGem(-price);
+        });
         RefreshUI();
     }
 

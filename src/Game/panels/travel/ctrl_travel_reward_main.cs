@@ -43,9 +43,12 @@ public sealed class ctrl_travel_reward_main : UICtrlBase<view_travel_reward_main
         var boat = Data.travellers[travellerIndex];
         if (boat.state != TravellerState.WITH_BONUS || LevelSelectManager.Instance is not { } map) return;
         // Handing the boat back grants the reward once, with its flight to the HUD; the panel adds the rest.
-        for (var n = 1; n < multi; n++)
-            foreach (var (type, value) in TravelBonusIcon.Of(boat.island)) Traveller.Grant(type, value);
-        map.TravellerGetBunus(boat.id);
+        SaveStore.Atomic(() =>
+        {
+            for (var n = 1; n < multi; n++)
+                foreach (var (type, value) in TravelBonusIcon.Of(boat.island)) Traveller.Grant(type, value);
+            map.TravellerGetBunus(boat.id);
+        });
     }
 
     private void Build()

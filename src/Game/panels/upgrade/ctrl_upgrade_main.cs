@@ -138,11 +138,13 @@ public sealed class ctrl_upgrade_main : UICtrlBase<view_upgrade_main>
     {
         var data = Data;
         if (Price(number, level) is not { } price || data.Money < price) return false;
-        if (number == UpgradePrices.DiveStyle) DiveStyles.Unlock(level);
-        data.Money -= price;
-        save(level + 1);
-        data.AddDailyTaskProgress(DailyTaskType.SPEND_MONEY, price);
-        return true;
+        return SaveStore.Atomic(() =>
+        {
+            if (number == UpgradePrices.DiveStyle) DiveStyles.Unlock(level);
+            data.Money -= price;
+            save(level + 1);
+            data.AddDailyTaskProgress(DailyTaskType.SPEND_MONEY, price);
+        });
     }
 
     /// <summary>

@@ -20,10 +20,15 @@ public static class VipPass
     public static void Grant(int pass)
     {
         var data = LocalDataManager.Ins;
-        data.Gem += Gems;
-        data.isBuyVIP = Math.Max(data.isBuyVIP, pass);
-        data.Time_VIPPack = ITools.Ins.getTickSecond();
-        SaveStore.Current.SetInt("isBuyVIP", data.isBuyVIP);
-        SaveStore.Current.SetInt("Time_VIPPack", data.Time_VIPPack);
+        var (owned, time) = (data.isBuyVIP, data.Time_VIPPack);
+        SaveStore.Atomic(() =>
+        {
+            SaveStore.OnUndo(() => (data.isBuyVIP, data.Time_VIPPack) = (owned, time));
+            data.Gem += Gems;
+            data.isBuyVIP = Math.Max(data.isBuyVIP, pass);
+            data.Time_VIPPack = ITools.Ins.getTickSecond();
+            SaveStore.Current.SetInt("isBuyVIP", data.isBuyVIP);
+            SaveStore.Current.SetInt("Time_VIPPack", data.Time_VIPPack);
+        });
     }
 }

@@ -61,11 +61,14 @@ public sealed class ctrl_vip_upgrade_main : UICtrlBase<view_vip_upgrade_main>
         if (UpgradePrices.CanBuy(current, coins, data.Money))
         {
             var cost = UpgradePrices.GetLevelDataFromList(current, coins);
-            data.Money -= cost;
-            if (row == SequenceRow) level.VipSeq++;
-            else level.VipBon++;
-            data.SaveCurrentLevelData();
-            data.AddDailyTaskProgress(DailyTaskType.SPEND_MONEY, cost);
+            SaveStore.Atomic(() =>
+            {
+                data.Money -= cost;
+                if (row == SequenceRow) level.VipSeq++;
+                else level.VipBon++;
+                data.SaveCurrentLevelData();
+                data.AddDailyTaskProgress(DailyTaskType.SPEND_MONEY, cost);
+            });
             PlatSDKInterface.Instance.SubmitEventReport("VIPLevUp");
         }
         RefreshUI();

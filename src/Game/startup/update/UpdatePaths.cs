@@ -1,3 +1,5 @@
+using FishShore.Engine;
+
 namespace FishShore.Game;
 
 /// <summary>Where update files may go: relative names that stay inside the resource folder.</summary>
@@ -28,9 +30,12 @@ public static class UpdatePaths
         return true;
     }
 
+    /// <summary>What a side file's name adds to its target's, before the writer's process id.</summary>
+    public const string SideFileMark = ".part-";
+
     /// <summary>
     /// Writes through a side file and a rename, so readers see the old bytes or the new ones, never a mix; a
-    /// writer that throws leaves the old file and no side file.
+    /// writer that throws (a full disk, a bad body) leaves the old file and takes its side file away with it.
     /// </summary>
     public static void WriteWhole(string path, Action<Stream> write)
     {
@@ -41,14 +46,56 @@ public static class UpdatePaths
             using (var file = File.Create(side)) write(file);
             File.Move(side, path, true);
         }
-        finally
+        catch
         {
-            if (File.Exists(side)) File.Delete(side);
+            TryDelete(side);
+            throw;
+        }
+    }
+
+    public static void WriteWhole(string path, byte[] bytes) => WriteWhole(path, file => file.Write(bytes));
+
+    /// <summary>
+    /// Removes the side files a killed run left anywhere below <paramref name="folder"/>; call it only while holding
+    /// the data folder, when no other copy can be writing one. Answers how many went.
+    /// </summary>
+    public static int RemoveLeftovers(string folder)
+    {
+        var removed = 0;
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(folder, "*" + SideFileMark + "*", SearchOption.AllDirectories))
+            {
+                var name = Path.GetFileName(file);
+                var pid = name[(name.LastIndexOf(SideFileMark, StringComparison.Ordinal) + SideFileMark.Length)..];
+                if (pid.Length == 0 || !pid.All(char.IsAsciiDigit) || !TryDelete(file)) continue;
+                removed++;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"could not look for side files left in {folder}: {e.Message}");
+        }
+        return removed;
+    }
+
+    private static bool TryDelete(string path)
+    {
+        if (!File.Exists(path)) return true;
+        try
+        {
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"could not remove the side file {path}: {e.Message}");
+            return false;
         }
     }
 
     /// <summary>The side file a whole write goes through before it is renamed to the path.</summary>
-    public static string SidePath(string path) => path + ".part-" + Environment.ProcessId;
+    public static string SidePath(string path) => path + SideFileMark + Environment.ProcessId;
 
     /// <summary>Only http and https addresses are fetched.</summary>
     public static bool IsWebUrl(string url)

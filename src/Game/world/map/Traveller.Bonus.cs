@@ -39,10 +39,15 @@ public sealed partial class Traveller
         if (r.state != TravellerState.WITH_BONUS) return;
         var from = travellerBonus != null ? travellerBonus.Transform.Position : Transform.Position;
         travellerBonus?.SetActive(false);
-        Record = r with { state = TravellerState.IDLE };
+        var granted = new List<(int Type, int Value)>();
+        SaveStore.Atomic(() =>
+        {
+            Record = r with { state = TravellerState.IDLE };
+            foreach (var (type, value) in Rewards(TableManager.Ins.tabData.travelByid[r.island].bonus))
+                if (Grant(type, value)) granted.Add((type, value));
+        });
         LevelSelectManager.Instance?.SetIslandIdle(r.island);
-        foreach (var (type, value) in Rewards(TableManager.Ins.tabData.travelByid[r.island].bonus))
-            if (Grant(type, value)) FlyIcon(type, value, from);
+        foreach (var (type, value) in granted) FlyIcon(type, value, from);
         ctrl_main.Ins?.RefreshUI();
     }
 

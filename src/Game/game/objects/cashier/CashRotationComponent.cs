@@ -57,12 +57,15 @@ public sealed class CashRotationComponent : ColliderBase
         if (!isrotate) return;
         isrotate = false;
         var data = LocalDataManager.Ins;
-        data.AddMoney(cashCount);
+        SaveStore.Atomic(() =>
+        {
+            data.AddMoney(cashCount);
+            data.AddDailyTaskProgress(DailyTaskType.FEE, 1);
+        });
         ctrl_main.Ins?.CashFly(Transform.Position, 0, true);
         LevelManager.ShowPickupMessage("+" + SavedText.Of(cashCount), GameObject, Color.White, new Color(0f, 0.5f, 0f, 1f));
         var level = CurrentLevel.Main;
         if (level != null) level.RecycleResource(GameObject);
         else Destroy(GameObject);
-        data.AddDailyTaskProgress(DailyTaskType.FEE, 1);
     }
 }

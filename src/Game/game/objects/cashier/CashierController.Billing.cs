@@ -46,9 +46,12 @@ public sealed partial class CashierController
             var total = BillTotal(bill.Price, Player.HasDog);
             var data = levelData!;
             var before = NoteCount(data.UnfinishedCash, OneCashCount);
-            data.UnfinishedCash = Saturate((long)data.UnfinishedCash + total);
+            SaveStore.Atomic(() =>
+            {
+                data.UnfinishedCash = Saturate((long)data.UnfinishedCash + total);
+                LocalDataManager.Ins.SaveCurrentLevelData();
+            });
             var notes = (NoteCount(data.UnfinishedCash, OneCashCount) - before) * doubleCount;
-            LocalDataManager.Ins.SaveCurrentLevelData();
             nowMoney += total;
             if (LocalDataManager.Ins.CurrentGuideId <= 7 && nowMoney >= 600) GuideManager.Ins.ShowGuide(8);
             for (var n = 0; n < notes; n++)

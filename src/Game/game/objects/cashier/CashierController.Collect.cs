@@ -65,9 +65,12 @@ public sealed partial class CashierController
     {
         var data = levelData!;
         var coin = OneCashCount;
-        if (data.UnfinishedCash >= coin) data.UnfinishedCash -= coin;
         var store = LocalDataManager.Ins;
-        store.AddMoney(coin);
-        store.SaveUnfinishedCash(data.id);
+        SaveStore.Atomic(() =>
+        {
+            if (data.UnfinishedCash >= coin) data.UnfinishedCash -= coin;
+            store.AddMoney(coin);
+            store.SaveUnfinishedCash(data.id);
+        });
     }
 }

@@ -47,22 +47,28 @@ public sealed partial class FishPond
     {
         if (_leveldata == null || NeedMoney == 0) return;
         var data = LocalDataManager.Ins;
-        data.Money -= money;
-        data.AddDailyTaskProgress(DailyTaskType.SPEND_MONEY, money);
-        _leveldata.NeedMoney[Index] -= money;
-        if (_leveldata.NeedMoney[Index] <= 0)
+        var leveldata = _leveldata;
+        if (!SaveStore.Atomic(() =>
         {
-            _leveldata.NeedMoney[Index] = 0;
-            var level = CurrentLevel.Main;
-            if (level != null) level.currentFishPond = this;
+            data.Money -= money;
+            data.AddDailyTaskProgress(DailyTaskType.SPEND_MONEY, money);
+            leveldata.NeedMoney[Index] = Math.Max(0, leveldata.NeedMoney[Index] - money);
+            // The level-up panel the save may open shows this tank.
+            if (leveldata.NeedMoney[Index] == 0 && CurrentLevel.Main is { } level) level.currentFishPond = this;
             data.SaveCurrentLevelData();
+        }))
+        {
+            RefreshMoney();
+            return;
+        }
+        if (leveldata.NeedMoney[Index] == 0)
+        {
             RefreshMoney();
             SoundManager.Ins?.PlayVoice((int)SoundType.UnlockFishPond);
-            level?.Customers?.RefreashGrid();
+            CurrentLevel.Main?.Customers?.RefreashGrid();
             buildObj?.SetActive(false);
             return;
         }
-        data.SaveCurrentLevelData();
         RefreshMoney();
         CoinFlight.FromPlayer(Transform.Position);
         SoundManager.Ins?.PlayVoice((int)SoundType.Cashier);

@@ -130,9 +130,12 @@ public sealed class HideWallController : Behaviour
     public void OpenWall(int amount)
     {
         if (Remaining == 0 || amount <= 0) return;
-        LocalDataManager.Ins.Money -= amount;
-        Remaining = Math.Max(0, Remaining - amount);
-        LocalDataManager.Ins.SaveCurrentLevelData();
+        SaveStore.Atomic(() =>
+        {
+            LocalDataManager.Ins.Money -= amount;
+            Remaining = Math.Max(0, Remaining - amount);
+            LocalDataManager.Ins.SaveCurrentLevelData();
+        });
         RefreshMoney();
         CoinFlight.FromPlayer(Transform.Position);
     }

@@ -41,8 +41,11 @@ public abstract class BoostPopup<TView> : UICtrlBase<TView> where TView : UIView
             UITips.Ins?.ShowTips(TableManager.Ins.GetLang(101));
             return;
         }
-        data.Gem -= GemPrice;
-        Grant();
+        SaveStore.Atomic(() =>
+        {
+            data.Gem -= GemPrice;
+            Grant();
+        });
         Show(false);
     }
 }
