@@ -81,6 +81,19 @@ public sealed class FloodTests : IDisposable
         Assert.DoesNotContain(log.Lines, l => l.Message == "OnMessage:" + Unknown);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void An_unknown_id_is_logged_when_it_comes_whole_not_when_it_is_joined_from_slices(bool sliced, bool logged)
+    {
+        const int id = 91_107;
+        var connection = new ClientConnection(new MsgAnalysisSystem());
+        var packet = PacketWriter.Build(id, 0, 0, new byte[sliced ? 5000 : 10]);
+        var bytes = sliced ? PacketWriter.Slice(packet).SelectMany(s => s).ToArray() : packet;
+        connection.socketDataHandler(bytes, bytes.Length);
+        Assert.Equal(logged, log.Lines.Any(l => l.Message == "该消息未注册 " + id));
+    }
+
     public static TheoryData<string, string[]> Arrivals => new()
     {
         // "id@ms" notes an arrival, "flush@ms" is a frame's flush.

@@ -107,7 +107,8 @@ public sealed class ClientConnection
 
     private void Deliver(int code, byte[] body, HeadResponse head, bool joined)
     {
-        if (recver.Lookup(code) == null) unregistered.Note(code);
+        // Only a packet that came whole is checked; one joined from slices goes straight on.
+        if (!joined && recver.Lookup(code) == null) unregistered.Note(code);
         try
         {
             recver.OnMessage(code, new MemoryStream(body, false), head);
