@@ -271,6 +271,30 @@ public sealed class AdOfferTests : IDisposable
     }
 
     [Fact]
+    public void The_glass_pack_s_label_hides_while_the_glass_backpack_it_grants_is_worn_and_shows_again_after()
+    {
+        SaveAtLevel(2);
+        game.NowTick = 1000;
+        var player = Players.PlayerWorld.BuildPlayer();
+        player.Init();
+        f.Level.Checkglasspack();
+        var label = GameConst.tworldcanvas!.Children.Single(l => l.GameObject.GetComponentInChildren<Text>(true)?.Value == "5 min").GameObject;
+        var popup = Offer(Spot("glasspack"));
+        Assert.True(label.ActiveSelf);
+        f.Data.Gem = 3;
+
+        f.Ui.Driver.Tap(At(popup, "BT_R"));
+        f.Frames(3);
+        Assert.True(player.Objglasspack!.ActiveSelf);
+        Assert.False(label.ActiveSelf);
+
+        game.NowTick += 300;
+        f.Frames(3);
+        Assert.False(player.Objglasspack.ActiveSelf);
+        Assert.True(label.ActiveSelf);
+    }
+
+    [Fact]
     public void At_player_level_1_the_end_of_a_boat_ride_leaves_the_jet_ski_s_label_hidden_with_its_trigger()
     {
         SaveAtLevel(1);

@@ -20,6 +20,9 @@ public sealed partial class LevelManager
     public GameObject? packMoneyUI;
     private GameObject? jetTips, glasspackTips;
 
+    /// <summary>The glass pack offer's label, which the player hides while the glass backpack is worn.</summary>
+    public GameObject? ObjTime_glasspack => glasspackTips;
+
     /// <summary>The money bag's label 3 units above it, made once; its first image and text take the bag's colours.</summary>
     private void PlacePackMoneyLabel()
     {

@@ -18,6 +18,7 @@ public sealed partial class Player
         if (glass && Objpack.ActiveSelf)
         {
             Objglasspack.SetActive(true);
+            if (LevelManager.Instance.Exists()) Show(LevelManager.Instance!.ObjTime_glasspack, false);
             Objpack.SetActive(false);
         }
         else if (!glass && Objglasspack.ActiveSelf)
