@@ -108,6 +108,8 @@ public sealed class ResourceFixture : IDisposable
 
     public void Dispose()
     {
+        // A fixture made inside a test method may be disposed on a flow that never saw its world.
+        World.Current = World;
         EngineObject.DestroyImmediate(GameConst.GlobalObj);
         GameConst.GlobalObj = null;
         FoundationServices.Assets = null;
