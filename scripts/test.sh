@@ -14,6 +14,8 @@ bash scripts/deps.sh --tests
 dotnet build FishShore.sln -c Release
 
 work=$(mktemp -d)
+# Some tests run the game as another user (nobody) on folders below here, so it must be able to pass through.
+chmod 755 "$work"
 xvfb=
 stop() {
   if [[ -n $xvfb ]]; then kill "$xvfb" 2>/dev/null || true; fi

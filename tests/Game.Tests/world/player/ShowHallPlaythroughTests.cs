@@ -87,7 +87,8 @@ public sealed class ShowHallPlaythroughTests : IDisposable
 
         Assert.Equal(2, hall.currentInHallViewer);
         Assert.All(waiting, v => Assert.True(v.payPos >= 0, "a waiting viewer got no look point"));
-        Assert.True(game.Host.RunUntil(() => waiting.All(v => v.pointIndex > v.payPos), 60 * 60),
+        // A look point at the very end of the line is walked to and stays the viewer's last.
+        Assert.True(game.Host.RunUntil(() => waiting.All(v => v.pointIndex > v.payPos || v.pointIndex == v.line.Count - 1), 60 * 60),
             "the viewers let in did not walk past their look points: " + string.Join(", ", waiting.Select(v => v.pointIndex + "/" + v.payPos)));
     }
 }
