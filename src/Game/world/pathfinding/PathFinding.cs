@@ -15,34 +15,18 @@ namespace FishShore.Game;
 /// </summary>
 public sealed class PathFinding : Behaviour
 {
-    private const int Blocked = int.MaxValue;
+    private const int Blocked = SearchCell.Blocked;
 
     private Grid grid = null!;
     private GridLayout? layout;
     private int layoutVersion;
     private Heap openSet = null!;
-    private Cell[] cells = [];
+    private SearchCell[] cells = [];
     private Vector3[] centres = [];
     private int[] offsets = [];
     private int[] trail = [];
     private Vector3[] turns = [];
     private int search;
-
-    /// <summary>A cell's share of the search.</summary>
-    private struct Cell
-    {
-        /// <summary>The search's open stamp, the closed stamp one above it, an older search's stamp, or <see cref="Blocked"/>.</summary>
-        public int Mark;
-
-        /// <summary>Best cost from the start found so far.</summary>
-        public int G;
-
-        /// <summary>Cost of entering the cell, on top of the step.</summary>
-        public ushort Penalty;
-
-        /// <summary>The neighbour step (index into the offsets) the best cost came by.</summary>
-        public byte Step;
-    }
 
     protected override void Awake() => grid = GetComponent<Grid>()!;
 
@@ -76,16 +60,16 @@ public sealed class PathFinding : Behaviour
         layoutVersion = map.Version;
         if (cells.Length != map.Length)
         {
-            cells = new Cell[map.Length];
+            cells = new SearchCell[map.Length];
             centres = new Vector3[map.Length];
             trail = new int[map.Length];
             turns = new Vector3[map.Length];
-            openSet = new Heap(map.SizeX * map.SizeY, map.Length);
+            openSet = new Heap(map.SizeX * map.SizeY, cells);
         }
         offsets = map.NeighbourOffsets;
         for (var i = 0; i < map.Length; i++)
         {
-            cells[i] = new Cell { Mark = map.Walkable[i] ? 0 : Blocked, Penalty = map.Penalty[i] };
+            cells[i] = new SearchCell { Mark = map.Walkable[i] ? 0 : Blocked, Penalty = map.Penalty[i] };
             centres[i] = map.Nodes[i]?.worldPosition ?? default;
         }
         search = 0;
@@ -141,7 +125,7 @@ public sealed class PathFinding : Behaviour
     /// and blocked cells stamp above the open stamp). One branch, as its outcome is hard to predict.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Visit(GridLayout map, Heap heap, ref Cell cell0, int open, int next, int cost, byte step, int targetColumn, int targetRow)
+    private static void Visit(GridLayout map, Heap heap, ref SearchCell cell0, int open, int next, int cost, byte step, int targetColumn, int targetRow)
     {
         ref var neighbour = ref Unsafe.Add(ref cell0, next);
         var mark = neighbour.Mark;
