@@ -37,8 +37,7 @@ public sealed class PathFinding : Behaviour
         var (sx, sy) = grid.CellOf(request.pathStart);
         var (tx, ty) = grid.CellOf(request.pathEnd);
         int start = map.Index(sx, sy), target = map.Index(tx, ty);
-        // Cells in different areas cannot reach each other: no search needed to fail.
-        // Blocked cells are in area 0.
+        // Blocked cells are in area 0, and cells in different areas cannot reach each other: no search needed to fail.
         var area = map.Area[start];
         Vector3[] waypoints = area == 0 || area != map.Area[target] ? []
             : start == target ? [request.pathEnd]
