@@ -5,23 +5,23 @@ namespace FishShore.Game;
 
 /// <summary>
 /// The open set of a search: a binary heap of cell indices, the lowest key at the root. Each cell's slot is
-/// kept so that a lowered key can be sorted up in place. Items swap only on a strict difference, so items with
-/// equal keys keep the order the heap gives them. The slot after the last item always holds the highest key,
+/// kept in its <see cref="SearchCell"/> so that a lowered key can be sorted up in place. Items swap only on a
+/// strict difference, so items with equal keys keep the order the heap gives them. The slot after the last item always holds the highest key,
 /// so that sorting down picks the lower child without testing whether the right one exists.
 /// </summary>
 internal sealed class Heap
 {
     private readonly long[] keys;
     private readonly int[] items;
-    private readonly int[] slots;
+    private readonly SearchCell[] cells;
     private int currentItemCount;
 
-    public Heap(int maxSize, int cellCount)
+    public Heap(int maxSize, SearchCell[] cells)
     {
         keys = new long[maxSize + 1];
         Array.Fill(keys, long.MaxValue);
         items = new int[maxSize];
-        slots = new int[cellCount];
+        this.cells = cells;
     }
 
     public int Count => currentItemCount;
@@ -41,7 +41,7 @@ internal sealed class Heap
     public void Push(int cell, long key, bool isNew)
     {
         var count = currentItemCount;
-        var slot = slots[cell];
+        var slot = cells[cell].Slot;
         var added = isNew ? 1 : 0;
         currentItemCount = count + added;
         SortUp(slot + ((count - slot) & -added), cell, key);
@@ -67,16 +67,16 @@ internal sealed class Heap
     {
         ref var key0 = ref MemoryMarshal.GetArrayDataReference(keys);
         ref var item0 = ref MemoryMarshal.GetArrayDataReference(items);
-        ref var slot0 = ref MemoryMarshal.GetArrayDataReference(slots);
+        ref var cell0 = ref MemoryMarshal.GetArrayDataReference(cells);
         while (i > 0)
         {
             var parent = (i - 1) >> 1;
             var parentKey = Unsafe.Add(ref key0, parent);
             if (parentKey <= key) break;
-            Place(ref key0, ref item0, ref slot0, i, Unsafe.Add(ref item0, parent), parentKey);
+            Place(ref key0, ref item0, ref cell0, i, Unsafe.Add(ref item0, parent), parentKey);
             i = parent;
         }
-        Place(ref key0, ref item0, ref slot0, i, item, key);
+        Place(ref key0, ref item0, ref cell0, i, item, key);
     }
 
     /// <summary>Places <paramref name="item"/> at the root or below it, among the first <paramref name="count"/> slots.</summary>
@@ -84,7 +84,7 @@ internal sealed class Heap
     {
         ref var key0 = ref MemoryMarshal.GetArrayDataReference(keys);
         ref var item0 = ref MemoryMarshal.GetArrayDataReference(items);
-        ref var slot0 = ref MemoryMarshal.GetArrayDataReference(slots);
+        ref var cell0 = ref MemoryMarshal.GetArrayDataReference(cells);
         var i = 0;
         while (true)
         {
@@ -94,17 +94,17 @@ internal sealed class Heap
             child += Unsafe.Add(ref key0, child) > Unsafe.Add(ref key0, child + 1) ? 1 : 0;
             var childKey = Unsafe.Add(ref key0, child);
             if (key <= childKey) break;
-            Place(ref key0, ref item0, ref slot0, i, Unsafe.Add(ref item0, child), childKey);
+            Place(ref key0, ref item0, ref cell0, i, Unsafe.Add(ref item0, child), childKey);
             i = child;
         }
-        if (count > 0) Place(ref key0, ref item0, ref slot0, i, item, key);
+        if (count > 0) Place(ref key0, ref item0, ref cell0, i, item, key);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Place(ref long key0, ref int item0, ref int slot0, int i, int item, long key)
+    private static void Place(ref long key0, ref int item0, ref SearchCell cell0, int i, int item, long key)
     {
         Unsafe.Add(ref key0, i) = key;
         Unsafe.Add(ref item0, i) = item;
-        Unsafe.Add(ref slot0, item) = i;
+        Unsafe.Add(ref cell0, item).Slot = i;
     }
 }

@@ -10,32 +10,23 @@ namespace FishShore.Game;
 /// diagonal one 14, plus the penalty of the cell entered. Only the entered cell is tested, so a diagonal step
 /// between two blocked cells is allowed. Of two open cells the lower total cost, then the lower estimate, goes
 /// first. The search keeps its working arrays between requests, small so that few of them leave the cache
-/// between frames, and allocates only the waypoints it answers.
+/// between frames, and allocates only the waypoints it answers. All a cell's search state sits in one small
+/// record, so a short search touches few cache lines.
 /// </summary>
 public sealed class PathFinding : Behaviour
 {
-    private const int Blocked = int.MaxValue;
+    private const int Blocked = SearchCell.Blocked;
 
     private Grid grid = null!;
     private GridLayout? layout;
     private int layoutVersion;
     private Heap openSet = null!;
-    private Cell[] cells = [];
-    private byte[] cameFrom = [];
+    private SearchCell[] cells = [];
+    private Vector3[] centres = [];
     private int[] offsets = [];
     private int[] trail = [];
     private Vector3[] turns = [];
     private int search;
-
-    /// <summary>A cell's share of the search.</summary>
-    private struct Cell
-    {
-        /// <summary>The search's open stamp, the closed stamp one above it, an older search's stamp, or <see cref="Blocked"/>.</summary>
-        public int Mark;
-
-        /// <summary>Best cost from the start found so far.</summary>
-        public int G;
-    }
 
     protected override void Awake() => grid = GetComponent<Grid>()!;
 
@@ -46,10 +37,11 @@ public sealed class PathFinding : Behaviour
         var (sx, sy) = grid.CellOf(request.pathStart);
         var (tx, ty) = grid.CellOf(request.pathEnd);
         int start = map.Index(sx, sy), target = map.Index(tx, ty);
-        // Cells in different areas cannot reach each other: no search needed to fail.
-        Vector3[] waypoints = !map.Walkable[start] || !map.Walkable[target] || map.Area[start] != map.Area[target] ? []
+        // Blocked cells are in area 0, and cells in different areas cannot reach each other: no search needed to fail.
+        var area = map.Area[start];
+        Vector3[] waypoints = area == 0 || area != map.Area[target] ? []
             : start == target ? [request.pathEnd]
-            : Search(map, start, target) ? RetracePath(map, start, target) : [];
+            : Search(map, start, target) ? RetracePath(start, target) : [];
         callback(new PathResult(waypoints, waypoints.Length > 0, request.callback));
     }
 
@@ -67,14 +59,18 @@ public sealed class PathFinding : Behaviour
         layoutVersion = map.Version;
         if (cells.Length != map.Length)
         {
-            cells = new Cell[map.Length];
-            cameFrom = new byte[map.Length];
+            cells = new SearchCell[map.Length];
+            centres = new Vector3[map.Length];
             trail = new int[map.Length];
             turns = new Vector3[map.Length];
-            openSet = new Heap(map.SizeX * map.SizeY, map.Length);
+            openSet = new Heap(map.SizeX * map.SizeY, cells);
         }
         offsets = map.NeighbourOffsets;
-        for (var i = 0; i < map.Length; i++) cells[i] = new Cell { Mark = map.Walkable[i] ? 0 : Blocked };
+        for (var i = 0; i < map.Length; i++)
+        {
+            cells[i] = new SearchCell { Mark = map.Walkable[i] ? 0 : Blocked, Penalty = map.Penalty[i] };
+            centres[i] = map.Nodes[i]?.worldPosition ?? default;
+        }
         search = 0;
         return map;
     }
@@ -97,8 +93,6 @@ public sealed class PathFinding : Behaviour
         // The blocked border keeps every neighbour of a walkable cell inside the arrays, so they are read
         // without bounds checks.
         ref var cell0 = ref MemoryMarshal.GetArrayDataReference(cells);
-        ref var penalty0 = ref MemoryMarshal.GetArrayDataReference(map.Penalty);
-        ref var came0 = ref MemoryMarshal.GetArrayDataReference(cameFrom);
         var heap = openSet;
         heap.Clear();
         ref var first = ref Unsafe.Add(ref cell0, start);
@@ -112,14 +106,14 @@ public sealed class PathFinding : Behaviour
             cell.Mark = closed;
             if (current == target) return true;
             var g = cell.G;
-            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current - stride - 1, g + 14, 0, targetColumn, targetRow);
-            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current - stride, g + 10, 1, targetColumn, targetRow);
-            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current - stride + 1, g + 14, 2, targetColumn, targetRow);
-            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current - 1, g + 10, 3, targetColumn, targetRow);
-            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current + 1, g + 10, 4, targetColumn, targetRow);
-            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current + stride - 1, g + 14, 5, targetColumn, targetRow);
-            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current + stride, g + 10, 6, targetColumn, targetRow);
-            Visit(map, heap, ref cell0, ref penalty0, ref came0, open, current + stride + 1, g + 14, 7, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, open, current - stride - 1, g + 14, 0, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, open, current - stride, g + 10, 1, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, open, current - stride + 1, g + 14, 2, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, open, current - 1, g + 10, 3, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, open, current + 1, g + 10, 4, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, open, current + stride - 1, g + 14, 5, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, open, current + stride, g + 10, 6, targetColumn, targetRow);
+            Visit(map, heap, ref cell0, open, current + stride + 1, g + 14, 7, targetColumn, targetRow);
         }
         return false;
     }
@@ -130,16 +124,16 @@ public sealed class PathFinding : Behaviour
     /// and blocked cells stamp above the open stamp). One branch, as its outcome is hard to predict.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Visit(GridLayout map, Heap heap, ref Cell cell0, ref ushort penalty0, ref byte came0, int open, int next, int cost, byte step, int targetColumn, int targetRow)
+    private static void Visit(GridLayout map, Heap heap, ref SearchCell cell0, int open, int next, int cost, byte step, int targetColumn, int targetRow)
     {
         ref var neighbour = ref Unsafe.Add(ref cell0, next);
         var mark = neighbour.Mark;
-        cost += Unsafe.Add(ref penalty0, next);
+        cost += neighbour.Penalty;
         var isNew = mark < open;
         if (!isNew & !(mark == open & cost < neighbour.G)) return;
         neighbour.Mark = open;
         neighbour.G = cost;
-        Unsafe.Add(ref came0, next) = step;
+        neighbour.Step = step;
         heap.Push(next, Key(cost, Estimate(map, next, targetColumn, targetRow)), isNew);
     }
 
@@ -158,27 +152,27 @@ public sealed class PathFinding : Behaviour
     private static long Key(int g, int h) => ((long)(g + h) << 32) | (uint)h;
 
     /// <summary>The cells from the target back to the start (start left out), reduced to their turning points.</summary>
-    private Vector3[] RetracePath(GridLayout map, int start, int target)
+    private Vector3[] RetracePath(int start, int target)
     {
         var length = 0;
-        for (var cell = target; cell != start; cell -= offsets[cameFrom[cell]]) trail[length++] = cell;
-        return SimplifyPath(map, length);
+        for (var cell = target; cell != start; cell -= offsets[cells[cell].Step]) trail[length++] = cell;
+        return SimplifyPath(length);
     }
 
     /// <summary>
     /// Keeps the target, the cell next to it, and every cell where the step direction changes, walking from the
     /// target back; answers them start first.
     /// </summary>
-    private Vector3[] SimplifyPath(GridLayout map, int length)
+    private Vector3[] SimplifyPath(int length)
     {
         var count = 0;
-        turns[count++] = map.Nodes[trail[0]]!.worldPosition;
+        turns[count++] = centres[trail[0]];
         var oldStep = -1;
         for (var i = 1; i < length; i++)
         {
             // The step from trail[i] to trail[i - 1] is the one that reached trail[i - 1].
-            int step = cameFrom[trail[i - 1]];
-            if (step != oldStep) turns[count++] = map.Nodes[trail[i]]!.worldPosition;
+            int step = cells[trail[i - 1]].Step;
+            if (step != oldStep) turns[count++] = centres[trail[i]];
             oldStep = step;
         }
         var waypoints = new Vector3[count];
