@@ -34,12 +34,13 @@ public static class GameRun
             var mean = runs.SelectMany(r => r.Frames).ToList();
             Console.WriteLine($"{build}: stage {stage}{(uncapped ? " uncapped" : "")}, {runs.Count} runs, {frames.Count} frames: "
                 + $"{1000.0 / Percentile(frames, 0.5):F1} fps by median frame, p95 {Percentile(frames, 0.95):F2} ms, p99 {Percentile(frames, 0.99):F2} ms; "
+                + $"world step {mean.Average(f => f.Step):F2} ms, draw submission {mean.Average(f => f.Submit):F2} ms; "
                 + $"{mean.Average(f => f.Opaque):F0} opaque, {mean.Average(f => f.Transparent):F0} transparent, {mean.Average(f => f.Quads):F0} quad, "
                 + $"{mean.Average(f => f.Ui):F0} UI draws, {mean.Average(f => f.Triangles):F0} triangles; guard fell back in {runs.Count(r => r.FellBack)} runs");
         }
     }
 
-    private readonly record struct Frame(double Ms, int Opaque, int Transparent, int Quads, int Ui, long Triangles);
+    private readonly record struct Frame(double Ms, double Step, double Submit, int Opaque, int Transparent, int Quads, int Ui, long Triangles);
 
     private sealed record Run(List<Frame> Frames, bool FellBack);
 
@@ -69,7 +70,7 @@ public static class GameRun
                 var ms = double.Parse(f[1], CultureInfo.InvariantCulture);
                 clock += ms;
                 if (clock < WarmUpSeconds * 1000.0) continue;
-                frames.Add(new Frame(ms, int.Parse(f[4], CultureInfo.InvariantCulture), int.Parse(f[5], CultureInfo.InvariantCulture),
+                frames.Add(new Frame(ms, double.Parse(f[2], CultureInfo.InvariantCulture), double.Parse(f[3], CultureInfo.InvariantCulture), int.Parse(f[4], CultureInfo.InvariantCulture), int.Parse(f[5], CultureInfo.InvariantCulture),
                     int.Parse(f[6], CultureInfo.InvariantCulture), int.Parse(f[7], CultureInfo.InvariantCulture), long.Parse(f[8], CultureInfo.InvariantCulture)));
             }
             using var save = new KeyValueStore(Path.Combine(dir, "prefs.db"));

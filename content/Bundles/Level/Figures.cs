@@ -60,20 +60,16 @@ public static class Figures
 
     private static readonly Color EyeDark = Palette.Hex("#1B1B22");
     private static readonly Color Mouth = Palette.Hex("#B0413E");
-    private static readonly Color Blush = Palette.Hex("#FF9E9E");
 
-    /// <summary>A cartoon face on the front (+z) of the head: eyes with a glint, brows, cheeks and a smile.</summary>
+    /// <summary>A cartoon face on the front (+z) of the head: eyes, brows and a smile, few enough shapes for a crowd.</summary>
     private static void Features(ObjectBuilder head, FigureLook look)
     {
         foreach (var side in new[] { -1f, 1f })
         {
             var x = side * 0.085f;
-            head.Child(side < 0 ? "EyeL" : "EyeR", e => e.At(x, 0.03f, 0.185f).Scale(0.075f, 0.095f, 0.05f).Primitive(PrimitiveMesh.Sphere, EyeDark)
-                .Child("glint", g => g.At(0.2f, 0.25f, 0.45f).Scale(0.35f).Primitive(PrimitiveMesh.Sphere, Color.White)));
+            head.Child(side < 0 ? "EyeL" : "EyeR", e => e.At(x, 0.03f, 0.185f).Scale(0.075f, 0.095f, 0.05f).Primitive(PrimitiveMesh.Sphere, EyeDark));
             head.Child(side < 0 ? "BrowL" : "BrowR", b => b.At(x, 0.105f, 0.18f).Rotate(0f, 0f, side * -8f).Scale(0.08f, 0.018f, 0.03f)
                 .Primitive(PrimitiveMesh.Box, look.Hair));
-            head.Child(side < 0 ? "CheekL" : "CheekR", c => c.At(side * 0.13f, -0.045f, 0.16f).Scale(0.06f, 0.035f, 0.03f)
-                .Primitive(PrimitiveMesh.Sphere, Blush));
         }
         head.Child("Mouth", m => m.At(0f, -0.095f, 0.19f).Scale(0.1f, 0.028f, 0.03f).Primitive(PrimitiveMesh.Capsule, Mouth));
     }

@@ -42,7 +42,6 @@ public static class FishModels
                             .Scale(look.Body.X * 1.02f, 0.13f * look.Eye, 0.13f * look.Eye).Primitive(PrimitiveMesh.Sphere, Palette.Hex("#111418")))
                         .Child("fin", f => Dorsal(f, look));
                     Pectorals(body, look);
-                    if (id % 4 == 1 && row.ntype == 1) Bands(body, look);
                     if (id == 55) body.Child("effect", e => e.Inactive().Sparkle(Palette.Gold));
                     if (row.ntype == 3) body.Child("glow", g => g.Sparkle(look.Fin.WithAlpha(0.8f)));
                 })
@@ -76,17 +75,6 @@ public static class FishModels
         foreach (var side in new[] { -1f, 1f })
             body.Child(side < 0 ? "finL" : "finR", f => f.At(side * b.X * 0.5f, -b.Y * 0.12f, b.Z * 0.08f)
                 .Rotate(0f, side * 35f, side * -25f).Scale(0.34f, 0.03f, 0.2f).Primitive(PrimitiveMesh.Box, look.Fin));
-    }
-
-    /// <summary>Two pale bands round the body, where the body's cross-section is that big.</summary>
-    private static void Bands(ObjectBuilder body, FishLook look)
-    {
-        var b = look.Body;
-        foreach (var (name, at) in new[] { ("band0", 0.2f), ("band1", -0.16f) })
-        {
-            var k = MathF.Sqrt(1f - at * at * 4f) * 1.06f;
-            body.Child(name, s => s.At(0f, 0f, b.Z * at).Scale(b.X * k, b.Y * k, b.Z * 0.18f).Primitive(PrimitiveMesh.Sphere, Palette.Cream));
-        }
     }
 
     private static void Dorsal(ObjectBuilder fin, FishLook look)

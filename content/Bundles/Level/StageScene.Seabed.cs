@@ -20,7 +20,7 @@ public static partial class StageScene
         root.Child("seafloor", f =>
         {
             f.Part("deep", new Vector3(72f, StagePlan.SeabedY + 0.02f, -20f), new Vector3(62f, 0.04f, 200f), DeepSand);
-            for (var i = 0; i < 18; i++)
+            for (var i = 0; i < 12; i++)
             {
                 var at = new Vector3(Range(random, 12f, 66f), StagePlan.SeabedY, Range(random, -80f, 38f));
                 var kind = i % 3;

@@ -55,8 +55,10 @@ public static partial class StageScene
             .Part("boardW", new Vector3(-hx, h / 2f, 0f), new Vector3(0.12f, h, size.Z), Plank)
             .Part("boardE", new Vector3(hx, h / 2f, 0f), new Vector3(0.12f, h, size.Z), Plank)
             .Tape("stripeS", new Vector3(0f, h * 0.5f, -hz - 0.08f), new Vector3(size.X, h * 0.6f, 0.04f))
-            .Part("tarp", new Vector3(-hx * 0.15f, 0f, 0f), new Vector3(size.X * 0.6f, 1.1f, size.Z * 0.6f), tarp, PrimitiveMesh.Sphere)
-            .Part("tarpTie", new Vector3(-hx * 0.15f, 0.5f, 0f), new Vector3(size.X * 0.6f, 0.08f, 0.12f), Palette.SlateDark)
+            // Boxes, not a dome: a dome this size on screen would cost hundreds of triangles a site.
+            .Part("tarp", new Vector3(-hx * 0.15f, 0.2f, 0f), new Vector3(size.X * 0.6f, 0.4f, size.Z * 0.6f), tarp)
+            .Part("tarpTop", new Vector3(-hx * 0.15f, 0.5f, 0f), new Vector3(size.X * 0.42f, 0.2f, size.Z * 0.4f), Color.Lerp(tarp, Color.White, 0.15f))
+            .Part("tarpTie", new Vector3(-hx * 0.15f, 0.62f, 0f), new Vector3(size.X * 0.44f, 0.05f, 0.12f), Palette.SlateDark)
             .Part("planks", new Vector3(hx * 0.75f, 0.15f, 0f), new Vector3(0.8f, 0.3f, size.Z * 0.7f), Wood);
     }
 }
