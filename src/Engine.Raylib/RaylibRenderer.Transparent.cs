@@ -118,19 +118,25 @@ internal sealed partial class RaylibRenderer
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture);
         Rlgl.Begin(QuadMode);
-        var c = Space.ToRaylib(quad.Color);
-        if (blend == BlendMode.Premultiplied) c = Blending.Premultiply(c);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Corner(quad.P0, quad.Uv.X, quad.Uv.Y, bottomUp);
-        Corner(quad.P1, quad.Uv.Z, quad.Uv.Y, bottomUp);
-        Corner(quad.P2, quad.Uv.Z, quad.Uv.W, bottomUp);
-        Corner(quad.P3, quad.Uv.X, quad.Uv.W, bottomUp);
+        var start = VertexColor(quad.Color, blend);
+        var end = quad.EndColor == quad.Color ? start : VertexColor(quad.EndColor, blend);
+        Corner(quad.P0, quad.Uv.X, quad.Uv.Y, bottomUp, start);
+        Corner(quad.P1, quad.Uv.Z, quad.Uv.Y, bottomUp, end);
+        Corner(quad.P2, quad.Uv.Z, quad.Uv.W, bottomUp, end);
+        Corner(quad.P3, quad.Uv.X, quad.Uv.W, bottomUp, start);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    private static void Corner(Vector3 p, float u, float v, bool bottomUp)
+    private static Raylib_cs.Color VertexColor(Color color, BlendMode blend)
     {
+        var c = Space.ToRaylib(color);
+        return blend == BlendMode.Premultiplied ? Blending.Premultiply(c) : c;
+    }
+
+    private static void Corner(Vector3 p, float u, float v, bool bottomUp, Raylib_cs.Color c)
+    {
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Rlgl.TexCoord2f(u, bottomUp ? v : 1f - v);
         var r = Space.ToRaylib(p);
         Rlgl.Vertex3f(r.X, r.Y, r.Z);

@@ -51,10 +51,12 @@ public static class HudTemplates
 
     private static void TankLabels(HudKit kit, RectTransform group)
     {
-        // A dark pill with a gold figure: the price reads on the pale floor and sand.
-        var tank = kit.Image("Item_tank", group, "pill", Vector2.Zero, new Vector2(240, 72), Palette.Hex("#1F3347"));
-        kit.Image("Image_coin", tank.RectTransform, "icon_money", new Vector2(-84, 0), new Vector2(60));
-        HudKit.Text("Text_money", tank.RectTransform, "0", 44, new Vector2(26, 0), new Vector2(160, 60), color: Palette.Gold);
+        // A world label's root loses its size when placed (its offsets are zeroed), so the dark pill behind the
+        // gold figure is a child of its own: the price reads on the pale floor and sand.
+        var tank = HudKit.Node("Item_tank", group, Vector2.Zero, new Vector2(300, 96));
+        kit.Image("Image_bg", tank, "pill", Vector2.Zero, new Vector2(300, 96), Palette.Hex("#1F3347"));
+        kit.Image("Image_coin", tank, "icon_money", new Vector2(-104, 0), new Vector2(78));
+        HudKit.Text("Text_money", tank, "0", 60, new Vector2(32, 0), new Vector2(210, 84), color: Palette.Gold);
         var fish = kit.Image("Item_tfish", group, "bubble", Vector2.Zero, new Vector2(96));
         kit.Image("imageicon", fish.RectTransform, "icon_pet", Vector2.Zero, new Vector2(70)).PreserveAspect = true;
     }

@@ -37,9 +37,36 @@ public static class LevelUpPanel
         kit.Image("Image_coin", price.RectTransform, "icon_money", new Vector2(-74, 0), new Vector2(50));
         HudKit.Text("Text_price", price.RectTransform, "0", 30, new Vector2(20, 0), new Vector2(140, 46));
 
+        NewTank(kit, root);
         Wheel(kit, root);
         HudKit.Text("Text_add_fish", root, "", 38, new Vector2(Hub.X, Hub.Y - 44), new Vector2(400, 56), color: Palette.Gold);
         Buttons(kit, root);
+    }
+
+    /// <summary>
+    /// A picture of the new tank waiting for its fish, inside the half wheel's disc: the wheel drawn over it hides it
+    /// whole, and where the tutorial hides the wheel the tank fills that side of the panel instead.
+    /// </summary>
+    private static void NewTank(HudKit kit, RectTransform root)
+    {
+        var tank = kit.Image("tank_art", root, "frame_blue", new Vector2(Hub.X, Hub.Y + 110), new Vector2(360, 190), Palette.Hex("#BFE9FF")).RectTransform;
+        kit.Image("water", tank, "bubble", new Vector2(0, -14), new Vector2(330, 140), Palette.Hex("#5CC3F0"));
+        kit.Image("sand", tank, "bubble", new Vector2(0, -68), new Vector2(330, 34), Palette.Hex("#F3D99B"));
+        kit.Image("weed", tank, "bubble", new Vector2(-130, -36), new Vector2(20, 76), Palette.Hex("#3FA860"));
+        kit.Image("weed2", tank, "bubble", new Vector2(-108, -44), new Vector2(16, 56), Palette.Hex("#53B76A"));
+        Fish(kit, tank, "fish_a", new Vector2(-20, -4), 1f, Palette.Hex("#FF8A3D"));
+        Fish(kit, tank, "fish_b", new Vector2(90, -34), 0.75f, Palette.Hex("#FFD84D"));
+        foreach (var (x, y, d) in new[] { (30f, 34f, 16f), (44f, 52f, 12f), (126f, 4f, 14f) })
+            kit.Image("air", tank, "disc", new Vector2(x, y), new Vector2(d), Palette.Hex("#E8F8FF"));
+    }
+
+    /// <summary>A round fish of the picture facing left: an oval body, a tail and an eye.</summary>
+    private static void Fish(HudKit kit, RectTransform tank, string name, Vector2 at, float size, Color color)
+    {
+        var fish = HudKit.Node(name, tank, at, new Vector2(90, 50) * size);
+        kit.Image("tail", fish, "disc", new Vector2(36, 0) * size, new Vector2(30, 40) * size, color);
+        kit.Image("body", fish, "disc", new Vector2(-6, 0) * size, new Vector2(70, 46) * size, color);
+        kit.Image("eye", fish, "disc", new Vector2(-26, 6) * size, new Vector2(10) * size, Palette.Hex("#1F3347"));
     }
 
     /// <summary>

@@ -59,15 +59,18 @@ public static partial class StageScene
     private static void RingTrigger(ObjectBuilder t, float size, Color color)
         => t.Trigger(new Vector3(size, 2f, size)).Ring(size, color);
 
-    /// <summary>The cashier desk with its till and awning, and the ring in front where the player stands to bill.</summary>
+    /// <summary>
+    /// The cashier desk with its till, a stripe in the stage's colour along the front, and the ring in front where
+    /// the player stands to bill. Nothing on it stands higher than the till, so a player walking round its back
+    /// stays in the camera's sight over it.
+    /// </summary>
     private static void Desk(ObjectBuilder c, StagePlan plan)
     {
         c.At(plan.CashierAt)
             .Child("desk", d => d.Box(new Vector3(2f, 0.55f, 0f), new Vector3(4f, 1.1f, 1.6f), Palette.Hex("#C98A4B")).Solid(Vector3.One))
             .Part("top", new Vector3(2f, 1.15f, 0f), new Vector3(4.2f, 0.1f, 1.8f), Palette.Cream)
+            .Part("stripe", new Vector3(2f, 0.8f, -0.82f), new Vector3(4.02f, 0.3f, 0.04f), plan.Theme.Awning)
             .Part("till", new Vector3(1f, 1.45f, 0.2f), new Vector3(0.8f, 0.5f, 0.6f), Palette.SlateDark)
-            .Part("awning", new Vector3(2f, 3f, 0.6f), new Vector3(4.6f, 0.25f, 2.4f), plan.Theme.Awning)
-            .Part("pole", new Vector3(0f, 1.5f, 1.2f), new Vector3(0.15f, 1.5f, 0.15f), Palette.Hex("#FFFFFF"), PrimitiveMesh.Cylinder)
             .Child("ring", r => r.At(BillingSpot).Ring(3f, Palette.Hex("#7CFF8A")));
     }
 

@@ -11,6 +11,9 @@ namespace FishShore.Content;
 public static class PlayerPrefabs
 {
     private const int Chevrons = 16;
+
+    /// <summary>Depth in front of the camera inside which the arrow fades out, so a target behind the lens draws no shards.</summary>
+    private const float ArrowNearFade = 9f;
     private static readonly Color KeyGold = Palette.Hex("#FFC93C");
     private static readonly Color KeyDark = Palette.Hex("#D98A12");
 
@@ -43,7 +46,9 @@ public static class PlayerPrefabs
             r.StartWidth = r.EndWidth = 1f;
             r.StartColor = Palette.Hex("#FFE15A");
             r.EndColor = Palette.Hex("#FFB020").WithAlpha(0.85f);
-            r.SharedMaterial = new Material("arrow") { Lit = false, MainTexture = chevrons };
+            var material = new Material("arrow") { Lit = false, MainTexture = chevrons };
+            material.SetFloat(MaterialProperties.NearFadeName, ArrowNearFade);
+            r.SharedMaterial = material;
         }).GameObject;
 
     /// <summary>White chevrons with a soft orange rim on a clear ground, pointing along +u.</summary>

@@ -13,6 +13,9 @@ public readonly record struct MeshDraw(PrimitiveMesh Mesh, Matrix4x4 World, Surf
 /// </summary>
 public readonly record struct QuadDraw(Vector3 P0, Vector3 P1, Vector3 P2, Vector3 P3, Vector4 Uv, Color Color, Texture? Texture, int Order = 0, BlendMode Blend = BlendMode.Alpha)
 {
+    /// <summary>The colour at P1 and P2 (the colour blends across the quad from P0/P3 to there).</summary>
+    public Color EndColor { get; init; } = Color;
+
     public Vector3 Center => (P0 + P1 + P2 + P3) * 0.25f;
 }
 

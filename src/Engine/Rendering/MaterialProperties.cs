@@ -7,12 +7,14 @@ public readonly record struct MaterialProperty(string Name, Color Color = defaul
 
 /// <summary>
 /// Named shader values shared by materials and per-renderer overrides. The names the renderer knows:
-/// "_Color" (also "_BaseColor"), "_TintColor", "_Cutoff", "_MainTex" and its "_MainTex_ST" scale and offset.
+/// "_Color" (also "_BaseColor"), "_TintColor", "_Cutoff", "_MainTex" and its "_MainTex_ST" scale and offset,
+/// and "_NearFade": the depth in front of the camera inside which a line fades out (0: no fade).
 /// </summary>
 [Serializable]
 public class MaterialProperties
 {
     internal const string MainColorName = "_Color";
+    public const string NearFadeName = "_NearFade";
     internal const string MainTextureName = "_MainTex";
     [SerializeField] private List<MaterialProperty> values = new();
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace FishShore.Engine;
 
 /// <summary>How one draw looks once material, overrides and tint are combined.</summary>
-public readonly record struct Surface(Color Color, Texture? Texture, Vector4 TextureTransform, float Cutoff, bool Lit, BlendMode Blend = BlendMode.Alpha)
+public readonly record struct Surface(Color Color, Texture? Texture, Vector4 TextureTransform, float Cutoff, bool Lit, BlendMode Blend = BlendMode.Alpha, float NearFade = 0f)
 {
     public static readonly Surface Plain = new(Color.White, null, new Vector4(1f, 1f, 0f, 0f), 0f, true);
 
@@ -111,7 +111,8 @@ public abstract class Renderer : Component
         var texture = Pick(MaterialProperties.MainTextureName)?.Texture;
         var st = Pick(MaterialProperties.MainTextureName + "_ST")?.Vector ?? new Vector4(1f, 1f, 0f, 0f);
         var cutoff = Pick("_Cutoff")?.Float ?? 0f;
-        return new Surface(color * tintColor * tint, texture, st, cutoff, m.Lit, m.BlendMode);
+        var nearFade = Pick(MaterialProperties.NearFadeName)?.Float ?? 0f;
+        return new Surface(color * tintColor * tint, texture, st, cutoff, m.Lit, m.BlendMode, nearFade);
 
         MaterialProperty? Pick(string name) => overrides?.Get(name) ?? m.Get(name);
     }

@@ -143,6 +143,30 @@ public class DrawListTests
     }
 
     [Fact]
+    public void A_line_with_a_near_fade_clears_toward_the_camera_and_draws_nothing_behind_it()
+    {
+        Camera("Main", 0f);
+        var line = new GameObject("Arrow").AddComponent<LineRenderer>();
+        // From depth 20 in front of the camera (z -10) to depth -5 behind it, off to the side.
+        line.SetPositions([new Vector3(1f, 0f, 10f), new Vector3(1f, 0f, -15f)]);
+        line.StartWidth = line.EndWidth = 1f;
+        var material = new Material("arrow") { Lit = false };
+        material.SetFloat(MaterialProperties.NearFadeName, 8f);
+        line.SharedMaterial = material;
+
+        var quads = DrawListBuilder.Build(world).Cameras[0].Quads;
+
+        // Full from depth 20 to 8, fading from 8 to 4, nothing nearer.
+        Assert.Equal(2, quads.Count);
+        Assert.Equal(-2f, quads[0].P1.Z, 4);
+        Assert.Equal(-6f, quads[1].P1.Z, 4);
+        Assert.Equal([1f, 1f, 1f, 0f], quads.SelectMany(static q => new[] { q.Color.A, q.EndColor.A }).Select(static a => MathF.Round(a, 3)));
+        // The texture runs on across the cut as over the whole line: 0 to 0.64 of it is drawn.
+        Assert.Equal(quads[0].Uv.Z, quads[1].Uv.X, 4);
+        Assert.Equal(0.64f, quads[1].Uv.Z, 4);
+    }
+
+    [Fact]
     public void A_sprite_draws_its_rect_at_its_pixels_per_unit_around_the_pivot()
     {
         Camera("Main", 0f);

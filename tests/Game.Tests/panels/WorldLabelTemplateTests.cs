@@ -1,3 +1,4 @@
+using FishShore.Engine;
 using FishShore.Engine.UI;
 
 namespace FishShore.Game.Tests.Panels;
@@ -24,6 +25,22 @@ public sealed class WorldLabelTemplateTests : IDisposable
         var root = f.Hud.mview!.GroupPre!.Transform.Find(template);
         Assert.NotNull(root);
         Assert.NotNull(root!.Find(child)?.GameObject.GetComponent(component));
+    }
+
+    [Fact]
+    public void A_placed_tank_price_keeps_a_dark_backing_behind_its_figure()
+    {
+        var canvas = new GameObject("worldcanvas").AddComponent<RectTransform>();
+        var template = f.Hud.mview!.GroupPre!.Transform.Find(WorldLabels.TankPrice)!.GameObject;
+
+        var label = Util.Ins.SetWorldUI(canvas, template).Transform;
+
+        var figure = label.Find("Text_money")!;
+        var backing = Enumerable.Range(0, figure.GetSiblingIndex()).Select(label.GetChild)
+            .Select(static t => (Rect: (RectTransform)t, Image: t.GameObject.GetComponent<Image>()))
+            .Single(static c => c.Image is { } image && image.Color.R + image.Color.G + image.Color.B < 0.8f);
+        Assert.True(backing.Rect.Rect.Width >= ((RectTransform)figure).Rect.Width);
+        Assert.True(backing.Rect.Rect.Height >= ((RectTransform)figure).Rect.Height);
     }
 
     [Fact]
