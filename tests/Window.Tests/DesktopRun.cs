@@ -14,7 +14,7 @@ internal static class DesktopRun
     /// </summary>
     public static (int ExitCode, string Output) Run(string[] launcher, params string[] args)
     {
-        var exe = DesktopBuild();
+        var exe = launcher.Length > 0 && launcher[0] == "setpriv" ? OpenBuild.Value : DesktopBuild();
         var start = new ProcessStartInfo(launcher.Length > 0 ? launcher[0] : "dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in launcher.Skip(1)) start.ArgumentList.Add(a);
         if (launcher.Length > 0) start.ArgumentList.Add("dotnet");
@@ -35,6 +35,29 @@ internal static class DesktopRun
     public static string[] AsNobody => Environment.UserName == "root"
         ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups", "env", "HOME=/tmp"]
         : ["env"];
+
+    /// <summary>
+    /// A copy of the build that another user can read, for runs as "nobody": the checkout itself may lie in a
+    /// folder only its owner can enter (a fresh clone under a private temporary folder). Made once per test run.
+    /// </summary>
+    private static readonly Lazy<string> OpenBuild = new(() =>
+    {
+        if (OperatingSystem.IsWindows()) return DesktopBuild();
+        var source = Path.GetDirectoryName(DesktopBuild())!;
+        var target = Directory.CreateTempSubdirectory("fishshore-build-").FullName;
+        const UnixFileMode open = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute | UnixFileMode.GroupRead
+            | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        File.SetUnixFileMode(target, open);
+        foreach (var dir in Directory.EnumerateDirectories(source, "*", SearchOption.AllDirectories))
+            File.SetUnixFileMode(Directory.CreateDirectory(Path.Combine(target, Path.GetRelativePath(source, dir))).FullName, open);
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(target, Path.GetRelativePath(source, file));
+            File.Copy(file, copy, true);
+            File.SetUnixFileMode(copy, open);
+        }
+        return Path.Combine(target, Path.GetFileName(DesktopBuild()));
+    });
 
     /// <summary>The game as its own build made it, with its content beside it (same configuration as the tests).</summary>
     public static string DesktopBuild()
