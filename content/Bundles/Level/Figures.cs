@@ -48,7 +48,7 @@ public static class Figures
                         : hair.At(0f, 0.1f, -0.03f).Scale(0.46f, 0.3f, 0.44f))
                     .Primitive(PrimitiveMesh.Sphere, look.Hair));
                 if (look.Hat is { } c) head.Child("Hat", hat => hat.At(0f, 0.2f, 0f).Scale(0.5f, 0.08f, 0.5f).Primitive(PrimitiveMesh.Cylinder, c));
-                Features(head, look);
+                Features(head);
             });
             Limb(h, "ArmL", new Vector3(-0.33f, 0.56f, 0f), 0.14f, 0.62f, look.Shirt);
             Limb(h, "ArmR", new Vector3(0.33f, 0.56f, 0f), 0.14f, 0.62f, look.Shirt);
@@ -61,16 +61,11 @@ public static class Figures
     private static readonly Color EyeDark = Palette.Hex("#1B1B22");
     private static readonly Color Mouth = Palette.Hex("#B0413E");
 
-    /// <summary>A cartoon face on the front (+z) of the head: eyes, brows and a smile, few enough shapes for a crowd.</summary>
-    private static void Features(ObjectBuilder head, FigureLook look)
+    /// <summary>A cartoon face on the front (+z) of the head: two eyes and a smile, few enough shapes for a crowd.</summary>
+    private static void Features(ObjectBuilder head)
     {
         foreach (var side in new[] { -1f, 1f })
-        {
-            var x = side * 0.085f;
-            head.Child(side < 0 ? "EyeL" : "EyeR", e => e.At(x, 0.03f, 0.185f).Scale(0.075f, 0.095f, 0.05f).Primitive(PrimitiveMesh.Sphere, EyeDark));
-            head.Child(side < 0 ? "BrowL" : "BrowR", b => b.At(x, 0.105f, 0.18f).Rotate(0f, 0f, side * -8f).Scale(0.08f, 0.018f, 0.03f)
-                .Primitive(PrimitiveMesh.Box, look.Hair));
-        }
+            head.Child(side < 0 ? "EyeL" : "EyeR", e => e.At(side * 0.085f, 0.03f, 0.185f).Scale(0.075f, 0.095f, 0.05f).Primitive(PrimitiveMesh.Sphere, EyeDark));
         head.Child("Mouth", m => m.At(0f, -0.095f, 0.19f).Scale(0.1f, 0.028f, 0.03f).Primitive(PrimitiveMesh.Capsule, Mouth));
     }
 

@@ -41,7 +41,6 @@ public static class FishModels
                         .Child("eye", e => e.At(0f, look.Body.Y * 0.12f, look.Body.Z * 0.32f)
                             .Scale(look.Body.X * 1.02f, 0.13f * look.Eye, 0.13f * look.Eye).Primitive(PrimitiveMesh.Sphere, Palette.Hex("#111418")))
                         .Child("fin", f => Dorsal(f, look));
-                    Pectorals(body, look);
                     if (id == 55) body.Child("effect", e => e.Inactive().Sparkle(Palette.Gold));
                     if (row.ntype == 3) body.Child("glow", g => g.Sparkle(look.Fin.WithAlpha(0.8f)));
                 })
@@ -66,15 +65,6 @@ public static class FishModels
                 tail.Child("fin", f => f.At(0f, 0f, -0.2f).Scale(0.06f, h * 0.6f, 0.4f).Primitive(PrimitiveMesh.Sphere, look.Fin));
                 break;
         }
-    }
-
-    /// <summary>Two side fins spread out flat, so the kind reads from above as well as from the side.</summary>
-    private static void Pectorals(ObjectBuilder body, FishLook look)
-    {
-        var b = look.Body;
-        foreach (var side in new[] { -1f, 1f })
-            body.Child(side < 0 ? "finL" : "finR", f => f.At(side * b.X * 0.5f, -b.Y * 0.12f, b.Z * 0.08f)
-                .Rotate(0f, side * 35f, side * -25f).Scale(0.34f, 0.03f, 0.2f).Primitive(PrimitiveMesh.Box, look.Fin));
     }
 
     private static void Dorsal(ObjectBuilder fin, FishLook look)
