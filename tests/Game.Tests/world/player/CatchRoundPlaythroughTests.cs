@@ -11,31 +11,9 @@ namespace FishShore.Game.Tests.Players;
 /// </summary>
 public sealed class CatchRoundPlaythroughTests : IDisposable
 {
-    private readonly StartWorld game = new(s =>
-    {
-        s.Store.SetInt("isfirst", 1);
-        s.Store.SetInt("Stage", 1);
-        s.Store.SetInt("CurrentGuideId", GuideManager.LastStep);
-        s.Store.SetInt("DailyRewardClaimed", 1);
-        s.Store.SetString("DailyRewardTime", StartWorld.Start.Ticks.ToString(CultureInfo.InvariantCulture));
-        s.Store.SetInt("NeedMoney_0_0", 0);
-        s.Store.SetInt("FishCount_0_0", 0);
-    });
+    private readonly StartWorld game = KeyPlay.PastTutorial();
 
     public void Dispose() => game.Dispose();
-
-    /// <summary>Plays key lines ("TIME key NAME down|up", times from now) and runs until a second after the last.</summary>
-    private void Play(params string[] lines)
-    {
-        var now = game.World.Time.UnscaledTime;
-        game.World.Services.InputSource = InputScript.Parse(lines.Select(l =>
-        {
-            var space = l.IndexOf(' ');
-            return (double.Parse(l[..space], CultureInfo.InvariantCulture) + now).ToString(CultureInfo.InvariantCulture) + l[space..];
-        }));
-        var last = now + lines.Max(l => double.Parse(l[..l.IndexOf(' ')], CultureInfo.InvariantCulture)) + 1;
-        game.Host.RunUntil(() => game.World.Time.UnscaledTime >= last, 20000);
-    }
 
     [Fact]
     public void Arrow_keys_swim_out_fill_the_backpack_with_catches_and_walk_back_to_unload_into_the_first_tank()
@@ -50,14 +28,14 @@ public sealed class CatchRoundPlaythroughTests : IDisposable
         Assert.Equal(0f, player.hpGroup!.Alpha);
 
         // Out along the shore into the first kind's area, then face its fish and wait.
-        Play("0 key Right down", "3 key Right up", "3 key Up down", "4.6 key Up up", "5 key Right down", "5.1 key Right up");
+        game.Play("0 key Right down", "3 key Right up", "3 key Up down", "4.6 key Up up", "5 key Right down", "5.1 key Right up");
         Assert.True(player.iswater);
         Assert.True(game.Host.RunUntil(() => data.AllPackFishCount >= player.GetNowPackMax(), 1800), "caught " + data.AllPackFishCount);
         Assert.Equal(4, data.CaughtFish[1]);
         Assert.True(player.ItemMax.Exists() && player.ItemMax!.ActiveSelf, "the backpack-full marker shows");
 
         // Back over the diving board and along the hall to the first tank.
-        Play("0 key Down down", "1.2 key Down up", "1.2 key Left down", "8 key Left up", "8 key Up down", "8.6 key Up up");
+        game.Play("0 key Down down", "1.2 key Down up", "1.2 key Left down", "8 key Left up", "8 key Up down", "8.6 key Up up");
         Assert.False(player.iswater);
         Assert.True(player.Transform.Position.Y > -0.5f, "the player walks on the floor at " + player.Transform.Position);
         Assert.Equal(0, data.AllPackFishCount);

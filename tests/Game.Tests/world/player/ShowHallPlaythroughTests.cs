@@ -10,32 +10,9 @@ namespace FishShore.Game.Tests.Players;
 /// </summary>
 public sealed class ShowHallPlaythroughTests : IDisposable
 {
-    private readonly StartWorld game = new(s =>
-    {
-        s.Store.SetInt("isfirst", 1);
-        s.Store.SetInt("Stage", 1);
-        s.Store.SetInt("CurrentGuideId", GuideManager.LastStep);
-        s.Store.SetInt("DailyRewardClaimed", 1);
-        s.Store.SetString("DailyRewardTime", StartWorld.Start.Ticks.ToString(CultureInfo.InvariantCulture));
-        s.Store.SetInt("NeedMoney_0_0", 0);
-        s.Store.SetInt("FishCount_0_0", 0);
-        s.Store.SetInt("CurrentPackStyle", 11);
-    });
+    private readonly StartWorld game = KeyPlay.PastTutorial(s => s.Store.SetInt("CurrentPackStyle", 11));
 
     public void Dispose() => game.Dispose();
-
-    /// <summary>Plays key lines ("TIME key NAME down|up", times from now) and runs until a second after the last.</summary>
-    private void Play(params string[] lines)
-    {
-        var now = game.World.Time.UnscaledTime;
-        game.World.Services.InputSource = InputScript.Parse(lines.Select(l =>
-        {
-            var space = l.IndexOf(' ');
-            return (double.Parse(l[..space], CultureInfo.InvariantCulture) + now).ToString(CultureInfo.InvariantCulture) + l[space..];
-        }));
-        var last = now + lines.Max(l => double.Parse(l[..l.IndexOf(' ')], CultureInfo.InvariantCulture)) + 1;
-        game.Host.RunUntil(() => game.World.Time.UnscaledTime >= last, 20000);
-    }
 
     /// <summary>Holds the key in steps of a tenth of a second until <paramref name="done"/> holds; false when it never does.</summary>
     private bool Walk(string key, Func<bool> done, double seconds)
@@ -43,7 +20,7 @@ public sealed class ShowHallPlaythroughTests : IDisposable
         for (var held = 0.0; held < seconds; held += 0.1)
         {
             if (done()) return true;
-            Play("0 key " + key + " down", "0.1 key " + key + " up");
+            game.Play("0 key " + key + " down", "0.1 key " + key + " up");
         }
         return done();
     }
@@ -62,12 +39,12 @@ public sealed class ShowHallPlaythroughTests : IDisposable
         var holder = player.Objglasspack!.Transform.Parent!;
         Assert.True(player.Objglasspack.ActiveSelf, "the glass tank is worn");
 
-        Play("0 key Right down", "3 key Right up", "3 key Up down", "4.6 key Up up", "5 key Right down", "5.1 key Right up");
+        game.Play("0 key Right down", "3 key Right up", "3 key Up down", "4.6 key Up up", "5 key Right down", "5.1 key Right up");
         Assert.True(game.Host.RunUntil(() => data.AllPackFishCount >= player.GetNowPackMax(), 1800), "caught " + data.AllPackFishCount);
         Assert.Equal(4, GlassFish(player));
         Assert.Equal(2.2f, holder.LocalScale.X, 3);
 
-        Play("0 key Down down", "1.2 key Down up", "1.2 key Left down", "8 key Left up", "8 key Up down", "8.6 key Up up");
+        game.Play("0 key Down down", "1.2 key Down up", "1.2 key Left down", "8 key Left up", "8 key Up down", "8.6 key Up up");
         Assert.Equal(4, level.SceneData.FishCount[0]);
         Assert.Equal(0, GlassFish(player));
         Assert.Equal(1f, holder.LocalScale.X);
