@@ -15,6 +15,7 @@ public static class MessageWindow
     public static void Show(string title, string message, int? maxFrames = null)
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
+        if (!DisplayProbe.IsAvailable()) return;
         InitWindow(Width, Height, title);
         if (!IsWindowReady()) return;
         SetTargetFPS(30);

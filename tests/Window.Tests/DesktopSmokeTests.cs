@@ -111,6 +111,18 @@ public class DesktopSmokeTests
         Directory.Delete(dir, true);
     }
 
+    [Theory]
+    [InlineData("-u", "DISPLAY")]
+    [InlineData("DISPLAY=:65000")]
+    public void With_no_display_the_window_build_stops_with_its_message_and_code_1(params string[] env)
+    {
+        var dir = Directory.CreateTempSubdirectory("fishshore-nodisplay").FullName;
+        var (code, output) = DesktopRun.Run(["env", .. env], "--frames", "5", "--data-dir", dir);
+        Assert.True(code == 1, $"exit {code}: {output}");
+        Assert.Contains("could not open the window", output);
+        Directory.Delete(dir, true);
+    }
+
     [Fact]
     public void A_bad_SDK_script_stops_the_run()
     {
