@@ -63,9 +63,12 @@ public static class HudTemplates
 
     private static void MoneyLabels(HudKit kit, RectTransform group)
     {
-        var count = kit.Image("Item_moneycount", group, "pill", Vector2.Zero, new Vector2(200, 64));
-        kit.Image("Image_coin", count.RectTransform, "icon_money", new Vector2(-70, 0), new Vector2(52));
-        HudKit.Text("Text", count.RectTransform, "0", 38, new Vector2(22, 0), new Vector2(140, 54));
+        // Built like the tank price, its pill a child; the group lets the whole label fade as one.
+        var count = HudKit.Node("Item_moneycount", group, Vector2.Zero, new Vector2(200, 64));
+        count.GameObject.AddComponent<CanvasGroup>();
+        kit.Image("Image_bg", count, "pill", Vector2.Zero, new Vector2(200, 64), Palette.Hex("#1F3347"));
+        kit.Image("Image_coin", count, "icon_money", new Vector2(-70, 0), new Vector2(52));
+        HudKit.Text("Text", count, "0", 38, new Vector2(22, 0), new Vector2(140, 54));
         var tip = HudKit.Node("Item_money_tip", group, Vector2.Zero, new Vector2(200, 64));
         kit.Image("Image_coin", tip, "icon_money", new Vector2(-70, 0), new Vector2(52));
         HudKit.Text("Text_money", tip, "+0", 40, new Vector2(22, 0), new Vector2(150, 54), color: Palette.Gold);

@@ -1,5 +1,6 @@
 using FishShore.Engine;
 using FishShore.Engine.UI;
+using FishShore.Engine.UI.Testing;
 
 namespace FishShore.Game.Tests.Panels;
 
@@ -8,7 +9,11 @@ public sealed class WorldLabelTemplateTests : IDisposable
 {
     private readonly HudFixture f = new();
 
-    public void Dispose() => f.Dispose();
+    public void Dispose()
+    {
+        GameConst.tworldcanvas = null;
+        f.Dispose();
+    }
 
     [Theory]
     [InlineData(WorldLabels.TankPrice, "Text_money", typeof(Text))]
@@ -27,20 +32,43 @@ public sealed class WorldLabelTemplateTests : IDisposable
         Assert.NotNull(root!.Find(child)?.GameObject.GetComponent(component));
     }
 
-    [Fact]
-    public void A_placed_tank_price_keeps_a_dark_backing_behind_its_figure()
+    [Theory]
+    [InlineData(WorldLabels.TankPrice, "Text_money")]
+    [InlineData(WorldLabels.MoneyCount, "Text")]
+    public void A_placed_label_keeps_a_dark_backing_behind_its_figure(string template, string text)
     {
         var canvas = new GameObject("worldcanvas").AddComponent<RectTransform>();
-        var template = f.Hud.mview!.GroupPre!.Transform.Find(WorldLabels.TankPrice)!.GameObject;
+        var source = f.Hud.mview!.GroupPre!.Transform.Find(template)!.GameObject;
 
-        var label = Util.Ins.SetWorldUI(canvas, template).Transform;
+        var label = Util.Ins.SetWorldUI(canvas, source).Transform;
 
-        var figure = label.Find("Text_money")!;
+        var figure = label.Find(text)!;
         var backing = Enumerable.Range(0, figure.GetSiblingIndex()).Select(label.GetChild)
             .Select(static t => (Rect: (RectTransform)t, Image: t.GameObject.GetComponent<Image>()))
             .Single(static c => c.Image is { } image && image.Color.R + image.Color.G + image.Color.B < 0.8f);
         Assert.True(backing.Rect.Rect.Width >= ((RectTransform)figure).Rect.Width);
         Assert.True(backing.Rect.Rect.Height >= ((RectTransform)figure).Rect.Height);
+    }
+
+    [Fact]
+    public void The_cashiers_money_tip_fades_away_whole_before_it_is_gone()
+    {
+        var canvas = new GameObject("worldcanvas");
+        canvas.AddComponent<Canvas>();
+        GameConst.tworldcanvas = canvas.Transform;
+        var driver = new UiDriver(f.Ui.Host);
+
+        f.Level.cashier!.ShowMoneyTips(30, f.Level.cashier.Transform.Position);
+        var tip = canvas.Transform.GetChild(canvas.Transform.ChildCount - 1);
+        Assert.Equal("+30", tip.Find("Text")!.GameObject.GetComponent<Text>()!.Value);
+        var parts = new[] { "Image_bg", "Image_coin", "Text" }.Select(p => tip.Find(p)!.Path).ToArray();
+        Assert.All(parts, p => Assert.True(driver.IsVisible(p), p + " hidden at first"));
+
+        f.Frames(84);
+        Assert.True(tip.GameObject.Exists());
+        Assert.All(parts, p => Assert.False(driver.IsVisible(p), p + " still shows after the fade"));
+        f.Frames(60);
+        Assert.False(tip.GameObject.Exists());
     }
 
     [Fact]
