@@ -302,6 +302,30 @@ public sealed class CashierTests : IDisposable
     }
 
     [Fact]
+    public void A_kill_while_a_bill_is_taken_keeps_the_customer_waiting_or_the_bill_whole()
+    {
+        var desk = new CashierFixture(world);
+        desk.Join(4, 2);
+        using var images = new KillImages(world.Save.Store);
+        desk.Bill();
+        images.AssertAllOrNothing(s => (s.GetString("CustomerFishes"), s.GetInt("UnfinishedCash_0")), ("1,4+2", 0), ("", 180));
+    }
+
+    [Fact]
+    public void A_bill_that_cannot_be_saved_keeps_the_customer_in_the_saved_queue()
+    {
+        var desk = new CashierFixture(world);
+        desk.Join(4, 2);
+        world.Save.Store.Execute("PRAGMA query_only = 1");
+        desk.Bill();
+        Assert.Equal(0, world.Level.UnfinishedCash);
+        Assert.Equal(["4+2"], world.Data.GetCustomerFish(1)!);
+        world.Save.Store.Execute("PRAGMA query_only = 0");
+        world.Data.SaveCustomerFishesFish();
+        Assert.Equal("1,4+2", world.Save.Store.GetString("CustomerFishes"));
+    }
+
+    [Fact]
     public void A_kill_while_the_notes_are_collected_never_loses_or_doubles_a_coin()
     {
         var desk = new CashierFixture(world);

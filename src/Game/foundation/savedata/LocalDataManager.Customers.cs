@@ -26,7 +26,9 @@ public sealed partial class LocalDataManager
     /// <summary>The oldest customer of level <paramref name="levelId"/> has paid.</summary>
     public void SubCustomerFish(int levelId)
     {
-        if (CustomerFishes.TryGetValue(levelId, out var queue) && queue.TryDequeue(out _)) SaveCustomerFishesFish();
+        if (!CustomerFishes.TryGetValue(levelId, out var queue) || !queue.TryDequeue(out var entry)) return;
+        SaveStore.OnUndo(() => CustomerFishes[levelId] = new Queue<string>(queue.Prepend(entry)));
+        SaveCustomerFishesFish();
     }
 
     public Queue<string>? GetCustomerFish(int levelId) => CustomerFishes.GetValueOrDefault(levelId);

@@ -40,17 +40,21 @@ public sealed partial class CashierController
         isChargeing = true;
         while (customers != null && customers.GetQueueCount() > 0)
         {
-            var bill = customers.GetFirstCustomerQueue();
-            if (bill == null) continue;
-            Debugs.Log("bill=" + bill);
-            var total = BillTotal(bill.Price, Player.HasDog);
             var data = levelData!;
             var before = NoteCount(data.UnfinishedCash, OneCashCount);
+            CustomerBill? bill = null;
+            var total = 0;
+            // The customer leaves the saved queue in the same commit that adds the bill: a kill never loses or repeats it.
             SaveStore.Atomic(() =>
             {
+                bill = customers.GetFirstCustomerQueue();
+                if (bill == null) return;
+                total = BillTotal(bill.Price, Player.HasDog);
                 data.UnfinishedCash = Saturate((long)data.UnfinishedCash + total);
                 LocalDataManager.Ins.SaveCurrentLevelData();
             });
+            if (bill == null) continue;
+            Debugs.Log("bill=" + bill);
             var notes = (NoteCount(data.UnfinishedCash, OneCashCount) - before) * doubleCount;
             nowMoney += total;
             if (LocalDataManager.Ins.CurrentGuideId <= 7 && nowMoney >= 600) GuideManager.Ins.ShowGuide(8);
