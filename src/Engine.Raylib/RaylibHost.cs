@@ -20,6 +20,7 @@ public sealed class RaylibHost(World world, WindowOptions options)
     /// </summary>
     public int Run(RunLimits limits, Func<bool>? load = null)
     {
+        DriverHeap.KeepFreedMemory();
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(options.UsesMsaa ? ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow);
         InitWindow(options.Width, options.Height, options.Title);
