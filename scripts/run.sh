@@ -3,4 +3,6 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 bash scripts/deps.sh
-exec dotnet run --project src/Desktop -c Release -- "$@"
+# Published ready to run: the game's code comes compiled ahead, so the start does not wait for the JIT.
+dotnet publish src/Desktop -c Release --use-current-runtime --self-contained false -p:PublishReadyToRun=true -o src/Desktop/bin/Release/play -v quiet --nologo
+exec dotnet src/Desktop/bin/Release/play/FishShore.dll "$@"

@@ -33,7 +33,7 @@ public sealed class RaylibHost(World world, WindowOptions options)
         BeginDrawing();
         ClearBackground(Raylib_cs.Color.Black);
         EndDrawing();
-        Log.Info($"first window frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started");
+        Log.Info($"first window frame {Application.SinceProcessStart.TotalMilliseconds:F0} ms after the process started");
         if (load != null && !load())
         {
             CloseWindow();
