@@ -189,10 +189,10 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
                 var gpu = Current(a);
                 return (gpu.Texture.Id, new Vector2(1f / gpu.Width, 1f / gpu.Height), Vector2.Zero, false, gpu);
             // Render textures are stored bottom-up, like the UI's coordinates; images top-down.
-            case Texture t when textures.Resolve(t) is { BottomUp: true } resolved:
-                return (resolved.Texture.Id, Vector2.One, Vector2.Zero, true, null);
             case Texture t when textures.Resolve(t) is { } resolved:
-                return (resolved.Texture.Id, new Vector2(1f, -1f), new Vector2(0f, 1f), false, null);
+                return resolved.BottomUp
+                    ? (resolved.Texture.Id, Vector2.One, Vector2.Zero, true, null)
+                    : (resolved.Texture.Id, new Vector2(1f, -1f), new Vector2(0f, 1f), false, null);
             default:
                 return (0, Vector2.One, Vector2.Zero, false, null);
         }
