@@ -35,13 +35,14 @@ public static class DesktopApp
         if (folderLock == null) return refused;
         var leftovers = UpdatePaths.RemoveLeftovers(dataPath);
         if (leftovers > 0) Log.Info($"removed {leftovers} side files a stopped run left in {dataPath}");
-        using var prefs = OpenSave(Path.Combine(dataPath, "prefs.db"), options);
-        if (prefs == null) return 4;
-        SaveStore.Prefs = prefs;
+        var savePath = Path.Combine(dataPath, "prefs.db");
         SetUpStart(options, sdkScript);
         var limits = new RunLimits(options.Frames, options.Seconds);
         if (options.Headless)
         {
+            using var prefs = OpenSave(savePath, out var saveError);
+            if (prefs == null) return RefuseSave(saveError!, options);
+            SaveStore.Prefs = prefs;
             if (!LoadFirstScene(world)) return 1;
             new HeadlessHost(world, options.FixedStep ?? 1.0 / 60.0).Run(limits);
             world.Quit();
@@ -57,9 +58,18 @@ public static class DesktopApp
             ScreenshotFrame = options.ScreenshotFrame,
             StatsFile = options.StatsFile,
         };
-        // The window opens before the content is read, so it shows sooner.
-        var code = new RaylibHost(world, window).Run(limits, () => LoadFirstScene(world));
-        prefs.Flush();
+        // The save opens while the window does, and the content is read once the window shows, so it shows sooner.
+        var opening = Task.Run(() => (Store: OpenSave(savePath, out var error), Error: error));
+        var code = new RaylibHost(world, window).Run(limits, () =>
+        {
+            if (opening.GetAwaiter().GetResult().Store is not { } opened) return false;
+            SaveStore.Prefs = opened;
+            return LoadFirstScene(world);
+        });
+        var save = opening.GetAwaiter().GetResult();
+        using var store = save.Store;
+        if (store == null) return RefuseSave(save.Error!, options);
+        store.Flush();
         return code;
     }
 
@@ -91,20 +101,27 @@ public static class DesktopApp
         return null;
     }
 
-    /// <summary>Opens the save; when it cannot be opened now (and is not damaged) says why, leaves the file alone and gives null.</summary>
-    private static KeyValueStore? OpenSave(string path, DesktopOptions options)
+    /// <summary>Opens the save; when it cannot be opened now (and is not damaged) gives null and why, and leaves the file alone.</summary>
+    private static KeyValueStore? OpenSave(string path, out string? error)
     {
+        error = null;
         try
         {
             return new KeyValueStore(path);
         }
         catch (Exception e) when (e is SaveUnavailableException or IOException or UnauthorizedAccessException)
         {
-            var message = e is SaveUnavailableException ? e.Message : $"cannot open the save file {path}: {e.Message}";
-            Log.Error(message);
-            if (!options.Headless) MessageWindow.Show("FishShore", message + "\n\nThe game will close now.", options.Frames);
+            error = e is SaveUnavailableException ? e.Message : $"cannot open the save file {path}: {e.Message}";
             return null;
         }
+    }
+
+    /// <summary>Says why the save cannot be opened and gives the exit code for it.</summary>
+    private static int RefuseSave(string error, DesktopOptions options)
+    {
+        Log.Error(error);
+        if (!options.Headless) MessageWindow.Show("FishShore", error + "\n\nThe game will close now.", options.Frames);
+        return 4;
     }
 
     /// <summary>Hands the entry flags, the SDK switch and the desktop device's settings to start-up.</summary>

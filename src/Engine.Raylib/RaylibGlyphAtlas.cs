@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
@@ -11,10 +12,12 @@ namespace FishShore.Engine.Raylib;
 /// </summary>
 internal sealed unsafe class RaylibGlyphAtlas(UI.GlyphAtlas atlas, Func<UI.Font, byte[]?> fontFile) : IDisposable
 {
+    private const int WhiteSize = 4;
     private byte[] pixels = [];
     private int textureHeight;
     private int rasterized;
     private int uploadedVersion = -1;
+    private int whiteTop = -1;
 
     public RlTexture Texture { get; private set; }
 
@@ -28,11 +31,19 @@ internal sealed unsafe class RaylibGlyphAtlas(UI.GlyphAtlas atlas, Func<UI.Font,
     /// <summary>The atlas has glyphs the GPU copy lacks (updating may resize it, changing its coordinates).</summary>
     public bool Stale => uploadedVersion != atlas.Version;
 
+    /// <summary>
+    /// Texture coordinates that read pure white (the middle of a white block below the glyphs), so untextured UI
+    /// can draw in the same run as the text; null while the texture has no room below the glyphs for it.
+    /// </summary>
+    public Vector2? WhiteUv => whiteTop < 0 ? null : new Vector2(WhiteSize / 2f / Width, (whiteTop + WhiteSize / 2f) / textureHeight);
+
     public void Update()
     {
         if (uploadedVersion == atlas.Version) return;
-        var needed = Math.Max(64, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)atlas.Height));
+        var needed = Math.Max(64, (int)BitOperations.RoundUpToPowerOf2((uint)atlas.Height));
         var grown = needed != textureHeight;
+        // New glyphs may take the rows of the white block: it is cleared before they are drawn and placed again after.
+        FillWhite(0);
         if (grown)
         {
             Array.Resize(ref pixels, UI.GlyphAtlas.Width * needed * 4);
@@ -50,6 +61,9 @@ internal sealed unsafe class RaylibGlyphAtlas(UI.GlyphAtlas atlas, Func<UI.Font,
             }
             rasterized = cells.Count;
         }
+        // One free row between the glyphs and the block keeps filtering at the glyphs' edges off it.
+        whiteTop = textureHeight - WhiteSize > atlas.Height ? textureHeight - WhiteSize : -1;
+        FillWhite(255);
         Upload(grown);
         uploadedVersion = atlas.Version;
     }
@@ -90,6 +104,13 @@ internal sealed unsafe class RaylibGlyphAtlas(UI.GlyphAtlas atlas, Func<UI.Font,
             Blit(cell, image, 0, (int)(atlas.PixelsPerEm * 0.1f));
             UnloadImage(image);
         }
+    }
+
+    /// <summary>Fills the white block's channels with the value: 255 draws it, 0 clears it back to empty.</summary>
+    private void FillWhite(byte value)
+    {
+        if (whiteTop < 0) return;
+        for (var y = whiteTop; y < whiteTop + WhiteSize; y++) pixels.AsSpan(y * UI.GlyphAtlas.Width * 4, WhiteSize * 4).Fill(value);
     }
 
     /// <summary>Copies a grey glyph image into its cell as white with alpha, clipped to the cell.</summary>

@@ -26,6 +26,7 @@ public sealed class RaylibHost(World world, WindowOptions options)
 
     public int Run(RunLimits limits, Func<bool>? load = null)
     {
+        DriverHeap.KeepFreedMemory();
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(options.UsesMsaa ? ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow);
         if (!DisplayProbe.IsAvailable() || !OpenWindow())
@@ -37,7 +38,7 @@ public sealed class RaylibHost(World world, WindowOptions options)
         BeginDrawing();
         ClearBackground(Raylib_cs.Color.Black);
         EndDrawing();
-        Log.Info($"first window frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started");
+        Log.Info($"first window frame {Application.SinceProcessStart.TotalMilliseconds:F0} ms after the process started");
         if (load != null && !load())
         {
             CloseWindow();

@@ -28,6 +28,7 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
 
     public RaylibRenderer()
     {
+        DriverHeap.KeepFreedMemory();
         material = LoadMaterialDefault();
         material.Shader = cutOut.Shader;
         white = material.Maps[(int)MaterialMapIndex.Albedo].Texture;

@@ -9,7 +9,8 @@ namespace FishShore.Engine.Raylib;
 /// Draws UI meshes: the overlay over the 3D picture in screen pixels, and world-space and camera canvases
 /// inside a 3D pass. Clips use a stack of scissor rectangles (raylib's scissor does not nest, so each push
 /// intersects with the one below). The corners go through rlgl's batch: one buffer upload for everything
-/// between clip and blend changes, and one draw for each run of commands with the same texture.
+/// between clip and blend changes, and one draw for each run of commands with the same texture. Untextured
+/// commands read the white block of the glyph atlas next to them, so panels of text on plain shapes draw as one.
 /// </summary>
 public sealed unsafe partial class RaylibUiRenderer : IDisposable
 {
@@ -21,8 +22,9 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
     private readonly Dictionary<UI.Font, byte[]?> fontFiles = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<RectF> scissors = new();
     private int screenHeight;
-    // The texture and blend of the draw rlgl is filling (for the counts).
+    // The texture and blend of the draw rlgl is filling (for the counts), and its glyph atlas when it draws text.
     private (uint Texture, BlendMode Blend)? run;
+    private RaylibGlyphAtlas? runAtlas;
 
     /// <summary>Draws images and render textures through the 3D renderer's GPU copies.</summary>
     internal RaylibUiRenderer(GpuTextures textures) => this.textures = textures;
@@ -58,8 +60,8 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
         Rlgl.DisableDepthTest();
         scissors.Clear();
         var screen = new ScreenVertices(list, screenHeight);
-        foreach (var command in list.Commands)
-            if (!Clip(command)) DrawMesh(command, list.Indices, screen);
+        for (var i = 0; i < list.Commands.Count; i++)
+            if (!Clip(list.Commands[i])) DrawMesh(list.Commands, i, list.Indices, screen);
         EndClips();
         Rlgl.DrawRenderBatchActive();
         Blending.Set(BlendMode.Alpha);
@@ -71,10 +73,11 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
     {
         screenHeight = GetScreenHeight();
         run = null;
+        runAtlas = null;
         scissors.Clear();
         var world = new WorldVertices(batch);
-        foreach (var command in batch.Commands)
-            if (!Clip(command)) DrawMesh(command, batch.Indices, world);
+        for (var i = 0; i < batch.Commands.Count; i++)
+            if (!Clip(batch.Commands[i])) DrawMesh(batch.Commands, i, batch.Indices, world);
         EndClips();
     }
 
@@ -107,6 +110,7 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         run = null;
+        runAtlas = null;
     }
 
     private void ApplyScissor()
@@ -123,18 +127,22 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
         BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(r.XMax) - x), Math.Max(0, (int)MathF.Ceiling(screenHeight - r.Y) - top));
     }
 
-    private void DrawMesh<T>(UiDrawCommand command, List<int> indices, T vertices) where T : struct, IVertexSource
+    private void DrawMesh<T>(IReadOnlyList<UiDrawCommand> commands, int at, List<int> indices, T vertices) where T : struct, IVertexSource
     {
-        var (id, uvScale, pixelUv, flip) = Resolve(command.Texture);
+        var command = commands[at];
+        var (id, uvScale, uvOffset, bottomUp, atlas) = command.Texture == null && WhiteAtlas(commands, at) is { } white
+            ? (white.Texture.Id, Vector2.Zero, white.WhiteUv!.Value, false, white)
+            : Resolve(command.Texture);
         if (id == 0) return;
         // A render texture holds premultiplied colour.
-        var blend = Blending.For(command.Blend, flip);
+        var blend = Blending.For(command.Blend, bottomUp);
         Blending.Set(blend);
         if (run is not { } current || current != (id, blend))
         {
             DrawCalls++;
             run = (id, blend);
         }
+        runAtlas = atlas;
         var premultiply = blend == BlendMode.Premultiplied;
         var count = command.IndexCount - command.IndexCount % 3;
         Triangles += count / 3;
@@ -149,7 +157,7 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
             {
                 vertices.Get(indices[command.IndexStart + start + i], out var position, out var color, out var uv);
                 var c = premultiply ? Premultiplied(color) : color;
-                var t = pixelUv ? uv * uvScale : new Vector2(uv.X, flip ? uv.Y : 1f - uv.Y);
+                var t = uv * uvScale + uvOffset;
                 Corner(position, c, t);
                 if (i % 3 == 2) Corner(position, c, t);
             }
@@ -167,25 +175,49 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
 
     private static Rgba32 Premultiplied(Rgba32 c) => new((byte)(c.R * c.A / 255), (byte)(c.G * c.A / 255), (byte)(c.B * c.A / 255), c.A);
 
-    /// <summary>The GPU texture id and how to read the coordinates: atlas pixels scaled, or 0..1 from the bottom left.</summary>
-    private (uint Id, Vector2 UvScale, bool PixelUv, bool Flip) Resolve(object? texture)
+    /// <summary>
+    /// The GPU texture id, how the draw list's coordinates map onto it (atlas pixels scaled, or 0..1 from the
+    /// bottom left), whether it is stored bottom-up, and its glyph atlas when it is one.
+    /// </summary>
+    private (uint Id, Vector2 UvScale, Vector2 UvOffset, bool BottomUp, RaylibGlyphAtlas? Atlas) Resolve(object? texture)
     {
         switch (texture)
         {
             case null:
-                return (Rlgl.GetTextureIdDefault(), Vector2.One, false, false);
+                return (Rlgl.GetTextureIdDefault(), new Vector2(1f, -1f), new Vector2(0f, 1f), false, null);
             case GlyphAtlas a:
-                var gpu = Atlas(a);
-                // Corners batched already read the atlas as it is now.
-                if (gpu.Stale) Flush();
-                gpu.Update();
-                return (gpu.Texture.Id, new Vector2(1f / gpu.Width, 1f / gpu.Height), true, false);
+                var gpu = Current(a);
+                return (gpu.Texture.Id, new Vector2(1f / gpu.Width, 1f / gpu.Height), Vector2.Zero, false, gpu);
+            // Render textures are stored bottom-up, like the UI's coordinates; images top-down.
             case Texture t when textures.Resolve(t) is { } resolved:
-                // Render textures are stored bottom-up, like the UI's coordinates.
-                return (resolved.Texture.Id, Vector2.One, false, resolved.BottomUp);
+                return resolved.BottomUp
+                    ? (resolved.Texture.Id, Vector2.One, Vector2.Zero, true, null)
+                    : (resolved.Texture.Id, new Vector2(1f, -1f), new Vector2(0f, 1f), false, null);
             default:
-                return (0, Vector2.One, false, false);
+                return (0, Vector2.One, Vector2.Zero, false, null);
         }
+    }
+
+    /// <summary>
+    /// The glyph atlas an untextured command can read white from: the one of the run it continues, else the one
+    /// of the next command when that draws text; null when neither has a white block.
+    /// </summary>
+    private RaylibGlyphAtlas? WhiteAtlas(IReadOnlyList<UiDrawCommand> commands, int at)
+    {
+        if (runAtlas?.WhiteUv != null) return runAtlas;
+        if (at + 1 >= commands.Count || commands[at + 1] is not { Kind: UiDrawCommandKind.Mesh, Texture: GlyphAtlas text }) return null;
+        var gpu = Current(text);
+        return gpu.WhiteUv != null ? gpu : null;
+    }
+
+    /// <summary>The GPU copy of the atlas with every glyph added so far.</summary>
+    private RaylibGlyphAtlas Current(GlyphAtlas atlas)
+    {
+        var gpu = Atlas(atlas);
+        // Corners batched already read the atlas as it is now.
+        if (gpu.Stale) Flush();
+        gpu.Update();
+        return gpu;
     }
 
     private RaylibGlyphAtlas Atlas(GlyphAtlas atlas)

@@ -18,7 +18,13 @@ public class DataFolderTests
     }
 
     [Fact]
-    public void ASaveThatCannotBeOpenedStopsTheGameAndStaysWhereItIs()
+    public void ASaveThatCannotBeOpenedStopsTheGameAndStaysWhereItIs() => BlockedSaveStops("--headless");
+
+    /// <summary>In the window the save opens while the window does: the window closes again and the message shows.</summary>
+    [WindowFact]
+    public void ASaveThatCannotBeOpenedStopsTheWindowedGameToo() => BlockedSaveStops();
+
+    private static void BlockedSaveStops(params string[] mode)
     {
         var dir = Directory.CreateTempSubdirectory("fishshore-blocked").FullName;
         var save = Path.Combine(dir, "prefs.db");
@@ -26,7 +32,7 @@ public class DataFolderTests
         var bytes = File.ReadAllBytes(save);
         Directory.CreateDirectory(save + "-wal");
 
-        var (code, output) = DesktopRun.Start("--headless", "--frames", "10", "--data-dir", dir);
+        var (code, output) = DesktopRun.Start([.. mode, "--frames", "10", "--data-dir", dir]);
         Assert.Equal(4, code);
         Assert.Contains("cannot open the save file", output);
         Assert.Equal(bytes, File.ReadAllBytes(save));

@@ -55,6 +55,7 @@ public sealed class HudScreenshotTests
     [InlineData("Pops_collection", "Text_title")]
     [InlineData("Pops_parts", "bg/Text_percent")]
     [InlineData("Pops_double_money", "bg/Text_tltle")]
+    [InlineData("Pops_daily_task", "Text_title")]
     public void A_panel_opened_over_the_HUD_shows_its_title_on_its_frame(string panel, string title)
     {
         var file = Shot($"hud-{panel}.png");

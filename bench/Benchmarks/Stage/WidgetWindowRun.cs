@@ -54,22 +54,41 @@ public static class WidgetWindowRun
         Console.WriteLine($"widgets: {UiSystem.Ensure(world).BuildDrawList().Commands.Count} UI commands");
         var renderer = new RaylibRenderer();
         var times = new List<double>();
+        var (step, build, submit, swap) = (new List<double>(), new List<double>(), new List<double>(), new List<double>());
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalMilliseconds;
         while (clock.Elapsed.TotalSeconds < seconds + 1.0)
         {
+            var t0 = clock.Elapsed.TotalMilliseconds;
             world.Step(1.0 / 60.0);
+            var t1 = clock.Elapsed.TotalMilliseconds;
+            var frame = DrawListBuilder.Build(world);
+            var t2 = clock.Elapsed.TotalMilliseconds;
             BeginDrawing();
-            renderer.Render(DrawListBuilder.Build(world));
+            renderer.Render(frame);
+            var t3 = clock.Elapsed.TotalMilliseconds;
             EndDrawing();
             var now = clock.Elapsed.TotalMilliseconds;
-            if (now > 1000.0) times.Add(now - last);
+            if (now > 1000.0)
+            {
+                times.Add(now - last);
+                step.Add(t1 - t0);
+                build.Add(t2 - t1);
+                submit.Add(t3 - t2);
+                swap.Add(now - t3);
+            }
             last = now;
         }
         renderer.Dispose();
         CloseWindow();
-        times.Sort();
-        var median = times[times.Count / 2];
-        Console.WriteLine($"widgets: median {median:F3} ms ({1000.0 / median:F1} fps) over {times.Count} frames");
+        var median = Median(times);
+        Console.WriteLine($"widgets: median {median:F3} ms ({1000.0 / median:F1} fps) over {times.Count} frames; "
+            + $"step {Median(step):F3}, draw list {Median(build):F3}, submit {Median(submit):F3}, swap {Median(swap):F3} ms");
+    }
+
+    private static double Median(List<double> values)
+    {
+        values.Sort();
+        return values[values.Count / 2];
     }
 }

@@ -16,6 +16,9 @@ public static class Application
     public static DateTime UtcNow => World.Current.Services.Clock.UtcNow;
     public static bool OpenUrl(string url) => App.OpenUrl(url);
     public static void Quit() => World.Current.Quit();
+
+    /// <summary>The time since this process was started.</summary>
+    public static TimeSpan SinceProcessStart => DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
 }
 
 /// <summary>The size of the screen (or window) in pixels.</summary>

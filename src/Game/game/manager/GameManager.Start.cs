@@ -53,6 +53,7 @@ public sealed partial class GameManager
             CtrlPlayer?.CheckPackMax();
             level.CheckNormalFish();
             Main.Instance?.ShowBG(false);
+            Log.Info($"stage {stage} playable {Application.SinceProcessStart.TotalMilliseconds:F0} ms after the process started");
             LoginPanel.OpenIfAsked();
         }, new viewdata(false, true, true, false, null)));
     }
