@@ -24,7 +24,7 @@ internal sealed class TutorialPlayer(HeadlessHost host, Player player)
 
     private Vector3? goal;
     private Vector3? reached;
-    private int detour, side = 1, idle, step = -1;
+    private int detour, side = 1, idle, step = -1, stood = -1;
 
     /// <summary>
     /// The player on stage 1 at the born point, with what the game manager and the entry scene give a level (the
@@ -81,6 +81,8 @@ internal sealed class TutorialPlayer(HeadlessHost host, Player player)
         // In the bonus level there is no arrow: the glowing secret fish is what a person swims after.
         else if (bonus != null) goal = bonus.fishRoot?.Children.FirstOrDefault(static c => c.GameObject.ActiveInHierarchy)?.Position;
         else if (g is 4 or 13 && NearestFish() is { } fish && (!player.showArrow || Vector3.Distance(fish, player.Transform.Position) < 6f)) goal = fish;
+        // Stage 2's first tank costs more than a new player has: after a look at its price they go fishing.
+        else if (g == 37 && stood == 37 && NearestFish(any: true) is { } sea) goal = sea;
         else if (player.showArrow) goal = player.arrowTargetTrans.Exists() ? Pad(player.arrowTargetTrans!) : player.arrowTarget;
         else if (Errand.Exists()) goal = Pad(Errand!);
         if (chore == null && goal is { } aim && reached is { } spot && Vector3.Distance(aim, spot) < 1f) goal = null;
@@ -98,7 +100,7 @@ internal sealed class TutorialPlayer(HeadlessHost host, Player player)
         var gap = flat.Length();
         if (gap < (chore != null ? 1f : 1.2f))
         {
-            goal = null;
+            (goal, stood) = (null, g);
             host.StepFrames(90);
             return;
         }
@@ -115,13 +117,76 @@ internal sealed class TutorialPlayer(HeadlessHost host, Player player)
         // Pressed against something next to the goal: a person stops there.
         if (!aside && gap < 2.5f)
         {
-            (reached, goal) = (goal, null);
+            (reached, goal, stood) = (goal, null, g);
             host.StepFrames(90);
             return;
         }
         // Blocked on the way: walk along the obstacle, the other way when that side is blocked too.
         if (aside) side = -side;
         detour = 8;
+    }
+
+    /// <summary>
+    /// Does what the guide finger shows until <paramref name="done"/> holds, at most <paramref name="moves"/> times: a
+    /// finger moving sideways drags from where it stands that way, one bobbing up and down taps what it points at.
+    /// </summary>
+    public void FollowFinger(Func<bool> done, int moves)
+    {
+        var finger = Hud.mview!.Image_GuideFingerParent!;
+        for (var i = 0; i < moves && !done(); i++)
+        {
+            host.StepFrames(30);
+            if (!finger.ActiveInHierarchy) continue;
+            var bob = Hud.mview.Image_GuideFinger!.GetComponent<TweenPosition>() is { } tween ? tween.to - tween.from : Vector3.Zero;
+            var sideways = MathF.Abs(bob.X) > MathF.Abs(bob.Y);
+            if ((sideways ? Screen(finger.Transform) : FingerPoint(finger.Transform)) is not { } at) continue;
+            if (sideways)
+            {
+                var to = at + 150f * Vector2.Normalize(new Vector2(bob.X, bob.Y));
+                var mid = (at + to) / 2f;
+                Play(FormattableString.Invariant($"0 press {at.X:0} {at.Y:0}"), FormattableString.Invariant($"0.2 move {mid.X:0} {mid.Y:0}"),
+                    FormattableString.Invariant($"0.4 move {to.X:0} {to.Y:0}"), FormattableString.Invariant($"0.6 release {to.X:0} {to.Y:0}"));
+            }
+            else Play(FormattableString.Invariant($"0 tap {at.X:0} {at.Y:0}"));
+        }
+    }
+
+    /// <summary>
+    /// The widget the finger sits on (its button, when it is a row), the thing it follows, else what first shows just
+    /// above its tip: a button, or a world object that the tip itself is not over.
+    /// </summary>
+    private static Vector2? FingerPoint(Transform finger)
+    {
+        if (finger.Parent is RectTransform widget && widget != Hud.Transform)
+        {
+            var button = widget.GameObject.GetComponent<Selectable>() != null ? widget
+                : widget.GameObject.GetComponentsInChildren<Selectable>().FirstOrDefault(static b => b.IsInteractable() && b.GameObject.ActiveInHierarchy)?.Transform as RectTransform;
+            return Screen(button ?? widget);
+        }
+        if (Hud.followedTarget.Exists()) return Screen(Hud.followedTarget!);
+        if (Screen(finger) is not { } tip) return null;
+        var under = WorldHits(tip);
+        for (var up = 0f; up <= 200f; up += 10f)
+        {
+            var at = tip + new Vector2(0f, up);
+            var top = EventSystem.Current?.RaycastAll(at).FirstOrDefault().GameObject;
+            if (top != null && !top.Transform.IsChildOf(finger) && top.GetComponentInParent<Selectable>() != null) return at;
+            if (WorldHits(at).Except(under).Any()) return at;
+        }
+        return tip;
+    }
+
+    private static IEnumerable<GameObject> WorldHits(Vector2 screen)
+        => Camera.Main is { } camera
+            ? Physics.RaycastAll(camera.ScreenPointToRay(screen), 1000f, Physics.DefaultRaycastLayers, QueryTriggerInteraction.Collide).Select(static h => h.Collider.GameObject)
+            : [];
+
+    /// <summary>Where a widget or a world object is on screen.</summary>
+    private static Vector2? Screen(Transform target)
+    {
+        if (target is RectTransform rect) return RectTransformUtility.ScreenRect(rect, rect.GameObject.GetComponentInParent<Canvas>()?.RootCanvas.EventCamera)?.Center;
+        var p = Camera.Main!.WorldToScreenPoint(target.Position);
+        return new Vector2(p.X, p.Y);
     }
 
     /// <summary>Nothing to walk to: wait, now and then stepping off the spot and onto it again.</summary>
@@ -181,7 +246,8 @@ internal sealed class TutorialPlayer(HeadlessHost host, Player player)
 
     /// <summary>
     /// What a person does while the tutorial waits on the business: puts caught fish into an open tank with room,
-    /// bills a waiting queue, picks up the cash once it is asked for, or catches fish for an emptying tank.
+    /// bills a waiting queue, picks up the cash once it is asked for and tips lying about, or catches fish for an
+    /// emptying tank.
     /// </summary>
     private Vector3? Chore()
     {
@@ -196,6 +262,11 @@ internal sealed class TutorialPlayer(HeadlessHost host, Player player)
             var spot = level.cashgot!.Transform.Position;
             return Vector3.Distance(spot, player.Transform.Position) < 1.5f ? spot + new Vector3(0f, 0f, 4f) : spot;
         }
+        // Tips lie spinning on the floor where visitors dropped them.
+        var here = player.Transform.Position;
+        if (level.Transform.Children.Where(static c => c.Name == "Cash" && c.GameObject.ActiveInHierarchy && c.GameObject.GetComponent<CashRotationComponent>() is { Enabled: true, isrotate: true })
+            .Select(static c => (Vector3?)c.Position).MinBy(p => Vector3.Distance(p!.Value, here)) is { } tip)
+            return tip;
         if (Data.AllPackFishCount >= player.GetNowPackMax()) return null;
         return open.Where(t => level.SceneData.FishCount[t.Index] < 3).Select(t => NearestFish(t.fishId)).FirstOrDefault(p => p != null);
     }
@@ -204,14 +275,14 @@ internal sealed class TutorialPlayer(HeadlessHost host, Player player)
     private static Vector3 Pad(Transform target)
         => target.GameObject.GetComponent<BoxCollider>() is { IsTrigger: true } box ? target.TransformPoint(box.Center) with { Y = target.Position.Y } : target.Position;
 
-    /// <summary>The nearest sea fish the player may catch (of one kind, when given).</summary>
-    private Vector3? NearestFish(int kind = 0)
+    /// <summary>The nearest sea fish the player may catch (of one kind, when given), or of any level.</summary>
+    private Vector3? NearestFish(int kind = 0, bool any = false)
     {
         var here = player.Transform.Position;
         return Level.Find(LevelPaths.RootFish)?.Transform.Children
             .Select(c => (c, fish: c.GameObject.GetComponent<FishCtrl>()))
             .Where(x => x.fish is { isInSea: true } fish && x.c.GameObject.ActiveInHierarchy && fish.NowAnimState != FishAnimState.Die
-                && fish.FishInfo.lev <= Data.PlayerLevel && (kind == 0 || fish.FishInfo.id == kind))
+                && (any || fish.FishInfo.lev <= Data.PlayerLevel) && (kind == 0 || fish.FishInfo.id == kind))
             .Select(x => (Vector3?)x.c.Position)
             .MinBy(p => Vector3.Distance(p!.Value, here));
     }
