@@ -10,7 +10,8 @@ namespace FishShore.Game.Tests.Panels;
 /// <summary>
 /// Plays the tutorial as a new player would, with input events only: joystick drags towards where the arrow
 /// points (round whatever is in the way), chasing fish at the catching steps, taps on the HUD panels the
-/// tutorial opens, and the shop's chores while the tutorial waits on the business.
+/// tutorial opens, the shop's chores while the tutorial waits on the business or the money is short, and taps
+/// or drags where the guide finger shows.
 /// </summary>
 internal sealed class TutorialPlayer(HeadlessHost host, Player player)
 {
