@@ -13,21 +13,7 @@ public sealed class GamePlaythroughTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private void Play(Action everyFrame, params string[] lines)
-    {
-        var now = game.World.Time.UnscaledTime;
-        game.World.Services.InputSource = InputScript.Parse(lines.Select(l =>
-        {
-            var space = l.IndexOf(' ');
-            return (double.Parse(l[..space], CultureInfo.InvariantCulture) + now).ToString(CultureInfo.InvariantCulture) + l[space..];
-        }));
-        var last = now + lines.Max(l => double.Parse(l[..l.IndexOf(' ')], CultureInfo.InvariantCulture)) + 0.5;
-        game.Host.RunUntil(() =>
-        {
-            everyFrame();
-            return game.World.Time.UnscaledTime >= last;
-        }, 5000);
-    }
+    private void Play(Action everyFrame, params string[] lines) => InputLines.Play(game.Host, lines, 0.5, 5000, everyFrame);
 
     [Fact]
     public void A_new_game_reaches_the_HUD_at_step_1_and_the_joystick_steers_the_player()

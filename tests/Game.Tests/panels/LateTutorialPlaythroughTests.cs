@@ -53,7 +53,7 @@ public sealed class LateTutorialPlaythroughTests : IDisposable
         var wall = level.hide1ctrl!;
         Assert.True(wall.isOpenDoor, "the wall does not take money after the third tank");
         var fourth = level.FishPonds!.fishPonds[Opened];
-        var person = new TutorialPlayer(f, player);
+        var person = new TutorialPlayer(f.Ui.Host, player);
 
         // No arrow at step 25: the wall's price sign is what a person walks to; standing there pays it off.
         var spot = new GameObject("wall front").Transform;

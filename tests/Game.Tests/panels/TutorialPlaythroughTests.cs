@@ -28,23 +28,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
     private void Play(params string[] lines) => Play(() => { }, lines);
 
     /// <summary>As <see cref="Play(string[])"/>, looking at the game after every frame.</summary>
-    private void Play(Action everyFrame, params string[] lines)
-    {
-        var now = f.Ui.World.Time.UnscaledTime;
-        var script = InputScript.Parse(lines.Select(l =>
-        {
-            var space = l.IndexOf(' ');
-            var at = double.Parse(l[..space], CultureInfo.InvariantCulture) + now;
-            return at.ToString(CultureInfo.InvariantCulture) + l[space..];
-        }));
-        f.Ui.World.Services.InputSource = script;
-        var last = now + lines.Max(l => double.Parse(l[..l.IndexOf(' ')], CultureInfo.InvariantCulture)) + 0.5;
-        f.Ui.Host.RunUntil(() =>
-        {
-            everyFrame();
-            return f.Ui.World.Time.UnscaledTime >= last;
-        }, 2000);
-    }
+    private void Play(Action everyFrame, params string[] lines) => InputLines.Play(f.Ui.Host, lines, 0.5, everyFrame: everyFrame);
 
     /// <summary>The step and the money are what the store keeps, not only what the game holds.</summary>
     private void AssertSaved(int step)
@@ -85,7 +69,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
     {
         var prices = f.Data.GetCurrentLevelData().NeedMoney.ToArray();
         var thirdTankPlace = f.Level.FishPonds!.fishPonds[2].Transform.LocalPosition;
-        var person = new TutorialPlayer(f, player);
+        var person = new TutorialPlayer(f.Ui.Host, player);
 
         // The first tank bought with the starting money, the wheel's claim tapped, the arrow followed to the shore.
         person.PlayTo(4);

@@ -112,17 +112,7 @@ public sealed class MapFixture : IDisposable
     }
 
     /// <summary>Plays scripted input lines whose times count from now, and lets them run out.</summary>
-    public void Play(params string[] lines)
-    {
-        var now = Ui.World.Time.UnscaledTime;
-        Ui.World.Services.InputSource = InputScript.Parse(lines.Select(l =>
-        {
-            var space = l.IndexOf(' ');
-            return (double.Parse(l[..space], CultureInfo.InvariantCulture) + now).ToString(CultureInfo.InvariantCulture) + l[space..];
-        }));
-        var last = now + lines.Max(l => double.Parse(l[..l.IndexOf(' ')], CultureInfo.InvariantCulture)) + 0.3;
-        Ui.Host.RunUntil(() => Ui.World.Time.UnscaledTime >= last, 2000);
-    }
+    public void Play(params string[] lines) => InputLines.Play(Ui.Host, lines, 0.3);
 
     /// <summary>
     /// Steers the player with the joystick towards the point, a second at a time, until <paramref name="done"/>

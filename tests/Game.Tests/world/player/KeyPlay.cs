@@ -21,15 +21,5 @@ internal static class KeyPlay
     });
 
     /// <summary>Plays key lines ("TIME key NAME down|up", times from now) and runs until a second after the last.</summary>
-    public static void Play(this StartWorld game, params string[] lines)
-    {
-        var now = game.World.Time.UnscaledTime;
-        game.World.Services.InputSource = InputScript.Parse(lines.Select(l =>
-        {
-            var space = l.IndexOf(' ');
-            return (double.Parse(l[..space], CultureInfo.InvariantCulture) + now).ToString(CultureInfo.InvariantCulture) + l[space..];
-        }));
-        var last = now + lines.Max(l => double.Parse(l[..l.IndexOf(' ')], CultureInfo.InvariantCulture)) + 1;
-        game.Host.RunUntil(() => game.World.Time.UnscaledTime >= last, 20000);
-    }
+    public static void Play(this StartWorld game, params string[] lines) => InputLines.Play(game.Host, lines, 1, 20000);
 }
