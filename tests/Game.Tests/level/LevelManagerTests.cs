@@ -164,6 +164,8 @@ public sealed class LevelManagerTests : IDisposable
         Assert.Same(manager.poolRoot!.Transform, waiting.Transform.Parent);
         var animator = waiting.GetComponentInChildren<Animator>(includeInactive: true)!;
         Assert.False(animator.IsActiveAndEnabled);
+        Assert.Single(waiting.GetComponents<NpcCustomerViewer>());
+        Assert.NotNull(manager.objPool[Type.VipMan].Peek().GetComponent<NpcCustomer>());
 
         var parent = manager.cashborn!.Transform;
         var taken = manager.AddObjToScene(Type.CustomerViewer, parent);

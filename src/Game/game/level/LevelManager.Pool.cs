@@ -42,8 +42,8 @@ public sealed partial class LevelManager : ILevelPool
 
     /// <summary>
     /// Clones the people the level will call, one a frame, into their pools: customers up to the level's cap, a
-    /// few of each VIP, the viewers of a full line and the hall. Made under the inactive pool root they wake only
-    /// when taken, so people arriving in play cost no clone.
+    /// few of each VIP, the viewers of a full line and the hall, each with the walker its spawner gives it. Made
+    /// under the inactive pool root they wake only when taken, so people arriving in play cost no clone.
     /// </summary>
     private IEnumerator FillPeoplePools(int customers)
     {
@@ -60,6 +60,9 @@ public sealed partial class LevelManager : ILevelPool
                 if (!poolRoot.Exists() || !ResourceTemplate.TryGetValue(kind, out var template)) break;
                 var clone = EngineObject.Instantiate(template, poolRoot!.Transform);
                 clone.Name = kind.ToString();
+                // The walker the spawner would add; it has no start-up calls, so it may wait asleep with the rest.
+                if (kind == Type.CustomerViewer) clone.AddComponent<NpcCustomerViewer>();
+                else clone.AddComponent<NpcCustomer>();
                 RecycleResource(clone, kind);
             }
         }
