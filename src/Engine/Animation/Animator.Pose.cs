@@ -4,8 +4,9 @@ namespace FishShore.Engine;
 
 public sealed partial class Animator
 {
-    private readonly Dictionary<Transform, Offsets> pose = new();
-    private readonly Dictionary<Transform, Offsets> fadingPose = new();
+    // Scratch for one Apply, shared by the thread's animators: an animator seen for the first time grows no maps of its own.
+    [ThreadStatic] private static Dictionary<Transform, Offsets>? scratchPose;
+    [ThreadStatic] private static Dictionary<Transform, Offsets>? scratchFadingPose;
 
     /// <summary>What a clip adds to a part's rest pose: units, Euler degrees, and a factor added to 1.</summary>
     private readonly record struct Offsets(Vector3 Position, Vector3 Euler, Vector3 Scale)
@@ -35,6 +36,8 @@ public sealed partial class Animator
 
     private void Apply()
     {
+        var pose = scratchPose ??= new Dictionary<Transform, Offsets>();
+        var fadingPose = scratchFadingPose ??= new Dictionary<Transform, Offsets>();
         pose.Clear();
         if (CurrentClip is { } clip) Accumulate(clip, StateTime, pose);
         if (fade.Clip is { } old)
@@ -67,6 +70,7 @@ public sealed partial class Animator
             var track = tracks[i];
             var target = track.Path.Length == 0 ? Transform : Transform.Find(track.Path);
             if (target == null) continue;
+            if (rest.Count == 0) rest.EnsureCapacity(tracks.Count);
             if (!rest.ContainsKey(target)) rest[target] = (target.LocalPosition, target.LocalRotation, target.LocalScale);
             var sum = into.GetValueOrDefault(target);
             var offset = track.Offset(at);

@@ -46,9 +46,23 @@ public abstract class RuntimeAnimatorController
     public virtual AnimationClip? ClipOf(AnimatorState state) => state.Clip;
 
     /// <summary>The first clip named exactly <paramref name="name"/>; null when none.</summary>
-    public AnimationClip? FindClip(string name) => string.IsNullOrEmpty(name) ? null : AnimationClips.FirstOrDefault(c => c.Name == name);
+    public AnimationClip? FindClip(string name)
+    {
+        if (string.IsNullOrEmpty(name)) return null;
+        // By index: called per frame, and the read-only list's enumerator would be boxed.
+        var states = States;
+        for (var i = 0; i < states.Count; i++)
+            if (ClipOf(states[i]) is { } clip && clip.Name == name) return clip;
+        return null;
+    }
 
-    public AnimatorState? FindState(string name) => States.FirstOrDefault(s => s.Name == name);
+    public AnimatorState? FindState(string name)
+    {
+        var states = States;
+        for (var i = 0; i < states.Count; i++)
+            if (states[i].Name == name) return states[i];
+        return null;
+    }
 }
 
 /// <summary>A state machine built in code. The first state added is the default one.</summary>

@@ -160,6 +160,13 @@ public sealed class GameObject : EngineObject
         return list;
     }
 
+    /// <summary>The same into <paramref name="results"/>, emptied first, so a caller may keep one list.</summary>
+    public void GetComponentsInChildren<T>(bool includeInactive, List<T> results) where T : class
+    {
+        results.Clear();
+        CollectInChildren(results, includeInactive);
+    }
+
     internal void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return;

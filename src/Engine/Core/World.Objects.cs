@@ -33,10 +33,10 @@ public sealed partial class World
     {
         if (component.awakened || component.IsDestroyPending) return;
         component.awakened = true;
-        Guard(component, component.OnAwake);
+        Guard(component, static c => c.OnAwake());
         if (component is Behaviour b)
         {
-            Guard(b, b.CallAwake);
+            Guard(b, static b => b.CallAwake());
             RefreshRunning(b);
         }
     }
@@ -162,7 +162,7 @@ public sealed partial class World
         Routines.StopAll(b);
         if (!b.running) return;
         b.running = false;
-        Guard(b, b.CallOnDisable);
+        Guard(b, static b => b.CallOnDisable());
     }
 
     internal void DestroyLater(EngineObject obj, float delay) => delayedDestroys.Add((obj, Time.Time + delay));
@@ -183,10 +183,11 @@ public sealed partial class World
     {
         while (destroyQueue.Count > 0)
         {
-            var batch = destroyQueue.ToArray();
+            destroyBatch.AddRange(destroyQueue);
             destroyQueue.Clear();
-            foreach (var obj in batch)
+            foreach (var obj in destroyBatch)
                 if (!obj.destroyed) TearDown(obj);
+            destroyBatch.Clear();
         }
         if (behavioursDirty)
         {
@@ -228,10 +229,18 @@ public sealed partial class World
     {
         go.destroyPending = true;
         Routines.StopAllOn(go);
-        foreach (var child in go.Transform.Children.ToArray()) TearDownTree(child.GameObject);
+        using (var children = new PooledCopy<Transform>(go.Transform.Children))
+            foreach (var child in children.Items) TearDownTree(child.GameObject);
         // Components added by an OnDestroy are torn down with the rest.
-        while (go.Components.FirstOrDefault(static c => !c.destroyed) is { } c) TearDownComponent(c);
+        while (FirstStanding(go.Components) is { } c) TearDownComponent(c);
         go.destroyed = true;
+    }
+
+    private static Component? FirstStanding(ListView<Component> components)
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (!components[i].destroyed) return components[i];
+        return null;
     }
 
     private void TearDownComponent(Component c)
@@ -241,10 +250,10 @@ public sealed partial class World
         if (c is Behaviour b)
         {
             StopRunning(b);
-            if (b.awakened) Guard(b, b.CallOnDestroy);
+            if (b.awakened) Guard(b, static b => b.CallOnDestroy());
             behavioursDirty = true;
         }
-        if (c.awakened) Guard(c, c.OnTearDown);
+        if (c.awakened) Guard(c, static c => c.OnTearDown());
         c.destroyed = true;
         AssetHolds.Release(c);
     }

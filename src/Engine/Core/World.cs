@@ -19,7 +19,9 @@ public sealed partial class World
     private readonly List<GameObject> roots = new();
     private readonly List<Behaviour> behaviours = new();
     private readonly List<Behaviour> pendingStart = new();
+    private readonly List<Behaviour> startBatch = new();
     private readonly List<EngineObject> destroyQueue = new();
+    private readonly List<EngineObject> destroyBatch = new();
     private readonly List<(EngineObject Target, double At)> delayedDestroys = new();
     private readonly List<IWorldSystem> systems = new();
     private long order;
@@ -140,15 +142,17 @@ public sealed partial class World
     private void RunPendingStarts()
     {
         if (pendingStart.Count == 0) return;
-        var batch = pendingStart.ToArray();
+        // A kept list: a start may queue further starts, which wait for the next pass.
+        startBatch.AddRange(pendingStart);
         pendingStart.Clear();
-        foreach (var b in batch)
+        foreach (var b in startBatch)
         {
             b.startQueued = false;
             if (!b.running || b.started) continue;
             b.started = true;
-            Guard(b, b.CallStart);
+            Guard(b, static b => b.CallStart());
         }
+        startBatch.Clear();
     }
 
     private void ForEachRunning(Action<Behaviour> call)
@@ -174,7 +178,7 @@ public sealed partial class World
         if (IsPaused == paused) return;
         IsPaused = paused;
         foreach (var b in behaviours.ToArray())
-            if (b.awakened && !b.IsDestroyPending) Guard(b, () => b.CallOnApplicationPause(paused));
+            if (b.awakened && !b.IsDestroyPending) Guard(b, paused ? static b => b.CallOnApplicationPause(true) : static b => b.CallOnApplicationPause(false));
     }
 
     /// <summary>Asks the host to stop after this frame and tells every behaviour.</summary>
@@ -183,7 +187,7 @@ public sealed partial class World
         if (QuitRequested) return;
         QuitRequested = true;
         foreach (var b in behaviours.ToArray())
-            if (b.awakened && !b.IsDestroyPending) Guard(b, b.CallOnApplicationQuit);
+            if (b.awakened && !b.IsDestroyPending) Guard(b, static b => b.CallOnApplicationQuit());
     }
 
     /// <summary>Destroys every object of the loaded scene; persistent objects stay.</summary>
@@ -209,11 +213,12 @@ public sealed partial class World
         }
     }
 
-    private static void Guard(Component owner, Action action)
+    /// <summary>Calls one step of <paramref name="owner"/>, logging a failure; static lambdas keep it from allocating.</summary>
+    private static void Guard<T>(T owner, Action<T> call) where T : Component
     {
         try
         {
-            action();
+            call(owner);
         }
         catch (Exception e)
         {

@@ -68,7 +68,7 @@ public sealed class CharacterController : Collider
             var plain = Slide(physics, pos, horizontal, hits);
             pos = plain.Position;
             flags |= plain.Flags;
-            if (plain.Flags.HasFlag(CollisionFlags.Sides) && stepOffset > 0f && (IsGrounded || motion.Y <= 0f))
+            if ((plain.Flags & CollisionFlags.Sides) != 0 && stepOffset > 0f && (IsGrounded || motion.Y <= 0f))
             {
                 var stepHits = this.stepHits;
                 stepHits.Clear();
@@ -77,7 +77,7 @@ public sealed class CharacterController : Collider
                 var down = Slide(physics, over.Position, new Vector3(0f, start.Y - up.Position.Y - skinWidth, 0f), stepHits);
                 var dir = Vector3.Normalize(horizontal);
                 var gained = Vector3.Dot(down.Position - start, dir) > Vector3.Dot(plain.Position - start, dir) + 1e-4f;
-                if (down.Flags.HasFlag(CollisionFlags.Below) && gained)
+                if ((down.Flags & CollisionFlags.Below) != 0 && gained)
                 {
                     pos = down.Position;
                     flags = over.Flags | CollisionFlags.Below;
@@ -92,7 +92,7 @@ public sealed class CharacterController : Collider
 
         Transform.Position = pos;
         CollisionFlags = flags;
-        IsGrounded = flags.HasFlag(CollisionFlags.Below) || (motion.Y <= 0f && StandsOnGround(physics, pos));
+        IsGrounded = (flags & CollisionFlags.Below) != 0 || (motion.Y <= 0f && StandsOnGround(physics, pos));
         var dt = Time.DeltaTime;
         Velocity = dt > 0f ? (pos - start) / dt : Vector3.Zero;
         ReportHits();

@@ -23,6 +23,8 @@ public abstract class Renderer : Component
     [SerializeField] private MaterialPropertyBlock? overrides;
     [SerializeField] private int sortingOrder;
     [NonSerialized] private bool ownsMaterial;
+    private static readonly Material UnsetLit = new("Default") { Lit = true };
+    private static readonly Material UnsetUnlit = new("Default") { Lit = false };
     private Texture? heldTexture;
     private (Material? Material, int Version, MaterialPropertyBlock? Overrides, int OverridesVersion, Color Tint, Surface Surface) resolved;
 
@@ -95,7 +97,8 @@ public abstract class Renderer : Component
     /// <summary>Material, overrides and a tint combined; worked out again only after one of them changed.</summary>
     private protected Surface Resolve(Color tint)
     {
-        var m = SharedMaterial;
+        // A renderer without a material is drawn from the defaults: drawing it makes it none of its own.
+        var m = sharedMaterial ?? (LitByDefault ? UnsetLit : UnsetUnlit);
         var r = resolved;
         if (r.Material == m && r.Version == m.Version && r.Overrides == overrides && r.OverridesVersion == (overrides?.Version ?? 0) && r.Tint == tint)
             return r.Surface;

@@ -19,6 +19,8 @@ public sealed class KeyValueStore : IDisposable
     private readonly KeyValueTable table;
     private readonly Dictionary<string, StoredValue> values;
     private readonly List<string> skippedRows = new();
+    // One kept for every change, so a save allocates no new map of the values it replaces.
+    private readonly Transaction staged = new();
     private Transaction? open;
     private bool disposed;
 
@@ -120,12 +122,13 @@ public sealed class KeyValueStore : IDisposable
                 change();
                 return open.Reason == null;
             }
-            var transaction = open = new Transaction();
+            var transaction = open = staged;
+            transaction.Reset();
             try
             {
-                Try(table.Begin);
+                Try(static t => t.Begin());
                 change();
-                if (transaction.Reason == null) Try(table.Commit);
+                if (transaction.Reason == null) Try(static t => t.Commit());
             }
             catch
             {
@@ -206,12 +209,21 @@ public sealed class KeyValueStore : IDisposable
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
+            if (open?.Reason != null) return false;
+            // The file already holds it: saves that rewrite every key cost no statement for the unchanged ones.
+            if (values.TryGetValue(key, out var held) && held == value) return true;
             if (open != null)
             {
-                if (open.Reason != null) return false;
                 open.Remember(key, values);
-                Try(() => table.Upsert(key, value));
-                if (open.Reason != null) return false;
+                try
+                {
+                    table.Upsert(key, value);
+                }
+                catch (SqliteException e)
+                {
+                    open.Reason = e.Message.ReplaceLineEndings(" ");
+                    return false;
+                }
                 values[key] = value;
                 Wrote?.Invoke();
                 return true;
@@ -234,11 +246,11 @@ public sealed class KeyValueStore : IDisposable
     }
 
     // Inside a transaction: a failure is kept as its reason, and the rest of the change writes nothing.
-    private void Try(Action statement)
+    private void Try(Action<KeyValueTable> statement)
     {
         try
         {
-            statement();
+            statement(table);
         }
         catch (SqliteException e)
         {

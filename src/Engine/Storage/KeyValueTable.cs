@@ -10,35 +10,30 @@ internal sealed class KeyValueTable : IDisposable
     private const int SqliteReadOnly = 8;
 
     private readonly SqliteConnection connection;
-    private readonly SqliteCommand upsert;
-    private readonly SqliteParameter upsertKey;
-    private readonly SqliteParameter upsertType;
-    private readonly SqliteParameter upsertValue;
+    // The statements a save runs are SQLite's own, so a save allocates nothing; the rest go through commands.
+    private readonly RawStatement upsert;
     private readonly SqliteCommand delete;
     private readonly SqliteParameter deleteKey;
     private readonly SqliteCommand deleteAll;
     private readonly SqliteCommand checkpoint;
-    private readonly SqliteCommand begin;
-    private readonly SqliteCommand commit;
+    private readonly RawStatement begin;
+    private readonly RawStatement commit;
     private readonly SqliteCommand rollback;
 
     private KeyValueTable(SqliteConnection connection)
     {
         this.connection = connection;
-        upsert = Prepare(
-            "INSERT INTO kv (key, type, value) VALUES ($key, $type, $value) "
+        upsert = new RawStatement(connection,
+            "INSERT INTO kv (key, type, value) VALUES (?1, ?2, ?3) "
             + "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value");
-        upsertKey = upsert.Parameters.Add("$key", SqliteType.Text);
-        upsertType = upsert.Parameters.Add("$type", SqliteType.Integer);
-        upsertValue = upsert.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
         delete = Prepare("DELETE FROM kv WHERE key = $key");
         deleteKey = delete.Parameters.Add("$key", SqliteType.Text);
         deleteAll = Prepare("DELETE FROM kv");
         checkpoint = Prepare("PRAGMA wal_checkpoint(TRUNCATE)");
         // Nothing depends on a checkpoint (commits are in the WAL already), so one that cannot run now gives up soon.
         checkpoint.CommandTimeout = 1;
-        begin = Prepare("BEGIN IMMEDIATE");
-        commit = Prepare("COMMIT");
+        begin = new RawStatement(connection, "BEGIN IMMEDIATE");
+        commit = new RawStatement(connection, "COMMIT");
         rollback = Prepare("ROLLBACK");
     }
 
@@ -127,10 +122,11 @@ internal sealed class KeyValueTable : IDisposable
 
     public void Upsert(string key, StoredValue value)
     {
-        upsertKey.Value = key;
-        upsertType.Value = (long)value.Kind;
-        upsertValue.Value = value.Kind == ValueKind.String ? value.Text : value.Number;
-        upsert.ExecuteNonQuery();
+        upsert.BindText(1, key);
+        upsert.BindInt64(2, (long)value.Kind);
+        if (value.Kind == ValueKind.String) upsert.BindText(3, value.Text!);
+        else upsert.BindInt64(3, value.Number);
+        upsert.Run();
     }
 
     public void Delete(string key)
@@ -143,9 +139,9 @@ internal sealed class KeyValueTable : IDisposable
 
     public void Checkpoint() => checkpoint.ExecuteNonQuery();
 
-    public void Begin() => begin.ExecuteNonQuery();
+    public void Begin() => begin.Run();
 
-    public void Commit() => commit.ExecuteNonQuery();
+    public void Commit() => commit.Run();
 
     /// <summary>Ends an open transaction unsaved; does nothing when SQLite has already ended it (after some errors it does).</summary>
     public void Rollback()

@@ -10,6 +10,13 @@ internal sealed class Transaction
 
     public bool Changed => before.Count > 0;
 
+    /// <summary>Ready for a new change: nothing remembered, no failure.</summary>
+    public void Reset()
+    {
+        before.Clear();
+        Reason = null;
+    }
+
     /// <summary>Keeps the value <paramref name="key"/> has now (or its absence), the first time it is changed.</summary>
     public void Remember(string key, Dictionary<string, StoredValue> values) =>
         before.TryAdd(key, values.TryGetValue(key, out var value) ? value : null);

@@ -61,6 +61,29 @@ public class FindAndCloneTests
         if (path.StartsWith("Shop/")) Assert.Equal(expectedTag, shop.Transform.Find(path["Shop/".Length..])?.Tag);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ComponentsInChildrenFillAKeptListAfterEmptyingIt(bool includeInactive)
+    {
+        _ = new Fixture();
+        var root = new GameObject("Root");
+        var on = new GameObject("On");
+        var off = new GameObject("Off");
+        on.Transform.SetParent(root.Transform);
+        off.Transform.SetParent(root.Transform);
+        root.AddComponent<BoxCollider>();
+        on.AddComponent<SphereCollider>();
+        off.AddComponent<BoxCollider>();
+        off.SetActive(false);
+        var kept = new List<Collider> { new GameObject("Stale").AddComponent<BoxCollider>() };
+
+        root.GetComponentsInChildren(includeInactive, kept);
+
+        Assert.Equal(root.GetComponentsInChildren<Collider>(includeInactive), kept);
+        Assert.Equal(includeInactive ? 3 : 2, kept.Count);
+    }
+
     [Fact]
     public void CloneCopiesTreeSettingsAndRemapsInnerReferences()
     {

@@ -211,6 +211,27 @@ public class DrawListTests
     }
 
     [Fact]
+    public void A_renderer_without_a_material_draws_from_the_defaults_and_is_given_none_by_drawing()
+    {
+        Camera("Main", 0f);
+        var tinted = Mesh("Tinted");
+        tinted.Color = new Color(1f, 0.5f, 0f);
+        var other = Mesh("Other");
+        var list = new DrawList();
+
+        DrawListBuilder.Build(world, list);
+        var surface = list.Cameras[0].Meshes[0].Surface;
+        Assert.Equal((new Color(1f, 0.5f, 0f), true, null, 0f), (surface.Color, surface.Lit, surface.Texture, surface.Cutoff));
+
+        // Its own material comes on first use as before, and a change to it shows without touching the other.
+        tinted.Material.Color = new Color(0.5f, 1f, 1f);
+        DrawListBuilder.Build(world, list);
+        Assert.Equal(new Color(0.5f, 0.5f, 0f), list.Cameras[0].Meshes[0].Surface.Color);
+        Assert.Equal(Color.White, list.Cameras[0].Meshes[1].Surface.Color);
+        Assert.NotSame(tinted.SharedMaterial, other.SharedMaterial);
+    }
+
+    [Fact]
     public void A_reused_draw_list_holds_only_the_latest_frame()
     {
         Camera("Main", 0f);

@@ -22,10 +22,15 @@ public class KeyValueStoreTests
                 AssertSameBits(float.MaxValue, s.GetFloat("max")); AssertSameBits(float.NegativeInfinity, s.GetFloat("inf"));
             }),
         ["strings"] = (
-            s => { s.SetString("name", "Sälmon 🐟 Shack"); s.SetString("empty", ""); s.SetString("odd", "a\0b\nc'\"); DROP TABLE kv;--"); },
             s =>
             {
-                Assert.Equal("Sälmon 🐟 Shack", s.GetString("name")); Assert.Equal("a\0b\nc'\"); DROP TABLE kv;--", s.GetString("odd"));
+                s.SetString("name", "Sälmon 🐟 Shack"); s.SetString("empty", ""); s.SetString("odd", "a\0b\nc'\"); DROP TABLE kv;--");
+                s.SetString("long 鱼", new string('鱼', 1000)); s.SetString("name", "Sälmon 🐟 Shack 2");
+            },
+            s =>
+            {
+                Assert.Equal("Sälmon 🐟 Shack 2", s.GetString("name")); Assert.Equal("a\0b\nc'\"); DROP TABLE kv;--", s.GetString("odd"));
+                Assert.Equal(new string('鱼', 1000), s.GetString("long 鱼"));
                 Assert.True(s.HasKey("empty")); Assert.Equal("", s.GetString("empty", "default"));
             }),
         ["missing keys give defaults"] = (

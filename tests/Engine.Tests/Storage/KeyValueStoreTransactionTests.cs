@@ -35,6 +35,28 @@ public sealed class KeyValueStoreTransactionTests : IDisposable
     }
 
     [Fact]
+    public void RewritingTheValuesHeldRunsNoStatementAloneOrInAChange()
+    {
+        using (var store = Open())
+        {
+            Pay(store, "tank");
+            var statements = 0;
+            store.Wrote = () => statements++;
+            Assert.True(store.SetInt("Money", 50));
+            Assert.True(store.Atomically(() => Pay(store, "tank")));
+            Assert.Equal(0, statements);
+
+            // The same bits as another type are another value; in the change only the note and the tank then differ.
+            Assert.True(store.SetFloat("Tank", BitConverter.Int32BitsToSingle(1)));
+            Assert.Equal(1, statements);
+            Assert.True(store.Atomically(() => Pay(store, "shore")));
+            Assert.Equal(1 + 2 + 1, statements);
+        }
+        using var again = Open();
+        Assert.Equal((50, "shore", 1), (again.GetInt("Money"), again.GetString("Note"), again.GetInt("Tank")));
+    }
+
+    [Fact]
     public void AChangeThatWritesNothingLeavesTheNextWritesCommittedOneByOne()
     {
         using (var store = Open())

@@ -144,6 +144,37 @@ public sealed class LevelManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_people_pools_fill_in_the_first_frames_and_arrivals_are_taken_from_them_asleep_until_then()
+    {
+        level.UseResources();
+        var manager = level.Stage(1);
+        var people = level.Loader.Load<GameObject>("prefabs/allpeople")!.Transform;
+        foreach (var (kind, name) in new[] { (Type.Customer, "customer"), (Type.VipGirl, "vip_girl"), (Type.VipMan, "vip_man"), (Type.CustomerViewer, "customerViewer") })
+            manager.ResourceTemplate[kind] = people.Find(name)!.GameObject;
+        Assert.Empty(manager.objPool);
+        level.Run(1f);
+        var customers = manager.SceneData.MaxCustomer;
+        Assert.True(customers > 0);
+        Assert.Equal(customers, manager.objPool[Type.Customer].Count + manager.Customers!.GetCustomerCount());
+        Assert.Equal(2, manager.objPool[Type.VipGirl].Count);
+        Assert.Equal(2, manager.objPool[Type.VipMan].Count);
+        Assert.Equal(FishConst.MaxNpcViewer + 3, manager.objPool[Type.CustomerViewer].Count + manager.Viewers!.GetCunstomerViewerCount());
+        var waiting = manager.objPool[Type.CustomerViewer].Peek();
+        Assert.Equal("CustomerViewer", waiting.Name);
+        Assert.Same(manager.poolRoot!.Transform, waiting.Transform.Parent);
+        var animator = waiting.GetComponentInChildren<Animator>(includeInactive: true)!;
+        Assert.False(animator.IsActiveAndEnabled);
+        Assert.Single(waiting.GetComponents<NpcCustomerViewer>());
+        Assert.NotNull(manager.objPool[Type.VipMan].Peek().GetComponent<NpcCustomer>());
+
+        var parent = manager.cashborn!.Transform;
+        var taken = manager.AddObjToScene(Type.CustomerViewer, parent);
+        Assert.Same(waiting, taken);
+        Assert.Same(parent, taken!.Transform.Parent);
+        Assert.True(animator.IsActiveAndEnabled);
+    }
+
+    [Fact]
     public void A_kind_without_a_template_gives_nothing_and_says_so()
     {
         var manager = level.Stage(1);

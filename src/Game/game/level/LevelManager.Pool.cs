@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using FishShore.Engine;
 using Type = FishShore.Game.Objects.Type;
@@ -13,6 +14,9 @@ public sealed partial class LevelManager : ILevelPool
     public readonly Dictionary<Type, Stack<GameObject>> objPool = new();
 
     public GameObject? poolRoot;
+
+    private const int VipsAhead = 2;
+    private const int ViewersInHallAhead = 3;
 
     private static readonly (Type Kind, string Path)[] PrefabKinds =
     [
@@ -33,6 +37,35 @@ public sealed partial class LevelManager : ILevelPool
         poolRoot.Transform.SetParent(Transform, false);
         poolRoot.SetActive(false);
         LoadResource();
+        StartCoroutine(FillPeoplePools(SceneData.MaxCustomer));
+    }
+
+    /// <summary>
+    /// Clones the people the level will call, one a frame, into their pools: customers up to the level's cap, a
+    /// few of each VIP, the viewers of a full line and the hall, each with the walker its spawner gives it. Made
+    /// under the inactive pool root they wake only when taken, so people arriving in play cost no clone.
+    /// </summary>
+    private IEnumerator FillPeoplePools(int customers)
+    {
+        (Type Kind, int Count)[] ahead =
+        [
+            (Type.Customer, customers), (Type.VipGirl, VipsAhead), (Type.VipMan, VipsAhead),
+            (Type.CustomerViewer, FishConst.MaxNpcViewer + ViewersInHallAhead),
+        ];
+        foreach (var (kind, count) in ahead)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                yield return null;
+                if (!poolRoot.Exists() || !ResourceTemplate.TryGetValue(kind, out var template)) break;
+                var clone = EngineObject.Instantiate(template, poolRoot!.Transform);
+                clone.Name = kind.ToString();
+                // The walker the spawner would add; it has no start-up calls, so it may wait asleep with the rest.
+                if (kind == Type.CustomerViewer) clone.AddComponent<NpcCustomerViewer>();
+                else clone.AddComponent<NpcCustomer>();
+                RecycleResource(clone, kind);
+            }
+        }
     }
 
     public void LoadResource()

@@ -91,8 +91,13 @@ public sealed partial class LevelManager
     /// <summary>Each wall not yet paid off looks again at what it hides.</summary>
     public void ResreshHideState()
     {
-        foreach (var wall in new[] { hide1ctrl, hide2ctrl })
+        Refresh(hide1ctrl);
+        Refresh(hide2ctrl);
+
+        static void Refresh(HideWallController? wall)
+        {
             if (wall != null && !wall.isOpened) wall.RefreshState();
+        }
     }
 
     private void CloseFishPools()

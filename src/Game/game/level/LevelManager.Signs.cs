@@ -53,6 +53,8 @@ public sealed partial class LevelManager
         var icon = sign.Transform.ChildCount > 2 ? sign.Transform.GetChild(2).GameObject.GetComponent<Image>() : null;
         var scale = sign.Transform.LocalScale;
         var index = 0;
+        var shown = new WaitForSeconds(SignShown);
+        var hidden = new WaitForSeconds(SignHidden);
         while (sign.Exists())
         {
             if (SignsShown())
@@ -63,11 +65,11 @@ public sealed partial class LevelManager
                 TweenScale.Begin(sign, SignScaleTime, scale);
             }
             else if (sign.ActiveSelf) sign.SetActive(false);
-            yield return new WaitForSeconds(SignShown);
+            yield return shown;
             if (!sign.Exists()) yield break;
             if (SignsShown()) TweenScale.Begin(sign, SignScaleTime, Vector3.Zero);
             else if (sign.ActiveSelf) sign.SetActive(false);
-            yield return new WaitForSeconds(SignHidden);
+            yield return hidden;
         }
     }
 

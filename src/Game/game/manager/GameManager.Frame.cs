@@ -40,8 +40,9 @@ public sealed partial class GameManager
     public static bool IsTooSlow(IReadOnlyList<float> samples)
     {
         var slow = 0;
-        foreach (var t in samples)
-            if (t > LOW_FRAME_TIME) slow++;
+        // By index: a foreach over the interface would allocate its enumerator.
+        for (var i = 0; i < samples.Count; i++)
+            if (samples[i] > LOW_FRAME_TIME) slow++;
         return samples.Count / (slow + 1) <= 1;
     }
 }

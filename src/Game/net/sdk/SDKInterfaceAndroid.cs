@@ -77,6 +77,8 @@ public sealed class SDKInterfaceAndroid : PlatSDKInterface
     public override void RepairOrder(U8PayParams data)
     {
         Debugs.Log("RepairOrder>>>>>>>>>>>>>>>>>>>>sdkShowBanner");
+        // Asked every few seconds: without the SDK, build no arguments for a call that would not be made.
+        if (GameConst.BuildType == 0) return;
         if (GameConst.isUseTD) SDKCall("sdkShowBanner", BannerPosition);
         else SDKCall("sdkShowBanner", data.productId ?? "", BannerPosition);
     }

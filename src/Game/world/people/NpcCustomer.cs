@@ -31,6 +31,8 @@ public sealed partial class NpcCustomer : People
 
     public FishPondPos? targetFondPos;
     public FishPondPos? lastFondPos;
+    private static readonly State[] Reactions = [State.Looking, State.Waving, State.umbsUpgThumbs];
+
     public List<State> afterMoveAction = new();
     public int Id;
     public List<int> FishPrice = new();
@@ -57,8 +59,10 @@ public sealed partial class NpcCustomer : People
         GotFishCount = 0;
         currentLevelData = LocalDataManager.Ins.GetCurrentLevelData();
         targetFondPos = lastFondPos = heldPoint = null;
-        afterMoveAction = [State.Looking, State.Waving, State.umbsUpgThumbs];
-        FishPrice = new List<int>();
+        // Refilled rather than replaced: a pooled customer's lists are its own and hold nothing of its last visit.
+        afterMoveAction.Clear();
+        afterMoveAction.AddRange(Reactions);
+        FishPrice.Clear();
         var wants = currentLevelData.VipBuyCount;
         VipWantFishCount = wants.Count >= 2 ? Rand.Range(wants[0], wants[1] + 1) : 1;
         queuePosId = -1;

@@ -33,7 +33,7 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
     {
         base.Init();
         FindLevel();
-        line = new List<Vector3>();
+        line.Clear();
         if (level.Root?.Find(LevelPaths.ViewerPoints) is { } points)
             foreach (var point in points.Children) line.Add(point.Position);
         m_collider = GetComponent<CapsuleCollider>();

@@ -34,7 +34,8 @@ public class People : ColliderBase
     /// <summary>Base set-up: no walk, the animator of the first child.</summary>
     public virtual void Init()
     {
-        line = new List<Vector3>();
+        // Kept, not replaced: a pooled walker's list has room for its next walk already.
+        line.Clear();
         anim = Transform.ChildCount > 0 ? Transform.GetChild(0).GetComponent<Animator>() : null;
         MoveFinished = false;
         pointIndex = 0;

@@ -12,6 +12,9 @@ public sealed class FigureOutfit : Behaviour
     private static readonly string[] ShirtParts = ["Torso", "ArmLMesh", "ArmRMesh"];
     private static readonly string[] LegParts = ["LegLMesh", "LegRMesh"];
 
+    // Kept for the next figure that wakes on this thread.
+    [ThreadStatic] private static List<MeshRenderer>? found;
+
     private static readonly Color[] Shirts =
     [
         Hex("#E8574A"), Hex("#3FA9F5"), Hex("#2BB673"), Hex("#F2B233"), Hex("#9B59B6"),
@@ -40,13 +43,16 @@ public sealed class FigureOutfit : Behaviour
 
     private void Dress(Color shirt, Color legs, Color hair)
     {
-        foreach (var r in GameObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+        var parts = found ??= new List<MeshRenderer>();
+        GameObject.GetComponentsInChildren(true, parts);
+        foreach (var r in parts)
         {
             var name = r.GameObject.Name;
             if (Array.IndexOf(ShirtParts, name) >= 0) r.Color = shirt;
             else if (Array.IndexOf(LegParts, name) >= 0) r.Color = legs;
             else if (name == "Hair") r.Color = hair;
         }
+        parts.Clear();
     }
 
     private static Color Hex(string hex) => Color.TryParseHex(hex, out var c) ? c : Color.White;

@@ -72,7 +72,13 @@ public sealed partial class NpcCustomerController : Behaviour
         }
     }
 
-    public int GetCustomerCount() => Customer.Values.Count(c => c.Exists());
+    public int GetCustomerCount()
+    {
+        var count = 0;
+        foreach (var c in Customer.Values)
+            if (c.Exists()) count++;
+        return count;
+    }
 
     public void AddCustomer(int id, GameObject customer) => Customer[id] = customer;
 

@@ -11,6 +11,8 @@ public sealed class FishPondController : Behaviour
     public List<FishPondPos> usedPos = new();
     public FishPond? fishShow;
 
+    private static readonly string[] StandPointNames = ["pos1", "pos2", "pos3", "pos4", "pos5", "pos6", "pos7", "pos8"];
+
     /// <summary>Adds a tank for every kind of the level's row, in order, then the show tank "tankshow".</summary>
     public void Init(scene row)
     {
@@ -43,9 +45,9 @@ public sealed class FishPondController : Behaviour
         if (!pond.IsUnlock()) return;
         var round = pond.Transform.Find("round");
         if (round == null) return;
-        for (var k = 1; k <= 8; k++)
+        foreach (var name in StandPointNames)
         {
-            var point = round.Find("pos" + SavedText.Of(k));
+            var point = round.Find(name);
             if (point == null) continue;
             pos.Add(new FishPondPos { fishPondId = pond.Index, pos = point.Position, fishId = pond.fishId });
         }

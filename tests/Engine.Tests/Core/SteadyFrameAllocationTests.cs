@@ -1,0 +1,130 @@
+using System.Collections;
+using System.Numerics;
+using FishShore.Engine;
+
+namespace FishShore.Engine.Tests.Core;
+
+/// <summary>
+/// A small busy scene stepped headless with its draw list: once it has settled, a frame allocates nothing. A walker
+/// slides along a wall and reports its hits, a body rests in a trigger on the floor, a figure walks and idles by
+/// turns through its animator, a routine waits, a particle system emits, and everything is drawn.
+/// </summary>
+public sealed class SteadyFrameAllocationTests
+{
+    [Fact]
+    public void A_settled_frame_of_walking_touching_animating_waiting_and_drawing_allocates_nothing()
+    {
+        var world = new World();
+        world.Time.FixedDeltaTime = 1f / 60f;
+        var host = new HeadlessHost(world);
+        var (walker, resting, pacer) = Build();
+        host.StepFrames(600);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.StepFrames(300);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(walker.Hits > 0 && resting.Stays > 0 && pacer.Turns > 0, "the scene stood still");
+    }
+
+    private static (Walker, Resting, Pacer) Build()
+    {
+        var camera = new GameObject("Camera") { Tag = "MainCamera" };
+        camera.Transform.Position = new Vector3(0f, 6f, -12f);
+        camera.AddComponent<Camera>();
+        new GameObject("Sun").AddComponent<Light>();
+        Solid("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(30f, 1f, 30f));
+        Solid("Wall", new Vector3(0f, 1f, 3f), new Vector3(30f, 2f, 1f));
+
+        var walker = new GameObject("Walker");
+        walker.Transform.Position = new Vector3(0f, 1.1f, 0f);
+        walker.AddComponent<CharacterController>();
+        var walking = walker.AddComponent<Walker>();
+
+        var trigger = Solid("Pad", new Vector3(4f, 0.5f, -3f), new Vector3(2f, 1f, 2f));
+        trigger.GetComponent<BoxCollider>()!.IsTrigger = true;
+        var ball = new GameObject("Ball");
+        ball.Transform.Position = new Vector3(4f, 0.5f, -3f);
+        ball.AddComponent<SphereCollider>().Radius = 0.5f;
+        ball.AddComponent<Rigidbody>().IsKinematic = true;
+        ball.AddComponent<MeshRenderer>().Mesh = PrimitiveMesh.Sphere;
+        var resting = ball.AddComponent<Resting>();
+
+        var figure = new GameObject("Figure");
+        foreach (var part in new[] { "Body", "LegL", "LegR", "ArmL", "ArmR" })
+        {
+            var limb = new GameObject(part);
+            limb.Transform.SetParent(figure.Transform, false);
+            limb.AddComponent<MeshRenderer>().Mesh = PrimitiveMesh.Capsule;
+        }
+        figure.AddComponent<Animator>().RuntimeAnimatorController = new AnimatorController()
+            .AddParameter("State", AnimatorParameterType.Int)
+            .AddState("Idle", ProceduralClips.Idle())
+            .AddState("Walk", ProceduralClips.Walk())
+            .AddTransition(null, "Walk", AnimatorCondition.IntEquals("State", 1))
+            .AddTransition(null, "Idle", AnimatorCondition.IntEquals("State", 0));
+        var pacer = figure.AddComponent<Pacer>();
+
+        var sparks = new GameObject("Sparks").AddComponent<ParticleSystem>();
+        sparks.MaxParticles = 50;
+        sparks.RateOverTime = 40f;
+        sparks.StartLifetime = 1f;
+        sparks.Play();
+        return (walking, resting, pacer);
+    }
+
+    private static GameObject Solid(string name, Vector3 position, Vector3 size)
+    {
+        var go = new GameObject(name);
+        go.Transform.Position = position;
+        go.Transform.LocalScale = size;
+        go.AddComponent<BoxCollider>();
+        go.AddComponent<MeshRenderer>().Mesh = PrimitiveMesh.Box;
+        return go;
+    }
+
+    /// <summary>Walks into the wall and back, falling onto the floor, counting the hits it is told of.</summary>
+    private sealed class Walker : Behaviour
+    {
+        public int Hits;
+        private CharacterController? controller;
+
+        protected override void Start() => controller = GetComponent<CharacterController>();
+
+        protected override void Update()
+        {
+            var ahead = (Time.FrameCount / 120) % 2 == 0 ? 1f : -1f;
+            controller!.Move(new Vector3(0.5f, -1f, 3f * ahead) * Time.DeltaTime);
+        }
+
+        protected internal override void OnControllerColliderHit(ControllerColliderHit hit) => Hits++;
+    }
+
+    /// <summary>Counts the steps it stays in the trigger.</summary>
+    private sealed class Resting : Behaviour
+    {
+        public int Stays;
+
+        protected internal override void OnTriggerStay(Collider other) => Stays++;
+    }
+
+    /// <summary>Switches the figure between walking and idling every half second, from a routine with one kept wait.</summary>
+    private sealed class Pacer : Behaviour
+    {
+        public int Turns;
+
+        protected override void Start() => StartCoroutine(Pace());
+
+        private IEnumerator Pace()
+        {
+            var animator = GetComponent<Animator>()!;
+            var wait = new WaitForSeconds(0.5f);
+            while (true)
+            {
+                yield return wait;
+                animator.SetInteger("State", ++Turns % 2);
+            }
+        }
+    }
+}
