@@ -36,8 +36,12 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
         blendedRun = new MeshBatcher(staging);
     }
 
-    /// <summary>Meshes whose bounds cover fewer pixels across than these draw with the coarse, then the medium primitives.</summary>
-    private const float CoarseBelowPixels = 56f, MediumBelowPixels = 160f;
+    /// <summary>
+    /// Meshes whose bounds cover fewer pixels across than these draw with the tiny, the coarse, then the medium
+    /// primitives (a sphere's bounds are three times its width): each cut keeps its outline within about a
+    /// pixel of the round shape.
+    /// </summary>
+    private const float TinyBelowPixels = 36f, CoarseBelowPixels = 72f, MediumBelowPixels = 160f;
 
     /// <summary>What the last frame sent to the GPU.</summary>
     public RenderStats Stats => stats;
@@ -190,7 +194,8 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
         depth = Vector3.Dot(center - drawing!.Position, drawing.Forward);
         var distance = drawing.Orthographic ? 1f : MathF.Max(depth, 1e-3f);
         var pixels = radius * 2f * pixelsPerUnitAtOne / distance;
-        return models.Part(draw.Mesh, pixels < CoarseBelowPixels ? Detail.Coarse : pixels < MediumBelowPixels ? Detail.Medium : Detail.Fine);
+        var detail = pixels < TinyBelowPixels ? Detail.Tiny : pixels < CoarseBelowPixels ? Detail.Coarse : pixels < MediumBelowPixels ? Detail.Medium : Detail.Fine;
+        return models.Part(draw.Mesh, detail);
     }
 
     /// <summary>The meshes' v = 0 samples the first stored row: the top of an image, the bottom of a render texture.</summary>
