@@ -25,8 +25,11 @@ public static partial class StageScene
                     .Scale(MathF.Sqrt(64f + drop * drop) + 0.6f, 0.6f, 130f).Primitive(PrimitiveMesh.Box, WetSand).With<BoxCollider>();
             })
             .Child("seabed", s => s.Box(new Vector3(58f, StagePlan.SeabedY - 0.5f, -20f), new Vector3(90f, 1f, 130f), Seabed).With<BoxCollider>())
-            // The floor goes on under the open water beyond the shore's ends, as far as the camera sees.
-            .Child("seabedfar", s => s.Box(new Vector3(58f, StagePlan.SeabedY - 0.52f, -20f), new Vector3(92f, 1f, 200f), Seabed))
+            // The floor goes on under the open water beyond the shore's ends, as far as the camera sees: only
+            // past them, as under the seabed it would be drawn and hidden again.
+            .Child("seabedfar", s => s
+                .Part("north", new Vector3(58f, StagePlan.SeabedY - 0.52f, 62.25f), new Vector3(92f, 1f, 35.5f), Seabed)
+                .Part("south", new Vector3(58f, StagePlan.SeabedY - 0.52f, -102.25f), new Vector3(92f, 1f, 35.5f), Seabed))
             .Child("water", w => w.At(52f, StagePlan.SurfaceY, -20f).Scale(96f, 1f, 200f).With<MeshRenderer>(m =>
             {
                 m.Mesh = PrimitiveMesh.Plane;
