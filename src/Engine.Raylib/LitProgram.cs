@@ -14,9 +14,9 @@ internal sealed class LitProgram : IDisposable
     private readonly int cutoffLoc;
     private readonly int litLoc;
 
-    public LitProgram(bool cutOut)
+    public LitProgram(LitVariant variant)
     {
-        Shader = LoadShaderFromMemory(LitShader.Vertex, LitShader.Fragment(cutOut));
+        Shader = LoadShaderFromMemory(LitShader.Vertex, LitShader.Fragment(variant));
         lightDirLoc = GetShaderLocation(Shader, "lightDir");
         lightColorLoc = GetShaderLocation(Shader, "lightColor");
         ambientLoc = GetShaderLocation(Shader, "ambient");
@@ -36,7 +36,7 @@ internal sealed class LitProgram : IDisposable
 
     public void SetSurface(Vector4 uvTransform, float cutoff, bool lit)
     {
-        SetShaderValue(Shader, uvTransformLoc, uvTransform, ShaderUniformDataType.Vec4);
+        if (uvTransformLoc >= 0) SetShaderValue(Shader, uvTransformLoc, uvTransform, ShaderUniformDataType.Vec4);
         if (cutoffLoc >= 0) SetShaderValue(Shader, cutoffLoc, cutoff, ShaderUniformDataType.Float);
         SetShaderValue(Shader, litLoc, lit ? 1f : 0f, ShaderUniformDataType.Float);
     }

@@ -8,10 +8,10 @@ namespace FishShore.Engine.Raylib;
 internal readonly record struct PrimitivePart(Mesh Mesh, MeshData Data, Matrix4x4 Pre);
 
 /// <summary>How finely a curved primitive is cut, by how many pixels it covers.</summary>
-internal enum Detail { Coarse, Medium, Fine }
+internal enum Detail { Tiny, Coarse, Medium, Fine }
 
 /// <summary>
-/// The GPU meshes of the built-in primitives, each one indexed mesh, with curved ones in three levels of
+/// The GPU meshes of the built-in primitives, each one indexed mesh, with curved ones in four levels of
 /// detail so a small shape costs few triangles and a large one still looks round.
 /// </summary>
 internal sealed unsafe class PrimitiveModels : IDisposable
@@ -30,11 +30,12 @@ internal sealed unsafe class PrimitiveModels : IDisposable
             parts[(PrimitiveMesh.Plane, detail)] = plane;
             parts[(PrimitiveMesh.Quad, detail)] = plane with { Pre = quad };
         }
-        (Detail, int Segments, int Rings)[] levels = [(Detail.Coarse, 8, 5), (Detail.Medium, 12, 8), (Detail.Fine, 24, 16)];
+        (Detail, int Segments, int Rings)[] levels = [(Detail.Tiny, 6, 4), (Detail.Coarse, 8, 5), (Detail.Medium, 12, 8), (Detail.Fine, 24, 16)];
         foreach (var (detail, segments, rings) in levels)
         {
             parts[(PrimitiveMesh.Sphere, detail)] = Upload(PrimitiveGeometry.Sphere(segments, rings));
-            parts[(PrimitiveMesh.Capsule, detail)] = Upload(PrimitiveGeometry.Capsule(segments, rings - 1));
+            // A capsule keeps two rings on each end cap, or its ends come to points.
+            parts[(PrimitiveMesh.Capsule, detail)] = Upload(PrimitiveGeometry.Capsule(segments, Math.Max(4, rings - 1)));
             parts[(PrimitiveMesh.Cylinder, detail)] = Upload(PrimitiveGeometry.Cylinder(segments));
         }
     }

@@ -13,8 +13,9 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
 {
     private readonly PrimitiveModels models = new();
     private readonly RaylibUiRenderer ui;
-    private readonly LitProgram cutOut = new(cutOut: true);
-    private readonly LitProgram solid = new(cutOut: false);
+    private readonly LitProgram cutOut = new(LitVariant.CutOut);
+    private readonly LitProgram textured = new(LitVariant.Textured);
+    private readonly LitProgram plain = new(LitVariant.Plain);
     private readonly Raylib_cs.Texture2D white;
     private readonly List<CameraPass> screenPasses = new();
     private readonly DynamicMesh staging = new();
@@ -36,8 +37,12 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
         blendedRun = new MeshBatcher(staging);
     }
 
-    /// <summary>Meshes whose bounds cover fewer pixels across than these draw with the coarse, then the medium primitives.</summary>
-    private const float CoarseBelowPixels = 56f, MediumBelowPixels = 160f;
+    /// <summary>
+    /// Meshes whose bounds cover fewer pixels across than these draw with the tiny, the coarse, then the medium
+    /// primitives (a sphere's bounds are three times its width): each cut keeps its outline within about a
+    /// pixel of the round shape.
+    /// </summary>
+    private const float TinyBelowPixels = 36f, CoarseBelowPixels = 72f, MediumBelowPixels = 160f;
 
     /// <summary>What the last frame sent to the GPU.</summary>
     public RenderStats Stats => stats;
@@ -56,7 +61,8 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
         var lightColor = new Vector3(frame.LightColor.R, frame.LightColor.G, frame.LightColor.B);
         var ambient = new Vector3(frame.Ambient.R, frame.Ambient.G, frame.Ambient.B);
         cutOut.SetLight(lightDirection, lightColor, ambient);
-        solid.SetLight(lightDirection, lightColor, ambient);
+        textured.SetLight(lightDirection, lightColor, ambient);
+        plain.SetLight(lightDirection, lightColor, ambient);
 
         foreach (var pass in frame.Cameras)
         {
@@ -167,12 +173,15 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
 
     void MeshBatcher.ITarget.Begin(in MeshBatcher.Key key)
     {
-        var program = key.Cutoff > 0f ? cutOut : solid;
+        var program = Program(key.TextureId, key.Cutoff);
         program.SetSurface(key.UvTransform, key.Cutoff, key.Lit);
         material.Shader = program.Shader;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib_cs.Color.White;
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = new Raylib_cs.Texture2D { Id = key.TextureId, Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
+
+    /// <summary>The cheapest variant of the lit shader that draws a surface of this texture and cut-off.</summary>
+    private LitProgram Program(uint textureId, float cutoff) => cutoff > 0f ? cutOut : textureId == white.Id ? plain : textured;
 
     void MeshBatcher.ITarget.Draw(in Mesh mesh) => Raylib_cs.Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
 
@@ -186,7 +195,8 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
         depth = Vector3.Dot(center - drawing!.Position, drawing.Forward);
         var distance = drawing.Orthographic ? 1f : MathF.Max(depth, 1e-3f);
         var pixels = radius * 2f * pixelsPerUnitAtOne / distance;
-        return models.Part(draw.Mesh, pixels < CoarseBelowPixels ? Detail.Coarse : pixels < MediumBelowPixels ? Detail.Medium : Detail.Fine);
+        var detail = pixels < TinyBelowPixels ? Detail.Tiny : pixels < CoarseBelowPixels ? Detail.Coarse : pixels < MediumBelowPixels ? Detail.Medium : Detail.Fine;
+        return models.Part(draw.Mesh, detail);
     }
 
     /// <summary>The meshes' v = 0 samples the first stored row: the top of an image, the bottom of a render texture.</summary>
@@ -201,13 +211,15 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
         var surface = draw.Surface;
         var resolved = Textures.Resolve(surface.Texture);
         var bottomUp = resolved is { BottomUp: true };
-        cutOut.SetSurface(UvTransform(surface, bottomUp), surface.Cutoff, surface.Lit);
-        material.Shader = cutOut.Shader;
+        var texture = resolved?.Texture ?? white;
+        var program = Program(texture.Id, surface.Cutoff);
+        program.SetSurface(UvTransform(surface, bottomUp), surface.Cutoff, surface.Lit);
+        material.Shader = program.Shader;
         var color = Space.ToRaylib(surface.Color);
         var blend = Blending.For(surface.Blend, bottomUp);
         Blending.Set(blend);
         material.Maps[(int)MaterialMapIndex.Albedo].Color = blend == BlendMode.Premultiplied ? Blending.Premultiply(color) : color;
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = resolved?.Texture ?? white;
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         var part = Part(draw, out _);
         Raylib_cs.Raylib.DrawMesh(part.Mesh, material, Space.ModelMatrix(draw.World, part.Pre));
         stats.Transparent++;
@@ -224,6 +236,7 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
         ui.Dispose();
         models.Dispose();
         cutOut.Dispose();
-        solid.Dispose();
+        textured.Dispose();
+        plain.Dispose();
     }
 }

@@ -11,11 +11,17 @@ public static partial class StageScene
     private static readonly Color Seabed = Palette.Hex("#C9B98A");
     private static readonly Color WetSand = Palette.Hex("#D9BF86");
 
+    /// <summary>The edges of the hall's tiled floor, and of the block of sand it lies on.</summary>
+    private const float FloorWest = -34.5f, FloorEast = -1.5f, FloorSouth = -74f, FloorNorth = 2f;
+    private const float SandWest = -80f, SandSouth = -85f, SandNorth = 45f, SandDepth = 10f;
+
     /// <summary>Sand on layer 0, the beach sloping under the sea (a bank pets climb), the sea floor and the water with its surface and foam line.</summary>
     private static void Ground(ObjectBuilder root, StagePlan plan)
     {
         root.Child("ground", g => g
-            .Child("sand", s => s.Box(new Vector3(-37f, -5f, -20f), new Vector3(86f, 10f, 130f), plan.Theme.Sand).With<BoxCollider>())
+            .Child("sand", s => s.At(new Vector3((SandWest + StagePlan.ShoreX) / 2f, -SandDepth / 2f, (SandSouth + SandNorth) / 2f))
+                .Scale(StagePlan.ShoreX - SandWest, SandDepth, SandNorth - SandSouth).With<BoxCollider>())
+            .Child("sandtop", s => SandAroundFloor(s, plan.Theme.Sand))
             .Child("beach", s =>
             {
                 // From the shore line at height 0 down to the sea floor 8 units out.
@@ -25,8 +31,11 @@ public static partial class StageScene
                     .Scale(MathF.Sqrt(64f + drop * drop) + 0.6f, 0.6f, 130f).Primitive(PrimitiveMesh.Box, WetSand).With<BoxCollider>();
             })
             .Child("seabed", s => s.Box(new Vector3(58f, StagePlan.SeabedY - 0.5f, -20f), new Vector3(90f, 1f, 130f), Seabed).With<BoxCollider>())
-            // The floor goes on under the open water beyond the shore's ends, as far as the camera sees.
-            .Child("seabedfar", s => s.Box(new Vector3(58f, StagePlan.SeabedY - 0.52f, -20f), new Vector3(92f, 1f, 200f), Seabed))
+            // The floor goes on under the open water beyond the shore's ends, as far as the camera sees: only
+            // past them, as under the seabed it would be drawn and hidden again.
+            .Child("seabedfar", s => s
+                .Part("north", new Vector3(58f, StagePlan.SeabedY - 0.52f, 62.25f), new Vector3(92f, 1f, 35.5f), Seabed)
+                .Part("south", new Vector3(58f, StagePlan.SeabedY - 0.52f, -102.25f), new Vector3(92f, 1f, 35.5f), Seabed))
             .Child("water", w => w.At(52f, StagePlan.SurfaceY, -20f).Scale(96f, 1f, 200f).With<MeshRenderer>(m =>
             {
                 m.Mesh = PrimitiveMesh.Plane;
@@ -37,13 +46,33 @@ public static partial class StageScene
             .Child("foam", f => f.Box(new Vector3(StagePlan.ShoreX + 0.9f, StagePlan.SurfaceY, -20f), new Vector3(1.2f, 0.12f, 130f), Foam)));
     }
 
+    /// <summary>
+    /// The sand block's look without the part under the hall floor, which would be drawn and hidden each frame:
+    /// slabs round the floor that reach a unit under its edge, so no sliver opens at the seam, and the full
+    /// depth only at the south end, whose face the camera looks at.
+    /// </summary>
+    private static void SandAroundFloor(ObjectBuilder sand, Color color)
+    {
+        const float under = 1f, slab = 1f, end = 0.5f;
+        Slab(sand, "east", FloorEast - under, StagePlan.ShoreX, FloorSouth, FloorNorth, slab, color);
+        Slab(sand, "west", SandWest, FloorWest + under, FloorSouth, FloorNorth, slab, color);
+        Slab(sand, "north", SandWest, StagePlan.ShoreX, FloorNorth - under, SandNorth, slab, color);
+        Slab(sand, "south", SandWest, StagePlan.ShoreX, SandSouth + end, FloorSouth + under, slab, color);
+        Slab(sand, "end", SandWest, StagePlan.ShoreX, SandSouth, SandSouth + end, SandDepth, color);
+    }
+
+    /// <summary>A box from ground level down to <paramref name="depth"/> over the given edges.</summary>
+    private static void Slab(ObjectBuilder parent, string name, float west, float east, float south, float north, float depth, Color color)
+        => parent.Part(name, new Vector3((west + east) / 2f, -depth / 2f, (south + north) / 2f), new Vector3(east - west, depth, north - south), color);
+
     /// <summary>The shop hall: a tiled floor with low walls at the back and west, corner posts and awnings.</summary>
     private static void Hall(ObjectBuilder root, StagePlan plan)
     {
         var t = plan.Theme;
         root.Child("hall", h =>
         {
-            h.Child("floor", f => f.At(-18f, 0.03f, -36f).Scale(33f, 1f, 76f).With<MeshRenderer>(m =>
+            h.Child("floor", f => f.At((FloorWest + FloorEast) / 2f, 0.03f, (FloorSouth + FloorNorth) / 2f)
+                .Scale(FloorEast - FloorWest, 1f, FloorNorth - FloorSouth).With<MeshRenderer>(m =>
             {
                 m.Mesh = PrimitiveMesh.Plane;
                 m.Material.MainTexture = Tiles.Texture;
