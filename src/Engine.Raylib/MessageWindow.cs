@@ -15,7 +15,7 @@ public static class MessageWindow
     public static void Show(string title, string message, int? maxFrames = null)
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
-        InitWindow(Width, Height, title);
+        NativeLibraries.KeepWhatLoads(() => InitWindow(Width, Height, title));
         if (!IsWindowReady()) return;
         SetTargetFPS(30);
         var lines = Wrap(message, Width - 60);

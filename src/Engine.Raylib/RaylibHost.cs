@@ -22,7 +22,7 @@ public sealed class RaylibHost(World world, WindowOptions options)
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(options.UsesMsaa ? ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow);
-        InitWindow(options.Width, options.Height, options.Title);
+        NativeLibraries.KeepWhatLoads(() => InitWindow(options.Width, options.Height, options.Title));
         if (!IsWindowReady())
         {
             Log.Error("could not open the window (is a display available?)");
