@@ -22,8 +22,7 @@ public sealed class RaylibHost(World world, WindowOptions options)
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(options.UsesMsaa ? ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow);
-        NativeLibraries.KeepWhatLoads(() => InitWindow(options.Width, options.Height, options.Title));
-        if (!IsWindowReady())
+        if (!NativeWindow.Open(options.Width, options.Height, options.Title))
         {
             Log.Error("could not open the window (is a display available?)");
             return 1;

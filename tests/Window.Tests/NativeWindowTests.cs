@@ -3,9 +3,12 @@ using FishShore.Engine.Raylib;
 
 namespace FishShore.Window.Tests;
 
-/// <summary>Closing a window leaves the libraries it loaded where they are, so the next window runs the same driver.</summary>
+/// <summary>
+/// Closing a window leaves the libraries it loaded where they are, so the next window runs the same driver; a
+/// display that does not answer ends the run with an error.
+/// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class WindowLibraryTests
+public sealed class NativeWindowTests
 {
     [WindowFact]
     public void Closing_a_window_keeps_every_library_it_loaded_mapped()
@@ -22,6 +25,22 @@ public sealed class WindowLibraryTests
 
         Assert.Contains(open, path => path.Contains("libGL", StringComparison.Ordinal));
         Assert.Empty(open.Except(Mapped()));
+    }
+
+    [WindowFact]
+    public void Without_a_display_the_game_ends_with_its_error_instead_of_crashing()
+    {
+        var dir = Directory.CreateTempSubdirectory("fishshore-nodisplay").FullName;
+        try
+        {
+            var (code, output) = DesktopRun.Run(["env", "DISPLAY=:65000"], "--frames", "5", "--data-dir", dir);
+            Assert.True(code == 1, $"exit code {code}: {output}");
+            Assert.Contains("could not open the window (is a display available?)", output);
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
     }
 
     private static HashSet<string> Mapped()
