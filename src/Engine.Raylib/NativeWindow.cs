@@ -4,8 +4,10 @@ namespace FishShore.Engine.Raylib;
 
 /// <summary>
 /// Opens raylib's window. raylib goes on setting up GL even when GLFW could not start (no display, or one that
-/// went away), calling through the GL entry points of the last window, or none: so the display is tried first.
-/// The shared libraries the window loaded (the GL loader, the driver and what they need) stay loaded for the life
+/// went away), calling through the GL entry points of the last window, or none: so the display is tried first,
+/// and that connection is kept for the life of the process. An X server that resets once its last client leaves
+/// (Xvfb does) drops the connections that come while it resets, which a window opened right after another one
+/// closed would be; with one connection always open it never resets under us. The shared libraries the window loaded (the GL loader, the driver and what they need) stay loaded for the life
 /// of the process: closing the window would unload them, and a later window (the message window after the game's,
 /// the window tests) would be left with threads, callbacks and entry points into memory that is no longer mapped.
 /// Only libraries already loaded are marked; none is loaded for it.
@@ -34,13 +36,21 @@ internal static partial class NativeWindow
         return Raylib_cs.Raylib.IsWindowReady();
     }
 
-    /// <summary>True when the X display of DISPLAY takes a connection.</summary>
+    private static IntPtr display;
+
+    /// <summary>True when the X display of DISPLAY takes a connection, which is kept open.</summary>
     private static bool DisplayAnswers()
     {
-        var connection = xcb_connect(null, IntPtr.Zero);
-        var answers = xcb_connection_has_error(connection) == 0;
-        xcb_disconnect(connection);
-        return answers;
+        if (display != IntPtr.Zero)
+        {
+            if (xcb_connection_has_error(display) == 0) return true;
+            xcb_disconnect(display);
+        }
+        display = xcb_connect(null, IntPtr.Zero);
+        if (xcb_connection_has_error(display) == 0) return true;
+        xcb_disconnect(display);
+        display = IntPtr.Zero;
+        return false;
     }
 
     /// <summary>The files of the shared libraries mapped into the process.</summary>
