@@ -7,16 +7,19 @@ namespace FishShore.Engine.Raylib;
 /// went away), calling through the GL entry points of the last window, or none: so the display is tried first,
 /// and that connection is kept for the life of the process. An X server that resets once its last client leaves
 /// (Xvfb does) drops the connections that come while it resets, which a window opened right after another one
-/// closed would be; with one connection always open it never resets under us. The shared libraries the window loaded (the GL loader, the driver and what they need) stay loaded for the life
-/// of the process: closing the window would unload them, and a later window (the message window after the game's,
-/// the window tests) would be left with threads, callbacks and entry points into memory that is no longer mapped.
-/// Only libraries already loaded are marked; none is loaded for it.
+/// closed would be; with one connection always open it never resets under us. The shared libraries the window
+/// loaded (the GL loader, the driver and what they need) stay loaded for the life of the process: closing the
+/// window would unload them, and a later window (the message window after the game's, the window tests) would be
+/// left with threads, callbacks and entry points into memory that is no longer mapped. Only libraries already
+/// loaded are marked; none is loaded for it.
 /// </summary>
 internal static partial class NativeWindow
 {
     private const int RtldLazy = 0x1;
     private const int RtldNoLoad = 0x4;
     private const int RtldNoDelete = 0x1000;
+
+    private static IntPtr display;
 
     /// <summary>Opens the window; false when it could not be opened.</summary>
     public static bool Open(int width, int height, string title)
@@ -31,12 +34,11 @@ internal static partial class NativeWindow
         Raylib_cs.Raylib.InitWindow(width, height, title);
         foreach (var path in Mapped().Except(before))
         {
-            if (dlopen(path, RtldLazy | RtldNoLoad | RtldNoDelete) == IntPtr.Zero) Log.Detail("could not keep " + path + " loaded");
+            if (dlopen(path, RtldLazy | RtldNoLoad | RtldNoDelete) == IntPtr.Zero)
+                Log.Detail("could not keep " + path + " loaded");
         }
         return Raylib_cs.Raylib.IsWindowReady();
     }
-
-    private static IntPtr display;
 
     /// <summary>True when the X display of DISPLAY takes a connection, which is kept open.</summary>
     private static bool DisplayAnswers()
