@@ -15,9 +15,7 @@ public static class MessageWindow
     public static void Show(string title, string message, int? maxFrames = null)
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
-        if (!DisplayProbe.IsAvailable()) return;
-        InitWindow(Width, Height, title);
-        if (!IsWindowReady()) return;
+        if (!NativeWindow.Open(Width, Height, title)) return;
         SetTargetFPS(30);
         var lines = Wrap(message, Width - 60);
         var button = new Rectangle(Width / 2f - 60, Height - 70, 120, 44);

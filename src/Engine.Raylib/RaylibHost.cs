@@ -18,18 +18,12 @@ public sealed class RaylibHost(World world, WindowOptions options)
     /// <paramref name="load"/> runs once the window shows its first, empty frame, so the window comes up before
     /// the content is read; when it fails the run ends with 1.
     /// </summary>
-    private bool OpenWindow()
-    {
-        InitWindow(options.Width, options.Height, options.Title);
-        return IsWindowReady();
-    }
-
     public int Run(RunLimits limits, Func<bool>? load = null)
     {
         DriverHeap.KeepFreedMemory();
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(options.UsesMsaa ? ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow);
-        if (!DisplayProbe.IsAvailable() || !OpenWindow())
+        if (!NativeWindow.Open(options.Width, options.Height, options.Title))
         {
             Log.Error("could not open the window (is a display available?)");
             return 1;

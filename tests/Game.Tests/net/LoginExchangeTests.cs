@@ -85,6 +85,26 @@ public sealed class LoginExchangeTests : IDisposable
         PumpUntil(() => Facade.ClientState == ConnectState.LoginSucess && MsgManager.Ins.reLoginKey != key, "signed in again");
     }
 
+    [Fact]
+    public void AnswersLeftFromAClosedConnectionAreNotHandledOnTheNext()
+    {
+        Connect("127.0.0.1", null);
+        MsgManager.Ins.ReqestLogin();
+        var queued = "OnMessage:" + ProtoID.MSG_CODE_CharBaseRet_t;
+        var watch = Stopwatch.StartNew();
+        while (!HasLine(queued))
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(60), "timed out waiting for the answers to arrive");
+            Thread.Sleep(2);
+        }
+        MsgManager.Ins.DisConnect();
+
+        Connect("127.0.0.1", null);
+        for (var frame = 0; frame < 30; frame++) Frame();
+        Assert.Equal(ConnectState.Connected, Facade.ClientState);
+        Assert.Null(MsgManager.Ins.BaseData);
+    }
+
     public static TheoryData<string, Action<LoginPeer>> BrokenPeers => new()
     {
         { "closes mid-packet", p => p.CloseAfterBytes = 10 },
@@ -118,6 +138,11 @@ public sealed class LoginExchangeTests : IDisposable
         MsgManager.Ins.ReqestGameConnect(answer.SetResult);
         Assert.True(answer.Task.Wait(TimeSpan.FromSeconds(60)) && answer.Task.Result, "connect to " + address);
         Facade.ClientState = ConnectState.Connected;
+    }
+
+    private bool HasLine(string line)
+    {
+        lock (lines) return lines.Contains(line);
     }
 
     private void Frame()

@@ -75,6 +75,12 @@ public class CommonSystem
         lock (_uimessagelist) _uimessagelist.Add(new UIMessage { mid = id, mobj = o });
     }
 
+    /// <summary>Forgets the queued messages that were not handled yet (those of a connection that is gone).</summary>
+    public void ClearMessages()
+    {
+        lock (_uimessagelist) _uimessagelist.Clear();
+    }
+
     /// <summary>Handles every queued message in arrival order; on the main thread, once a frame.</summary>
     public virtual void OnUIUpdate()
     {

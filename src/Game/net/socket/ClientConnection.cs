@@ -2,8 +2,9 @@ namespace FishShore.Game;
 
 /// <summary>
 /// The login connection: turns messages into packets on the way out and received bytes into messages for the
-/// registry on the way in. Parsing and clearing share one lock, so a close from the main thread never races a
-/// receipt being parsed on an I/O thread. At most <see cref="ReceiveBytesPerFrame"/> bytes are parsed a frame:
+/// registry on the way in. Parsing, clearing and connecting share the socket's lock, so a close from the main
+/// thread never races a receipt being parsed on an I/O thread, and a new connection starts with nothing left
+/// over from the last one. At most <see cref="ReceiveBytesPerFrame"/> bytes are parsed a frame:
 /// the rest of a receipt waits for the next frame and the socket is not read meanwhile, so a flooding peer is
 /// held back by the connection itself.
 /// </summary>
@@ -16,7 +17,6 @@ public sealed class ClientConnection
     public readonly SocketClient socket;
     public readonly CommonSystem recver;
 
-    private readonly object gate = new();
     private readonly ObjectPacker packer = new();
     private PacketReader socketbuf = new();
     private int budgetLeft = ReceiveBytesPerFrame;
@@ -30,12 +30,19 @@ public sealed class ClientConnection
         socket.setDisconnectListener(CloseConnect);
     }
 
+    private object gate => socket.Gate;
+
     public bool isConnected => socket.isConnected;
 
     public void connect(string ip, int port, Action<bool>? conBack)
     {
-        SetState(ConnectState.Connecting);
-        socket.Connect(ip, port, conBack);
+        lock (gate)
+        {
+            socketbuf = new PacketReader();
+            recver.ClearMessages();
+            SetState(ConnectState.Connecting);
+            socket.Connect(ip, port, conBack);
+        }
     }
 
     public void send(int id, int pam02, int pam03, object? msg) => _send(id, pam02, pam03, msg);

@@ -6,7 +6,8 @@ namespace FishShore.Game;
 
 /// <summary>
 /// One TCP connection: asynchronous connect and receive on I/O threads, blocking sends of at most 5 s on the
-/// caller's thread. Numeric addresses of either family are used as they are; host names are looked up.
+/// caller's thread. Numeric addresses of either family are used as they are; host names are looked up. Only the
+/// current socket reports: bytes, a close or a connect answer of a socket that was closed or replaced since are dropped.
 /// </summary>
 public sealed partial class SocketClient
 {
@@ -18,6 +19,12 @@ public sealed partial class SocketClient
     private Action<byte[], int>? mRecvEvent;
     public int serverType;
     private Socket? clientSocket;
+
+    /// <summary>
+    /// Held while the socket is replaced or closed and while received bytes are handed to the receive listener, so
+    /// the listener only ever sees the current socket's bytes. The listener may wait on it.
+    /// </summary>
+    public readonly object Gate = new();
 
     public SocketClient(int serverType) => this.serverType = serverType;
 
@@ -45,7 +52,9 @@ public sealed partial class SocketClient
             }
             Debugs.Log("\n serverIp:" + address + " port:" + port + " ipType:" + address.AddressFamily);
             var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { SendTimeout = SendTimeoutMs };
-            clientSocket = socket;
+            Socket? replaced;
+            lock (Gate) replaced = Interlocked.Exchange(ref clientSocket, socket);
+            replaced?.Close();
             _ = ConnectAndReceive(socket, new IPEndPoint(address, port));
         }
         catch (Exception e)
@@ -66,7 +75,7 @@ public sealed partial class SocketClient
         }
         catch (SocketException e) when (e.SocketErrorCode == SocketError.TimedOut)
         {
-            Close();
+            CloseIfCurrent(socket);
             Debugs.LogError("SendBuff Time Out !");
         }
         catch (Exception e)
@@ -78,24 +87,36 @@ public sealed partial class SocketClient
     public void Close()
     {
         Debugs.Log("socket close: " + serverType);
-        mDisconnectEvent?.Invoke();
-        var socket = Interlocked.Exchange(ref clientSocket, null);
-        if (socket != null)
+        lock (Gate)
         {
-            if (socket.Connected)
+            var socket = Interlocked.Exchange(ref clientSocket, null);
+            mDisconnectEvent?.Invoke();
+            if (socket != null)
             {
-                try
+                if (socket.Connected)
                 {
-                    socket.Shutdown(SocketShutdown.Both);
+                    try
+                    {
+                        socket.Shutdown(SocketShutdown.Both);
+                    }
+                    catch (Exception e)
+                    {
+                        Debugs.Log("Shutdown E:" + e);
+                    }
                 }
-                catch (Exception e)
-                {
-                    Debugs.Log("Shutdown E:" + e);
-                }
+                socket.Close();
             }
-            socket.Close();
         }
         Debugs.Log("socket close over: " + serverType);
+    }
+
+    /// <summary>Closes the connection when <paramref name="socket"/> is still its socket; a stale socket changes nothing.</summary>
+    private void CloseIfCurrent(Socket socket)
+    {
+        lock (Gate)
+        {
+            if (clientSocket == socket) Close();
+        }
     }
 
     private async Task ConnectAndReceive(Socket socket, IPEndPoint endPoint)
@@ -109,6 +130,8 @@ public sealed partial class SocketClient
             // reported below through the connected flag
         }
         var connected = socket.Connected;
+        // A socket replaced by a later connect does not answer: the listener now waits for that one.
+        if (clientSocket is { } current && current != socket) return;
         mConnectEvent?.Invoke(connected);
         Debugs.Log(string.Format("connectCallback {0}", connected ? "True" : "False"));
         if (connected) await ReceiveLoop(socket).ConfigureAwait(false);
@@ -134,14 +157,18 @@ public sealed partial class SocketClient
                 if (clientSocket == socket) Debugs.Log("OnDataReceived Exception: " + e);
                 return;
             }
-            if (clientSocket != socket) return;
             if (count <= 0)
             {
+                if (clientSocket != socket) return;
                 Debugs.Log("OnDataReceived len <= 0");
-                Close();
+                CloseIfCurrent(socket);
                 return;
             }
-            mRecvEvent?.Invoke(dataBuffer, count);
+            lock (Gate)
+            {
+                if (clientSocket != socket) return;
+                mRecvEvent?.Invoke(dataBuffer, count);
+            }
         }
     }
 
