@@ -60,11 +60,21 @@ failed=()
 for i in "${!names[@]}"; do
   wait "${pids[$i]}" || failed+=("${names[$i]}")
 done
+# Runs that passed print first, so a failure's output ends the log, followed by a summary of each failed test.
 for name in "${names[@]}"; do
+  [[ " ${failed[*]} " == *" $name "* ]] && continue
   echo "==== $name"
   cat "$work/$name.log"
 done
+for name in "${failed[@]}"; do
+  echo "==== $name (failed)"
+  cat "$work/$name.log"
+done
 if (( ${#failed[@]} > 0 )); then
+  for name in "${failed[@]}"; do
+    echo "==== failed in $name:"
+    grep -E -A4 '^ +Failed |The active test run was aborted|Test host process crashed' "$work/$name.log" | cut -c1-300 || true
+  done
   echo "FAILED: ${failed[*]}" >&2
   exit 1
 fi

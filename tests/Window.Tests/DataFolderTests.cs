@@ -39,12 +39,12 @@ public class DataFolderTests
         Assert.Empty(Directory.GetFiles(dir, "*.damaged-*"));
     }
 
-    [Theory]
+    [PermissionTheory]
     [InlineData("")]
     [InlineData("new")]
     public void ADataFolderThatCannotBeWrittenSaysSoAndStopsWithItsOwnCode(string below)
     {
-        var dir = Directory.CreateTempSubdirectory("fishshore-locked").FullName;
+        var dir = DesktopRun.OpenTempFolder("fishshore-locked");
         File.SetUnixFileMode(dir, UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
         var data = Path.Combine(dir, below);
 
@@ -55,25 +55,22 @@ public class DataFolderTests
         Assert.DoesNotContain("already running", output);
     }
 
-    [Fact]
+    [ReadOnlyMountFact]
     public void ADataFolderOnAReadOnlyFileSystemSaysSoAndStopsWithItsOwnCode()
     {
         var dir = Directory.CreateTempSubdirectory("fishshore-readonly").FullName;
-        string[] readOnly = [
-            "unshare", Environment.UserName == "root" ? "-m" : "-rm", "sh", "-c",
-            $"mount --bind {dir} {dir} && mount -o remount,bind,ro {dir} && exec \"$@\"", "sh"];
 
-        var (code, output) = DesktopRun.Run(readOnly, "--headless", "--frames", "10", "--data-dir", dir);
+        var (code, output) = DesktopRun.Run(DesktopRun.ReadOnlyMount(dir), "--headless", "--frames", "10", "--data-dir", dir);
 
         Assert.Equal(6, code);
         Assert.Contains($"the data folder {dir} is on a read-only file system", output);
         Assert.DoesNotContain("already running", output);
     }
 
-    [Fact]
+    [PermissionFact]
     public void AReadOnlySaveInAWritableFolderStopsTheGameAsASaveThatCannotBeOpened()
     {
-        var dir = Directory.CreateTempSubdirectory("fishshore-readonly-save").FullName;
+        var dir = DesktopRun.OpenTempFolder("fishshore-readonly-save");
         var save = Path.Combine(dir, "prefs.db");
         Assert.Equal(0, DesktopRun.Start("--headless", "--frames", "10", "--data-dir", dir).ExitCode);
         File.Delete(Path.Combine(dir, DataFolderLock.FileName));
