@@ -157,6 +157,7 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
             batcher.Add(new MeshBatcher.Entry(key, part, draw.World, draw.Color, depth));
         }
         batcher.Flush(this, ref stats);
+        GlFlush.Now();
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib_cs.Color.White;
         DrawTransparent(pass);
         EndMode3D();
