@@ -9,10 +9,17 @@ namespace FishShore.Engine.Raylib;
 /// </summary>
 internal static unsafe class GlFlush
 {
-    private static readonly delegate* unmanaged<void> flush = Find();
+    private static delegate* unmanaged<void> flush;
+    private static bool looked;
 
+    /// <summary>Flushes; call with the window open (the entry point is looked up on the first call).</summary>
     public static void Now()
     {
+        if (!looked)
+        {
+            flush = Find();
+            looked = true;
+        }
         if (flush == null) return;
         Raylib_cs.Rlgl.DrawRenderBatchActive();
         flush();
