@@ -4,7 +4,10 @@ using static Raylib_cs.Raylib;
 
 namespace FishShore.Engine.Raylib;
 
-/// <summary>Runs the world in a real window: poll devices, step the world, draw, repeat.</summary>
+/// <summary>
+/// Runs the world in a real window: step the world, draw, then step the next frame while the GPU fills this
+/// one, show it and poll devices, repeat.
+/// </summary>
 public sealed class RaylibHost(World world, WindowOptions options)
 {
     // A stalled frame (window dragged, machine asleep) counts as at most this long.
