@@ -4,7 +4,10 @@ using static Raylib_cs.Raylib;
 
 namespace FishShore.Engine.Raylib;
 
-/// <summary>Runs the world in a real window: poll devices, step the world, draw, repeat.</summary>
+/// <summary>
+/// Runs the world in a real window: step the world, draw, then step the next frame while the GPU fills this
+/// one, show it and poll devices, repeat.
+/// </summary>
 public sealed class RaylibHost(World world, WindowOptions options)
 {
     // A stalled frame (window dragged, machine asleep) counts as at most this long.
@@ -51,33 +54,50 @@ public sealed class RaylibHost(World world, WindowOptions options)
             world.Services.InputSource ??= new RaylibInput();
             var app = world.Services.App;
             var frames = 0;
-            while (!WindowShouldClose())
+            var stepStart = frameStart;
+            var stepMs = 0.0;
+            var buildMs = 0.0;
+            var last = false;
+            // Steps the world and builds the draw list of the next frame.
+            void Prepare()
             {
                 SetTargetFPS(world.Time.TargetFrameRate > 0 ? world.Time.TargetFrameRate : 60);
                 app.ScreenWidth = GetScreenWidth();
                 app.ScreenHeight = GetScreenHeight();
                 world.SetPaused(IsWindowMinimized());
-                var stepStart = Stopwatch.GetTimestamp();
+                stepStart = Stopwatch.GetTimestamp();
                 world.Step(options.FixedStep ?? Math.Min(GetFrameTime(), frames++ < 2 ? MaxStepAfterLoad : MaxFrameStep));
-                var last = limits.Reached(world);
+                last = limits.Reached(world);
+                var buildStart = Stopwatch.GetTimestamp();
+                DrawListBuilder.Build(world, frame);
+                stepMs = Stopwatch.GetElapsedTime(stepStart, buildStart).TotalMilliseconds;
+                buildMs = Stopwatch.GetElapsedTime(buildStart).TotalMilliseconds;
+            }
 
+            // The next frame is stepped while the renderer's threads still fill this one's pixels: its draws
+            // are handed over before the step, and the swap that waits for them comes after it.
+            Prepare();
+            while (true)
+            {
                 var drawStart = Stopwatch.GetTimestamp();
                 BeginDrawing();
-                renderer.Render(DrawListBuilder.Build(world, frame));
-                var drawEnd = Stopwatch.GetTimestamp();
+                renderer.Render(frame);
+                var drawMs = buildMs + Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
                 if (!screenshotTaken && options.ScreenshotFile != null
                     && (options.ScreenshotFrame == world.Time.FrameCount || (options.ScreenshotFrame == null && last)))
                 {
                     screenshotTaken = Screenshot.Save(options.ScreenshotFile);
                 }
-                EndDrawing();
-                if (stats != null)
-                {
-                    stats.Write(world.Time.FrameCount, Stopwatch.GetElapsedTime(frameStart, stepStart).TotalMilliseconds,
-                        Stopwatch.GetElapsedTime(stepStart, drawStart).TotalMilliseconds, Stopwatch.GetElapsedTime(drawStart, drawEnd).TotalMilliseconds, renderer.Stats);
-                }
+                stats?.Write(world.Time.FrameCount, Stopwatch.GetElapsedTime(frameStart, stepStart).TotalMilliseconds, stepMs, drawMs, renderer.Stats);
                 frameStart = stepStart;
-                if (last) break;
+                if (last || WindowShouldClose())
+                {
+                    EndDrawing();
+                    break;
+                }
+                GlFlush.Now();
+                Prepare();
+                EndDrawing();
             }
             world.Quit();
         }

@@ -7,7 +7,8 @@ namespace FishShore.Engine.Raylib;
 /// <summary>
 /// Draws a frame's draw list: passes into render textures first, then the screen passes, each in camera depth
 /// order; in each pass opaque meshes, then transparent meshes, quads and world canvases back to front; then
-/// screen text and the UI overlay.
+/// screen text and the UI overlay. What is drawn goes to the GPU after each pass's opaque meshes and again
+/// before the overlay, so a software renderer fills those pixels while the rest is still being sent.
 /// </summary>
 internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatcher.ITarget, IDisposable
 {
@@ -91,6 +92,7 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
             var topLeft = Space.ToRaylibScreen(text.Position, height) - new Vector2(0, text.Size);
             DrawText(text.Text, (int)topLeft.X, (int)topLeft.Y, text.Size, Space.ToRaylib(text.Color));
         }
+        GlFlush.Now();
         ui.Render(frame.Ui);
         stats.Ui = ui.DrawCalls;
         stats.Triangles += ui.Triangles;
@@ -157,6 +159,7 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
             batcher.Add(new MeshBatcher.Entry(key, part, draw.World, draw.Color, depth));
         }
         batcher.Flush(this, ref stats);
+        GlFlush.Now();
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib_cs.Color.White;
         DrawTransparent(pass);
         EndMode3D();

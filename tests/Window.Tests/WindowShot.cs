@@ -4,17 +4,17 @@ using static Raylib_cs.Raylib;
 
 namespace FishShore.Window.Tests;
 
-/// <summary>Runs a world in the window for a few frames and reads pixels of the last one (from the bottom left).</summary>
+/// <summary>Runs a world in the window for a few frames and reads pixels of the last one, or of frame <c>shown</c> (from the bottom left).</summary>
 internal sealed class WindowShot
 {
     private readonly Raylib_cs.Image image;
 
     private WindowShot(Raylib_cs.Image image) => this.image = image;
 
-    public static void Run(World world, Action<WindowShot> check, int frames = 5, WindowOptions? options = null)
+    public static void Run(World world, Action<WindowShot> check, int frames = 5, WindowOptions? options = null, int? shown = null)
     {
         var file = Path.Combine(Path.GetTempPath(), $"fishshore-shot-{Guid.NewGuid():N}.png");
-        options = (options ?? new WindowOptions()) with { FixedStep = 1.0 / 60.0, ScreenshotFile = file, ScreenshotFrame = frames };
+        options = (options ?? new WindowOptions()) with { FixedStep = 1.0 / 60.0, ScreenshotFile = file, ScreenshotFrame = shown ?? frames };
         try
         {
             Assert.Equal(0, new RaylibHost(world, options).Run(new RunLimits(Frames: frames)));
