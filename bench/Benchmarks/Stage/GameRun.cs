@@ -82,8 +82,10 @@ public static class GameRun
         }
     }
 
-    /// <summary>Taps where the daily reward panel's close button is at 1280 x 720.</summary>
-    public static readonly string[] ClosePanels = ["2.5 tap 1056 620", "3.5 tap 1056 620"];
+    /// <summary>Closes the daily reward and daily task panels that open at the start, by their close buttons.</summary>
+    public static readonly string[] ClosePanels = [
+        "2.5 tap Canvas/GroupUI/view_main(Clone)/Pops_daily_reward/BT_close",
+        "3.5 tap Canvas/GroupUI/view_main(Clone)/Pops_daily_task/BT_Close"];
 
     /// <summary>A save past the tutorial standing on the stage, its tanks bought and stocked; uncapped asks for 1,000 fps.</summary>
     public static void WriteSave(string path, int stage, bool uncapped)
