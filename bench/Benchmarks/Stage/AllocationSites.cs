@@ -163,7 +163,7 @@ internal sealed class AllocationSites
         {
             var r = routines[i];
             if (r.IsDone || !inPhase(r) || !Due(runner, r, frame)) continue;
-            var top = r.Stack.Count > 0 ? r.Stack.Peek() : null;
+            var top = r.Top;
             var before = GC.GetAllocatedBytesForCurrentThread();
             if (!KeepWaiting(runner, r)) StepRoutine(runner, r);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
