@@ -24,7 +24,15 @@ public sealed partial class NpcCustomer
     public void PlayGotFishAnim(FishCtrl fish)
     {
         TweenPosition.BeginParabola(fish.GameObject, 0.3f, top!.Position, 3f);
-        StartCoroutine(DelayInvoker.Invoke(() => AddFishtoTop(fish), 0.4f));
+        StartCoroutine(AddFishWhenLanded(fish));
+    }
+
+    private static readonly WaitForSeconds FishFlight = new(0.4f);
+
+    private IEnumerator AddFishWhenLanded(FishCtrl fish)
+    {
+        yield return FishFlight;
+        AddFishtoTop(fish);
     }
 
     private void AddFishtoTop(FishCtrl fish)
