@@ -16,13 +16,23 @@ public sealed partial class NpcCustomerViewer
     {
         viewers = GetComponentInParent<NpcCustomerViewerController>();
         level = new PeopleLevel(viewers?.Transform);
-        // Trigger contacts need a body on one side; the waypoints carry none.
-        if (GetComponent<Rigidbody>() == null)
-        {
-            var body = AddComponent<Rigidbody>();
-            body.IsKinematic = true;
-            body.UseGravity = false;
-        }
+        AddBody();
+    }
+
+    /// <summary>What a copy waiting in the pool can have ready: its body, and room for the level's waypoints.</summary>
+    internal void PrepareInPool(int waypoints)
+    {
+        AddBody();
+        line.EnsureCapacity(waypoints);
+    }
+
+    /// <summary>Trigger contacts need a body on one side; the waypoints carry none.</summary>
+    private void AddBody()
+    {
+        if (GetComponent<Rigidbody>() != null) return;
+        var body = AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        body.UseGravity = false;
     }
 
     /// <summary>Meets the waypoint it walks to: at the entrance it gets its look point, at the look point it tips.</summary>
