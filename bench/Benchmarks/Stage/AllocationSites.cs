@@ -11,6 +11,32 @@ namespace FishShore.Benchmarks.Stage;
 /// </summary>
 internal sealed class AllocationSites
 {
+    // Made with the type, so the first measured frame holds none of the finder's own delegates.
+    private static readonly Action<World> PollInput = static w =>
+    {
+        SetPhase(w, FramePhase.Input);
+        w.Services.Input.BeginFrame();
+        w.Services.InputSource?.Poll(w.Services.Input, w.Time);
+        w.Services.Input.EndPoll();
+    };
+    private static readonly Action<World> Starts = static w => RunPendingStarts(w);
+    private static readonly Action<World> Destroys = static w =>
+    {
+        RunDelayedDestroys(w);
+        FlushDestroys(w);
+    };
+    private static readonly Action<Behaviour> FixedUpdates = static b => b.CallFixedUpdate();
+    private static readonly Action<Behaviour> Updates = static b => b.CallUpdate();
+    private static readonly Action<Behaviour> LateUpdates = static b => b.CallLateUpdate();
+    private static readonly Action<IWorldSystem> SystemsInput = static s => s.OnInput();
+    private static readonly Action<IWorldSystem> SystemsFixed = static s => s.OnFixedStep();
+    private static readonly Action<IWorldSystem> SystemsFrame = static s => s.OnFrame();
+    private static readonly Action<IWorldSystem> SystemsLate = static s => s.OnLate();
+    private static readonly Func<Routine, bool> InFixedPhase = static r => r.Kind == Routine.WaitKind.FixedStep;
+    private static readonly Func<Routine, bool> InFramePhase = static r => r.Kind is not (Routine.WaitKind.FixedStep or Routine.WaitKind.EndOfFrame);
+    private static readonly Func<Routine, bool> InEndOfFramePhase = static r => r.Kind == Routine.WaitKind.EndOfFrame;
+    private static readonly Predicate<Routine> IsDone = static r => r.IsDone;
+
     private readonly World world;
     private readonly DrawList drawList = new();
     private readonly RecordingRenderBackend renderer = new();
@@ -21,6 +47,10 @@ internal sealed class AllocationSites
     private int stepped;
     private long recording;
     private (string Phase, Type Site, long Bytes) frameTop;
+
+    static AllocationSites()
+    {
+    }
 
     public AllocationSites(World world)
     {
@@ -56,14 +86,8 @@ internal sealed class AllocationSites
         var time = world.Time;
         time.Advance(1.0 / 60.0);
 
-        Measure("input", typeof(InputState), static w =>
-        {
-            SetPhase(w, FramePhase.Input);
-            w.Services.Input.BeginFrame();
-            w.Services.InputSource?.Poll(w.Services.Input, w.Time);
-            w.Services.Input.EndPoll();
-        });
-        EachSystem("input", static s => s.OnInput());
+        Measure("input", typeof(InputState), PollInput);
+        EachSystem("input", SystemsInput);
 
         SetPhase(world, FramePhase.Fixed);
         var step = time.FixedDeltaTime;
@@ -81,29 +105,25 @@ internal sealed class AllocationSites
             time.FixedTime += step;
             FixedStepCount(world) = FixedStepCount(world) + 1;
             time.InFixedStep = true;
-            Measure("start", typeof(Behaviour), static w => RunPendingStarts(w));
-            EachBehaviour("fixed", static b => b.CallFixedUpdate());
-            EachSystem("fixed", static s => s.OnFixedStep());
+            Measure("start", typeof(Behaviour), Starts);
+            EachBehaviour("fixed", FixedUpdates);
+            EachSystem("fixed", SystemsFixed);
             time.InFixedStep = false;
-            RoutinePhase("fixed", static r => r.Kind == Routine.WaitKind.FixedStep);
+            RoutinePhase("fixed", InFixedPhase);
         }
 
         SetPhase(world, FramePhase.Update);
-        Measure("start", typeof(Behaviour), static w => RunPendingStarts(w));
-        EachBehaviour("update", static b => b.CallUpdate());
-        EachSystem("update", static s => s.OnFrame());
+        Measure("start", typeof(Behaviour), Starts);
+        EachBehaviour("update", Updates);
+        EachSystem("update", SystemsFrame);
         SetPhase(world, FramePhase.Routines);
-        RoutinePhase("routine", static r => r.Kind is not (Routine.WaitKind.FixedStep or Routine.WaitKind.EndOfFrame));
+        RoutinePhase("routine", InFramePhase);
         SetPhase(world, FramePhase.Late);
-        EachBehaviour("late", static b => b.CallLateUpdate());
-        EachSystem("late", static s => s.OnLate());
+        EachBehaviour("late", LateUpdates);
+        EachSystem("late", SystemsLate);
         SetPhase(world, FramePhase.EndOfFrame);
-        RoutinePhase("endframe", static r => r.Kind == Routine.WaitKind.EndOfFrame);
-        Measure("destroy", typeof(World), static w =>
-        {
-            RunDelayedDestroys(w);
-            FlushDestroys(w);
-        });
+        RoutinePhase("endframe", InEndOfFramePhase);
+        Measure("destroy", typeof(World), Destroys);
         SetPhase(world, FramePhase.Idle);
         Measure("draw", typeof(DrawListBuilder), draw);
 
@@ -174,7 +194,7 @@ internal sealed class AllocationSites
             Record(phase, top?.GetType() ?? typeof(Routine), bytes, detail);
         }
         var removeBefore = GC.GetAllocatedBytesForCurrentThread();
-        routines.RemoveAll(static r => r.IsDone);
+        routines.RemoveAll(IsDone);
         Record(phase, typeof(RoutineRunner), GC.GetAllocatedBytesForCurrentThread() - removeBefore);
     }
 
