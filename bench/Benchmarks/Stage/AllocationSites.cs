@@ -45,6 +45,7 @@ internal sealed class AllocationSites
     private readonly List<(int Frame, long Bytes, string Top)> frames = new();
     private long allocated;
     private int stepped;
+    private readonly Dictionary<Type, System.Reflection.FieldInfo?> delegateFields = new();
     private long recording;
     private (string Phase, Type Site, long Bytes) frameTop;
 
@@ -184,12 +185,16 @@ internal sealed class AllocationSites
             var r = routines[i];
             if (r.IsDone || !inPhase(r) || !Due(runner, r, frame)) continue;
             var top = r.Top;
+            // Read before the step, which may clear it: a delayed call lets go of its action as it runs it.
+            var heldBefore = GC.GetAllocatedBytesForCurrentThread();
+            var held = top == null ? null : HeldDelegate(top);
+            recording += GC.GetAllocatedBytesForCurrentThread() - heldBefore;
             var before = GC.GetAllocatedBytesForCurrentThread();
             if (!KeepWaiting(runner, r)) StepRoutine(runner, r);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             if (bytes == 0) continue;
             var detailBefore = GC.GetAllocatedBytesForCurrentThread();
-            var detail = top == null ? null : CalledBy(top);
+            var detail = held == null ? null : $"{(held.Method.DeclaringType == null ? "" : Name(held.Method.DeclaringType))}.{held.Method.Name}";
             recording += GC.GetAllocatedBytesForCurrentThread() - detailBefore;
             Record(phase, top?.GetType() ?? typeof(Routine), bytes, detail);
         }
@@ -198,13 +203,14 @@ internal sealed class AllocationSites
         Record(phase, typeof(RoutineRunner), GC.GetAllocatedBytesForCurrentThread() - removeBefore);
     }
 
-    /// <summary>The method behind the first delegate a routine holds (a delayed call's action), if any.</summary>
-    private static string? CalledBy(object routine)
+    /// <summary>The first delegate a routine holds (a delayed call's action), if any.</summary>
+    private Delegate? HeldDelegate(object routine)
     {
-        foreach (var field in routine.GetType().GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic))
-            if (field.GetValue(routine) is Delegate d)
-                return $"{(d.Method.DeclaringType == null ? "" : Name(d.Method.DeclaringType))}.{d.Method.Name}";
-        return null;
+        var type = routine.GetType();
+        if (!delegateFields.TryGetValue(type, out var field))
+            delegateFields[type] = field = type.GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic)
+                .FirstOrDefault(f => typeof(Delegate).IsAssignableFrom(f.FieldType));
+        return field?.GetValue(routine) as Delegate;
     }
 
     private void Record(string phase, Type site, long bytes, string? detail = null)
