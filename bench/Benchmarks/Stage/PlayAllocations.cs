@@ -6,9 +6,10 @@ namespace FishShore.Benchmarks.Stage;
 
 /// <summary>
 /// The game itself started headless in this process on a stage (the same save as <see cref="GameRun"/>), measured in
-/// steady play: <c>dotnet run -c Release --project bench/Benchmarks -- alloc STAGE [--types]</c>. After a warm-up of
+/// steady play: <c>dotnet run -c Release --project bench/Benchmarks -- alloc STAGE [--types] [--sites]</c>. After a warm-up of
 /// 20 s of game time, prints the managed bytes allocated a frame over 1,200 frames and the gen-0 collections in
-/// 10,000 frames; <c>--types</c> also lists the types the runtime sampled allocations of (about one per 100 KB).
+/// 10,000 frames; <c>--types</c> also lists the types the runtime sampled allocations of (about one per 100 KB);
+/// <c>--sites</c> instead steps the measured frames through <see cref="AllocationSites"/> and lists what allocated where.
 /// </summary>
 public static class PlayAllocations
 {
@@ -32,6 +33,15 @@ public static class PlayAllocations
             if (!FirstScene.Load(world)) throw new InvalidOperationException("no content: build src/Desktop in Release first");
             var host = new HeadlessHost(world);
             host.StepFrames(1200);
+            if (args.Contains("--sites"))
+            {
+                var sites = new AllocationSites(world);
+                sites.StepFrames(1200);
+                Console.WriteLine($"stage {stage}, after the warm-up:");
+                sites.Print(Console.Out);
+                world.Quit();
+                return;
+            }
 
             var before = GC.GetAllocatedBytesForCurrentThread();
             host.StepFrames(1200);

@@ -29,6 +29,7 @@ public sealed partial class Animator : Behaviour
             var before = CurrentClip;
             var keep = state?.Name;
             controller = value;
+            Reserve();
             state = keep != null ? value?.FindState(keep) : null;
             // Parts the old clip moved and the new one may not go back to rest.
             if (CurrentClip != before) RestorePose();
@@ -94,6 +95,14 @@ public sealed partial class Animator : Behaviour
     protected internal override void OnAwake() => AnimationSystem.Of(GameObject.World).Add(this);
 
     protected internal override void OnTearDown() => AnimationSystem.Of(GameObject.World).Remove(this);
+
+    /// <summary>Sizes the maps for the controller's parameters and parts, so its first frames grow none.</summary>
+    private void Reserve()
+    {
+        if (controller == null) return;
+        if (controller.Parameters.Count > 0) values.EnsureCapacity(controller.Parameters.Count);
+        if (controller.PartCount is > 0 and var parts) rest.EnsureCapacity(parts);
+    }
 
     private float Value(string name)
     {

@@ -42,6 +42,37 @@ public abstract class RuntimeAnimatorController
     public IReadOnlyList<AnimationClip> AnimationClips
         => States.Select(ClipOf).OfType<AnimationClip>().ToList();
 
+    /// <summary>How many parts the states' clips move: their tracks' distinct paths.</summary>
+    public int PartCount
+    {
+        get
+        {
+            var count = 0;
+            var states = States;
+            for (var s = 0; s < states.Count; s++)
+            {
+                if (ClipOf(states[s]) is not { } clip) continue;
+                for (var t = 0; t < clip.Tracks.Count; t++)
+                    if (!SeenBefore(clip.Tracks[t].Path, s, t)) count++;
+            }
+            return count;
+        }
+    }
+
+    /// <summary>Whether a track before track <paramref name="track"/> of state <paramref name="state"/>'s clip has this path.</summary>
+    private bool SeenBefore(string path, int state, int track)
+    {
+        var states = States;
+        for (var s = 0; s <= state; s++)
+        {
+            if (ClipOf(states[s]) is not { } clip) continue;
+            var end = s == state ? track : clip.Tracks.Count;
+            for (var t = 0; t < end; t++)
+                if (clip.Tracks[t].Path == path) return true;
+        }
+        return false;
+    }
+
     /// <summary>The clip a state plays here.</summary>
     public virtual AnimationClip? ClipOf(AnimatorState state) => state.Clip;
 

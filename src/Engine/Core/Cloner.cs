@@ -83,6 +83,7 @@ internal static class Cloner
             if (target is not Component component || component is Transform) continue;
             foreach (var field in SerializedFields.Of(component.GetType()))
                 field.SetValue(component, Convert(field.GetValue(component), map, 0));
+            component.OnCloned();
         }
     }
 

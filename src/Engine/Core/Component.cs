@@ -37,6 +37,11 @@ public abstract class Component : EngineObject
     {
     }
 
+    /// <summary>Called on a copy made by cloning once its settings and references are set, before anything awakes.</summary>
+    protected internal virtual void OnCloned()
+    {
+    }
+
     /// <summary>Called when the component is torn down.</summary>
     protected internal virtual void OnTearDown()
     {

@@ -6,7 +6,8 @@ namespace FishShore.Engine;
 public sealed class Routine
 {
     internal readonly Behaviour Owner;
-    internal readonly Stack<IEnumerator> Stack = new();
+    // The stack is made on the first nested enumerator: most routines never nest, and starting one allocates less.
+    private Stack<IEnumerator>? outer;
     internal WaitKind Kind;
     internal double WaitUntilTime;
     internal int WaitUntilFrame;
@@ -16,7 +17,28 @@ public sealed class Routine
     internal Routine(Behaviour owner, IEnumerator body)
     {
         Owner = owner;
-        Stack.Push(body);
+        Top = body;
+    }
+
+    /// <summary>The enumerator stepped now; those it was yielded from wait under it. Null once the body has ended.</summary>
+    internal IEnumerator? Top { get; private set; }
+
+    internal void Push(IEnumerator nested)
+    {
+        (outer ??= new Stack<IEnumerator>()).Push(Top!);
+        Top = nested;
+    }
+
+    /// <summary>Drops the ended top and resumes the one under it; false when the body itself has ended.</summary>
+    internal bool Pop()
+    {
+        if (outer is not { Count: > 0 })
+        {
+            Top = null;
+            return false;
+        }
+        Top = outer.Pop();
+        return true;
     }
 
     public bool IsDone { get; internal set; }

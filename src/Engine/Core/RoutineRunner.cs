@@ -118,7 +118,7 @@ public sealed class RoutineRunner
                 r.IsDone = true;
                 return;
             }
-            var top = r.Stack.Peek();
+            var top = r.Top!;
             bool moved;
             try
             {
@@ -132,13 +132,12 @@ public sealed class RoutineRunner
             }
             if (!moved)
             {
-                r.Stack.Pop();
-                if (r.Stack.Count == 0) r.IsDone = true;
+                if (!r.Pop()) r.IsDone = true;
                 continue;
             }
             if (top.Current is IEnumerator nested)
             {
-                r.Stack.Push(nested);
+                r.Push(nested);
                 continue;
             }
             SetWait(r, top.Current);

@@ -32,7 +32,7 @@ public class AnimatorTests
         return c;
     }
 
-    private Animator Fish()
+    private static Animator Fish(AnimatorController? controller = null)
     {
         var root = new GameObject("Fish");
         foreach (var part in new[] { "Body", "Tail" })
@@ -42,8 +42,37 @@ public class AnimatorTests
             child.Transform.LocalPosition = new Vector3(0f, 0f, part == "Tail" ? -0.5f : 0f);
         }
         var animator = root.AddComponent<Animator>();
-        animator.RuntimeAnimatorController = FishController();
+        animator.RuntimeAnimatorController = controller ?? FishController();
         return animator;
+    }
+
+    private static readonly int[] States = [1, 2, 0];
+
+    /// <summary>Sets the parameters that take the fish through swimming, running, idling and eating, a few frames each.</summary>
+    private void PlayThrough(Animator fish)
+    {
+        foreach (var state in States)
+        {
+            fish.SetInteger("state", state);
+            host.StepFrames(5);
+        }
+        fish.SetTrigger("eat");
+        host.StepFrames(40);
+    }
+
+    [Fact]
+    public void A_fresh_animator_notes_its_rest_pose_and_parameters_on_its_first_frames_without_growing_its_maps()
+    {
+        var controller = FishController();
+        PlayThrough(Fish(controller));
+        var fresh = Fish(controller);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PlayThrough(fresh);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal("Idle", fresh.CurrentStateName);
     }
 
     [Fact]

@@ -113,6 +113,9 @@ public class FindAndCloneTests
         Assert.False(copy.Inner!.ActiveSelf);
         Assert.Equal(new Vector3(1, 2, 3), copy.Inner.Transform.LocalPosition);
         Assert.Equal(1, copy.Awakes);
+        // Told of the cloning with its references already in the copy, before it awoke; the original never is.
+        Assert.Equal((copy.Inner, 0), copy.SeenWhenCloned);
+        Assert.Null(holder.SeenWhenCloned);
     }
 
     public static TheoryData<int> TemplateDepths => new() { 0, 1, 2 };
@@ -157,6 +160,10 @@ public class FindAndCloneTests
 
         public void MarkRuntime() => runtimeOnly = 99;
 
+        public (GameObject? Inner, int Awakes)? SeenWhenCloned { get; private set; }
+
         protected override void Awake() => Awakes++;
+
+        protected internal override void OnCloned() => SeenWhenCloned = (Inner, Awakes);
     }
 }

@@ -150,6 +150,26 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
+    public void Delayed_calls_started_from_one_another_and_side_by_side_each_wait_their_own_time_and_run_once()
+    {
+        var owner = new GameObject("owner").AddComponent<Owner>();
+        owner.Run(DelayInvoker.Invoke(() =>
+        {
+            calls.Add("first");
+            owner.Run(DelayInvoker.Invoke(() => calls.Add("chained"), 1f));
+        }, 0.5f));
+        owner.Run(DelayInvoker.Invoke(() => calls.Add("beside"), 1.2f));
+        world.Run(0.7);
+        Assert.Equal(["first"], calls);
+        world.Run(0.6);
+        Assert.Equal(["first", "beside"], calls);
+        world.Run(0.4);
+        Assert.Equal(["first", "beside", "chained"], calls);
+        world.Run(2.0);
+        Assert.Equal(3, calls.Count);
+    }
+
+    [Fact]
     public void DestroyObjDestroysAfterTheDelayAndReArmingPostponesIt()
     {
         var target = new GameObject("target");

@@ -165,6 +165,11 @@ public sealed class LevelManagerTests : IDisposable
         var animator = waiting.GetComponentInChildren<Animator>(includeInactive: true)!;
         Assert.False(animator.IsActiveAndEnabled);
         Assert.Single(waiting.GetComponents<NpcCustomerViewer>());
+        // Ready as it waits: its animator has its states, it carries the body its contacts need and room for its walk.
+        Assert.NotNull(animator.RuntimeAnimatorController);
+        Assert.True(waiting.GetComponent<Rigidbody>() is { IsKinematic: true, UseGravity: false });
+        var points = manager.Find(LevelPaths.ViewerPoints)!.Transform.ChildCount;
+        Assert.True(points > 0 && waiting.GetComponent<NpcCustomerViewer>()!.line.Capacity >= points);
         Assert.NotNull(manager.objPool[Type.VipMan].Peek().GetComponent<NpcCustomer>());
 
         var parent = manager.cashborn!.Transform;

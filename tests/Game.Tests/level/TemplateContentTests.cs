@@ -49,6 +49,18 @@ public sealed class TemplateContentTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_cloned_into_a_sleeping_pool_has_its_states_before_it_wakes()
+    {
+        var pool = new GameObject("PoolRoot");
+        pool.SetActive(false);
+        var template = level.Loader.Load<GameObject>("prefabs/allpeople")!.Transform.Find("customer")!.GameObject;
+        var waiting = EngineObject.Instantiate(template, pool.Transform);
+        var animator = waiting.Transform.GetChild(0).GameObject.GetComponent<Animator>()!;
+        Assert.False(waiting.ActiveInHierarchy);
+        Assert.True(animator.GetClipLength("Looking") > 0f);
+    }
+
+    [Fact]
     public void The_state_parameter_moves_a_figure_between_its_clips()
     {
         var viewer = People("customerViewer");

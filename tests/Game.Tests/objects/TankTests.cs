@@ -112,6 +112,21 @@ public sealed class TankTests : IDisposable
     }
 
     [Fact]
+    public void A_stand_point_given_out_keeps_its_place_and_tank_through_rebuilds()
+    {
+        world.Level.NeedMoney[0] = 0;
+        world.Level.FishCount[0] = 1;
+        var c = new TankFixture(world).Controller;
+        var given = c.GetRandFishPondPos(null)!;
+        var was = (given.pos, given.fishPondId, given.fishId);
+        c.ReleaseFishPondPoint(given);
+        for (var i = 0; i < 3; i++) c.CheckFishPondPos();
+        Assert.Equal(was, (given.pos, given.fishPondId, given.fishId));
+        Assert.DoesNotContain(given, c.pos);
+        Assert.Equal(8, c.pos.Distinct().Count());
+    }
+
+    [Fact]
     public void A_customer_asking_again_never_gets_its_own_spot_even_when_it_is_the_only_free_one()
     {
         world.Level.NeedMoney[0] = 0;

@@ -33,6 +33,22 @@ public sealed class WorldLabelTemplateTests : IDisposable
     }
 
     [Theory]
+    [InlineData("1200", 1200, "1200", true)]
+    [InlineData("1200", 900, "900", false)]
+    [InlineData("", 0, "0", false)]
+    [InlineData("x", 5, "5", false)]
+    [InlineData("-40", -40, "-40", true)]
+    public void A_price_label_is_written_only_when_its_amount_changes(string shown, int amount, string expected, bool kept)
+    {
+        var label = new GameObject("price").AddComponent<Text>();
+        label.Value = shown;
+        var before = label.Value;
+        WorldLabels.ShowAmount(label, amount);
+        Assert.Equal(expected, label.Value);
+        Assert.Equal(kept, ReferenceEquals(before, label.Value));
+    }
+
+    [Theory]
     [InlineData(WorldLabels.TankPrice, "Text_money")]
     [InlineData(WorldLabels.MoneyCount, "Text")]
     public void A_placed_label_keeps_a_dark_backing_behind_its_figure(string template, string text)

@@ -7,11 +7,7 @@ namespace FishShore.Game;
 public sealed class DelayInvoker : Behaviour
 {
     /// <summary>Waits <paramref name="delaySeconds"/> of game time, then runs the action.</summary>
-    public static IEnumerator Invoke(Action action, float delaySeconds)
-    {
-        yield return new WaitForSeconds(delaySeconds);
-        action();
-    }
+    public static IEnumerator Invoke(Action action, float delaySeconds) => DelayedCall.Take(action, delaySeconds);
 
     /// <summary>Waits <paramref name="delaySeconds"/> of real time, ignoring pause and time scale, then runs the action.</summary>
     public static IEnumerator InvokeRealtime(Action action, float delaySeconds)

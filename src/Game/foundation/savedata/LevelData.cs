@@ -49,7 +49,7 @@ public sealed class LevelData
     public int GetAllShowNum() => ShowCount.Sum();
 
     /// <summary>"fish=time" pairs joined by ",", in the map's order.</summary>
-    public string FishTreasureText() =>
+    public string FishTreasureText() => TimeFishTreasure.Count == 0 ? "" :
         string.Join(",", TimeFishTreasure.Select(p => SavedText.Of(p.Key) + "=" + SavedText.Of(p.Value)));
 
     /// <summary>Adds the pairs of a saved fish-treasure text; false when a pair did not read (it is skipped).</summary>

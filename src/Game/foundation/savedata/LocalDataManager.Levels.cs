@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using FishShore.Engine;
 
 namespace FishShore.Game;
@@ -25,7 +26,17 @@ public sealed partial class LocalDataManager
     public void SaveCurrentLevelData() => SaveLevelData(Stage);
 
     /// <summary>Writes every saved key of level <paramref name="levelid"/> (counted from 1).</summary>
-    public void SaveLevelData(int levelid) => SaveStore.Atomic(() => WriteLevelData(levelid));
+    public void SaveLevelData(int levelid)
+    {
+        // One writer kept per level: a fish bought or a bill paid saves its level without a new closure.
+        if (levelWriters.Length != AllLevels.Length) levelWriters = new Action[AllLevels.Length];
+        var n = levelid - 1;
+        SaveStore.Atomic((uint)n < (uint)levelWriters.Length ? levelWriters[n] ??= LevelWriter(levelid) : LevelWriter(levelid));
+    }
+
+    private Action[] levelWriters = [];
+
+    private Action LevelWriter(int levelid) => () => WriteLevelData(levelid);
 
     private void WriteLevelData(int levelid)
     {
@@ -153,7 +164,11 @@ public sealed partial class LocalDataManager
         data.Enabled = n == 0 ? 1 : Keys.GetInt(LevelKey("Enabled_", n), 0);
     }
 
-    private static string LevelKey(string name, int n) => name + SavedText.Of(n);
+    // Made once each: a level's save writes some forty keys every time a fish is bought or a bill paid.
+    private static readonly ConcurrentDictionary<(string Name, int N, int K), string> SavedKeys = new();
 
-    private static string ItemKey(string name, int n, int k) => name + SavedText.Of(n) + "_" + SavedText.Of(k);
+    private static string LevelKey(string name, int n) => SavedKeys.GetOrAdd((name, n, -1), static k => k.Name + SavedText.Of(k.N));
+
+    private static string ItemKey(string name, int n, int k) =>
+        SavedKeys.GetOrAdd((name, n, k), static k => k.Name + SavedText.Of(k.N) + "_" + SavedText.Of(k.K));
 }

@@ -20,6 +20,8 @@ public static class SaveStore
     private static KeyValueStore? prefs;
     private static bool told;
     private static List<Action>? undo;
+    // Kept between actions; taken while one runs, so an action started by a put-back gets its own.
+    private static List<Action>? spareUndo;
 
     public static KeyValueStore? Prefs
     {
@@ -48,7 +50,8 @@ public static class SaveStore
             return true;
         }
         var store = Current;
-        var taken = undo = new List<Action>();
+        var taken = undo = spareUndo ?? new List<Action>();
+        spareUndo = null;
         bool saved;
         try
         {
@@ -58,10 +61,12 @@ public static class SaveStore
         {
             undo = null;
             PutBack(taken);
+            Keep(taken);
             throw;
         }
         undo = null;
         if (!saved) PutBack(taken);
+        Keep(taken);
         return saved;
     }
 
@@ -81,6 +86,12 @@ public static class SaveStore
     // Name and folder apart, so the box can break the line between them.
     private static string Fill(string key, string file) =>
         TableManager.Ins.GetTrans(key).Replace("{0}", Path.GetFileName(file)).Replace("{1}", Path.GetDirectoryName(file));
+
+    private static void Keep(List<Action> taken)
+    {
+        taken.Clear();
+        spareUndo = taken;
+    }
 
     private static void PutBack(List<Action> taken)
     {

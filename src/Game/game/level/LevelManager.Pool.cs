@@ -52,6 +52,7 @@ public sealed partial class LevelManager : ILevelPool
             (Type.Customer, customers), (Type.VipGirl, VipsAhead), (Type.VipMan, VipsAhead),
             (Type.CustomerViewer, FishConst.MaxNpcViewer + ViewersInHallAhead),
         ];
+        var viewerPoints = Find(LevelPaths.ViewerPoints)?.Transform.ChildCount ?? 0;
         foreach (var (kind, count) in ahead)
         {
             for (var i = 0; i < count; i++)
@@ -60,8 +61,9 @@ public sealed partial class LevelManager : ILevelPool
                 if (!poolRoot.Exists() || !ResourceTemplate.TryGetValue(kind, out var template)) break;
                 var clone = EngineObject.Instantiate(template, poolRoot!.Transform);
                 clone.Name = kind.ToString();
-                // The walker the spawner would add; it has no start-up calls, so it may wait asleep with the rest.
-                if (kind == Type.CustomerViewer) clone.AddComponent<NpcCustomerViewer>();
+                // The walker the spawner would add; it has no start-up calls, so it may wait asleep with the rest, a
+                // viewer with its body and room for its waypoints.
+                if (kind == Type.CustomerViewer) clone.AddComponent<NpcCustomerViewer>().PrepareInPool(viewerPoints);
                 else clone.AddComponent<NpcCustomer>();
                 RecycleResource(clone, kind);
             }

@@ -12,6 +12,9 @@ public sealed class TimeCheck : BaseManagerBehaviour<TimeCheck>
     public const int FirstDayPeriod = 150;
     public const int LaterPeriod = 60;
 
+    // The banner refresh asks with the same arguments every time; the SDK only reads them.
+    private readonly U8PayParams bannerRefresh = new() { productId = GameManager.BannerPlacement };
+
     /// <summary>Runs <see cref="CheckSecend"/> after one second and every second after, on the game clock.</summary>
     public override void InitData() => StartCoroutine(Tick());
 
@@ -48,7 +51,7 @@ public sealed class TimeCheck : BaseManagerBehaviour<TimeCheck>
         if (now - game.bannerTime > game.bannergapTime && game.isbannerOK)
         {
             game.bannerTime = now;
-            PlatSDKInterface.Instance.RepairOrder(new U8PayParams { productId = GameManager.BannerPlacement });
+            PlatSDKInterface.Instance.RepairOrder(bannerRefresh);
         }
     }
 

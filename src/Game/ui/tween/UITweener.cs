@@ -51,6 +51,9 @@ public abstract partial class UITweener : Behaviour
     private float mFactor;
     private List<EventDelegate>? mTemp;
 
+    /// <summary>The list the last finish walked, emptied: the next finish collects new callbacks in it.</summary>
+    private List<EventDelegate>? spareFinished;
+
     public float tweenFactor { get => mFactor; set => mFactor = Math.Clamp(value, 0f, 1f); }
 
     /// <summary>Factor change per second, signed: negative plays backwards.</summary>
@@ -185,7 +188,8 @@ public abstract partial class UITweener : Behaviour
         current = this;
         var pass = onFinished ?? new List<EventDelegate>();
         mTemp = pass;
-        onFinished = new List<EventDelegate>();
+        onFinished = spareFinished ?? new List<EventDelegate>();
+        spareFinished = null;
         for (var i = 0; i < pass.Count; i++)
         {
             var entry = pass[i];
@@ -214,6 +218,8 @@ public abstract partial class UITweener : Behaviour
         foreach (var entry in pass)
             if (onFinished?.Contains(entry) == false) onFinished.Add(entry);
         mTemp = null;
+        pass.Clear();
+        spareFinished = pass;
         SendFinishedMessage();
         current = before;
     }

@@ -15,7 +15,8 @@ public sealed class AIPath
 
     public AIPath(Vector3[] waypoints, Vector3 startPos, float turnDist, float stoppingDist)
     {
-        lookPoints = waypoints;
+        // A copy: the search reuses the array it answered with.
+        lookPoints = (Vector3[])waypoints.Clone();
         turnBoundaries = new Line[waypoints.Length];
         finishLineIndex = turnBoundaries.Length - 1;
 

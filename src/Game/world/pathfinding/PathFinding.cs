@@ -10,8 +10,9 @@ namespace FishShore.Game;
 /// diagonal one 14, plus the penalty of the cell entered. Only the entered cell is tested, so a diagonal step
 /// between two blocked cells is allowed. Of two open cells the lower total cost, then the lower estimate, goes
 /// first. The search keeps its working arrays between requests, small so that few of them leave the cache
-/// between frames, and allocates only the waypoints it answers. All a cell's search state sits in one small
-/// record, so a short search touches few cache lines.
+/// between frames; the waypoints it answers come from arrays handed back with <see cref="Recycle"/>, new ones only
+/// for a length not handed back yet. All a cell's search state sits in one small record, so a short search
+/// touches few cache lines.
 /// </summary>
 public sealed class PathFinding : Behaviour
 {
@@ -28,6 +29,9 @@ public sealed class PathFinding : Behaviour
     private Vector3[] turns = [];
     private int search;
 
+    /// <summary>Waypoint arrays given back after their answer was delivered, by length.</summary>
+    private readonly Dictionary<int, Stack<Vector3[]>> spare = new();
+
     protected override void Awake() => grid = GetComponent<Grid>()!;
 
     /// <summary>Searches a path for <paramref name="request"/> and hands the answer to <paramref name="callback"/>.</summary>
@@ -40,9 +44,26 @@ public sealed class PathFinding : Behaviour
         // Blocked cells are in area 0, and cells in different areas cannot reach each other: no search needed to fail.
         var area = map.Area[start];
         Vector3[] waypoints = area == 0 || area != map.Area[target] ? []
-            : start == target ? [request.pathEnd]
+            : start == target ? Single(request.pathEnd)
             : Search(map, start, target) ? RetracePath(start, target) : [];
         callback(new PathResult(waypoints, waypoints.Length > 0, request.callback));
+    }
+
+    /// <summary>Takes back an answer's waypoints once its callback has run, for a later answer of the same length.</summary>
+    internal void Recycle(Vector3[] waypoints)
+    {
+        if (waypoints.Length == 0) return;
+        if (!spare.TryGetValue(waypoints.Length, out var kept)) spare[waypoints.Length] = kept = new Stack<Vector3[]>();
+        kept.Push(waypoints);
+    }
+
+    private Vector3[] Waypoints(int count) => spare.TryGetValue(count, out var kept) && kept.Count > 0 ? kept.Pop() : new Vector3[count];
+
+    private Vector3[] Single(Vector3 point)
+    {
+        var waypoints = Waypoints(1);
+        waypoints[0] = point;
+        return waypoints;
     }
 
     /// <summary>Cost of the shortest eight-neighbour walk between two cells on open floor.</summary>
@@ -175,7 +196,7 @@ public sealed class PathFinding : Behaviour
             if (step != oldStep) turns[count++] = centres[trail[i]];
             oldStep = step;
         }
-        var waypoints = new Vector3[count];
+        var waypoints = Waypoints(count);
         for (var i = 0; i < count; i++) waypoints[i] = turns[count - 1 - i];
         return waypoints;
     }

@@ -5,7 +5,7 @@ namespace FishShore.Game;
 /// <summary>
 /// Takes path requests for the level's grid and hands the answers back in its per-frame step, in the order they
 /// were asked: the search runs at once, its answer waits for the step. Answers queued while the step delivers
-/// wait for the next frame.
+/// wait for the next frame. The waypoints go back to the search when their callback returns: a walker keeps a copy.
 /// </summary>
 public sealed class PathRequestManager : Behaviour
 {
@@ -55,7 +55,14 @@ public sealed class PathRequestManager : Behaviour
             for (var i = 0; i < count; i++)
             {
                 var result = results.Dequeue();
-                result.callback(result.path, result.success);
+                try
+                {
+                    result.callback(result.path, result.success);
+                }
+                finally
+                {
+                    pathFinding.Recycle(result.path);
+                }
             }
         }
     }

@@ -16,12 +16,23 @@ public sealed partial class NpcCustomer
     public List<FishCtrl> Fish = new();
 
     private bool goingToQueue;
+    private Action? goToCashierFinished;
+    private Action? leaveBilled;
+    private Action? endVisit;
 
     /// <summary>The fish flies onto the customer's head and joins the stack there.</summary>
     public void PlayGotFishAnim(FishCtrl fish)
     {
         TweenPosition.BeginParabola(fish.GameObject, 0.3f, top!.Position, 3f);
-        StartCoroutine(DelayInvoker.Invoke(() => AddFishtoTop(fish), 0.4f));
+        StartCoroutine(AddFishWhenLanded(fish));
+    }
+
+    private static readonly WaitForSeconds FishFlight = new(0.4f);
+
+    private IEnumerator AddFishWhenLanded(FishCtrl fish)
+    {
+        yield return FishFlight;
+        AddFishtoTop(fish);
     }
 
     private void AddFishtoTop(FishCtrl fish)
@@ -41,10 +52,10 @@ public sealed partial class NpcCustomer
     private void GoToCashier()
     {
         var customers = this.customers!;
-        onMoveFinished = OnGoToCashierFinished;
+        onMoveFinished = goToCashierFinished ??= OnGoToCashierFinished;
         Play(State.Walking_HU);
         queuePosId = customers.GetCustomerQueuePosId();
-        Debugs.Log("Customer_" + Id + " Got PosID = " + queuePosId);
+        if (Debugs.EnableLog) Debugs.Log("Customer_" + Id + " Got PosID = " + queuePosId);
         goingToQueue = true;
         Move(customers.GetPosById(queuePosId));
         customers.CustomerGotoQueue.Add(Id);
@@ -86,13 +97,15 @@ public sealed partial class NpcCustomer
     }
 
     /// <summary>Billed: half a second later it walks back to the born point, giving up its number.</summary>
-    public void CashFinish() => StartCoroutine(DelayInvoker.Invoke(() =>
+    public void CashFinish() => StartCoroutine(DelayInvoker.Invoke(leaveBilled ??= LeaveBilled, 0.5f));
+
+    private void LeaveBilled()
     {
-        onMoveFinished = EndVisit;
+        onMoveFinished = endVisit ??= EndVisit;
         Play(State.Walking_HU);
         Move(customers!.bornPoint!.Position);
         customers.ReleaseCustomerById(Id);
-    }, 0.5f));
+    }
 
     private void EndVisit()
     {

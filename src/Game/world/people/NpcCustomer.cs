@@ -48,6 +48,11 @@ public sealed partial class NpcCustomer : People
     private NpcCustomerController? customers;
     private PeopleLevel level;
 
+    // Made once for the object's life: a pooled customer walks, decides and buys on every visit.
+    private Action? pathingFinished;
+    private Action? tryGotFish;
+    private Action? pathing;
+
     public Vector3 topPos => top!.Position + new Vector3(0f, GotFishCount - 1, 0f);
 
     public override void Init()
@@ -83,7 +88,7 @@ public sealed partial class NpcCustomer : People
     /// <summary>Walks to a free stand point other than the last; with none free, tries to buy where it stands.</summary>
     private void Pathing()
     {
-        onMoveFinished = OnPathingFinished;
+        onMoveFinished = pathingFinished ??= OnPathingFinished;
         Play(GotFishCount <= 0 ? State.Walking : State.Walking_HU);
         lastFondPos = targetFondPos;
         var point = level.Tanks?.GetRandFishPondPos(lastFondPos);
@@ -106,9 +111,18 @@ public sealed partial class NpcCustomer : People
         var reaction = afterMoveAction[Rand.Range(0, afterMoveAction.Count)];
         var buy = Rand.Value > 0.5f || LocalDataManager.Ins.CurrentGuideId <= 11;
         Play(reaction);
-        var wait = Extension.GetClipLength(anim, reaction.ToString()) + DecideAfter;
-        StartCoroutine(DelayInvoker.Invoke(buy ? TryGotFish : Pathing, wait));
+        var wait = Extension.GetClipLength(anim, ClipName(reaction)) + DecideAfter;
+        StartCoroutine(DelayInvoker.Invoke(buy ? tryGotFish ??= TryGotFish : pathing ??= Pathing, wait));
     }
+
+    /// <summary>The clip a reaction plays, named as the state.</summary>
+    private static string ClipName(State reaction) => reaction switch
+    {
+        State.Looking => nameof(State.Looking),
+        State.Waving => nameof(State.Waving),
+        State.umbsUpgThumbs => nameof(State.umbsUpgThumbs),
+        _ => reaction.ToString(),
+    };
 
     /// <summary>Buys at the stand point when its tank holds fish, else waits there for one.</summary>
     private void TryGotFish()

@@ -9,19 +9,30 @@ public sealed partial class NpcCustomerViewer
 
     private PeopleLevel level;
     private NpcCustomerViewerController? viewers;
+    private Action? walkOn;
 
     /// <summary>The level the viewer walks in: the level object it stands under, which keeps the hall.</summary>
     private void FindLevel()
     {
         viewers = GetComponentInParent<NpcCustomerViewerController>();
         level = new PeopleLevel(viewers?.Transform);
-        // Trigger contacts need a body on one side; the waypoints carry none.
-        if (GetComponent<Rigidbody>() == null)
-        {
-            var body = AddComponent<Rigidbody>();
-            body.IsKinematic = true;
-            body.UseGravity = false;
-        }
+        AddBody();
+    }
+
+    /// <summary>What a copy waiting in the pool can have ready: its body, and room for the level's waypoints.</summary>
+    internal void PrepareInPool(int waypoints)
+    {
+        AddBody();
+        line.EnsureCapacity(waypoints);
+    }
+
+    /// <summary>Trigger contacts need a body on one side; the waypoints carry none.</summary>
+    private void AddBody()
+    {
+        if (GetComponent<Rigidbody>() != null) return;
+        var body = AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        body.UseGravity = false;
     }
 
     /// <summary>Meets the waypoint it walks to: at the entrance it gets its look point, at the look point it tips.</summary>
@@ -51,7 +62,7 @@ public sealed partial class NpcCustomerViewer
         Play(State.HappyIdle);
         m_collider!.Enabled = false;
         if (InTutorial) WalkOn();
-        else StartCoroutine(DelayInvoker.Invoke(WalkOn, Rand.Range(1f, 2f)));
+        else StartCoroutine(DelayInvoker.Invoke(walkOn ??= WalkOn, Rand.Range(1f, 2f)));
     }
 
     private void WalkOn()

@@ -29,6 +29,10 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
     /// <summary>The waypoint index of the viewer's look point; -1 for none.</summary>
     public int payPos { get; set; } = -1;
 
+    // Made once for the object's life: a pooled viewer is set up again on every visit.
+    private Action? leave;
+    private Action? queueArrived;
+
     public override void Init()
     {
         base.Init();
@@ -40,7 +44,7 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
         payPos = -1;
         m_transform = Transform;
         if (line.Count > 0) HTagetPos = AtOwnHeight(line[pointIndex]);
-        onMoveFinished = () => Destroy(GameObject);
+        onMoveFinished = leave ??= () => Destroy(GameObject);
         Play(State.Walking);
         InitFix();
     }
@@ -50,7 +54,7 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
     /// <summary>Walks straight to <paramref name="position"/> (a line place) and waits there.</summary>
     public override void Move(Vector3 position)
     {
-        onLineFinished = OnQueueArrived;
+        onLineFinished = queueArrived ??= OnQueueArrived;
         Play(State.Walking);
         HTagetPos = AtOwnHeight(position);
     }

@@ -12,6 +12,12 @@ public sealed class FigureRig : Behaviour
 {
     public FigureKind kind;
 
+    /// <summary>A copy gets its states at once, so one waiting in a pool sets up nothing more when it is taken.</summary>
+    protected override void OnCloned()
+    {
+        if (FindAnimator() is { } animator) animator.RuntimeAnimatorController = FigureControllers.For(kind);
+    }
+
     protected override void Awake()
     {
         var animator = FindAnimator();

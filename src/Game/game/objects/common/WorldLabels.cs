@@ -27,6 +27,14 @@ internal static class WorldLabels
 
     public static Text? TextOf(GameObject? label, string child) => label?.Transform.Find(child)?.GameObject.GetComponent<Text>();
 
+    /// <summary>Shows the amount, writing a new text only when the label shows another: prices refresh on every purchase.</summary>
+    public static void ShowAmount(Text? label, int amount)
+    {
+        if (label == null) return;
+        if (int.TryParse(label.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var shown) && shown == amount) return;
+        label.Value = SavedText.Of(amount);
+    }
+
     /// <summary>The fish icon "f" + the two-digit kind from the fish-icon atlas.</summary>
     public static Sprite? FishIcon(int fishId) => ViewManager.Ins?.atlas_fishicon?.GetSprite("f" + fishId.ToString("00", CultureInfo.InvariantCulture));
 }

@@ -5,6 +5,12 @@ namespace FishShore.Game;
 
 public sealed partial class FishCtrl
 {
+    // The tricks' waits, shared: a wait only says how long.
+    private static readonly WaitForSeconds LeapUp = new(0.5f);
+    private static readonly WaitForSeconds LeapDown = new(1.5f);
+    private static readonly WaitForSeconds FlashTime = new(2f);
+    private static readonly WaitForSeconds LandTime = new(0.3f);
+
     /// <summary>The fish's own trick: kinds 51 to 53 leap with splashes, kind 55 flashes its effect.</summary>
     public void SpecialMove()
     {
@@ -27,9 +33,9 @@ public sealed partial class FishCtrl
     private IEnumerator Leap()
     {
         SetAnimState(FishAnimState.Special);
-        yield return new WaitForSeconds(0.5f);
+        yield return LeapUp;
         Splash();
-        yield return new WaitForSeconds(1.5f);
+        yield return LeapDown;
         SetAnimState(FishAnimState.Swim);
         Splash();
         specialMoving = false;
@@ -38,7 +44,7 @@ public sealed partial class FishCtrl
     private IEnumerator Flash(GameObject effect)
     {
         effect.SetActive(true);
-        yield return new WaitForSeconds(2f);
+        yield return FlashTime;
         if (effect.Exists()) effect.SetActive(false);
         specialMoving = false;
     }
@@ -55,7 +61,7 @@ public sealed partial class FishCtrl
 
     private IEnumerator Land()
     {
-        yield return new WaitForSeconds(0.3f);
+        yield return LandTime;
         NowAnimState = FishAnimState.Swim;
         Splash();
     }

@@ -120,7 +120,7 @@ public sealed partial class FishPond : ColliderBase
             CheckState(false);
             return;
         }
-        if (Text_money != null) Text_money.Value = SavedText.Of(NeedMoney);
+        WorldLabels.ShowAmount(Text_money, NeedMoney);
     }
 
     /// <summary>Shows or hides the tank and its price label.</summary>

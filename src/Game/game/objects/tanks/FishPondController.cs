@@ -11,6 +11,9 @@ public sealed class FishPondController : Behaviour
     public List<FishPondPos> usedPos = new();
     public FishPond? fishShow;
 
+    /// <summary>Records of a rebuilt list that no customer was given, made over into the next list's points.</summary>
+    private readonly Stack<FishPondPos> spare = new();
+
     private static readonly string[] StandPointNames = ["pos1", "pos2", "pos3", "pos4", "pos5", "pos6", "pos7", "pos8"];
 
     /// <summary>Adds a tank for every kind of the level's row, in order, then the show tank "tankshow".</summary>
@@ -49,7 +52,11 @@ public sealed class FishPondController : Behaviour
         {
             var point = round.Find(name);
             if (point == null) continue;
-            pos.Add(new FishPondPos { fishPondId = pond.Index, pos = point.Position, fishId = pond.fishId });
+            var record = spare.Count > 0 ? spare.Pop() : new FishPondPos();
+            record.fishPondId = pond.Index;
+            record.pos = point.Position;
+            record.fishId = pond.fishId;
+            pos.Add(record);
         }
     }
 
@@ -57,6 +64,8 @@ public sealed class FishPondController : Behaviour
     public void CheckFishPondPos()
     {
         if (fishPonds.Count == 0) return;
+        foreach (var record in pos)
+            if (!record.handedOut) spare.Push(record);
         pos.Clear();
         foreach (var pond in fishPonds)
         {
@@ -84,6 +93,7 @@ public sealed class FishPondController : Behaviour
             if (usedPos.Contains(point)) continue;
             if (lastpos != null && Vector3.DistanceSquared(point.pos, lastpos.pos) < 1e-10f) continue;
             usedPos.Add(point);
+            point.handedOut = true;
             return point;
         }
         Debugs.LogError("rand == -1");

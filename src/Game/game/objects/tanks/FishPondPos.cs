@@ -8,4 +8,7 @@ public sealed class FishPondPos
     public int fishPondId;
     public Vector3 pos;
     public int fishId;
+
+    /// <summary>Given to a customer: it may hold the record, so the record is never made over into another point.</summary>
+    internal bool handedOut;
 }

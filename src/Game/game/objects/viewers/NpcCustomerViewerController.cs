@@ -80,14 +80,29 @@ public sealed partial class NpcCustomerViewerController : Behaviour
     /// </summary>
     public int GetInHallPoint()
     {
-        var free = canLookPos.Where(p => p != ExitPoint && !usedLookPos.Contains(p)).ToList();
-        if (free.Count == 0) return -1;
-        var point = free[Rand.Range(0, free.Count)];
+        var free = 0;
+        foreach (var p in canLookPos)
+            if (IsFreeLookPoint(p)) free++;
+        if (free == 0) return -1;
+        // The n-th free point in list order, counted without making a list of them.
+        var n = Rand.Range(0, free);
+        var point = -1;
+        foreach (var p in canLookPos)
+        {
+            if (!IsFreeLookPoint(p)) continue;
+            if (n-- == 0)
+            {
+                point = p;
+                break;
+            }
+        }
         usedLookPos.Add(point);
         currentInHallViewer++;
         SubCustomerViewer();
         return point;
     }
+
+    private bool IsFreeLookPoint(int point) => point != ExitPoint && !usedLookPos.Contains(point);
 
     /// <summary>A look point regardless of use, for viewers not of the line; the last look point is never given.</summary>
     public int GetUnLimitPoint() => canLookPos[Rand.Range(0, canLookPos.Count - 1)];

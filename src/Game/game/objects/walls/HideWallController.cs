@@ -96,7 +96,7 @@ public sealed class HideWallController : Behaviour
             RefreshState();
             return;
         }
-        if (Text_money != null) Text_money.Value = SavedText.Of(Remaining);
+        WorldLabels.ShowAmount(Text_money, Remaining);
     }
 
     /// <summary>
