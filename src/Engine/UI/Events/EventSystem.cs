@@ -63,12 +63,20 @@ public sealed class EventSystem
     }
 
     private readonly List<int> gone = new();
+    private BaseEventData? updateSelected;
 
     internal void Process()
     {
         var input = World.Input;
-        var data = CurrentSelectedGameObject != null ? new BaseEventData(this) : null;
-        if (data != null) ExecuteEvents.Execute(CurrentSelectedGameObject!, data, ExecuteEvents.UpdateSelectedHandler);
+        var selectedUsed = false;
+        if (CurrentSelectedGameObject is { } current)
+        {
+            // One kept event a frame for the selected object, as the object stays selected frame after frame.
+            var data = updateSelected ??= new BaseEventData(this);
+            data.Reset();
+            ExecuteEvents.Execute(current, data, ExecuteEvents.UpdateSelectedHandler);
+            selectedUsed = data.Used;
+        }
 
         if (input.MouseDelta != Vector2.Zero) mouseMoved = true;
         seen.Clear();
@@ -79,7 +87,7 @@ public sealed class EventSystem
         foreach (var id in gone) Cancel(pointers[id]);
         if (input.Touches.Count == 0 && (mouseMoved || input.Scroll != Vector2.Zero)) ProcessMouseHover(input);
 
-        if (data is not { Used: true } && CurrentSelectedGameObject != null && input.GetKeyDown(Key.Enter))
+        if (!selectedUsed && CurrentSelectedGameObject != null && input.GetKeyDown(Key.Enter))
             ExecuteEvents.Execute(CurrentSelectedGameObject, new BaseEventData(this), ExecuteEvents.SubmitHandler);
     }
 

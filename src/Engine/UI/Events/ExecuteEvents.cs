@@ -19,25 +19,38 @@ public static class ExecuteEvents
     public static readonly Action<IUpdateSelectedHandler, BaseEventData> UpdateSelectedHandler = static (h, d) => h.OnUpdateSelected(d);
     public static readonly Action<ISubmitHandler, BaseEventData> SubmitHandler = static (h, d) => h.OnSubmit(d);
 
-    /// <summary>Calls every live handler of kind T on the object; true when there was one.</summary>
+    /// <summary>
+    /// Calls every live handler of kind T on the object, those it had when called; true when there was one.
+    /// The common case of one handler or none makes no list.
+    /// </summary>
     public static bool Execute<T>(GameObject? target, BaseEventData data, Action<T, BaseEventData> handler) where T : class, IEventSystemHandler
     {
         if (target == null || !target.Exists()) return false;
-        var handlers = new List<T>();
+        T? first = null;
+        List<T>? more = null;
         foreach (var c in target.Components)
-            if (c is T h && Accepts(c)) handlers.Add(h);
-        foreach (var h in handlers)
         {
-            try
-            {
-                handler(h, data);
-            }
-            catch (Exception e)
-            {
-                Log.Error($"{h.GetType().Name} on '{target.Name}' failed handling {typeof(T).Name}: {e}");
-            }
+            if (c is not T h || !Accepts(c)) continue;
+            if (first == null) first = h;
+            else (more ??= [first]).Add(h);
         }
-        return handlers.Count > 0;
+        if (first == null) return false;
+        if (more == null) Call(target, first, data, handler);
+        else
+            foreach (var h in more) Call(target, h, data, handler);
+        return true;
+    }
+
+    private static void Call<T>(GameObject target, T h, BaseEventData data, Action<T, BaseEventData> handler) where T : class, IEventSystemHandler
+    {
+        try
+        {
+            handler(h, data);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{h.GetType().Name} on '{target.Name}' failed handling {typeof(T).Name}: {e}");
+        }
     }
 
     /// <summary>Sends the event to the first object from <paramref name="root"/> up that handles it; returns that object.</summary>
