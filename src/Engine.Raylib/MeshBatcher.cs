@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -18,13 +19,17 @@ internal sealed unsafe class MeshBatcher : IDisposable
     private readonly List<Entry> entries = new();
     private readonly List<int> still = new();
     private readonly List<int> moving = new();
+    private readonly Dictionary<Key, int> keyIndex = new();
+    private readonly List<Key> keys = new();
+    private int[] keyRanks = [];
+    private long[] sortKeys = [];
+    private int[] sortItems = [];
     private readonly List<int> rebuild = new();
     private Dictionary<Placement, int> ages = new();
     private Dictionary<Placement, int> nextAges = new();
     private readonly Dictionary<Key, StillBatch> stillBatches = new();
     private readonly List<Key> unused = new();
     private readonly Comparison<int> byKeyThenDepth;
-    private readonly Comparison<int> byKeyThenOrder;
     private readonly DynamicMesh chunk;
     private int vertices;
     private int indices;
@@ -99,7 +104,6 @@ internal sealed unsafe class MeshBatcher : IDisposable
     {
         this.chunk = chunk;
         byKeyThenDepth = ByKeyThenDepth;
-        byKeyThenOrder = ByKeyThenOrder;
     }
 
     public void Add(in Entry entry) => entries.Add(entry);
@@ -107,8 +111,9 @@ internal sealed unsafe class MeshBatcher : IDisposable
     /// <summary>Draws what was added, grouped by key, and empties the list.</summary>
     public void Flush(ITarget target, ref RenderStats stats)
     {
-        Age();
-        SortSplit();
+        AgeSplit();
+        Sort(still, byDepth: false);
+        Sort(moving, byDepth: true);
         var s = 0;
         var m = 0;
         while (s < still.Count || m < moving.Count)
@@ -149,39 +154,86 @@ internal sealed unsafe class MeshBatcher : IDisposable
         entries.Clear();
     }
 
-    /// <summary>Counts for each placement the frames it has stood as it is now.</summary>
-    private void Age()
+    /// <summary>Counts for each placement the frames it has stood as it is now, and splits the entries into still and moving.</summary>
+    private void AgeSplit()
     {
         nextAges.Clear();
-        foreach (var e in entries)
+        still.Clear();
+        moving.Clear();
+        for (var i = 0; i < entries.Count; i++)
         {
-            var placement = e.Placement;
+            var placement = entries[i].Placement;
             ages.TryGetValue(placement, out var age);
-            nextAges[placement] = Math.Min(age + 1, StillAfterFrames);
+            age = Math.Min(age + 1, StillAfterFrames);
+            nextAges[placement] = age;
+            (age >= StillAfterFrames ? still : moving).Add(i);
         }
         (ages, nextAges) = (nextAges, ages);
     }
 
-    private void SortSplit()
+    /// <summary>
+    /// Orders entry indices by key, then by depth or by the order they were added, through one sort of
+    /// 64-bit numbers: the key's rank among the keys sorted above, the depth or index below.
+    /// </summary>
+    private void Sort(List<int> items, bool byDepth)
     {
-        still.Clear();
-        moving.Clear();
-        for (var i = 0; i < entries.Count; i++)
-            (ages[entries[i].Placement] >= StillAfterFrames ? still : moving).Add(i);
-        still.Sort(byKeyThenOrder);
-        moving.Sort(byKeyThenDepth);
+        var count = items.Count;
+        if (count < 2) return;
+        if (sortKeys.Length < count)
+        {
+            sortKeys = new long[count * 2];
+            sortItems = new int[count * 2];
+        }
+        RankKeys(items);
+        for (var i = 0; i < count; i++)
+        {
+            var e = sortItems[i];
+            var low = byDepth ? Sortable(entries[e].Depth) : (uint)e;
+            sortKeys[i] = (long)keyRanks[(int)sortKeys[i]] << 32 | low;
+        }
+        Array.Sort(sortKeys, sortItems, 0, count);
+        for (var i = 0; i < count; i++) items[i] = sortItems[i];
+    }
+
+    /// <summary>
+    /// Numbers the distinct keys of <paramref name="items"/> as they come (each item's number in
+    /// <c>sortKeys</c>, the item in <c>sortItems</c>), then ranks those numbers in key order.
+    /// </summary>
+    private void RankKeys(List<int> items)
+    {
+        keyIndex.Clear();
+        keys.Clear();
+        var all = CollectionsMarshal.AsSpan(entries);
+        var slot = -1;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var e = items[i];
+            var key = all[e].Key;
+            if ((slot < 0 || key != keys[slot]) && !keyIndex.TryGetValue(key, out slot))
+            {
+                slot = keys.Count;
+                keyIndex.Add(key, slot);
+                keys.Add(key);
+            }
+            sortKeys[i] = slot;
+            sortItems[i] = e;
+        }
+        if (keyRanks.Length < keys.Count) keyRanks = new int[keys.Count * 2];
+        keys.Sort();
+        for (var i = 0; i < keys.Count; i++) keyRanks[keyIndex[keys[i]]] = i;
+    }
+
+    /// <summary>A float's bits turned so that unsigned order is the float's order.</summary>
+    private static uint Sortable(float value)
+    {
+        var bits = BitConverter.SingleToUInt32Bits(value);
+        return (bits & 0x8000_0000u) != 0 ? ~bits : bits | 0x8000_0000u;
     }
 
     private int ByKeyThenDepth(int a, int b)
     {
         var c = entries[a].Key.CompareTo(entries[b].Key);
         return c != 0 ? c : entries[a].Depth.CompareTo(entries[b].Depth);
-    }
-
-    private int ByKeyThenOrder(int a, int b)
-    {
-        var c = entries[a].Key.CompareTo(entries[b].Key);
-        return c != 0 ? c : a.CompareTo(b);
     }
 
     /// <summary>Draws the still meshes <c>still[from..to]</c> of one key, building their GPU meshes again when they changed.</summary>
