@@ -329,15 +329,20 @@ internal sealed unsafe class MeshBatcher : IDisposable
         var uvs = chunk.Uvs + vertices;
         var colors = chunk.Colors + vertices;
         var packed = DynamicMesh.Pack(Space.ToRaylib(e.Color));
-        for (var i = 0; i < data.Positions.Length; i++)
+        var count = data.Positions.Length;
+        var sourcePositions = data.Positions;
+        var sourceNormals = data.Normals;
+        for (var i = 0; i < count; i++)
         {
-            positions[i] = Vector3.Transform(data.Positions[i], m);
-            normals[i] = Vector3.TransformNormal(data.Normals[i], normalMatrix);
-            uvs[i] = data.Uvs[i];
-            colors[i] = packed;
+            positions[i] = Vector3.Transform(sourcePositions[i], m);
+            normals[i] = Vector3.TransformNormal(sourceNormals[i], normalMatrix);
         }
+        data.Uvs.AsSpan(0, count).CopyTo(new Span<Vector2>(uvs, count));
+        new Span<uint>(colors, count).Fill(packed);
         var target = chunk.Indices + indices;
-        for (var i = 0; i < data.Indices.Length; i++) target[i] = (ushort)(data.Indices[i] + vertices);
+        var sourceIndices = data.Indices;
+        var offset = (ushort)vertices;
+        for (var i = 0; i < sourceIndices.Length; i++) target[i] = (ushort)(sourceIndices[i] + offset);
         vertices += data.Positions.Length;
         indices += data.Indices.Length;
     }
