@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -25,8 +26,10 @@ internal sealed unsafe class MeshBatcher : IDisposable
     private long[] sortKeys = [];
     private int[] sortItems = [];
     private readonly List<int> rebuild = new();
-    private Dictionary<Placement, int> ages = new();
-    private Dictionary<Placement, int> nextAges = new();
+    // Frames stood, by placement digest: a rare digest clash only makes a moving mesh look still, and a
+    // still batch is drawn only after its members compare equal, so the picture stays right.
+    private Dictionary<ulong, int> ages = new();
+    private Dictionary<ulong, int> nextAges = new();
     private readonly Dictionary<Key, StillBatch> stillBatches = new();
     private readonly List<Key> unused = new();
     private readonly Comparison<int> byKeyThenDepth;
@@ -73,6 +76,27 @@ internal sealed unsafe class MeshBatcher : IDisposable
             && color == other.color && key == other.key;
 
         public override bool Equals(object? obj) => obj is Placement other && Equals(other);
+
+        /// <summary>A 64-bit digest of the placement: equal placements give equal digests.</summary>
+        public ulong Digest()
+        {
+            var h = Mix(0, (ulong)RuntimeHelpers.GetHashCode(data));
+            h = Mix(h, MemoryMarshal.Cast<Matrix4x4, ulong>(new ReadOnlySpan<Matrix4x4>(in world)));
+            h = Mix(h, MemoryMarshal.Cast<Matrix4x4, ulong>(new ReadOnlySpan<Matrix4x4>(in pre)));
+            h = Mix(h, MemoryMarshal.Cast<Color, ulong>(new ReadOnlySpan<Color>(in color)));
+            var uv = key.UvTransform;
+            h = Mix(h, MemoryMarshal.Cast<Vector4, ulong>(new ReadOnlySpan<Vector4>(in uv)));
+            h = Mix(h, (ulong)key.TextureId << 32 | BitConverter.SingleToUInt32Bits(key.Cutoff));
+            return Mix(h, key.Lit ? 1UL : 0UL);
+        }
+
+        private static ulong Mix(ulong h, ReadOnlySpan<ulong> values)
+        {
+            foreach (var v in values) h = Mix(h, v);
+            return h;
+        }
+
+        private static ulong Mix(ulong h, ulong v) => BitOperations.RotateLeft((h ^ v) * 0x9E37_79B9_7F4A_7C15UL, 29);
 
         public override int GetHashCode() => HashCode.Combine(data.GetHashCode(), world.M41, world.M42, world.M43, world.M11, world.M13, color.R, key.TextureId);
     }
@@ -162,10 +186,10 @@ internal sealed unsafe class MeshBatcher : IDisposable
         moving.Clear();
         for (var i = 0; i < entries.Count; i++)
         {
-            var placement = entries[i].Placement;
-            ages.TryGetValue(placement, out var age);
+            var digest = entries[i].Placement.Digest();
+            ages.TryGetValue(digest, out var age);
             age = Math.Min(age + 1, StillAfterFrames);
-            nextAges[placement] = age;
+            nextAges[digest] = age;
             (age >= StillAfterFrames ? still : moving).Add(i);
         }
         (ages, nextAges) = (nextAges, ages);
