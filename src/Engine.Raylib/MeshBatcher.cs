@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -18,13 +20,19 @@ internal sealed unsafe class MeshBatcher : IDisposable
     private readonly List<Entry> entries = new();
     private readonly List<int> still = new();
     private readonly List<int> moving = new();
+    private readonly Dictionary<Key, int> keyIndex = new();
+    private readonly List<Key> keys = new();
+    private int[] keyRanks = [];
+    private long[] sortKeys = [];
+    private int[] sortItems = [];
     private readonly List<int> rebuild = new();
-    private Dictionary<Placement, int> ages = new();
-    private Dictionary<Placement, int> nextAges = new();
+    // Frames stood, by placement digest: a rare digest clash only makes a moving mesh look still, and a
+    // still batch is drawn only after its members compare equal, so the picture stays right.
+    private Dictionary<ulong, int> ages = new();
+    private Dictionary<ulong, int> nextAges = new();
     private readonly Dictionary<Key, StillBatch> stillBatches = new();
     private readonly List<Key> unused = new();
     private readonly Comparison<int> byKeyThenDepth;
-    private readonly Comparison<int> byKeyThenOrder;
     private readonly DynamicMesh chunk;
     private int vertices;
     private int indices;
@@ -69,6 +77,27 @@ internal sealed unsafe class MeshBatcher : IDisposable
 
         public override bool Equals(object? obj) => obj is Placement other && Equals(other);
 
+        /// <summary>A 64-bit digest of the placement: equal placements give equal digests.</summary>
+        public ulong Digest()
+        {
+            var h = Mix(0, (ulong)RuntimeHelpers.GetHashCode(data));
+            h = Mix(h, MemoryMarshal.Cast<Matrix4x4, ulong>(new ReadOnlySpan<Matrix4x4>(in world)));
+            h = Mix(h, MemoryMarshal.Cast<Matrix4x4, ulong>(new ReadOnlySpan<Matrix4x4>(in pre)));
+            h = Mix(h, MemoryMarshal.Cast<Color, ulong>(new ReadOnlySpan<Color>(in color)));
+            var uv = key.UvTransform;
+            h = Mix(h, MemoryMarshal.Cast<Vector4, ulong>(new ReadOnlySpan<Vector4>(in uv)));
+            h = Mix(h, (ulong)key.TextureId << 32 | BitConverter.SingleToUInt32Bits(key.Cutoff));
+            return Mix(h, key.Lit ? 1UL : 0UL);
+        }
+
+        private static ulong Mix(ulong h, ReadOnlySpan<ulong> values)
+        {
+            foreach (var v in values) h = Mix(h, v);
+            return h;
+        }
+
+        private static ulong Mix(ulong h, ulong v) => BitOperations.RotateLeft((h ^ v) * 0x9E37_79B9_7F4A_7C15UL, 29);
+
         public override int GetHashCode() => HashCode.Combine(data.GetHashCode(), world.M41, world.M42, world.M43, world.M11, world.M13, color.R, key.TextureId);
     }
 
@@ -99,7 +128,6 @@ internal sealed unsafe class MeshBatcher : IDisposable
     {
         this.chunk = chunk;
         byKeyThenDepth = ByKeyThenDepth;
-        byKeyThenOrder = ByKeyThenOrder;
     }
 
     public void Add(in Entry entry) => entries.Add(entry);
@@ -107,8 +135,9 @@ internal sealed unsafe class MeshBatcher : IDisposable
     /// <summary>Draws what was added, grouped by key, and empties the list.</summary>
     public void Flush(ITarget target, ref RenderStats stats)
     {
-        Age();
-        SortSplit();
+        AgeSplit();
+        Sort(still, byDepth: false);
+        Sort(moving, byDepth: true);
         var s = 0;
         var m = 0;
         while (s < still.Count || m < moving.Count)
@@ -149,39 +178,86 @@ internal sealed unsafe class MeshBatcher : IDisposable
         entries.Clear();
     }
 
-    /// <summary>Counts for each placement the frames it has stood as it is now.</summary>
-    private void Age()
+    /// <summary>Counts for each placement the frames it has stood as it is now, and splits the entries into still and moving.</summary>
+    private void AgeSplit()
     {
         nextAges.Clear();
-        foreach (var e in entries)
+        still.Clear();
+        moving.Clear();
+        for (var i = 0; i < entries.Count; i++)
         {
-            var placement = e.Placement;
-            ages.TryGetValue(placement, out var age);
-            nextAges[placement] = Math.Min(age + 1, StillAfterFrames);
+            var digest = entries[i].Placement.Digest();
+            ages.TryGetValue(digest, out var age);
+            age = Math.Min(age + 1, StillAfterFrames);
+            nextAges[digest] = age;
+            (age >= StillAfterFrames ? still : moving).Add(i);
         }
         (ages, nextAges) = (nextAges, ages);
     }
 
-    private void SortSplit()
+    /// <summary>
+    /// Orders entry indices by key, then by depth or by the order they were added, through one sort of
+    /// 64-bit numbers: the key's rank among the keys sorted above, the depth or index below.
+    /// </summary>
+    private void Sort(List<int> items, bool byDepth)
     {
-        still.Clear();
-        moving.Clear();
-        for (var i = 0; i < entries.Count; i++)
-            (ages[entries[i].Placement] >= StillAfterFrames ? still : moving).Add(i);
-        still.Sort(byKeyThenOrder);
-        moving.Sort(byKeyThenDepth);
+        var count = items.Count;
+        if (count < 2) return;
+        if (sortKeys.Length < count)
+        {
+            sortKeys = new long[count * 2];
+            sortItems = new int[count * 2];
+        }
+        RankKeys(items);
+        for (var i = 0; i < count; i++)
+        {
+            var e = sortItems[i];
+            var low = byDepth ? Sortable(entries[e].Depth) : (uint)e;
+            sortKeys[i] = (long)keyRanks[(int)sortKeys[i]] << 32 | low;
+        }
+        Array.Sort(sortKeys, sortItems, 0, count);
+        for (var i = 0; i < count; i++) items[i] = sortItems[i];
+    }
+
+    /// <summary>
+    /// Numbers the distinct keys of <paramref name="items"/> as they come (each item's number in
+    /// <c>sortKeys</c>, the item in <c>sortItems</c>), then ranks those numbers in key order.
+    /// </summary>
+    private void RankKeys(List<int> items)
+    {
+        keyIndex.Clear();
+        keys.Clear();
+        var all = CollectionsMarshal.AsSpan(entries);
+        var slot = -1;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var e = items[i];
+            var key = all[e].Key;
+            if ((slot < 0 || key != keys[slot]) && !keyIndex.TryGetValue(key, out slot))
+            {
+                slot = keys.Count;
+                keyIndex.Add(key, slot);
+                keys.Add(key);
+            }
+            sortKeys[i] = slot;
+            sortItems[i] = e;
+        }
+        if (keyRanks.Length < keys.Count) keyRanks = new int[keys.Count * 2];
+        keys.Sort();
+        for (var i = 0; i < keys.Count; i++) keyRanks[keyIndex[keys[i]]] = i;
+    }
+
+    /// <summary>A float's bits turned so that unsigned order is the float's order.</summary>
+    private static uint Sortable(float value)
+    {
+        var bits = BitConverter.SingleToUInt32Bits(value);
+        return (bits & 0x8000_0000u) != 0 ? ~bits : bits | 0x8000_0000u;
     }
 
     private int ByKeyThenDepth(int a, int b)
     {
         var c = entries[a].Key.CompareTo(entries[b].Key);
         return c != 0 ? c : entries[a].Depth.CompareTo(entries[b].Depth);
-    }
-
-    private int ByKeyThenOrder(int a, int b)
-    {
-        var c = entries[a].Key.CompareTo(entries[b].Key);
-        return c != 0 ? c : a.CompareTo(b);
     }
 
     /// <summary>Draws the still meshes <c>still[from..to]</c> of one key, building their GPU meshes again when they changed.</summary>
@@ -277,15 +353,20 @@ internal sealed unsafe class MeshBatcher : IDisposable
         var uvs = chunk.Uvs + vertices;
         var colors = chunk.Colors + vertices;
         var packed = DynamicMesh.Pack(Space.ToRaylib(e.Color));
-        for (var i = 0; i < data.Positions.Length; i++)
+        var count = data.Positions.Length;
+        var sourcePositions = data.Positions;
+        var sourceNormals = data.Normals;
+        for (var i = 0; i < count; i++)
         {
-            positions[i] = Vector3.Transform(data.Positions[i], m);
-            normals[i] = Vector3.TransformNormal(data.Normals[i], normalMatrix);
-            uvs[i] = data.Uvs[i];
-            colors[i] = packed;
+            positions[i] = Vector3.Transform(sourcePositions[i], m);
+            normals[i] = Vector3.TransformNormal(sourceNormals[i], normalMatrix);
         }
+        data.Uvs.AsSpan(0, count).CopyTo(new Span<Vector2>(uvs, count));
+        new Span<uint>(colors, count).Fill(packed);
         var target = chunk.Indices + indices;
-        for (var i = 0; i < data.Indices.Length; i++) target[i] = (ushort)(data.Indices[i] + vertices);
+        var sourceIndices = data.Indices;
+        var offset = (ushort)vertices;
+        for (var i = 0; i < sourceIndices.Length; i++) target[i] = (ushort)(sourceIndices[i] + offset);
         vertices += data.Positions.Length;
         indices += data.Indices.Length;
     }

@@ -66,6 +66,46 @@ public sealed class BatchedMeshTests
         }, frames: 100);
     }
 
+    /// <summary>Meshes of three materials, added interleaved and at mixed depths, each drawn with its own material, moving and still.</summary>
+    [WindowTheory]
+    [InlineData(3)]
+    [InlineData(100)]
+    public void Interleaved_materials_each_draw_their_own_meshes(int frames)
+    {
+        var world = new World();
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        camera.BackgroundColor = Color.Black;
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        var plain = new Material("Plain") { Lit = false };
+        var blue = new Material("Blue") { Lit = false, MainTexture = Solid(new Color(0f, 0f, 1f)) };
+        var green = new Material("Green") { Lit = false, MainTexture = Solid(new Color(0f, 1f, 0f)) };
+        (float X, float Z, Material Material, Color Expected)[] boxes =
+        [
+            (-6f, 3f, blue, new Color(0f, 0f, 1f)), (-2f, -2f, plain, new Color(1f, 0f, 0f)), (0f, 1f, green, new Color(0f, 1f, 0f)),
+            (2f, -1f, blue, new Color(0f, 0f, 1f)), (4f, 2f, plain, new Color(1f, 0f, 0f)), (-1f, 4f, green, new Color(0f, 1f, 0f)),
+        ];
+        foreach (var (x, z, material, _) in boxes)
+            Shape(PrimitiveMesh.Box, new Vector3(x, -1.5f, z), material == plain ? new Color(1f, 0f, 0f) : Color.White, material);
+
+        WindowShot.Run(world, shot =>
+        {
+            // One unit is 360 / tan(30°) pixels divided by the distance from the camera.
+            int cx = shot.Width / 2, cy = shot.Height / 2;
+            foreach (var (x, z, _, expected) in boxes)
+            {
+                var unit = 623.5f / (10f + z);
+                shot.AssertNear(cx + (int)(x * unit), cy - (int)(1.5f * unit), expected, $"the box at x {x}, z {z}");
+            }
+        }, frames: frames);
+    }
+
+    private static Texture2D Solid(Color color)
+    {
+        var texture = new Texture2D(1, 1);
+        texture.SetPixel(0, 0, color);
+        return texture;
+    }
+
     /// <summary>Makes its change at frame 90.</summary>
     private sealed class AtFrame : Behaviour
     {

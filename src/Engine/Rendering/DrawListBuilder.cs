@@ -47,7 +47,7 @@ public static class DrawListBuilder
             pass.Projection = camera.ProjectionOverride;
             pass.Frustum = new Frustum(camera.ViewMatrix * camera.ProjectionMatrix(camera.Aspect));
             foreach (var r in f.Renderers)
-                if (r.IsVisible && camera.Culls(r.GameObject.Layer)) r.Collect(pass);
+                if (camera.Culls(r.GameObject.Layer)) r.Collect(pass);
             foreach (var p in f.Particles)
                 if (camera.Culls(p.GameObject.Layer)) p.Collect(pass);
             foreach (var batch in list.Ui.InWorld)
@@ -87,7 +87,8 @@ public static class DrawListBuilder
                 switch (c)
                 {
                     case Camera camera when camera.IsActiveAndEnabled: Cameras.Add(camera); break;
-                    case Renderer renderer: Renderers.Add(renderer); break;
+                    // The walk reaches only objects active in the hierarchy.
+                    case Renderer renderer when renderer.Enabled && !renderer.IsDestroyPending: Renderers.Add(renderer); break;
                     case ParticleSystem particles: Particles.Add(particles); break;
                     case ScreenText text: Texts.Add(text); break;
                     case Light light: Light ??= light; break;

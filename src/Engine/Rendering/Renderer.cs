@@ -89,8 +89,6 @@ public abstract class Renderer : Component
 
     private protected virtual bool LitByDefault => true;
 
-    internal bool IsVisible => enabled && !IsDestroyPending && GameObject.ActiveInHierarchy;
-
     /// <summary>Adds this renderer's draws for one camera.</summary>
     internal abstract void Collect(CameraPass pass);
 

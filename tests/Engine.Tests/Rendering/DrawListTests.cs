@@ -232,6 +232,37 @@ public class DrawListTests
     }
 
     [Fact]
+    public void A_renderer_is_drawn_only_while_enabled_and_under_active_objects_and_until_it_is_removed()
+    {
+        Camera("Main", 0f);
+        var holder = new GameObject("Holder");
+        var shape = Mesh("Shape");
+        shape.Transform.SetParent(holder.Transform);
+        var drawn = new List<int>();
+        void Frame()
+        {
+            world.Step(1f / 60f);
+            drawn.Add(DrawListBuilder.Build(world).Cameras[0].Meshes.Count);
+        }
+
+        Frame();
+        holder.SetActive(false);
+        Frame();
+        holder.SetActive(true);
+        shape.Enabled = false;
+        Frame();
+        shape.Enabled = true;
+        EngineObject.Destroy(shape);
+        Frame();
+        shape.GameObject.AddComponent<MeshRenderer>();
+        Frame();
+        EngineObject.DestroyImmediate(shape.GameObject.GetComponent<MeshRenderer>());
+        Frame();
+
+        Assert.Equal([1, 0, 0, 0, 1, 0], drawn);
+    }
+
+    [Fact]
     public void A_reused_draw_list_holds_only_the_latest_frame()
     {
         Camera("Main", 0f);
