@@ -19,7 +19,7 @@ public sealed partial class FishCtrl
         {
             case 51 or 52 or 53:
                 specialMoving = true;
-                StartCoroutine(Leap());
+                StartCoroutine((leap ??= new LeapSteps(this)).FromTheStart());
                 break;
             case 55:
                 var effect = Transform.Find("effect");
@@ -30,15 +30,48 @@ public sealed partial class FishCtrl
         }
     }
 
-    private IEnumerator Leap()
+    private LeapSteps? leap;
+
+    /// <summary>
+    /// The leap, kept by its fish for every later leap: it rises, splashes after 0.5 s, and 1.5 s later it swims
+    /// on with a second splash. Each start begins at the first step, wherever a stopped leap was left.
+    /// </summary>
+    private sealed class LeapSteps(FishCtrl fish) : IEnumerator
     {
-        SetAnimState(FishAnimState.Special);
-        yield return LeapUp;
-        Splash();
-        yield return LeapDown;
-        SetAnimState(FishAnimState.Swim);
-        Splash();
-        specialMoving = false;
+        private int step;
+
+        public object? Current { get; private set; }
+
+        public LeapSteps FromTheStart()
+        {
+            step = 0;
+            Current = null;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            switch (step++)
+            {
+                case 0:
+                    fish.SetAnimState(FishAnimState.Special);
+                    Current = LeapUp;
+                    return true;
+                case 1:
+                    fish.Splash();
+                    Current = LeapDown;
+                    return true;
+                case 2:
+                    fish.SetAnimState(FishAnimState.Swim);
+                    fish.Splash();
+                    fish.specialMoving = false;
+                    break;
+            }
+            Current = null;
+            return false;
+        }
+
+        public void Reset() => FromTheStart();
     }
 
     private IEnumerator Flash(GameObject effect)
