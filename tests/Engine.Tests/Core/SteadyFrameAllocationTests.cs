@@ -7,7 +7,8 @@ namespace FishShore.Engine.Tests.Core;
 /// <summary>
 /// A small busy scene stepped headless with its draw list: once it has settled, a frame allocates nothing. A walker
 /// slides along a wall and reports its hits, a body rests in a trigger on the floor, a figure walks and idles by
-/// turns through its animator, a routine waits, a particle system emits, and everything is drawn.
+/// turns through its animator, a routine waits, short routines are started without keeping their handles (some
+/// stopped half-way), a particle system emits, and everything is drawn.
 /// </summary>
 public sealed class SteadyFrameAllocationTests
 {
@@ -17,7 +18,7 @@ public sealed class SteadyFrameAllocationTests
         var world = new World();
         world.Time.FixedDeltaTime = 1f / 60f;
         var host = new HeadlessHost(world);
-        var (walker, resting, pacer) = Build();
+        var (walker, resting, pacer, blinker) = Build();
         host.StepFrames(600);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -25,10 +26,10 @@ public sealed class SteadyFrameAllocationTests
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
-        Assert.True(walker.Hits > 0 && resting.Stays > 0 && pacer.Turns > 0, "the scene stood still");
+        Assert.True(walker.Hits > 0 && resting.Stays > 0 && pacer.Turns > 0 && blinker.Blinks > 0, "the scene stood still");
     }
 
-    private static (Walker, Resting, Pacer) Build()
+    private static (Walker, Resting, Pacer, Blinker) Build()
     {
         var camera = new GameObject("Camera") { Tag = "MainCamera" };
         camera.Transform.Position = new Vector3(0f, 6f, -12f);
@@ -71,7 +72,8 @@ public sealed class SteadyFrameAllocationTests
         sparks.RateOverTime = 40f;
         sparks.StartLifetime = 1f;
         sparks.Play();
-        return (walking, resting, pacer);
+        var blinker = new GameObject("Blinker").AddComponent<Blinker>();
+        return (walking, resting, pacer, blinker);
     }
 
     private static GameObject Solid(string name, Vector3 position, Vector3 size)
@@ -125,6 +127,70 @@ public sealed class SteadyFrameAllocationTests
                 yield return wait;
                 animator.SetInteger("State", ++Turns % 2);
             }
+        }
+    }
+
+    /// <summary>Every 20 frames starts a short routine and drops its handle; every 60 it stops its routines half-way.</summary>
+    private sealed class Blinker : Behaviour
+    {
+        public int Blinks;
+        private readonly Blink blink = new();
+
+        protected override void Update()
+        {
+            if (Time.FrameCount % 20 == 0) RunCoroutine(blink.Again(this));
+            if (Time.FrameCount % 60 == 3) StopAllCoroutines();
+        }
+
+        /// <summary>A kept body: a nested step of one frame, a kept wait, then a count.</summary>
+        private sealed class Blink : IEnumerator
+        {
+            private readonly WaitForSeconds wait = new(0.1f);
+            private readonly OneFrame nested = new();
+            private Blinker? owner;
+            private int state;
+
+            public Blink Again(Blinker by)
+            {
+                owner = by;
+                state = 0;
+                Current = null;
+                return this;
+            }
+
+            public object? Current { get; private set; }
+
+            public bool MoveNext()
+            {
+                switch (++state)
+                {
+                    case 1: Current = nested.Again(); return true;
+                    case 2: Current = wait; return true;
+                    default:
+                        owner!.Blinks++;
+                        Current = null;
+                        return false;
+                }
+            }
+
+            public void Reset() => throw new NotSupportedException();
+        }
+
+        private sealed class OneFrame : IEnumerator
+        {
+            private bool stepped;
+
+            public OneFrame Again()
+            {
+                stepped = false;
+                return this;
+            }
+
+            public object? Current => null;
+
+            public bool MoveNext() => !stepped && (stepped = true);
+
+            public void Reset() => throw new NotSupportedException();
         }
     }
 }
