@@ -29,6 +29,42 @@ public sealed class SteadyFrameAllocationTests
         Assert.True(walker.Hits > 0 && resting.Stays > 0 && pacer.Turns > 0 && blinker.Blinks > 0, "the scene stood still");
     }
 
+    /// <summary>
+    /// A body shuttles through a trigger and against a post, so trigger and collision pairs begin, stay and end
+    /// every second, while a crowd of small boxes moves round seven places past a line of single ones and the
+    /// trigger changes size by turns, which has the physics rebuild its grid: once settled, none of that allocates.
+    /// </summary>
+    [Fact]
+    public void Contacts_beginning_and_ending_while_the_grid_is_rebuilt_allocate_nothing_once_settled()
+    {
+        var world = new World();
+        world.Time.FixedDeltaTime = 1f / 60f;
+        var host = new HeadlessHost(world) { RecordDraws = false };
+        var crowd = new GameObject("Crowd");
+        for (var i = 0; i < 6; i++)
+            Solid($"Crowd{i}", new Vector3(20.2f + 0.6f * (i % 3), 0.5f, 20.2f + 0.6f * (i / 3)), new Vector3(0.4f, 0.4f, 0.4f)).Transform.SetParent(crowd.Transform, true);
+        for (var i = 0; i < 40; i++) Solid($"Post{i}", new Vector3(-100f + 5f * i, 0.5f, 12f), Vector3.One);
+        Solid("Stop", new Vector3(3.9f, 0.5f, 0f), Vector3.One);
+        var pad = Solid("Pad", new Vector3(0f, 0.5f, 0f), new Vector3(1f, 1f, 1f)).GetComponent<BoxCollider>()!;
+        pad.IsTrigger = true;
+        var shuttle = new GameObject("Shuttle");
+        shuttle.Transform.Position = new Vector3(0f, 0.5f, 0f);
+        shuttle.AddComponent<SphereCollider>().Radius = 0.5f;
+        shuttle.AddComponent<Rigidbody>().IsKinematic = true;
+        var counter = shuttle.AddComponent<Shuttle>();
+        counter.Pad = pad;
+        counter.Crowd = crowd.Transform;
+        host.StepFrames(600);
+
+        var (enters, exits) = (counter.Enters, counter.Exits);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.StepFrames(600);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(counter.Enters - enters >= 8 && counter.Exits - exits >= 8, $"contacts {counter.Enters - enters} in, {counter.Exits - exits} out");
+    }
+
     private static (Walker, Resting, Pacer, Blinker) Build()
     {
         var camera = new GameObject("Camera") { Tag = "MainCamera" };
@@ -192,5 +228,29 @@ public sealed class SteadyFrameAllocationTests
 
             public void Reset() => throw new NotSupportedException();
         }
+    }
+
+    /// <summary>
+    /// Swings its object along x through the pad and against the stop, counting the contacts that begin and end;
+    /// now and then moves the crowd on to the next of seven places and resizes the pad.
+    /// </summary>
+    private sealed class Shuttle : Behaviour
+    {
+        public int Enters;
+        public int Exits;
+        public BoxCollider? Pad;
+        public Transform? Crowd;
+
+        protected override void FixedUpdate()
+        {
+            Transform.Position = new Vector3(3.5f * MathF.Sin(Time.FixedTime * 4f), 0.5f, 0f);
+            if (Time.FrameCount % 45 == 0) Pad!.Size = Pad.Size.X > 1f ? Vector3.One : new Vector3(1.2f, 1f, 1.2f);
+            if (Time.FrameCount % 15 == 0) Crowd!.Position = new Vector3(-8f * (Time.FrameCount / 15 % 7), 0f, 0f);
+        }
+
+        protected internal override void OnTriggerEnter(Collider other) => Enters++;
+        protected internal override void OnTriggerExit(Collider other) => Exits++;
+        protected internal override void OnCollisionEnter(Collision collision) => Enters++;
+        protected internal override void OnCollisionExit(Collision collision) => Exits++;
     }
 }
