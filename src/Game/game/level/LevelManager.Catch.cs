@@ -92,7 +92,7 @@ public sealed partial class LevelManager
         var spray = Util.Ins.GetPoolObj(template, SprayPoolSize, SprayPoolClearTime);
         if (spray == null) return;
         spray.Transform.Position = pos;
-        SourceManager.Ins?.StartCoroutine(DelayInvoker.Invoke(ReleaseSpray, spray, 1f));
+        SourceManager.Ins?.RunCoroutine(DelayInvoker.Invoke(ReleaseSpray, spray, 1f));
     }
 
     private static readonly Action<object> ReleaseSpray = static spray =>

@@ -24,7 +24,7 @@ public sealed partial class NpcCustomer
     public void PlayGotFishAnim(FishCtrl fish)
     {
         TweenPosition.BeginParabola(fish.GameObject, 0.3f, top!.Position, 3f);
-        StartCoroutine(DelayInvoker.Invoke(fishLanded ??= AddFishWhenLanded, fish, FishFlight));
+        RunCoroutine(DelayInvoker.Invoke(fishLanded ??= AddFishWhenLanded, fish, FishFlight));
     }
 
     private const float FishFlight = 0.4f;

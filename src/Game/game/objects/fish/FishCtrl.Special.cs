@@ -17,20 +17,28 @@ public sealed partial class FishCtrl
         if (specialMoving) return;
         switch (FishInfo.id)
         {
-            case 51 or 52 or 53:
+            case var id when Leaps(id):
                 specialMoving = true;
-                StartCoroutine((leap ??= new LeapSteps(this)).FromTheStart());
+                RunCoroutine((leap ??= new LeapSteps(this)).FromTheStart());
                 break;
             case 55:
                 var effect = Transform.Find("effect");
                 if (effect == null) return;
                 specialMoving = true;
-                StartCoroutine(Flash(effect.GameObject));
+                RunCoroutine(Flash(effect.GameObject));
                 break;
         }
     }
 
     private LeapSteps? leap;
+
+    private static bool Leaps(int kind) => kind is 51 or 52 or 53;
+
+    /// <summary>A fish of a leaping kind gets its leap when it is set up, so its first leap in play makes none.</summary>
+    private void PrepareLeap()
+    {
+        if (Leaps(FishInfo.id)) leap ??= new LeapSteps(this);
+    }
 
     /// <summary>
     /// The leap, kept by its fish for every later leap: it rises, splashes after 0.5 s, and 1.5 s later it swims
@@ -89,7 +97,7 @@ public sealed partial class FishCtrl
         var at = Transform.Position;
         Transform.Position = at + new System.Numerics.Vector3(0f, 6f, 0f);
         if (TweenPosition.Begin(GameObject, 0.3f, at, true) == null) Transform.Position = at;
-        StartCoroutine(Land());
+        RunCoroutine(Land());
     }
 
     private IEnumerator Land()
