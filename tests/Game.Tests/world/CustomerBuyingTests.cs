@@ -136,6 +136,8 @@ public sealed class CustomerBuyingTests : IDisposable
         Assert.Same(sold, again);
         var made = manager.CreatFish(kind)!;
         Assert.NotSame(sold, made);
+        // A new clone comes with its flight tween, off until its first flight.
+        Assert.False(made.GetComponent<TweenPosition>()!.Enabled);
         Assert.Equal(
             (made.Transform.Parent, made.Transform.LocalScale, made.Transform.LocalRotation, made.NowFishState, made.NowAnimState, made.NowFishPond, made.specialMoving),
             (again.Transform.Parent, again.Transform.LocalScale, again.Transform.LocalRotation, again.NowFishState, again.NowAnimState, again.NowFishPond, again.specialMoving));
