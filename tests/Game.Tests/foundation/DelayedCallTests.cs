@@ -170,6 +170,22 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
+    public void A_delayed_call_with_an_argument_runs_once_on_it_and_its_kept_body_then_serves_a_plain_call_alone()
+    {
+        var owner = new GameObject("owner").AddComponent<Owner>();
+        owner.Run(DelayInvoker.Invoke(static list => ((List<string>)list).Add("with"), calls, 0.5f));
+        world.Run(0.4);
+        Assert.Empty(calls);
+        world.Run(0.2);
+        Assert.Equal(["with"], calls);
+
+        owner.Run(DelayInvoker.Invoke(() => calls.Add("plain"), 0.5f));
+        world.Run(0.6);
+        world.Run(1.0);
+        Assert.Equal(["with", "plain"], calls);
+    }
+
+    [Fact]
     public void DestroyObjDestroysAfterTheDelayAndReArmingPostponesIt()
     {
         var target = new GameObject("target");

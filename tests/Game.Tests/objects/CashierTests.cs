@@ -148,6 +148,21 @@ public sealed class CashierTests : IDisposable
     }
 
     [Fact]
+    public void Every_collected_note_goes_back_to_the_pool_once_half_a_second_after_it_left_the_pile()
+    {
+        world.Level.UnfinishedCash = 100;
+        var desk = new CashierFixture(world);
+        var notes = desk.Cashier.CashStack.ToList();
+        desk.Cashier.WithDraw();
+        world.Host.StepFrames((int)(0.45 / world.Host.FixedStep));
+        Assert.Empty(world.Pool.Recycled);
+        Assert.True(world.Host.RunUntil(() => world.Pool.Recycled.Count >= notes.Count, 120));
+        world.Host.StepFrames(60);
+        Assert.Equal(notes.Count, world.Pool.Recycled.Count);
+        Assert.Equal(notes.ToHashSet(), world.Pool.Recycled.ToHashSet());
+    }
+
+    [Fact]
     public void A_restart_in_the_middle_of_a_collection_neither_loses_nor_repeats_money()
     {
         world.Level.UnfinishedCash = 2005;

@@ -9,8 +9,8 @@ public sealed class FishTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    /// <summary>A fish of kind 1 in the area "fpos_01" centred at (50, -2, -8), 20 by 10.</summary>
-    private FishCtrl SeaFish()
+    /// <summary>A fish (of kind 1 unless asked) in the area "fpos_01" centred at (50, -2, -8), 20 by 10.</summary>
+    private FishCtrl SeaFish(int kind = 1)
     {
         var area = ObjectsWorld.Point("fpos_01", new Vector3(50, -2, -8));
         area.LocalScale = new Vector3(20, 1, 10);
@@ -18,7 +18,7 @@ public sealed class FishTests : IDisposable
         new GameObject("model").Transform.SetParent(fish.Transform, false);
         var ctrl = fish.AddComponent<FishCtrl>();
         ctrl.areapos = area;
-        ctrl.Init(1);
+        ctrl.Init(kind);
         return ctrl;
     }
 
@@ -78,6 +78,35 @@ public sealed class FishTests : IDisposable
             Assert.Equal(ctrl.Pondy, ctrl.NextPos.Y);
         }
         Assert.Equal(2f, ctrl.NowSpeed);
+    }
+
+    [Fact]
+    public void A_leap_stopped_half_way_by_clearing_its_fish_starts_again_from_its_rise()
+    {
+        // Kind 51 leaps; the small test tables have no row for it.
+        TableManager.Ins.tabData.fishByid[51] = new fish { id = 51, ntype = 2, hp = 42, speed = 2 };
+        var fish = SeaFish(51);
+        fish.SetAnimState(FishAnimState.Swim);
+        fish.SpecialMove();
+        Assert.Equal(FishAnimState.Special, fish.NowAnimState);
+        // Past the splash at the top: the leap is falling when the fish goes back to its pool.
+        world.Host.StepFrames(60);
+        fish.ClearForPool();
+        Assert.Equal(FishAnimState.Idle, fish.NowAnimState);
+        Assert.False(fish.specialMoving);
+        world.Host.StepFrames(120);
+        Assert.Equal(FishAnimState.Idle, fish.NowAnimState);
+
+        fish.SetAnimState(FishAnimState.Swim);
+        fish.SpecialMove();
+        Assert.Equal(FishAnimState.Special, fish.NowAnimState);
+        // A leap taken up where it was left would have ended a second in; this one takes its full 2 s.
+        world.Host.StepFrames(114);
+        Assert.Equal(FishAnimState.Special, fish.NowAnimState);
+        Assert.True(fish.specialMoving);
+        world.Host.StepFrames(12);
+        Assert.Equal(FishAnimState.Swim, fish.NowAnimState);
+        Assert.False(fish.specialMoving);
     }
 
     [Theory]

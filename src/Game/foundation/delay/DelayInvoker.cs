@@ -9,6 +9,9 @@ public sealed class DelayInvoker : Behaviour
     /// <summary>Waits <paramref name="delaySeconds"/> of game time, then runs the action.</summary>
     public static IEnumerator Invoke(Action action, float delaySeconds) => DelayedCall.Take(action, delaySeconds);
 
+    /// <summary>Waits <paramref name="delaySeconds"/> of game time, then runs the action on <paramref name="argument"/>.</summary>
+    public static IEnumerator Invoke(Action<object> action, object argument, float delaySeconds) => DelayedCall.Take(action, argument, delaySeconds);
+
     /// <summary>Waits <paramref name="delaySeconds"/> of real time, ignoring pause and time scale, then runs the action.</summary>
     public static IEnumerator InvokeRealtime(Action action, float delaySeconds)
     {

@@ -4,8 +4,9 @@ using FishShore.Engine;
 namespace FishShore.Game;
 
 /// <summary>
-/// A routine that waits some game time, then runs its action: once the action has run it is kept, with its wait,
-/// for the next delayed call, so customers deciding, tipping and leaving make no new routine body.
+/// A routine that waits some game time, then runs its action (with its argument, when it was given one): once the
+/// action has run it is kept, with its wait, for the next delayed call, so customers deciding, tipping and leaving
+/// make no new routine body, and an action that takes its argument needs no closure.
 /// </summary>
 internal sealed class DelayedCall : IEnumerator
 {
@@ -16,13 +17,29 @@ internal sealed class DelayedCall : IEnumerator
 
     private readonly Until wait = new();
     private Action? action;
+    private Action<object>? withArgument;
+    private object? argument;
     private float seconds;
     private bool waiting;
 
     public static DelayedCall Take(Action action, float seconds)
     {
-        var call = spare is { Count: > 0 } kept ? kept.Pop() : new DelayedCall();
+        var call = Take(seconds);
         call.action = action;
+        return call;
+    }
+
+    public static DelayedCall Take(Action<object> action, object argument, float seconds)
+    {
+        var call = Take(seconds);
+        call.withArgument = action;
+        call.argument = argument;
+        return call;
+    }
+
+    private static DelayedCall Take(float seconds)
+    {
+        var call = spare is { Count: > 0 } kept ? kept.Pop() : new DelayedCall();
         call.seconds = seconds;
         call.waiting = false;
         return call;
@@ -34,15 +51,20 @@ internal sealed class DelayedCall : IEnumerator
     {
         if (!waiting)
         {
-            if (action == null) return false;
+            if (action == null && withArgument == null) return false;
             waiting = true;
             wait.At = Time.GameTimeAsDouble + seconds;
             return true;
         }
-        var run = action!;
+        var run = action;
+        var runWith = withArgument;
+        var with = argument;
         action = null;
+        withArgument = null;
+        argument = null;
         waiting = false;
-        run();
+        if (run != null) run();
+        else runWith!(with!);
         (spare ??= new Stack<DelayedCall>()).Push(this);
         return false;
     }

@@ -92,8 +92,13 @@ public sealed partial class LevelManager
         var spray = Util.Ins.GetPoolObj(template, SprayPoolSize, SprayPoolClearTime);
         if (spray == null) return;
         spray.Transform.Position = pos;
-        SourceManager.Ins?.WaitInvoke(1f, () => Util.Ins.ReleasetPoolObj(template.Name, spray));
+        SourceManager.Ins?.RunCoroutine(DelayInvoker.Invoke(ReleaseSpray, spray, 1f));
     }
+
+    private static readonly Action<object> ReleaseSpray = static spray =>
+    {
+        if (GameManager.Ins?.Pre_RW_spray is { } template) Util.Ins.ReleasetPoolObj(template.Name, (GameObject)spray);
+    };
 
     /// <summary>Asks the device to vibrate while the vibration option is on.</summary>
     public void VibrationController()

@@ -30,7 +30,10 @@ public sealed partial class LevelManager
     /// <summary>The swim area of a kind, "fpos_" and its two-digit number; null when the level has none.</summary>
     public Transform? AreaOf(int id) => tfish?.Transform.Find("fpos_" + id.ToString("00", CultureInfo.InvariantCulture));
 
-    /// <summary>One fish of kind <paramref name="id"/> from its template's pool, under the sea root at scale 1, set up in its area.</summary>
+    /// <summary>
+    /// One fish of kind <paramref name="id"/> from its template's pool, under the sea root at scale 1, set up in its
+    /// area. A new clone gets its flight tween, switched off, with its fish, so its first flight adds no component.
+    /// </summary>
     public FishCtrl? CreatFish(int id)
     {
         var area = AreaOf(id);
@@ -42,10 +45,28 @@ public sealed partial class LevelManager
         fish.Transform.SetParent(trootfish!.Transform, false);
         fish.Transform.LocalScale = System.Numerics.Vector3.One;
         fish.SetActive(true);
-        var ctrl = fish.GetComponent<FishCtrl>() ?? fish.AddComponent<FishCtrl>();
+        var ctrl = fish.GetComponent<FishCtrl>();
+        if (ctrl == null)
+        {
+            ctrl = fish.AddComponent<FishCtrl>();
+            if (fish.GetComponent<TweenPosition>() == null) fish.AddComponent<TweenPosition>().Enabled = false;
+        }
+        ctrl.Template = template;
         ctrl.areapos = area;
         ctrl.Init(id);
         return ctrl;
+    }
+
+    /// <summary>A fish its buyer is done with goes back, clean, to the pool of its template; one of no open pool is destroyed.</summary>
+    public void RecycleFish(FishCtrl fish)
+    {
+        if (fish.Template is not { } template || !Util.Ins.isHavePool(template.Name))
+        {
+            Destroy(fish.GameObject);
+            return;
+        }
+        fish.ClearForPool();
+        Util.Ins.ReleasetPoolObj(template.Name, fish.GameObject);
     }
 
     /// <summary>Tops every sea kind up to its table maximum, each new fish with its meter; show fish leap in.</summary>

@@ -88,9 +88,11 @@ public sealed class ObjectPoolManager : Behaviour, IObjectPools
     private static IEnumerator Check(GameObjectPool pool)
     {
         yield return new WaitForEndOfFrame();
+        // One wait for the pool's life: a wait only says how long.
+        var wait = new WaitForSeconds(pool.maxTime);
         while (true)
         {
-            yield return new WaitForSeconds(pool.maxTime);
+            yield return wait;
             pool.CheckAvailable();
         }
     }

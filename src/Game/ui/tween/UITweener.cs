@@ -51,8 +51,8 @@ public abstract partial class UITweener : Behaviour
     private float mFactor;
     private List<EventDelegate>? mTemp;
 
-    /// <summary>The list the last finish walked, emptied: the next finish collects new callbacks in it.</summary>
-    private List<EventDelegate>? spareFinished;
+    /// <summary>The list the last finish walked, emptied: the next finish collects new callbacks in it. Made with the tween, so its first finish makes none.</summary>
+    private List<EventDelegate>? spareFinished = new();
 
     public float tweenFactor { get => mFactor; set => mFactor = Math.Clamp(value, 0f, 1f); }
 
@@ -117,6 +117,31 @@ public abstract partial class UITweener : Behaviour
         comp.mTemp?.Clear();
         comp.Enabled = true;
         return comp;
+    }
+
+    /// <summary>Switched off with the settings of a newly added tween and no callbacks: a pooled object's tween keeps nothing of its last use.</summary>
+    protected void ClearTween()
+    {
+        Enabled = false;
+        method = Method.Linear;
+        style = Style.Once;
+        ignoreTimeScale = true;
+        delay = 0f;
+        duration = 1f;
+        steeperCurves = false;
+        tweenGroup = 0;
+        useFixedUpdate = false;
+        timeScale = 1f;
+        animationCurve = TweenCurve.Default;
+        onFinished?.Clear();
+        mTemp?.Clear();
+        mStarted = false;
+        mStartTime = 0f;
+        mDuration = 0f;
+        mAmountPerDelta = 1000f;
+        mFactor = 0f;
+        eventReceiver = null;
+        callWhenFinished = null;
     }
 
     /// <summary>Writes the property for the eased factor; the value may lie outside 0..1.</summary>

@@ -13,7 +13,7 @@ public sealed partial class NpcCustomer
     public int newId;
 
     /// <summary>The fish it carries, in the order they landed on its head.</summary>
-    public List<FishCtrl> Fish = new();
+    public List<FishCtrl> Fish = new(MostFishBought);
 
     private bool goingToQueue;
     private Action? goToCashierFinished;
@@ -24,16 +24,15 @@ public sealed partial class NpcCustomer
     public void PlayGotFishAnim(FishCtrl fish)
     {
         TweenPosition.BeginParabola(fish.GameObject, 0.3f, top!.Position, 3f);
-        StartCoroutine(AddFishWhenLanded(fish));
+        RunCoroutine(DelayInvoker.Invoke(fishLanded ??= AddFishWhenLanded, fish, FishFlight));
     }
 
-    private static readonly WaitForSeconds FishFlight = new(0.4f);
+    private const float FishFlight = 0.4f;
 
-    private IEnumerator AddFishWhenLanded(FishCtrl fish)
-    {
-        yield return FishFlight;
-        AddFishtoTop(fish);
-    }
+    // Made once for the object's life: every fish bought lands through it.
+    private Action<object>? fishLanded;
+
+    private void AddFishWhenLanded(object fish) => AddFishtoTop((FishCtrl)fish);
 
     private void AddFishtoTop(FishCtrl fish)
     {
@@ -109,8 +108,13 @@ public sealed partial class NpcCustomer
 
     private void EndVisit()
     {
+        var manager = level.Manager;
         foreach (var fish in Fish)
-            if (fish.Exists()) Destroy(fish.GameObject);
+        {
+            if (!fish.Exists()) continue;
+            if (manager != null) manager.RecycleFish(fish);
+            else Destroy(fish.GameObject);
+        }
         Fish.Clear();
         if (level.Pool is { } pool) pool.RecycleResource(GameObject);
         else Destroy(GameObject);

@@ -35,7 +35,10 @@ public sealed partial class NpcCustomer : People
 
     public List<State> afterMoveAction = new();
     public int Id;
-    public List<int> FishPrice = new();
+    /// <summary>Room made with the customer for the most fish a VIP of any stage buys, so a visit grows no list.</summary>
+    internal const int MostFishBought = 8;
+
+    public List<int> FishPrice = new(MostFishBought);
     public int GotFishCount;
     public int VipWantFishCount;
     public bool isVip;

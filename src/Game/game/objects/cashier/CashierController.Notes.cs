@@ -33,11 +33,15 @@ public sealed partial class CashierController
     private void ReturnNoteLater(GameObject note)
     {
         note.SetActive(false);
-        StartCoroutine(DelayInvoker.Invoke(() => Return(note), NoteReturnDelay));
+        RunCoroutine(DelayInvoker.Invoke(returnNote ??= Return, note, NoteReturnDelay));
     }
 
-    private void Return(GameObject note)
+    // Made once for the desk's life: every note of every collection goes back through it.
+    private Action<object>? returnNote;
+
+    private void Return(object collected)
     {
+        var note = (GameObject)collected;
         if (!note.Exists()) return;
         note.SetActive(true);
         // A pile note need not carry a kind of its own (only pickups spin): it goes back as a note.

@@ -17,28 +17,69 @@ public sealed partial class FishCtrl
         if (specialMoving) return;
         switch (FishInfo.id)
         {
-            case 51 or 52 or 53:
+            case var id when Leaps(id):
                 specialMoving = true;
-                StartCoroutine(Leap());
+                RunCoroutine((leap ??= new LeapSteps(this)).FromTheStart());
                 break;
             case 55:
                 var effect = Transform.Find("effect");
                 if (effect == null) return;
                 specialMoving = true;
-                StartCoroutine(Flash(effect.GameObject));
+                RunCoroutine(Flash(effect.GameObject));
                 break;
         }
     }
 
-    private IEnumerator Leap()
+    private LeapSteps? leap;
+
+    private static bool Leaps(int kind) => kind is 51 or 52 or 53;
+
+    /// <summary>A fish of a leaping kind gets its leap when it is set up, so its first leap in play makes none.</summary>
+    private void PrepareLeap()
     {
-        SetAnimState(FishAnimState.Special);
-        yield return LeapUp;
-        Splash();
-        yield return LeapDown;
-        SetAnimState(FishAnimState.Swim);
-        Splash();
-        specialMoving = false;
+        if (Leaps(FishInfo.id)) leap ??= new LeapSteps(this);
+    }
+
+    /// <summary>
+    /// The leap, kept by its fish for every later leap: it rises, splashes after 0.5 s, and 1.5 s later it swims
+    /// on with a second splash. Each start begins at the first step, wherever a stopped leap was left.
+    /// </summary>
+    private sealed class LeapSteps(FishCtrl fish) : IEnumerator
+    {
+        private int step;
+
+        public object? Current { get; private set; }
+
+        public LeapSteps FromTheStart()
+        {
+            step = 0;
+            Current = null;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            switch (step++)
+            {
+                case 0:
+                    fish.SetAnimState(FishAnimState.Special);
+                    Current = LeapUp;
+                    return true;
+                case 1:
+                    fish.Splash();
+                    Current = LeapDown;
+                    return true;
+                case 2:
+                    fish.SetAnimState(FishAnimState.Swim);
+                    fish.Splash();
+                    fish.specialMoving = false;
+                    break;
+            }
+            Current = null;
+            return false;
+        }
+
+        public void Reset() => FromTheStart();
     }
 
     private IEnumerator Flash(GameObject effect)
@@ -56,7 +97,7 @@ public sealed partial class FishCtrl
         var at = Transform.Position;
         Transform.Position = at + new System.Numerics.Vector3(0f, 6f, 0f);
         if (TweenPosition.Begin(GameObject, 0.3f, at, true) == null) Transform.Position = at;
-        StartCoroutine(Land());
+        RunCoroutine(Land());
     }
 
     private IEnumerator Land()

@@ -76,6 +76,7 @@ public sealed partial class FishCtrl : Behaviour
             NextPos = path.GetChild(fixPathIndex).Position;
         }
         timegap = Rand.Range(20, 60);
+        PrepareLeap();
     }
 
     /// <summary>Marks the fish as a shark: its child "area" is the biting zone, shown white.</summary>
