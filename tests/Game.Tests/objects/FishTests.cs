@@ -81,7 +81,7 @@ public sealed class FishTests : IDisposable
     }
 
     [Fact]
-    public void A_leap_stopped_half_way_by_clearing_its_fish_starts_again_from_its_rise()
+    public void A_leap_stopped_half_way_starts_again_from_its_rise()
     {
         // Kind 51 leaps; the small test tables have no row for it.
         TableManager.Ins.tabData.fishByid[51] = new fish { id = 51, ntype = 2, hp = 42, speed = 2 };
@@ -89,13 +89,12 @@ public sealed class FishTests : IDisposable
         fish.SetAnimState(FishAnimState.Swim);
         fish.SpecialMove();
         Assert.Equal(FishAnimState.Special, fish.NowAnimState);
-        // Past the splash at the top: the leap is falling when the fish goes back to its pool.
+        // Past the splash at the top: the leap is falling when its routine is stopped.
         world.Host.StepFrames(60);
-        fish.ClearForPool();
-        Assert.Equal(FishAnimState.Idle, fish.NowAnimState);
-        Assert.False(fish.specialMoving);
+        fish.StopAllCoroutines();
+        fish.specialMoving = false;
         world.Host.StepFrames(120);
-        Assert.Equal(FishAnimState.Idle, fish.NowAnimState);
+        Assert.Equal(FishAnimState.Special, fish.NowAnimState);
 
         fish.SetAnimState(FishAnimState.Swim);
         fish.SpecialMove();

@@ -113,51 +113,6 @@ public sealed class CustomerBuyingTests : IDisposable
     }
 
     [Fact]
-    public void A_sold_fish_goes_back_to_its_pool_when_its_buyer_leaves_and_is_handed_out_again_as_a_new_clone_is()
-    {
-        var customer = CustomerAtTheTank(isVip: false);
-        var sold = tank.AllFish[^1];
-        var kind = sold.FishInfo.id;
-        customer.GotFish();
-        Assert.True(level.Save.Host.RunUntil(() => customer.Fish.Contains(sold), 120));
-        Assert.Same(customer.Transform, sold.Transform.Parent);
-        // Left over from its last life: a long flight under way with a callback, and a trick half done.
-        var flight = TweenPosition.BeginParabola(sold.GameObject, 30f, new Vector3(0f, 50f, 0f), 9f)!;
-        flight.method = UITweener.Method.Parab;
-        flight.AddOnFinished(() => throw new InvalidOperationException("a callback of the last flight ran"));
-        sold.specialMoving = true;
-
-        customer.CashFinish();
-        Assert.True(level.Save.Host.RunUntil(() => !sold.GameObject.ActiveSelf, 60 * 30));
-        Assert.Empty(customer.Fish);
-        Assert.True(sold.Exists());
-
-        var again = manager.CreatFish(kind)!;
-        Assert.Same(sold, again);
-        var made = manager.CreatFish(kind)!;
-        Assert.NotSame(sold, made);
-        // A new clone comes with its flight tween, off until its first flight.
-        Assert.False(made.GetComponent<TweenPosition>()!.Enabled);
-        Assert.Equal(
-            (made.Transform.Parent, made.Transform.LocalScale, made.Transform.LocalRotation, made.NowFishState, made.NowAnimState, made.NowFishPond, made.specialMoving),
-            (again.Transform.Parent, again.Transform.LocalScale, again.Transform.LocalRotation, again.NowFishState, again.NowAnimState, again.NowFishPond, again.specialMoving));
-        var tween = again.GetComponent<TweenPosition>()!;
-        Assert.Same(flight, tween);
-        Assert.False(tween.Enabled);
-        Assert.Equal((UITweener.Method.Linear, false, false), (tween.method, tween.isParabola, tween.worldSpace));
-        Assert.Empty(tween.onFinished!);
-
-        // Its next flight is an ordinary one, and nothing of the last one moves it meanwhile.
-        var at = again.Transform.Position;
-        level.Save.Host.StepFrames(2);
-        Assert.True(Vector3.Distance(at, again.Transform.Position) < 1f);
-        var target = at + new Vector3(2f, 0f, 0f);
-        TweenPosition.Begin(again.GameObject, 0.2f, target, true);
-        level.Save.Host.StepFrames(20);
-        Assert.True(Vector3.Distance(target, again.Transform.Position) < 0.5f);
-    }
-
-    [Fact]
     public void A_customer_whose_way_to_the_queue_fails_frees_its_place_and_number_and_customers_keep_coming()
     {
         var customers = manager.Customers!;

@@ -51,22 +51,9 @@ public sealed partial class LevelManager
             ctrl = fish.AddComponent<FishCtrl>();
             if (fish.GetComponent<TweenPosition>() == null) fish.AddComponent<TweenPosition>().Enabled = false;
         }
-        ctrl.Template = template;
         ctrl.areapos = area;
         ctrl.Init(id);
         return ctrl;
-    }
-
-    /// <summary>A fish its buyer is done with goes back, clean, to the pool of its template; one of no open pool is destroyed.</summary>
-    public void RecycleFish(FishCtrl fish)
-    {
-        if (fish.Template is not { } template || !Util.Ins.isHavePool(template.Name))
-        {
-            Destroy(fish.GameObject);
-            return;
-        }
-        fish.ClearForPool();
-        Util.Ins.ReleasetPoolObj(template.Name, fish.GameObject);
     }
 
     /// <summary>Tops every sea kind up to its table maximum, each new fish with its meter; show fish leap in.</summary>

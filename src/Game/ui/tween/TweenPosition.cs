@@ -55,17 +55,6 @@ public sealed class TweenPosition : TweenVector3
         return comp;
     }
 
-    /// <summary>Switched off and back to a newly added tween: still, straight, in local space, between no objects.</summary>
-    public void Clear()
-    {
-        ClearTween();
-        from = to = default;
-        isParabola = false;
-        PHeight = 0f;
-        worldSpace = false;
-        tfrom = tto = null;
-    }
-
     protected override void OnUpdate(float factor, bool isFinished)
     {
         if (!isParabola)

@@ -119,31 +119,6 @@ public abstract partial class UITweener : Behaviour
         return comp;
     }
 
-    /// <summary>Switched off with the settings of a newly added tween and no callbacks: a pooled object's tween keeps nothing of its last use.</summary>
-    protected void ClearTween()
-    {
-        Enabled = false;
-        method = Method.Linear;
-        style = Style.Once;
-        ignoreTimeScale = true;
-        delay = 0f;
-        duration = 1f;
-        steeperCurves = false;
-        tweenGroup = 0;
-        useFixedUpdate = false;
-        timeScale = 1f;
-        animationCurve = TweenCurve.Default;
-        onFinished?.Clear();
-        mTemp?.Clear();
-        mStarted = false;
-        mStartTime = 0f;
-        mDuration = 0f;
-        mAmountPerDelta = 1000f;
-        mFactor = 0f;
-        eventReceiver = null;
-        callWhenFinished = null;
-    }
-
     /// <summary>Writes the property for the eased factor; the value may lie outside 0..1.</summary>
     protected abstract void OnUpdate(float factor, bool isFinished);
 

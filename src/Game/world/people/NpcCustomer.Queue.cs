@@ -108,13 +108,8 @@ public sealed partial class NpcCustomer
 
     private void EndVisit()
     {
-        var manager = level.Manager;
         foreach (var fish in Fish)
-        {
-            if (!fish.Exists()) continue;
-            if (manager != null) manager.RecycleFish(fish);
-            else Destroy(fish.GameObject);
-        }
+            if (fish.Exists()) Destroy(fish.GameObject);
         Fish.Clear();
         if (level.Pool is { } pool) pool.RecycleResource(GameObject);
         else Destroy(GameObject);
