@@ -29,9 +29,16 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
     /// <summary>The waypoint index of the viewer's look point; -1 for none.</summary>
     public int payPos { get; set; } = -1;
 
-    // Made once for the object's life: a pooled viewer is set up again on every visit.
-    private Action? leave;
-    private Action? queueArrived;
+    // Made with the object: a pooled viewer is set up again on every visit.
+    private readonly Action leave;
+    private readonly Action queueArrived;
+
+    public NpcCustomerViewer()
+    {
+        leave = Leave;
+        queueArrived = OnQueueArrived;
+        walkOn = WalkOn;
+    }
 
     public override void Init()
     {
@@ -44,7 +51,7 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
         payPos = -1;
         m_transform = Transform;
         if (line.Count > 0) HTagetPos = AtOwnHeight(line[pointIndex]);
-        onMoveFinished = leave ??= () => Destroy(GameObject);
+        onMoveFinished = leave;
         Play(State.Walking);
         InitFix();
     }
@@ -54,7 +61,7 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
     /// <summary>Walks straight to <paramref name="position"/> (a line place) and waits there.</summary>
     public override void Move(Vector3 position)
     {
-        onLineFinished = queueArrived ??= OnQueueArrived;
+        onLineFinished = queueArrived;
         Play(State.Walking);
         HTagetPos = AtOwnHeight(position);
     }
@@ -81,6 +88,8 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
         onLineFinished = null;
         Play(State.HappyIdle);
     }
+
+    private void Leave() => Destroy(GameObject);
 
     private void NextPoint()
     {

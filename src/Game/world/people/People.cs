@@ -29,7 +29,10 @@ public class People : ColliderBase
     public Transform mTrans = null!;
     public Vector3 TargetEndPos;
 
-    private Action<Vector3[], bool>? pathFound;
+    // Made with the walker: a pooled one asks for paths on every visit.
+    private readonly PathAnswer pathFound;
+
+    public People() => pathFound = OnPathFound;
 
     /// <summary>Base set-up: no walk, the animator of the first child.</summary>
     public virtual void Init()
@@ -57,7 +60,7 @@ public class People : ColliderBase
             return;
         }
         TargetEndPos = position;
-        PathRequestManager.RequestPath(new PathRequest(Transform.Position, position, pathFound ??= OnPathFound));
+        PathRequestManager.RequestPath(new PathRequest(Transform.Position, position, pathFound));
     }
 
     protected override void Update() => moveforward();
@@ -86,7 +89,7 @@ public class People : ColliderBase
     }
 
     /// <summary>The grid's answer to <see cref="Move"/>: walk the waypoints, or give up and go.</summary>
-    public void OnPathFound(Vector3[] waypoints, bool pathSuccessful)
+    public void OnPathFound(ReadOnlySpan<Vector3> waypoints, bool pathSuccessful)
     {
         if (!pathSuccessful)
         {
