@@ -36,7 +36,7 @@ public sealed partial class NpcCustomer : People
     public FishPondPos? lastFondPos;
     private static readonly State[] Reactions = [State.Looking, State.Waving, State.umbsUpgThumbs];
 
-    public List<State> afterMoveAction = new();
+    public List<State> afterMoveAction = new(Reactions.Length);
     public int Id;
     public List<int> FishPrice = new();
     public int GotFishCount;

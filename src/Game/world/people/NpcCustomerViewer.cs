@@ -1,5 +1,6 @@
 using System.Numerics;
 using FishShore.Engine;
+using Type = FishShore.Game.Objects.Type;
 
 namespace FishShore.Game;
 
@@ -7,7 +8,7 @@ namespace FishShore.Game;
 /// A hall viewer: walks straight along the level's viewer waypoints, stops at its look point before the show
 /// tank to tip, and leaves at the last waypoint. It walks only while its capsule collider is on; a line viewer
 /// waiting for room in the hall stands at its line place with the collider off. Meeting a waypoint is a
-/// trigger contact with the waypoint's collider.
+/// trigger contact with the waypoint's collider. At the last waypoint it goes back to the level's pool.
 /// </summary>
 public sealed partial class NpcCustomerViewer : People, IHallViewer
 {
@@ -52,6 +53,8 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
         m_transform = Transform;
         if (line.Count > 0) HTagetPos = AtOwnHeight(line[pointIndex]);
         onMoveFinished = leave;
+        onLineFinished = null;
+        speed = DefaultSpeed;
         Play(State.Walking);
         InitFix();
     }
@@ -89,7 +92,13 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
         Play(State.HappyIdle);
     }
 
-    private void Leave() => Destroy(GameObject);
+    /// <summary>Out of the line, if it still stands in it, and back to the level's pool.</summary>
+    private void Leave()
+    {
+        viewers?.CustomerViewer.Remove(GameObject);
+        if (level.Pool is { } pool) pool.RecycleResource(GameObject, Type.CustomerViewer);
+        else Destroy(GameObject);
+    }
 
     private void NextPoint()
     {

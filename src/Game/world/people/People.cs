@@ -13,11 +13,14 @@ public class People : ColliderBase
     /// <summary>Closer than this to the waypoint counts as there.</summary>
     public const float ArriveDistance = 0.1f;
 
+    /// <summary>The pace of a walker its spawner does not set.</summary>
+    public const float DefaultSpeed = 2f;
+
     public Animator? anim;
     public List<Vector3> line = new();
     public int pointIndex;
     public Vector3 HTagetPos;
-    public float speed = 2f;
+    public float speed = DefaultSpeed;
     public bool MoveFinished;
 
     /// <summary>Runs when the last waypoint is reached.</summary>

@@ -31,7 +31,7 @@ public sealed partial class NpcCustomerController : Behaviour
     /// <summary>Queue place and fish kinds of each customer number in the pay queue.</summary>
     private readonly Dictionary<int, (int Place, List<int> Fish)> waiting = new();
 
-    /// <summary>Fish lists of billed customers, kept for the next to join.</summary>
+    /// <summary>Fish lists for customers joining the pay queue, made with the level and given back by billing.</summary>
     private readonly Stack<List<int>> spareFish = new();
 
     /// <summary>
@@ -58,6 +58,7 @@ public sealed partial class NpcCustomerController : Behaviour
         CustomerGotoQueue = new List<int>(numbers);
         waiting.Clear();
         waiting.EnsureCapacity(numbers);
+        while (spareFish.Count < data.MaxCustomer) spareFish.Push(new List<int>());
         CustomerGap = Rand.Range(CustomerGap_Min, CustomerGap_Max) / createSpeed;
         CustomerMax = data.MaxCustomer;
         StartCoroutine(DelayInvoker.Invoke(MakeGrid, 0.5f));
