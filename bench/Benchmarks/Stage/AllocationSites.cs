@@ -35,7 +35,6 @@ internal sealed class AllocationSites
     private static readonly Func<Routine, bool> InFixedPhase = static r => r.Kind == Routine.WaitKind.FixedStep;
     private static readonly Func<Routine, bool> InFramePhase = static r => r.Kind is not (Routine.WaitKind.FixedStep or Routine.WaitKind.EndOfFrame);
     private static readonly Func<Routine, bool> InEndOfFramePhase = static r => r.Kind == Routine.WaitKind.EndOfFrame;
-    private static readonly Predicate<Routine> IsDone = static r => r.IsDone;
 
     private readonly World world;
     private readonly DrawList drawList = new();
@@ -199,7 +198,7 @@ internal sealed class AllocationSites
             Record(phase, top?.GetType() ?? typeof(Routine), bytes, detail);
         }
         var removeBefore = GC.GetAllocatedBytesForCurrentThread();
-        routines.RemoveAll(IsDone);
+        SweepRoutines(runner);
         Record(phase, typeof(RoutineRunner), GC.GetAllocatedBytesForCurrentThread() - removeBefore);
     }
 
@@ -249,6 +248,9 @@ internal sealed class AllocationSites
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "routines")]
     private static extern ref List<Routine> RoutineList(RoutineRunner runner);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "Sweep")]
+    private static extern void SweepRoutines(RoutineRunner runner);
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "Due")]
     private static extern bool Due(RoutineRunner runner, Routine r, int frame);

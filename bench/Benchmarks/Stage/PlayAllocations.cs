@@ -6,10 +6,11 @@ namespace FishShore.Benchmarks.Stage;
 
 /// <summary>
 /// The game itself started headless in this process on a stage (the same save as <see cref="GameRun"/>), measured in
-/// steady play: <c>dotnet run -c Release --project bench/Benchmarks -- alloc STAGE [--types] [--sites]</c>. After a warm-up of
-/// 20 s of game time, prints the managed bytes allocated a frame over 1,200 frames and the gen-0 collections in
-/// 10,000 frames; <c>--types</c> also lists the types the runtime sampled allocations of (about one per 100 KB);
-/// <c>--sites</c> instead steps the measured frames through <see cref="AllocationSites"/> and lists what allocated where.
+/// steady play: <c>dotnet run -c Release --project bench/Benchmarks -- alloc STAGE [--types] [--sites [--frames N]]</c>.
+/// After a warm-up of 20 s of game time, prints the managed bytes allocated a frame over 1,200 frames and the gen-0
+/// collections in 10,000 frames; <c>--types</c> also lists the types the runtime sampled allocations of (about one per
+/// 100 KB); <c>--sites</c> instead steps N measured frames (1,200 unless given) through <see cref="AllocationSites"/>
+/// and lists what allocated where, so a longer window can take in whole customer and viewer cycles.
 /// </summary>
 public static class PlayAllocations
 {
@@ -36,7 +37,7 @@ public static class PlayAllocations
             if (args.Contains("--sites"))
             {
                 var sites = new AllocationSites(world);
-                sites.StepFrames(1200);
+                sites.StepFrames(Frames(args));
                 Console.WriteLine($"stage {stage}, after the warm-up:");
                 sites.Print(Console.Out);
                 world.Quit();
@@ -61,6 +62,16 @@ public static class PlayAllocations
             SaveStore.Prefs = null;
             Directory.Delete(dir, true);
         }
+    }
+
+    /// <summary>The frames <c>--frames N</c> asks <c>--sites</c> to measure; 1,200 when not given.</summary>
+    private static int Frames(string[] args)
+    {
+        var at = Array.IndexOf(args, "--frames");
+        if (at < 0) return 1200;
+        if (at + 1 >= args.Length || !int.TryParse(args[at + 1], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var frames) || frames < 1)
+            throw new ArgumentException("--frames takes a positive number of frames");
+        return frames;
     }
 
     private static string Root()

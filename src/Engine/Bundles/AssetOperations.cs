@@ -27,7 +27,9 @@ internal sealed class AssetOperations : IWorldSystem
     {
         if (pending.Count == 0) return;
         var frame = world.Time.FrameCount;
-        foreach (var op in pending.ToArray())
+        // Over a pooled copy: a finished load's action may queue another.
+        using var ops = new PooledCopy<AsyncOperation>(pending);
+        foreach (var op in ops.Items)
         {
             if (op.StartFrame >= frame) continue;
             bool done;

@@ -37,7 +37,7 @@ public abstract class AsyncOperation : IRoutineWait
         var handlers = completed;
         completed = null;
         if (handlers == null) return;
-        foreach (var h in handlers.GetInvocationList()) Notify((Action<AsyncOperation>)h);
+        foreach (var h in Delegate.EnumerateInvocationList(handlers)) Notify(h);
     }
 
     private void Notify(Action<AsyncOperation> handler)

@@ -63,6 +63,13 @@ public abstract class Behaviour : Component
     /// <summary>Starts a routine; its first step runs at once.</summary>
     public Routine StartCoroutine(IEnumerator routine) => GameObject.World.Routines.Start(this, routine);
 
+    /// <summary>
+    /// Starts a routine whose handle the caller would not keep; its first step runs at once. It stops with its
+    /// owner and with <see cref="StopAllCoroutines"/> as any routine does, and starting one makes no new record
+    /// once earlier ones have ended.
+    /// </summary>
+    public void RunCoroutine(IEnumerator routine) => GameObject.World.Routines.StartUnheld(this, routine);
+
     public void StopCoroutine(Routine? routine)
     {
         if (routine != null) GameObject.World.Routines.Stop(routine);

@@ -2,10 +2,13 @@ using System.Collections;
 
 namespace FishShore.Engine;
 
-/// <summary>A running routine: a stack of enumerators and what it waits for.</summary>
+/// <summary>
+/// A running routine: a stack of enumerators and what it waits for. A record no caller holds (started with
+/// <see cref="Behaviour.RunCoroutine"/>) is kept by the runner once its body has ended and handed out again.
+/// </summary>
 public sealed class Routine
 {
-    internal readonly Behaviour Owner;
+    internal Behaviour Owner;
     // The stack is made on the first nested enumerator: most routines never nest, and starting one allocates less.
     private Stack<IEnumerator>? outer;
     internal WaitKind Kind;
@@ -14,10 +17,32 @@ public sealed class Routine
     internal int YieldFrame;
     internal object? WaitObject;
 
-    internal Routine(Behaviour owner, IEnumerator body)
+    internal Routine(Behaviour owner, IEnumerator body, bool recycled = false)
     {
         Owner = owner;
         Top = body;
+        Recycled = recycled;
+    }
+
+    /// <summary>Whether the runner owns this record and hands it out again once it is done.</summary>
+    internal bool Recycled { get; }
+
+    /// <summary>Makes a kept record run <paramref name="body"/> for <paramref name="owner"/> from its first step.</summary>
+    internal void Begin(Behaviour owner, IEnumerator body)
+    {
+        Owner = owner;
+        Top = body;
+        IsDone = false;
+    }
+
+    /// <summary>Lets go of the ended body, its nested enumerators, its wait and its owner, so a kept record holds nothing alive.</summary>
+    internal void Release()
+    {
+        Owner = null!;
+        Top = null;
+        outer?.Clear();
+        WaitObject = null;
+        Kind = WaitKind.NextFrame;
     }
 
     /// <summary>The enumerator stepped now; those it was yielded from wait under it. Null once the body has ended.</summary>

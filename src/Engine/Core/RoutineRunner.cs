@@ -9,6 +9,8 @@ public sealed class RoutineRunner
     private const double TimeEpsilon = 1e-5;
     private readonly World world;
     private readonly List<Routine> routines = new();
+    // Records of routines started without a handle, kept once they are done and swept.
+    private readonly Stack<Routine> spare = new();
 
     internal RoutineRunner(World world) => this.world = world;
 
@@ -17,15 +19,36 @@ public sealed class RoutineRunner
     internal Routine Start(Behaviour owner, IEnumerator body)
     {
         var routine = new Routine(owner, body);
-        if (!owner.GameObject.ActiveInHierarchy || owner.IsDestroyPending)
+        if (CanStart(owner)) Run(routine);
+        else routine.IsDone = true;
+        return routine;
+    }
+
+    /// <summary>Starts a routine no caller holds, on a kept record when one is free.</summary>
+    internal void StartUnheld(Behaviour owner, IEnumerator body)
+    {
+        if (!CanStart(owner)) return;
+        Routine routine;
+        if (spare.Count > 0)
         {
-            Log.Warning($"routine not started: '{owner.GameObject.Name}' is inactive");
-            routine.IsDone = true;
-            return routine;
+            routine = spare.Pop();
+            routine.Begin(owner, body);
         }
+        else routine = new Routine(owner, body, recycled: true);
+        Run(routine);
+    }
+
+    private static bool CanStart(Behaviour owner)
+    {
+        if (owner.GameObject.ActiveInHierarchy && !owner.IsDestroyPending) return true;
+        Log.Warning($"routine not started: '{owner.GameObject.Name}' is inactive");
+        return false;
+    }
+
+    private void Run(Routine routine)
+    {
         routines.Add(routine);
         Step(routine);
-        return routine;
     }
 
     internal void Stop(Routine routine)
@@ -63,7 +86,26 @@ public sealed class RoutineRunner
             if (KeepWaiting(r)) continue;
             Step(r);
         }
-        routines.RemoveAll(static r => r.IsDone);
+        Sweep();
+    }
+
+    /// <summary>Drops the routines that are done, keeping the order of the rest; unheld records go back to be handed out again.</summary>
+    private void Sweep()
+    {
+        var kept = 0;
+        for (var i = 0; i < routines.Count; i++)
+        {
+            var r = routines[i];
+            if (!r.IsDone)
+            {
+                routines[kept++] = r;
+                continue;
+            }
+            if (!r.Recycled) continue;
+            r.Release();
+            spare.Push(r);
+        }
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 
     // A wait never ends in the pass it was yielded in.

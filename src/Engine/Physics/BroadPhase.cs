@@ -17,7 +17,6 @@ internal sealed class BroadPhase
     private const int MaxCellsPerItem = 512;
     private readonly Dictionary<long, List<int>> cells = new();
     private readonly List<int> oversized = new();
-    private readonly List<List<int>> spareLists = new();
     private Collider[] items = [];
     private Bounds[] boxes = [];
     private (Int3 Lo, Int3 Hi, bool Oversized)[] ranges = [];
@@ -32,12 +31,8 @@ internal sealed class BroadPhase
 
     public void Build(IReadOnlyList<Collider> colliders)
     {
-        foreach (var list in cells.Values)
-        {
-            list.Clear();
-            spareLists.Add(list);
-        }
-        cells.Clear();
+        // Each cell keeps its list, sized for the most it has held, so a rebuild as colliders come and go makes none.
+        foreach (var list in cells.Values) list.Clear();
         oversized.Clear();
         count = colliders.Count;
         if (items.Length < count)
@@ -215,15 +210,7 @@ internal sealed class BroadPhase
     {
         if (cells.TryGetValue(key, out var list)) return list;
         if (!create) return null;
-        if (spareLists.Count > 0)
-        {
-            list = spareLists[^1];
-            spareLists.RemoveAt(spareLists.Count - 1);
-        }
-        else
-        {
-            list = new List<int>(4);
-        }
+        list = new List<int>(4);
         cells[key] = list;
         return list;
     }

@@ -15,8 +15,8 @@ internal sealed class ContactTracker(PhysicsWorld physics)
 {
     private List<Pair> previous = new();
     private List<Pair> current = new();
-    private readonly Dictionary<(int, int), int> previousIndex = new();
-    private readonly Dictionary<(int, int), int> currentIndex = new();
+    private Dictionary<(int, int), int> previousIndex = new();
+    private Dictionary<(int, int), int> currentIndex = new();
 
     private readonly record struct Pair(Collider A, Collider B, bool Trigger, Vector3 Normal, Vector3 Point)
     {
@@ -39,9 +39,9 @@ internal sealed class ContactTracker(PhysicsWorld physics)
             if (pair.Trigger) RaiseTrigger(pair, Phase.Exit);
             else RaiseCollision(pair, Phase.Exit);
         }
+        // Swapped, not copied: each list and index keeps the size it grew to.
         (previous, current) = (current, previous);
-        previousIndex.Clear();
-        foreach (var (key, index) in currentIndex) previousIndex[key] = index;
+        (previousIndex, currentIndex) = (currentIndex, previousIndex);
         current.Clear();
         currentIndex.Clear();
     }

@@ -66,7 +66,10 @@ public sealed class DrawList
     public Color Background { get; set; } = Color.Black;
     public UI.UiDrawList Ui { get; set; } = UI.UiDrawList.Empty;
 
-    private readonly List<CameraPass> spare = new();
+    // Every pass made, in the order they are handed out: the n-th camera of a frame gets the same pass each
+    // frame, so its lists keep the size that camera needs and are never handed to one that needs more.
+    private readonly List<CameraPass> passes = new();
+    private int used;
 
     /// <summary>Empties the list for the next frame, keeping its passes and lists for reuse.</summary>
     internal void Reset()
@@ -78,8 +81,8 @@ public sealed class DrawList
             pass.Canvases.Clear();
             pass.Camera = null;
             pass.Target = null;
-            spare.Add(pass);
         }
+        used = 0;
         Cameras.Clear();
         Texts.Clear();
         LightDirection = Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f));
@@ -91,9 +94,7 @@ public sealed class DrawList
 
     internal CameraPass NewPass()
     {
-        if (spare.Count == 0) return new CameraPass();
-        var pass = spare[^1];
-        spare.RemoveAt(spare.Count - 1);
-        return pass;
+        if (used == passes.Count) passes.Add(new CameraPass());
+        return passes[used++];
     }
 }

@@ -94,6 +94,41 @@ public sealed class BundleLoadingTests : IDisposable
         Assert.IsType<AudioClip>(holder.Loaded);
     }
 
+    /// <summary>
+    /// Every completion handler runs once, in the order added, a failing one logged without stopping the rest; a
+    /// load a handler starts finishes on a later frame, and one added after the end runs at once.
+    /// </summary>
+    [Fact]
+    public void CompletionHandlersRunInOrderAndMayStartTheNextLoad()
+    {
+        var loader = fx.Loader();
+        var log = new List<string>();
+        AssetLoadOperation? next = null;
+        var first = loader.LoadAsync(BundleFixture.Atlas, type: typeof(SpriteAtlas));
+        first.Completed += _ => log.Add("one");
+        first.Completed += _ => throw new InvalidOperationException("boom");
+        first.Completed += _ =>
+        {
+            log.Add("three");
+            next = loader.LoadAsync(BundleFixture.Sound);
+            next.Completed += _ => log.Add("next " + fx.World.Time.FrameCount);
+        };
+        fx.ClearLog();
+
+        Assert.True(fx.Host.RunUntil(() => first.IsDone, 600));
+        var doneAt = fx.World.Time.FrameCount;
+        Assert.Equal(["one", "three"], log);
+        Assert.Contains(fx.Errors, e => e.Contains("boom"));
+        Assert.False(next!.IsDone);
+
+        Assert.True(fx.Host.RunUntil(() => next.IsDone, 600));
+        Assert.True(fx.World.Time.FrameCount > doneAt);
+        Assert.Equal($"next {fx.World.Time.FrameCount}", log[^1]);
+        first.Completed += _ => log.Add("late");
+        Assert.Equal("late", log[^1]);
+        Assert.Equal(4, log.Count);
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("/etc/passwd")]

@@ -197,7 +197,7 @@ public class QueryTests
         Assert.False(Engine.Physics.SphereCast(new Vector3(1.4f, 1.4f, -10f), 0.5f, Vector3.UnitZ, out _, 50f));
     }
 
-    public static TheoryData<string> MoveCases => new() { "own", "parent", "grown", "shrunk" };
+    public static TheoryData<string> MoveCases => new() { "own", "parent", "grown", "shrunk", "own, then the grid rebuilt", "rebuilt, then own" };
 
     [Theory]
     [MemberData(nameof(MoveCases))]
@@ -218,6 +218,17 @@ public class QueryTests
                 crate.Transform.LocalScale = new Vector3(4000f, 1f, 1f);
                 Assert.Equal("Crate", Hit(new Vector3(1000f, 0f, 0f)));
                 crate.Transform.LocalScale = Vector3.One;
+                crate.Transform.Position = new Vector3(30f, 0f, 10f);
+                break;
+            // A collider added has the grid built again, over the cells the others have left.
+            case "own, then the grid rebuilt":
+                crate.Transform.Position = new Vector3(30f, 0f, 10f);
+                Assert.Equal("Crate", Hit(new Vector3(30f, 0f, 0f)));
+                PhysicsScene.Box("Far", new Vector3(-60f, 0f, 10f), Vector3.One);
+                break;
+            case "rebuilt, then own":
+                PhysicsScene.Box("Far", new Vector3(-60f, 0f, 10f), Vector3.One);
+                Assert.Equal("Crate", Hit(Vector3.Zero));
                 crate.Transform.Position = new Vector3(30f, 0f, 10f);
                 break;
         }
