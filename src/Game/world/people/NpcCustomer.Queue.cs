@@ -70,7 +70,7 @@ public sealed partial class NpcCustomer
         goingToQueue = false;
         Transform.LocalEulerAngles = Vector3.Zero;
         newId = customers.TrySwitchQueuePosId(queuePosId);
-        StartCoroutine(arrival.Begin());
+        RunCoroutine(arrival.Begin());
     }
 
     private void JoinPayQueue()
@@ -82,7 +82,7 @@ public sealed partial class NpcCustomer
     }
 
     /// <summary>Billed: half a second later it walks back to the born point, giving up its number.</summary>
-    public void CashFinish() => StartCoroutine(DelayInvoker.Invoke(leaveBilled, 0.5f));
+    public void CashFinish() => RunCoroutine(DelayInvoker.Invoke(leaveBilled, 0.5f));
 
     private void LeaveBilled()
     {

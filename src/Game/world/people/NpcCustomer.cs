@@ -127,7 +127,7 @@ public sealed partial class NpcCustomer : People
         var buy = Rand.Value > 0.5f || LocalDataManager.Ins.CurrentGuideId <= 11;
         Play(reaction);
         var wait = Extension.GetClipLength(anim, ClipName(reaction)) + DecideAfter;
-        StartCoroutine(DelayInvoker.Invoke(buy ? tryGotFish : pathing, wait));
+        RunCoroutine(DelayInvoker.Invoke(buy ? tryGotFish : pathing, wait));
     }
 
     /// <summary>The clip a reaction plays, named as the state.</summary>

@@ -62,7 +62,7 @@ public sealed partial class NpcCustomerViewer
         Play(State.HappyIdle);
         m_collider!.Enabled = false;
         if (InTutorial) WalkOn();
-        else StartCoroutine(DelayInvoker.Invoke(walkOn, Rand.Range(1f, 2f)));
+        else RunCoroutine(DelayInvoker.Invoke(walkOn, Rand.Range(1f, 2f)));
     }
 
     private void WalkOn()
