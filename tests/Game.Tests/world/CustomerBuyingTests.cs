@@ -26,9 +26,7 @@ public sealed class CustomerBuyingTests : IDisposable
         data.FishCount[0] = 1;
         manager = level.Stage(1);
         manager.Customers!.isStart = false;
-        var people = level.Loader.Load<GameObject>("prefabs/allpeople")!.Transform;
-        foreach (var (kind, name) in new[] { (Type.Customer, "customer"), (Type.VipGirl, "vip_girl"), (Type.VipMan, "vip_man") })
-            manager.ResourceTemplate[kind] = people.Find(name)!.GameObject;
+        level.GivePeople(manager, Type.Customer, Type.VipGirl, Type.VipMan);
         tank = manager.FishPonds!.fishPonds[0];
         // The walking grid comes half a second after the set-up.
         level.Run(1f);

@@ -19,8 +19,7 @@ public sealed class ViewerPoolTests : IDisposable
         manager = level.Stage(1);
         manager.Viewers!.isStart = false;
         manager.Customers!.isStart = false;
-        var people = level.Loader.Load<GameObject>("prefabs/allpeople")!.Transform;
-        manager.ResourceTemplate[Type.CustomerViewer] = people.Find("customerViewer")!.GameObject;
+        level.GivePeople(manager, Type.CustomerViewer);
         level.Run(1f);
     }
 
