@@ -15,8 +15,6 @@ public class PathFindingBenchmarks
 {
     private LevelGrid level = null!;
     private TextbookAStar textbook = null!;
-    private Action<PathResult> keep = null!;
-    private Vector3[] last = [];
     private int next;
 
     [Params("random", "corner", "enclosed", "adjacent")]
@@ -27,7 +25,6 @@ public class PathFindingBenchmarks
     {
         level = new LevelGrid();
         textbook = new TextbookAStar(level.Grid);
-        keep = result => last = result.path;
     }
 
     [Benchmark(Baseline = true)]
@@ -41,8 +38,7 @@ public class PathFindingBenchmarks
     public int FindPath()
     {
         var (from, to) = Pair();
-        level.Finder.FindPath(new PathRequest(from, to, null!), keep);
-        return last.Length;
+        return level.Finder.FindPath(from, to).Length;
     }
 
     private (Vector3, Vector3) Pair() => Case switch

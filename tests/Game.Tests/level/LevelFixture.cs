@@ -1,5 +1,6 @@
 using FishShore.Content;
 using FishShore.Engine;
+using Type = FishShore.Game.Objects.Type;
 
 namespace FishShore.Game.Tests.Level;
 
@@ -11,6 +12,12 @@ public sealed class LevelFixture : IDisposable
 {
     private static readonly Lazy<string> Bundles = new(BuildContent);
     private static readonly Lazy<Table> Tables = new(ReadTables);
+
+    /// <summary>The people templates' names in the people prefab, by the kind a level pools them as.</summary>
+    private static readonly Dictionary<Type, string> PeopleNames = new()
+    {
+        [Type.Customer] = "customer", [Type.VipGirl] = "vip_girl", [Type.VipMan] = "vip_man", [Type.CustomerViewer] = "customerViewer",
+    };
 
     private readonly Func<int> tick = LevelManager.NowTick;
     private readonly string inFolder = GameConst._inFolder;
@@ -48,6 +55,13 @@ public sealed class LevelFixture : IDisposable
         var manager = Clone(stage).AddComponent<LevelManager>();
         manager.Init(stage);
         return manager;
+    }
+
+    /// <summary>Hands the level the people templates of those kinds, as the game manager does.</summary>
+    public void GivePeople(LevelManager manager, params Type[] kinds)
+    {
+        var people = Loader.Load<GameObject>("prefabs/allpeople")!.Transform;
+        foreach (var kind in kinds) manager.ResourceTemplate[kind] = people.Find(PeopleNames[kind])!.GameObject;
     }
 
     /// <summary>The resource facade over the built content, for code that loads by bundle path.</summary>

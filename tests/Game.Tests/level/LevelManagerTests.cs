@@ -148,9 +148,7 @@ public sealed class LevelManagerTests : IDisposable
     {
         level.UseResources();
         var manager = level.Stage(1);
-        var people = level.Loader.Load<GameObject>("prefabs/allpeople")!.Transform;
-        foreach (var (kind, name) in new[] { (Type.Customer, "customer"), (Type.VipGirl, "vip_girl"), (Type.VipMan, "vip_man"), (Type.CustomerViewer, "customerViewer") })
-            manager.ResourceTemplate[kind] = people.Find(name)!.GameObject;
+        level.GivePeople(manager, Type.Customer, Type.VipGirl, Type.VipMan, Type.CustomerViewer);
         Assert.Empty(manager.objPool);
         level.Run(1f);
         var customers = manager.SceneData.MaxCustomer;

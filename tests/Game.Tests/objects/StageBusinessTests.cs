@@ -26,9 +26,7 @@ public sealed class StageBusinessTests : IDisposable
         data.FishCount[0] = stock;
         var manager = level.Stage(1);
         // The people templates the game manager hands the level; without the VIP kinds every buyer pays the plain price.
-        var people = level.Loader.Load<GameObject>("prefabs/allpeople")!.Transform;
-        manager.ResourceTemplate[Type.Customer] = people.Find("customer")!.GameObject;
-        manager.ResourceTemplate[Type.CustomerViewer] = people.Find("customerViewer")!.GameObject;
+        level.GivePeople(manager, Type.Customer, Type.CustomerViewer);
         var cashier = manager.Cashier!;
         var tank = manager.FishPonds!.fishPonds[0];
         Assert.Equal(stock, tank.AllFish.Count);

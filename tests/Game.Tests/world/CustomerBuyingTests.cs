@@ -26,9 +26,7 @@ public sealed class CustomerBuyingTests : IDisposable
         data.FishCount[0] = 1;
         manager = level.Stage(1);
         manager.Customers!.isStart = false;
-        var people = level.Loader.Load<GameObject>("prefabs/allpeople")!.Transform;
-        foreach (var (kind, name) in new[] { (Type.Customer, "customer"), (Type.VipGirl, "vip_girl"), (Type.VipMan, "vip_man") })
-            manager.ResourceTemplate[kind] = people.Find(name)!.GameObject;
+        level.GivePeople(manager, Type.Customer, Type.VipGirl, Type.VipMan);
         tank = manager.FishPonds!.fishPonds[0];
         // The walking grid comes half a second after the set-up.
         level.Run(1f);
@@ -134,5 +132,46 @@ public sealed class CustomerBuyingTests : IDisposable
         tank.AddFish(tank.fishId, true);
         customers.isStart = true;
         Assert.True(level.Save.Host.RunUntil(() => customers.GetCustomerCount() > 0, 60 * 10));
+    }
+
+    [Fact]
+    public void A_customer_billed_and_gone_comes_back_from_the_pool_with_nothing_of_its_last_visit()
+    {
+        var customers = manager.Customers!;
+        var host = level.Save.Host;
+        var first = CustomerAtTheTank(isVip: false);
+        first.GotFish();
+        Assert.True(host.RunUntil(() => customers.CustomerQueue.Count == 1, 60 * 20));
+        Assert.NotNull(customers.GetFirstCustomerQueue());
+        Assert.True(host.RunUntil(() => first.GameObject.Transform.Parent == manager.poolRoot!.Transform, 60 * 30));
+
+        Tanks.CheckFishPondPos();
+        tank.AddFish(tank.fishId, true);
+        var again = customers.CreateCustomerObj(customers.bornPoint!.Position, false, false)!;
+        Assert.Same(first, again);
+        again.SetSpeed(6f);
+        again.Init();
+        Assert.Equal(-1, again.queuePosId);
+        Assert.Empty(again.Fish);
+        Assert.Empty(again.FishPrice);
+        Assert.Equal(0, again.GotFishCount);
+        Assert.Equal(again.targetFondPos!.pos, again.TargetEndPos);
+        var path = customers.ABrain!.GetComponent<PathFinding>()!.FindPath(again.Transform.Position, again.TargetEndPos).ToArray();
+        host.StepFrame();
+        Assert.Equal(path, again.line);
+
+        // At the stand point it decides, as on its first visit, rather than going back to the pool.
+        Assert.True(host.RunUntil(() => again.MoveFinished, 60 * 20));
+        host.StepFrames(2);
+        Assert.NotEqual(manager.poolRoot!.Transform, again.Transform.Parent);
+        // Place 0 is held as it sets off for the queue and freed before it arrives: it steps down to it.
+        customers.CustomerPos[0] = false;
+        Assert.True(host.RunUntil(() => again.queuePosId == 1, 60 * 60));
+        customers.CustomerPos[0] = true;
+        Assert.True(host.RunUntil(() => customers.CustomerQueue.Count == 1, 60 * 60));
+        Assert.Equal(0, again.queuePosId);
+        Assert.True(Vector3.Distance(customers.GetPosById(0), again.Transform.Position) < 0.01f);
+        Assert.Single(again.Fish);
+        Assert.Equal([tank.fishId.ToString()], LocalDataManager.Ins.GetCustomerFish(LevelFixture.Data.GetCurrentLevelData().id)!);
     }
 }

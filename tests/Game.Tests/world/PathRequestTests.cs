@@ -74,25 +74,59 @@ public sealed class PathRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_followed_path_keeps_its_points_when_later_answers_of_its_length_reuse_the_array()
+    public void A_followed_path_keeps_its_points_when_later_answers_reuse_the_queues_room()
     {
         new GridMap(".......");
-        var answered = new List<Vector3[]>();
         AIPath? followed = null;
         Vector3[]? kept = null;
+        Vector3[]? later = null;
         PathRequestManager.RequestPath(new PathRequest(GridMap.Centre(0, 0), GridMap.Centre(5, 0), (path, _) =>
         {
-            answered.Add(path);
             followed = new AIPath(path, GridMap.Centre(0, 0), 0.5f, 1f);
             kept = path.ToArray();
         }));
         world.Host.StepFrame();
-        PathRequestManager.RequestPath(new PathRequest(GridMap.Centre(6, 0), GridMap.Centre(1, 0), (path, _) => answered.Add(path)));
+        PathRequestManager.RequestPath(new PathRequest(GridMap.Centre(6, 0), GridMap.Centre(1, 0), (path, _) => later = path.ToArray()));
         world.Host.StepFrame();
 
-        Assert.Same(answered[0], answered[1]);
-        Assert.NotEqual(kept, answered[1]);
+        Assert.Equal(kept!.Length, later!.Length);
+        Assert.NotEqual(kept, later);
         Assert.Equal(kept, followed!.lookPoints);
+    }
+
+    [Fact]
+    public void Answers_of_many_lengths_delivered_together_each_reach_their_own_walker_with_their_own_points()
+    {
+        var map = new GridMap(
+            "........",
+            ".######.",
+            "........",
+            "#######.",
+            "........");
+        (int X, int Y)[] starts = [(0, 0), (7, 4), (0, 2), (3, 0), (0, 4), (7, 0)];
+        (int X, int Y)[] targets = [(7, 0), (0, 0), (0, 4), (6, 4), (7, 2), (1, 2)];
+        var expected = starts.Select((s, i) => map.Find(s, targets[i]).path).ToArray();
+        Assert.True(expected.Select(p => p.Length).Distinct().Count() >= 3, "the fixture asks for paths of several lengths");
+
+        var walkers = starts.Select(s =>
+        {
+            var walker = new GameObject("walker").AddComponent<People>();
+            walker.Transform.Position = GridMap.Centre(s.X, s.Y);
+            return walker;
+        }).ToArray();
+        // The last walker asks from inside the first answer: its points join the queue while others are delivered.
+        var asked = false;
+        PathRequestManager.RequestPath(new PathRequest(GridMap.Centre(0, 0), GridMap.Centre(7, 4), (_, _) =>
+        {
+            if (asked) return;
+            asked = true;
+            walkers[^1].Move(GridMap.Centre(targets[^1].X, targets[^1].Y));
+        }));
+        for (var i = 0; i < walkers.Length - 1; i++) walkers[i].Move(GridMap.Centre(targets[i].X, targets[i].Y));
+        world.Host.StepFrame();
+        world.Host.StepFrame();
+
+        for (var i = 0; i < walkers.Length; i++) Assert.Equal(expected[i], walkers[i].line);
     }
 
     [Fact]

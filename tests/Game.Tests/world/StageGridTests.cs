@@ -51,9 +51,7 @@ public sealed class StageGridTests : IDisposable
         var unreachable = new List<string>();
         foreach (var (name, at) in places)
         {
-            var found = false;
-            finder.FindPath(new PathRequest(born, at, (_, _) => { }), r => found = r.success);
-            if (!found) unreachable.Add(name);
+            if (finder.FindPath(born, at).IsEmpty) unreachable.Add(name);
         }
         return unreachable;
     }

@@ -6,9 +6,6 @@ namespace FishShore.Game;
 
 public sealed partial class NpcCustomer
 {
-    private const float StepDownPerPlace = 0.5f;
-    private const float TurnTime = 0.5f;
-
     public int queuePosId = -1;
     public int newId;
 
@@ -16,9 +13,13 @@ public sealed partial class NpcCustomer
     public List<FishCtrl> Fish = new(MostFishBought);
 
     private bool goingToQueue;
-    private Action? goToCashierFinished;
-    private Action? leaveBilled;
-    private Action? endVisit;
+    private readonly Arrival arrival;
+
+    /// <summary>The kinds of the fish carried, handed to the pay queue on joining it.</summary>
+    private readonly List<int> fishIds = new();
+    private readonly Action goToCashierFinished;
+    private readonly Action leaveBilled;
+    private readonly Action endVisit;
 
     /// <summary>The fish flies onto the customer's head and joins the stack there.</summary>
     public void PlayGotFishAnim(FishCtrl fish)
@@ -51,7 +52,7 @@ public sealed partial class NpcCustomer
     private void GoToCashier()
     {
         var customers = this.customers!;
-        onMoveFinished = goToCashierFinished ??= OnGoToCashierFinished;
+        onMoveFinished = goToCashierFinished;
         Play(State.Walking_HU);
         queuePosId = customers.GetCustomerQueuePosId();
         if (Debugs.EnableLog) Debugs.Log("Customer_" + Id + " Got PosID = " + queuePosId);
@@ -68,39 +69,23 @@ public sealed partial class NpcCustomer
         goingToQueue = false;
         Transform.LocalEulerAngles = Vector3.Zero;
         newId = customers.TrySwitchQueuePosId(queuePosId);
-        StartCoroutine(newId < queuePosId ? StepDown() : Join());
+        RunCoroutine(arrival.Begin());
     }
 
-    /// <summary>Turns aside, slides down to the lower free place found on arrival, turns back and joins.</summary>
-    private IEnumerator StepDown()
+    private void JoinPayQueue()
     {
-        var t = (queuePosId - newId) * StepDownPerPlace;
-        queuePosId = newId;
-        TweenRotation.Begin(GameObject, TurnTime, new Vector3(0f, -90f, 0f));
-        yield return new WaitForSeconds(TurnTime);
-        Play(State.Walking_HU);
-        TweenPosition.Begin(GameObject, t, customers!.GetPosById(queuePosId), true);
-        yield return new WaitForSeconds(t);
-        TweenRotation.Begin(GameObject, TurnTime, Vector3.Zero);
-        yield return new WaitForSeconds(TurnTime);
-        Play(State.Idle_HU);
-        yield return Join();
-    }
-
-    /// <summary>Joins the pay queue once every fish bought has landed, so the saved entry holds them all.</summary>
-    private IEnumerator Join()
-    {
-        while (Fish.Count < GotFishCount) yield return null;
-        customers!.Enqueue(Id, queuePosId, Fish.Select(f => f.FishInfo.id));
+        fishIds.Clear();
+        foreach (var fish in Fish) fishIds.Add(fish.FishInfo.id);
+        customers!.Enqueue(Id, queuePosId, fishIds);
         if (level.Cashier is { isPlayerInCharge: true } cashier) cashier.Charge();
     }
 
     /// <summary>Billed: half a second later it walks back to the born point, giving up its number.</summary>
-    public void CashFinish() => StartCoroutine(DelayInvoker.Invoke(leaveBilled ??= LeaveBilled, 0.5f));
+    public void CashFinish() => RunCoroutine(DelayInvoker.Invoke(leaveBilled, 0.5f));
 
     private void LeaveBilled()
     {
-        onMoveFinished = endVisit ??= EndVisit;
+        onMoveFinished = endVisit;
         Play(State.Walking_HU);
         Move(customers!.bornPoint!.Position);
         customers.ReleaseCustomerById(Id);

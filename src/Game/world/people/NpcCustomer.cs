@@ -29,11 +29,14 @@ public sealed partial class NpcCustomer : People
     /// <summary>Seconds after the reaction's clip before the customer decides.</summary>
     private const float DecideAfter = 0.5f;
 
+    /// <summary>Waypoints a walk over the level's grid is given room for up front.</summary>
+    private const int WalkRoom = 32;
+
     public FishPondPos? targetFondPos;
     public FishPondPos? lastFondPos;
     private static readonly State[] Reactions = [State.Looking, State.Waving, State.umbsUpgThumbs];
 
-    public List<State> afterMoveAction = new();
+    public List<State> afterMoveAction = new(Reactions.Length);
     public int Id;
     /// <summary>Room made with the customer for the most fish a VIP of any stage buys, so a visit grows no list.</summary>
     internal const int MostFishBought = 8;
@@ -51,10 +54,22 @@ public sealed partial class NpcCustomer : People
     private NpcCustomerController? customers;
     private PeopleLevel level;
 
-    // Made once for the object's life: a pooled customer walks, decides and buys on every visit.
-    private Action? pathingFinished;
-    private Action? tryGotFish;
-    private Action? pathing;
+    // Made with the object: a pooled customer walks, decides, buys and leaves on every visit.
+    private readonly Action pathingFinished;
+    private readonly Action tryGotFish;
+    private readonly Action pathing;
+
+    public NpcCustomer()
+    {
+        pathingFinished = OnPathingFinished;
+        tryGotFish = TryGotFish;
+        pathing = Pathing;
+        goToCashierFinished = OnGoToCashierFinished;
+        leaveBilled = LeaveBilled;
+        endVisit = EndVisit;
+        arrival = new Arrival(this);
+        line.EnsureCapacity(WalkRoom);
+    }
 
     public Vector3 topPos => top!.Position + new Vector3(0f, GotFishCount - 1, 0f);
 
@@ -91,7 +106,7 @@ public sealed partial class NpcCustomer : People
     /// <summary>Walks to a free stand point other than the last; with none free, tries to buy where it stands.</summary>
     private void Pathing()
     {
-        onMoveFinished = pathingFinished ??= OnPathingFinished;
+        onMoveFinished = pathingFinished;
         Play(GotFishCount <= 0 ? State.Walking : State.Walking_HU);
         lastFondPos = targetFondPos;
         var point = level.Tanks?.GetRandFishPondPos(lastFondPos);
@@ -115,7 +130,7 @@ public sealed partial class NpcCustomer : People
         var buy = Rand.Value > 0.5f || LocalDataManager.Ins.CurrentGuideId <= 11;
         Play(reaction);
         var wait = Extension.GetClipLength(anim, ClipName(reaction)) + DecideAfter;
-        StartCoroutine(DelayInvoker.Invoke(buy ? tryGotFish ??= TryGotFish : pathing ??= Pathing, wait));
+        RunCoroutine(DelayInvoker.Invoke(buy ? tryGotFish : pathing, wait));
     }
 
     /// <summary>The clip a reaction plays, named as the state.</summary>

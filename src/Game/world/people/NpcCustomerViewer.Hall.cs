@@ -9,7 +9,7 @@ public sealed partial class NpcCustomerViewer
 
     private PeopleLevel level;
     private NpcCustomerViewerController? viewers;
-    private Action? walkOn;
+    private readonly Action walkOn;
 
     /// <summary>The level the viewer walks in: the level object it stands under, which keeps the hall.</summary>
     private void FindLevel()
@@ -62,7 +62,7 @@ public sealed partial class NpcCustomerViewer
         Play(State.HappyIdle);
         m_collider!.Enabled = false;
         if (InTutorial) WalkOn();
-        else StartCoroutine(DelayInvoker.Invoke(walkOn ??= WalkOn, Rand.Range(1f, 2f)));
+        else RunCoroutine(DelayInvoker.Invoke(walkOn, Rand.Range(1f, 2f)));
     }
 
     private void WalkOn()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FishShore.Engine;
+using Type = FishShore.Game.Objects.Type;
 
 namespace FishShore.Game;
 
@@ -7,7 +8,7 @@ namespace FishShore.Game;
 /// A hall viewer: walks straight along the level's viewer waypoints, stops at its look point before the show
 /// tank to tip, and leaves at the last waypoint. It walks only while its capsule collider is on; a line viewer
 /// waiting for room in the hall stands at its line place with the collider off. Meeting a waypoint is a
-/// trigger contact with the waypoint's collider.
+/// trigger contact with the waypoint's collider. At the last waypoint it goes back to the level's pool.
 /// </summary>
 public sealed partial class NpcCustomerViewer : People, IHallViewer
 {
@@ -29,9 +30,16 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
     /// <summary>The waypoint index of the viewer's look point; -1 for none.</summary>
     public int payPos { get; set; } = -1;
 
-    // Made once for the object's life: a pooled viewer is set up again on every visit.
-    private Action? leave;
-    private Action? queueArrived;
+    // Made with the object: a pooled viewer is set up again on every visit.
+    private readonly Action leave;
+    private readonly Action queueArrived;
+
+    public NpcCustomerViewer()
+    {
+        leave = Leave;
+        queueArrived = OnQueueArrived;
+        walkOn = WalkOn;
+    }
 
     public override void Init()
     {
@@ -44,7 +52,9 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
         payPos = -1;
         m_transform = Transform;
         if (line.Count > 0) HTagetPos = AtOwnHeight(line[pointIndex]);
-        onMoveFinished = leave ??= () => Destroy(GameObject);
+        onMoveFinished = leave;
+        onLineFinished = null;
+        speed = DefaultSpeed;
         Play(State.Walking);
         InitFix();
     }
@@ -54,7 +64,7 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
     /// <summary>Walks straight to <paramref name="position"/> (a line place) and waits there.</summary>
     public override void Move(Vector3 position)
     {
-        onLineFinished = queueArrived ??= OnQueueArrived;
+        onLineFinished = queueArrived;
         Play(State.Walking);
         HTagetPos = AtOwnHeight(position);
     }
@@ -80,6 +90,14 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
         m_collider!.Enabled = false;
         onLineFinished = null;
         Play(State.HappyIdle);
+    }
+
+    /// <summary>Out of the line, if it still stands in it, and back to the level's pool.</summary>
+    private void Leave()
+    {
+        viewers?.CustomerViewer.Remove(GameObject);
+        if (level.Pool is { } pool) pool.RecycleResource(GameObject, Type.CustomerViewer);
+        else Destroy(GameObject);
     }
 
     private void NextPoint()

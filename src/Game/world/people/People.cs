@@ -13,11 +13,14 @@ public class People : ColliderBase
     /// <summary>Closer than this to the waypoint counts as there.</summary>
     public const float ArriveDistance = 0.1f;
 
+    /// <summary>The pace of a walker its spawner does not set.</summary>
+    public const float DefaultSpeed = 2f;
+
     public Animator? anim;
     public List<Vector3> line = new();
     public int pointIndex;
     public Vector3 HTagetPos;
-    public float speed = 2f;
+    public float speed = DefaultSpeed;
     public bool MoveFinished;
 
     /// <summary>Runs when the last waypoint is reached.</summary>
@@ -29,7 +32,10 @@ public class People : ColliderBase
     public Transform mTrans = null!;
     public Vector3 TargetEndPos;
 
-    private Action<Vector3[], bool>? pathFound;
+    // Made with the walker: a pooled one asks for paths on every visit.
+    private readonly PathAnswer pathFound;
+
+    public People() => pathFound = OnPathFound;
 
     /// <summary>Base set-up: no walk, the animator of the first child.</summary>
     public virtual void Init()
@@ -57,7 +63,7 @@ public class People : ColliderBase
             return;
         }
         TargetEndPos = position;
-        PathRequestManager.RequestPath(new PathRequest(Transform.Position, position, pathFound ??= OnPathFound));
+        PathRequestManager.RequestPath(new PathRequest(Transform.Position, position, pathFound));
     }
 
     protected override void Update() => moveforward();
@@ -86,7 +92,7 @@ public class People : ColliderBase
     }
 
     /// <summary>The grid's answer to <see cref="Move"/>: walk the waypoints, or give up and go.</summary>
-    public void OnPathFound(Vector3[] waypoints, bool pathSuccessful)
+    public void OnPathFound(ReadOnlySpan<Vector3> waypoints, bool pathSuccessful)
     {
         if (!pathSuccessful)
         {

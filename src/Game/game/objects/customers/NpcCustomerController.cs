@@ -31,6 +31,9 @@ public sealed partial class NpcCustomerController : Behaviour
     /// <summary>Queue place and fish kinds of each customer number in the pay queue.</summary>
     private readonly Dictionary<int, (int Place, List<int> Fish)> waiting = new();
 
+    /// <summary>Fish lists for customers joining the pay queue, made with the level and given back by billing.</summary>
+    private readonly Stack<List<int>> spareFish = new();
+
     /// <summary>
     /// Set-up: spawns at <paramref name="born"/>, queue places from <paramref name="queueStart"/> along +x, the
     /// desk's figures on <paramref name="desk"/>; <paramref name="data"/> is the level's record.
@@ -42,16 +45,20 @@ public sealed partial class NpcCustomerController : Behaviour
         customerQueueStartPoint = queueStart;
         cashierDesk = desk;
         levelData = data;
-        Customer = new Dictionary<int, GameObject?>();
-        CustomerPos = new Dictionary<int, bool>();
-        for (var i = 0; i <= data.MaxCustomer + 100; i++)
+        // Sized once for every customer number, so that arrivals and payments make no room in play.
+        var numbers = data.MaxCustomer + 101;
+        Customer = new Dictionary<int, GameObject?>(numbers);
+        CustomerPos = new Dictionary<int, bool>(numbers);
+        for (var i = 0; i < numbers; i++)
         {
             Customer[i] = null;
             CustomerPos[i] = true;
         }
-        CustomerQueue = new Queue<int>();
-        CustomerGotoQueue = new List<int>();
+        CustomerQueue = new Queue<int>(numbers);
+        CustomerGotoQueue = new List<int>(numbers);
         waiting.Clear();
+        waiting.EnsureCapacity(numbers);
+        while (spareFish.Count < data.MaxCustomer) spareFish.Push(new List<int>());
         CustomerGap = Rand.Range(CustomerGap_Min, CustomerGap_Max) / createSpeed;
         CustomerMax = data.MaxCustomer;
         StartCoroutine(DelayInvoker.Invoke(MakeGrid, 0.5f));
@@ -121,7 +128,8 @@ public sealed partial class NpcCustomerController : Behaviour
     /// <summary>The customer <paramref name="id"/>, standing at queue place <paramref name="place"/> with those fish, joins the pay queue.</summary>
     public void Enqueue(int id, int place, IEnumerable<int> fishIds)
     {
-        var fish = fishIds.ToList();
+        var fish = spareFish.Count > 0 ? spareFish.Pop() : new List<int>();
+        fish.AddRange(fishIds);
         CustomerQueue.Enqueue(id);
         waiting[id] = (place, fish);
         LocalDataManager.Ins.AddCustomerFish(levelData!.id, fish);
@@ -145,15 +153,18 @@ public sealed partial class NpcCustomerController : Behaviour
         var id = Dequeue();
         waiting.Remove(id, out var entry);
         var customer = Customer.GetValueOrDefault(id);
-        if (!customer.Exists()) return null;
-        customer!.GetComponent<NpcCustomer>()?.CashFinish();
-        var fish = TableManager.Ins.tabData.fishByid;
-        return new CustomerBill
+        CustomerBill? bill = null;
+        if (customer.Exists())
         {
-            Pos = customer!.Transform.Position,
-            CustomerId = id,
-            Price = entry.Fish?.Select(f => fish.TryGetValue(f, out var row) ? row.price : 0).ToList() ?? new List<int>(),
-        };
+            customer!.GetComponent<NpcCustomer>()?.CashFinish();
+            bill = new CustomerBill { Pos = customer.Transform.Position, CustomerId = id };
+        }
+        if (entry.Fish == null) return bill;
+        var table = TableManager.Ins.tabData.fishByid;
+        foreach (var f in entry.Fish) bill?.Price.Add(table.TryGetValue(f, out var row) ? row.price : 0);
+        entry.Fish.Clear();
+        spareFish.Push(entry.Fish);
+        return bill;
     }
 
     public int GetQueueCount() => CustomerQueue.Count;

@@ -36,7 +36,7 @@ public sealed partial class NpcCustomerViewerController : Behaviour
     public void Init(Transform born, Transform queueStart, LevelData data, FishPondController? fishPonds)
     {
         isStart = false;
-        CustomerViewer = new List<GameObject>();
+        CustomerViewer = new List<GameObject>(FishConst.MaxNpcViewer);
         nowViewerQueueHeader = 0;
         bornPoint = born;
         viewerQueueStartPoint = queueStart;
@@ -45,7 +45,7 @@ public sealed partial class NpcCustomerViewerController : Behaviour
         ViewerGap_Max = 8f;
         ViewerGap = Rand.Range(ViewerGap_Min, ViewerGap_Max) / createSpeed;
         canLookPos = data.id <= 2 ? [3, 4, 5, 6, 7, 8, 9, 10, 11, 12] : [3, 4, 5, 6, 11, 12, 13, 14];
-        usedLookPos = new List<int>();
+        usedLookPos = new List<int>(canLookPos.Count);
         maxInHallViewer = 2;
         currentInHallViewer = 0;
     }
