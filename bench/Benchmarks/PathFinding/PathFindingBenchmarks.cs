@@ -15,6 +15,8 @@ public class PathFindingBenchmarks
 {
     private LevelGrid level = null!;
     private TextbookAStar textbook = null!;
+    private Action<PathResult> keep = null!;
+    private Vector3[] last = [];
     private int next;
 
     [Params("random", "corner", "enclosed", "adjacent")]
@@ -25,6 +27,7 @@ public class PathFindingBenchmarks
     {
         level = new LevelGrid();
         textbook = new TextbookAStar(level.Grid);
+        keep = result => last = result.path;
     }
 
     [Benchmark(Baseline = true)]
@@ -38,7 +41,8 @@ public class PathFindingBenchmarks
     public int FindPath()
     {
         var (from, to) = Pair();
-        return level.Finder.FindPath(from, to).Length;
+        level.Finder.FindPath(new PathRequest(from, to, null!), keep);
+        return last.Length;
     }
 
     private (Vector3, Vector3) Pair() => Case switch

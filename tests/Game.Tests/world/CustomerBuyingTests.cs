@@ -156,7 +156,8 @@ public sealed class CustomerBuyingTests : IDisposable
         Assert.Empty(again.FishPrice);
         Assert.Equal(0, again.GotFishCount);
         Assert.Equal(again.targetFondPos!.pos, again.TargetEndPos);
-        var path = customers.ABrain!.GetComponent<PathFinding>()!.FindPath(again.Transform.Position, again.TargetEndPos).ToArray();
+        Vector3[] path = [];
+        customers.ABrain!.GetComponent<PathFinding>()!.FindPath(new PathRequest(again.Transform.Position, again.TargetEndPos, static (_, _) => { }), r => path = r.path.ToArray());
         host.StepFrame();
         Assert.Equal(path, again.line);
 

@@ -50,17 +50,15 @@ internal sealed class GridMap
         return box;
     }
 
-    /// <summary>Runs one search at once and gives back a copy of its answer.</summary>
-    public Found Find(Vector3 from, Vector3 to)
+    /// <summary>Runs one search at once and gives back its answer.</summary>
+    public PathResult Find(Vector3 from, Vector3 to)
     {
-        var path = Finder.FindPath(from, to).ToArray();
-        return new Found(path, path.Length > 0);
+        PathResult answer = default;
+        Finder.FindPath(new PathRequest(from, to, (_, _) => { }), r => answer = r);
+        return answer;
     }
 
-    public Found Find((int X, int Y) from, (int X, int Y) to) => Find(Centre(from.X, from.Y), Centre(to.X, to.Y));
-
-    /// <summary>A search's waypoints and whether it found a path.</summary>
-    public readonly record struct Found(Vector3[] path, bool success);
+    public PathResult Find((int X, int Y) from, (int X, int Y) to) => Find(Centre(from.X, from.Y), Centre(to.X, to.Y));
 
     /// <summary>The waypoints as cells.</summary>
     public static (int X, int Y)[] Cells(Vector3[] path) => path.Select(p => ((int)MathF.Floor(p.X), (int)MathF.Floor(p.Z))).ToArray();

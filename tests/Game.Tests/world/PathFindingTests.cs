@@ -135,11 +135,11 @@ public sealed class PathFindingTests : IDisposable
     public void AMillionSearchesAnswerAsTheFirst()
     {
         var map = new GridMap("...", ".#.", "...");
-        var (from, to) = (GridMap.Centre(0, 0), GridMap.Centre(2, 2));
-        var first = map.Find(from, to).path;
+        var request = new PathRequest(GridMap.Centre(0, 0), GridMap.Centre(2, 2), (_, _) => { });
+        var first = map.Find(request.pathStart, request.pathEnd).path;
         var same = 0;
-        for (var i = 0; i < 1_000_000; i++)
-            if (map.Finder.FindPath(from, to).SequenceEqual(first)) same++;
+        Action<PathResult> check = r => { if (r.path.SequenceEqual(first)) same++; };
+        for (var i = 0; i < 1_000_000; i++) map.Finder.FindPath(request, check);
         Assert.Equal(1_000_000, same);
     }
 

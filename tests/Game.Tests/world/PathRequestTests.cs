@@ -74,23 +74,24 @@ public sealed class PathRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_followed_path_keeps_its_points_when_later_answers_reuse_the_queues_room()
+    public void A_followed_path_keeps_its_points_when_later_answers_of_its_length_reuse_the_array()
     {
         new GridMap(".......");
+        var answered = new List<Vector3[]>();
         AIPath? followed = null;
         Vector3[]? kept = null;
-        Vector3[]? later = null;
         PathRequestManager.RequestPath(new PathRequest(GridMap.Centre(0, 0), GridMap.Centre(5, 0), (path, _) =>
         {
+            answered.Add(path);
             followed = new AIPath(path, GridMap.Centre(0, 0), 0.5f, 1f);
             kept = path.ToArray();
         }));
         world.Host.StepFrame();
-        PathRequestManager.RequestPath(new PathRequest(GridMap.Centre(6, 0), GridMap.Centre(1, 0), (path, _) => later = path.ToArray()));
+        PathRequestManager.RequestPath(new PathRequest(GridMap.Centre(6, 0), GridMap.Centre(1, 0), (path, _) => answered.Add(path)));
         world.Host.StepFrame();
 
-        Assert.Equal(kept!.Length, later!.Length);
-        Assert.NotEqual(kept, later);
+        Assert.Same(answered[0], answered[1]);
+        Assert.NotEqual(kept, answered[1]);
         Assert.Equal(kept, followed!.lookPoints);
     }
 

@@ -51,7 +51,9 @@ public sealed class StageGridTests : IDisposable
         var unreachable = new List<string>();
         foreach (var (name, at) in places)
         {
-            if (finder.FindPath(born, at).IsEmpty) unreachable.Add(name);
+            var found = false;
+            finder.FindPath(new PathRequest(born, at, (_, _) => { }), r => found = r.success);
+            if (!found) unreachable.Add(name);
         }
         return unreachable;
     }

@@ -13,10 +13,10 @@ public sealed class AIPath
     public readonly int finishLineIndex;
     public readonly int slowDownIndex;
 
-    public AIPath(ReadOnlySpan<Vector3> waypoints, Vector3 startPos, float turnDist, float stoppingDist)
+    public AIPath(Vector3[] waypoints, Vector3 startPos, float turnDist, float stoppingDist)
     {
-        // A copy: the answer's points are lent for its call.
-        lookPoints = waypoints.ToArray();
+        // A copy: the search reuses the array it answered with.
+        lookPoints = (Vector3[])waypoints.Clone();
         turnBoundaries = new Line[waypoints.Length];
         finishLineIndex = turnBoundaries.Length - 1;
 

@@ -10,8 +10,9 @@ namespace FishShore.Game;
 /// diagonal one 14, plus the penalty of the cell entered. Only the entered cell is tested, so a diagonal step
 /// between two blocked cells is allowed. Of two open cells the lower total cost, then the lower estimate, goes
 /// first. The search keeps its working arrays between requests, small so that few of them leave the cache
-/// between frames, and answers its waypoints in one of them. All a cell's search state sits in one small record,
-/// so a short search touches few cache lines.
+/// between frames; the waypoints it answers come from arrays handed back with <see cref="Recycle"/>, new ones only
+/// for a length not handed back yet. All a cell's search state sits in one small record, so a short search
+/// touches few cache lines.
 /// </summary>
 public sealed class PathFinding : Behaviour
 {
@@ -28,27 +29,41 @@ public sealed class PathFinding : Behaviour
     private Vector3[] turns = [];
     private int search;
 
+    /// <summary>Waypoint arrays given back after their answer was delivered, by length.</summary>
+    private readonly Dictionary<int, Stack<Vector3[]>> spare = new();
+
     protected override void Awake() => grid = GetComponent<Grid>()!;
 
-    /// <summary>
-    /// The waypoints of a path from <paramref name="from"/> to <paramref name="to"/>, start first; empty when there is
-    /// none. They lie in the search's own array and hold until its next search.
-    /// </summary>
-    public ReadOnlySpan<Vector3> FindPath(Vector3 from, Vector3 to)
+    /// <summary>Searches a path for <paramref name="request"/> and hands the answer to <paramref name="callback"/>.</summary>
+    public void FindPath(PathRequest request, Action<PathResult> callback)
     {
         var map = Prepare();
-        var (sx, sy) = grid.CellOf(from);
-        var (tx, ty) = grid.CellOf(to);
+        var (sx, sy) = grid.CellOf(request.pathStart);
+        var (tx, ty) = grid.CellOf(request.pathEnd);
         int start = map.Index(sx, sy), target = map.Index(tx, ty);
         // Blocked cells are in area 0, and cells in different areas cannot reach each other: no search needed to fail.
         var area = map.Area[start];
-        if (area == 0 || area != map.Area[target]) return [];
-        if (start == target)
-        {
-            turns[0] = to;
-            return turns.AsSpan(0, 1);
-        }
-        return Search(map, start, target) ? RetracePath(start, target) : [];
+        Vector3[] waypoints = area == 0 || area != map.Area[target] ? []
+            : start == target ? Single(request.pathEnd)
+            : Search(map, start, target) ? RetracePath(start, target) : [];
+        callback(new PathResult(waypoints, waypoints.Length > 0, request.callback));
+    }
+
+    /// <summary>Takes back an answer's waypoints once its callback has run, for a later answer of the same length.</summary>
+    internal void Recycle(Vector3[] waypoints)
+    {
+        if (waypoints.Length == 0) return;
+        if (!spare.TryGetValue(waypoints.Length, out var kept)) spare[waypoints.Length] = kept = new Stack<Vector3[]>();
+        kept.Push(waypoints);
+    }
+
+    private Vector3[] Waypoints(int count) => spare.TryGetValue(count, out var kept) && kept.Count > 0 ? kept.Pop() : new Vector3[count];
+
+    private Vector3[] Single(Vector3 point)
+    {
+        var waypoints = Waypoints(1);
+        waypoints[0] = point;
+        return waypoints;
     }
 
     /// <summary>Cost of the shortest eight-neighbour walk between two cells on open floor.</summary>
@@ -158,7 +173,7 @@ public sealed class PathFinding : Behaviour
     private static long Key(int g, int h) => ((long)(g + h) << 32) | (uint)h;
 
     /// <summary>The cells from the target back to the start (start left out), reduced to their turning points.</summary>
-    private ReadOnlySpan<Vector3> RetracePath(int start, int target)
+    private Vector3[] RetracePath(int start, int target)
     {
         var length = 0;
         for (var cell = target; cell != start; cell -= offsets[cells[cell].Step]) trail[length++] = cell;
@@ -169,7 +184,7 @@ public sealed class PathFinding : Behaviour
     /// Keeps the target, the cell next to it, and every cell where the step direction changes, walking from the
     /// target back; answers them start first.
     /// </summary>
-    private ReadOnlySpan<Vector3> SimplifyPath(int length)
+    private Vector3[] SimplifyPath(int length)
     {
         var count = 0;
         turns[count++] = centres[trail[0]];
@@ -181,8 +196,8 @@ public sealed class PathFinding : Behaviour
             if (step != oldStep) turns[count++] = centres[trail[i]];
             oldStep = step;
         }
-        var waypoints = turns.AsSpan(0, count);
-        waypoints.Reverse();
+        var waypoints = Waypoints(count);
+        for (var i = 0; i < count; i++) waypoints[i] = turns[count - 1 - i];
         return waypoints;
     }
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-using System.Runtime.InteropServices;
 using FishShore.Engine;
 
 namespace FishShore.Game;
@@ -7,16 +5,14 @@ namespace FishShore.Game;
 /// <summary>
 /// Takes path requests for the level's grid and hands the answers back in its per-frame step, in the order they
 /// were asked: the search runs at once, its answer waits for the step. Answers queued while the step delivers
-/// wait for the next frame. The waiting answers' waypoints lie side by side in one list, which keeps its room
-/// from frame to frame.
+/// wait for the next frame. The waypoints go back to the search when their callback returns: a walker keeps a copy.
 /// </summary>
 public sealed class PathRequestManager : Behaviour
 {
     private static PathRequestManager? instance;
-    private readonly List<Answer> answers = new(16);
-    private readonly List<Vector3> points = new(256);
-    private int delivered;
+    private readonly Queue<PathResult> results = new();
     private PathFinding pathFinding = null!;
+    private Action<PathResult> finished = null!;
 
     /// <summary>The manager of the level now loaded, or null.</summary>
     internal static PathRequestManager? Instance => instance.Exists() ? instance : null;
@@ -25,6 +21,7 @@ public sealed class PathRequestManager : Behaviour
     {
         instance = this;
         pathFinding = GetComponent<PathFinding>()!;
+        finished = FinishedProcessingPath;
     }
 
     protected override void OnDestroy()
@@ -41,25 +38,32 @@ public sealed class PathRequestManager : Behaviour
             Debugs.LogError("no path request manager");
             return;
         }
-        var waypoints = manager.pathFinding.FindPath(request.pathStart, request.pathEnd);
-        manager.answers.Add(new Answer(request.callback, manager.points.Count, waypoints.Length));
-        manager.points.AddRange(waypoints);
+        manager.pathFinding.FindPath(request, manager.finished);
+    }
+
+    public void FinishedProcessingPath(PathResult result)
+    {
+        lock (results) results.Enqueue(result);
     }
 
     protected override void Update()
     {
-        var end = answers.Count;
-        while (delivered < end)
+        var count = results.Count;
+        if (count == 0) return;
+        lock (results)
         {
-            var answer = answers[delivered++];
-            answer.Callback(CollectionsMarshal.AsSpan(points).Slice(answer.First, answer.Count), answer.Count > 0);
+            for (var i = 0; i < count; i++)
+            {
+                var result = results.Dequeue();
+                try
+                {
+                    result.callback(result.path, result.success);
+                }
+                finally
+                {
+                    pathFinding.Recycle(result.path);
+                }
+            }
         }
-        if (delivered < answers.Count) return;
-        answers.Clear();
-        points.Clear();
-        delivered = 0;
     }
-
-    /// <summary>A waiting answer: whom it goes to and where its waypoints lie in <see cref="points"/>.</summary>
-    private readonly record struct Answer(PathAnswer Callback, int First, int Count);
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using FishShore.Engine;
-using Type = FishShore.Game.Objects.Type;
 
 namespace FishShore.Game;
 
@@ -8,7 +7,7 @@ namespace FishShore.Game;
 /// A hall viewer: walks straight along the level's viewer waypoints, stops at its look point before the show
 /// tank to tip, and leaves at the last waypoint. It walks only while its capsule collider is on; a line viewer
 /// waiting for room in the hall stands at its line place with the collider off. Meeting a waypoint is a
-/// trigger contact with the waypoint's collider. At the last waypoint it goes back to the level's pool.
+/// trigger contact with the waypoint's collider.
 /// </summary>
 public sealed partial class NpcCustomerViewer : People, IHallViewer
 {
@@ -30,7 +29,7 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
     /// <summary>The waypoint index of the viewer's look point; -1 for none.</summary>
     public int payPos { get; set; } = -1;
 
-    // Made with the object: a pooled viewer is set up again on every visit.
+    // Made with the object, so setting a viewer up makes none.
     private readonly Action leave;
     private readonly Action queueArrived;
 
@@ -53,8 +52,6 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
         m_transform = Transform;
         if (line.Count > 0) HTagetPos = AtOwnHeight(line[pointIndex]);
         onMoveFinished = leave;
-        onLineFinished = null;
-        speed = DefaultSpeed;
         Play(State.Walking);
         InitFix();
     }
@@ -92,13 +89,7 @@ public sealed partial class NpcCustomerViewer : People, IHallViewer
         Play(State.HappyIdle);
     }
 
-    /// <summary>Out of the line, if it still stands in it, and back to the level's pool.</summary>
-    private void Leave()
-    {
-        viewers?.CustomerViewer.Remove(GameObject);
-        if (level.Pool is { } pool) pool.RecycleResource(GameObject, Type.CustomerViewer);
-        else Destroy(GameObject);
-    }
+    private void Leave() => Destroy(GameObject);
 
     private void NextPoint()
     {

@@ -13,14 +13,11 @@ public class People : ColliderBase
     /// <summary>Closer than this to the waypoint counts as there.</summary>
     public const float ArriveDistance = 0.1f;
 
-    /// <summary>The pace of a walker its spawner does not set.</summary>
-    public const float DefaultSpeed = 2f;
-
     public Animator? anim;
     public List<Vector3> line = new();
     public int pointIndex;
     public Vector3 HTagetPos;
-    public float speed = DefaultSpeed;
+    public float speed = 2f;
     public bool MoveFinished;
 
     /// <summary>Runs when the last waypoint is reached.</summary>
@@ -33,7 +30,7 @@ public class People : ColliderBase
     public Vector3 TargetEndPos;
 
     // Made with the walker: a pooled one asks for paths on every visit.
-    private readonly PathAnswer pathFound;
+    private readonly Action<Vector3[], bool> pathFound;
 
     public People() => pathFound = OnPathFound;
 
@@ -92,7 +89,7 @@ public class People : ColliderBase
     }
 
     /// <summary>The grid's answer to <see cref="Move"/>: walk the waypoints, or give up and go.</summary>
-    public void OnPathFound(ReadOnlySpan<Vector3> waypoints, bool pathSuccessful)
+    public void OnPathFound(Vector3[] waypoints, bool pathSuccessful)
     {
         if (!pathSuccessful)
         {

@@ -33,7 +33,7 @@ public sealed class MoveAction(FSMState owner, AIController aiController) : FSMA
     public int pathIndex;
     public float speedPercent = 1f;
 
-    private PathAnswer? pathFound;
+    private Action<Vector3[], bool>? pathFound;
 
     public void Init(Transform transform, Animator? animator, int moveType, string? finishEvent)
     {
@@ -87,7 +87,7 @@ public sealed class MoveAction(FSMState owner, AIController aiController) : FSMA
     }
 
     /// <summary>The search's answer: follow the new path from where the character stands.</summary>
-    public void OnPathFound(ReadOnlySpan<Vector3> waypoints, bool success)
+    public void OnPathFound(Vector3[] waypoints, bool success)
     {
         if (!success)
         {
