@@ -184,7 +184,7 @@ public sealed class LevelManagerTests : IDisposable
         var manager = level.Stage(1);
         level.Run(1f);
         var waiting = manager.objPool[Type.Cash];
-        Assert.Equal(8, waiting.Count);
+        Assert.Equal(16, waiting.Count);
         var readied = waiting.Peek();
         Assert.Same(manager.poolRoot!.Transform, readied.Transform.Parent);
         Assert.False(readied.GetComponentInChildren<ParticleSystem>(includeInactive: true)!.IsActiveAndEnabled);

@@ -18,8 +18,9 @@ public sealed partial class LevelManager : ILevelPool
     private const int VipsAhead = 2;
     private const int ViewersInHallAhead = 3;
 
-    // Tips left on the floor stay there, so each tip takes a note of its own; a busy stage drops about six a minute.
-    private const int TipNotesAhead = 8;
+    // Tips left on the floor stay there, so each tip takes a note of its own: a busy stage drops three or four a
+    // minute, so these cover some four minutes of tips left lying.
+    private const int TipNotesAhead = 16;
 
     private static readonly (Type Kind, string Path)[] PrefabKinds =
     [
