@@ -119,6 +119,20 @@ public sealed partial class ParticleSystem : Behaviour
         if (particles.Count > 0) IsPlaying = true;
     }
 
+    /// <summary>
+    /// Makes its random generator and room for the particles it can have alive at once, ahead of its first play
+    /// (an effect made in advance, waiting asleep), so playing it grows nothing. The draws it makes stay the same.
+    /// </summary>
+    public void Prepare()
+    {
+        random ??= new Random(SeedFrom(GameObject.World.Services.Random.Seed));
+        var cycles = (int)MathF.Ceiling(startLifetime / duration);
+        var perCycle = 0;
+        foreach (var b in bursts) perCycle += b.Count;
+        var alive = (long)MathF.Ceiling(rateOverTime * startLifetime) + (long)perCycle * cycles + 1;
+        particles.EnsureCapacity((int)Math.Min(maxParticles, alive));
+    }
+
     /// <summary>The system's own seed, mixed with the world's when the world is seeded.</summary>
     private int SeedFrom(int? world) => world is { } s ? unchecked(s * 31 + randomSeed) : randomSeed;
 

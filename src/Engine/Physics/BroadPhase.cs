@@ -15,7 +15,11 @@ internal interface IRayVisitor
 internal sealed class BroadPhase
 {
     private const int MaxCellsPerItem = 512;
+    // Most colliders sit in one to a few cells; a cell holds a handful at once.
+    private const int CellStartCapacity = 8;
     private readonly Dictionary<long, List<int>> cells = new();
+    // Lists of cells that emptied, handed to the next cell entered, so moving into new ground makes none.
+    private readonly Stack<List<int>> spare = new(1024);
     private readonly List<int> oversized = new();
     private Collider[] items = [];
     private Bounds[] boxes = [];
@@ -31,8 +35,13 @@ internal sealed class BroadPhase
 
     public void Build(IReadOnlyList<Collider> colliders)
     {
-        // Each cell keeps its list, sized for the most it has held, so a rebuild as colliders come and go makes none.
-        foreach (var list in cells.Values) list.Clear();
+        // Every cell's list goes back to the spare ones, keeping the size it grew to, so a rebuild as colliders come and go makes none.
+        foreach (var list in cells.Values)
+        {
+            list.Clear();
+            spare.Push(list);
+        }
+        cells.Clear();
         oversized.Clear();
         count = colliders.Count;
         if (items.Length < count)
@@ -88,7 +97,7 @@ internal sealed class BroadPhase
         for (var z = lo.Z; z <= hi.Z; z++)
         {
             if (add) Cell(Key(x, y, z), create: true)!.Add(i);
-            else Cell(Key(x, y, z), create: false)?.Remove(i);
+            else Leave(Key(x, y, z), i);
         }
     }
 
@@ -210,9 +219,19 @@ internal sealed class BroadPhase
     {
         if (cells.TryGetValue(key, out var list)) return list;
         if (!create) return null;
-        list = new List<int>(4);
+        list = spare.Count > 0 ? spare.Pop() : new List<int>(CellStartCapacity);
         cells[key] = list;
         return list;
+    }
+
+    /// <summary>Takes entry <paramref name="i"/> out of a cell; a cell left empty is dropped and its list kept spare.</summary>
+    private void Leave(long key, int i)
+    {
+        if (!cells.TryGetValue(key, out var list)) return;
+        list.Remove(i);
+        if (list.Count > 0) return;
+        cells.Remove(key);
+        spare.Push(list);
     }
 
     private static long Key(int x, int y, int z)

@@ -13,10 +13,12 @@ namespace FishShore.Engine;
 /// </summary>
 internal sealed class ContactTracker(PhysicsWorld physics)
 {
-    private List<Pair> previous = new();
-    private List<Pair> current = new();
-    private Dictionary<(int, int), int> previousIndex = new();
-    private Dictionary<(int, int), int> currentIndex = new();
+    // Sized for a busy stage's touching pairs, so play does not grow them.
+    private const int StartCapacity = 32;
+    private List<Pair> previous = new(StartCapacity);
+    private List<Pair> current = new(StartCapacity);
+    private Dictionary<(int, int), int> previousIndex = new(StartCapacity);
+    private Dictionary<(int, int), int> currentIndex = new(StartCapacity);
 
     private readonly record struct Pair(Collider A, Collider B, bool Trigger, Vector3 Normal, Vector3 Point)
     {

@@ -8,13 +8,14 @@ namespace FishShore.Engine;
 /// </summary>
 public sealed partial class PhysicsWorld : IWorldSystem
 {
-    private readonly List<Collider> colliders = new();
-    private readonly List<Rigidbody> bodies = new();
+    // Sized for a busy stage (about 110 colliders, a few bodies, a handful met by one query), so play does not grow them.
+    private readonly List<Collider> colliders = new(256);
+    private readonly List<Rigidbody> bodies = new(32);
     private readonly BroadPhase grid;
     private readonly ContactTracker contacts;
-    private readonly List<Collider> scratch = new();
-    private readonly List<Collider> overlapping = new();
-    private readonly List<Rigidbody> stepping = new();
+    private readonly List<Collider> scratch = new(32);
+    private readonly List<Collider> overlapping = new(32);
+    private readonly List<Rigidbody> stepping = new(32);
     private long syncedAt = -1;
     private bool dirty = true;
     private int nextId;

@@ -43,8 +43,9 @@ public sealed class CameraPass
 
     /// <summary>Where the pass draws: a render texture, or the screen when null.</summary>
     public RenderTexture? Target { get; set; }
-    public List<MeshDraw> Meshes { get; } = new();
-    public List<QuadDraw> Quads { get; } = new();
+    // Sized for the busiest stage's view (about 600 meshes and 500 quads), so play does not grow them.
+    public List<MeshDraw> Meshes { get; } = new(1024);
+    public List<QuadDraw> Quads { get; } = new(1024);
 
     /// <summary>World-space and camera canvases this camera draws, with depth, among its transparent draws.</summary>
     public List<UI.UiWorldBatch> Canvases { get; } = new();

@@ -63,9 +63,10 @@ public static class DrawListBuilder
     /// <summary>What one walk of the scene found, kept between frames so a frame allocates no lists.</summary>
     private sealed class Found
     {
+        // Sized for the busiest stage (about 1,000 renderers and 30 particle systems), so play does not grow them.
         public readonly List<Camera> Cameras = new();
-        public readonly List<Renderer> Renderers = new();
-        public readonly List<ParticleSystem> Particles = new();
+        public readonly List<Renderer> Renderers = new(2048);
+        public readonly List<ParticleSystem> Particles = new(64);
         public readonly List<ScreenText> Texts = new();
         public Light? Light;
 

@@ -120,4 +120,20 @@ public class ParticleSystemTests
         Assert.Equal(2f, Vector3.Distance(quad.P0, quad.P1), 3);
         Assert.Equal(0f, (quad.P2 - quad.P0).Z, 3);
     }
+
+    [Fact]
+    public void One_prepared_while_asleep_plays_the_same_particles_as_one_that_was_not()
+    {
+        var camera = new GameObject("Cam").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        var plain = Splash();
+        var prepared = Splash(active: false);
+        prepared.Prepare();
+        prepared.GameObject.SetActive(true);
+        host.StepFrames(12);
+        Assert.Equal(plain.ParticleCount, prepared.ParticleCount);
+        var quads = DrawListBuilder.Build(world).Cameras[0].Quads;
+        var half = quads.Count / 2;
+        Assert.Equal(quads.Take(half).Select(q => q.Center), quads.Skip(half).Select(q => q.Center));
+    }
 }

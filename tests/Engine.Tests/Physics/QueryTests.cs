@@ -197,7 +197,7 @@ public class QueryTests
         Assert.False(Engine.Physics.SphereCast(new Vector3(1.4f, 1.4f, -10f), 0.5f, Vector3.UnitZ, out _, 50f));
     }
 
-    public static TheoryData<string> MoveCases => new() { "own", "parent", "grown", "shrunk", "own, then the grid rebuilt", "rebuilt, then own" };
+    public static TheoryData<string> MoveCases => new() { "own", "parent", "grown", "shrunk", "own, then the grid rebuilt", "rebuilt, then own", "there, back and there again" };
 
     [Theory]
     [MemberData(nameof(MoveCases))]
@@ -229,6 +229,15 @@ public class QueryTests
             case "rebuilt, then own":
                 PhysicsScene.Box("Far", new Vector3(-60f, 0f, 10f), Vector3.One);
                 Assert.Equal("Crate", Hit(Vector3.Zero));
+                crate.Transform.Position = new Vector3(30f, 0f, 10f);
+                break;
+            // Cells left empty hand their lists on to the cells entered next.
+            case "there, back and there again":
+                crate.Transform.Position = new Vector3(30f, 0f, 10f);
+                Assert.Equal("Crate", Hit(new Vector3(30f, 0f, 0f)));
+                crate.Transform.Position = new Vector3(0f, 0f, 10f);
+                Assert.Equal("Crate", Hit(Vector3.Zero));
+                Assert.Null(Hit(new Vector3(30f, 0f, 0f)));
                 crate.Transform.Position = new Vector3(30f, 0f, 10f);
                 break;
         }

@@ -178,6 +178,65 @@ public sealed class LevelManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_tip_from_the_notes_readied_at_set_up_looks_and_behaves_as_one_cloned_for_it()
+    {
+        level.UseResources();
+        var manager = level.Stage(1);
+        level.Run(1f);
+        var waiting = manager.objPool[Type.Cash];
+        Assert.Equal(16, waiting.Count);
+        var readied = waiting.Peek();
+        Assert.Same(manager.poolRoot!.Transform, readied.Transform.Parent);
+        Assert.False(readied.GetComponentInChildren<ParticleSystem>(includeInactive: true)!.IsActiveAndEnabled);
+
+        var cashier = manager.cashier!;
+        var fromPool = cashier.AddOneCash(new Vector3(2f, 0f, 2f), 120, false)!;
+        Assert.Same(readied, fromPool);
+        waiting.Clear();
+        var cloned = cashier.AddOneCash(new Vector3(4f, 0f, 2f), 80, false)!;
+        Assert.NotSame(readied, cloned);
+        // The cloned note's glow loads and joins it a few frames on.
+        level.Run(0.2f);
+
+        Assert.Equal(Shape(cloned), Shape(fromPool));
+        Assert.Equal(new Vector3(2f, 1f, 2f), fromPool.Transform.Position);
+        foreach (var (note, worth) in new[] { (fromPool, 120), (cloned, 80) })
+        {
+            var spin = note.GetComponent<CashRotationComponent>()!;
+            Assert.Equal((true, true, 2f, worth, Type.Cash), (spin.Enabled, spin.isrotate, spin.speed, spin.Count, spin.type));
+            var glow = note.Transform.Find(CashRotationComponent.GlowName)!;
+            Assert.Equal(Vector3.Zero, glow.LocalPosition);
+            Assert.True(glow.GetComponentInChildren<ParticleSystem>()!.IsPlaying);
+            var before = LevelFixture.Data.Money;
+            spin.WithDraw();
+            Assert.Equal(before + worth, LevelFixture.Data.Money);
+            Assert.Same(manager.poolRoot.Transform, note.Transform.Parent);
+        }
+    }
+
+    [Fact]
+    public void A_pile_note_taken_from_the_readied_tips_lies_still_without_its_glow()
+    {
+        level.UseResources();
+        var manager = level.Stage(1);
+        level.Run(1f);
+        var readied = manager.objPool[Type.Cash].Peek();
+        manager.cashier!.AddCash(Vector3.Zero, Vector3.Zero);
+        Assert.Same(readied, manager.cashier.CashStack.Peek());
+        Assert.False(readied.GetComponent<CashRotationComponent>()!.Enabled);
+        Assert.False(readied.Transform.Find(CashRotationComponent.GlowName)!.GameObject.ActiveSelf);
+        Assert.Equal(Vector3.Zero, readied.Transform.GetChild(0).LocalEulerAngles);
+    }
+
+    /// <summary>The object's tree: each object's name, whether it is on, and its components' types.</summary>
+    private static string Shape(GameObject go)
+    {
+        var parts = go.Components.Select(c => c.GetType().Name);
+        var children = Enumerable.Range(0, go.Transform.ChildCount).Select(i => Shape(go.Transform.GetChild(i).GameObject));
+        return $"{go.Name}{(go.ActiveSelf ? "" : " (off)")} [{string.Join(",", parts)}] {{{string.Join(" ", children)}}}";
+    }
+
+    [Fact]
     public void A_kind_without_a_template_gives_nothing_and_says_so()
     {
         var manager = level.Stage(1);

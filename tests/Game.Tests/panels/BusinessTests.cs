@@ -22,7 +22,9 @@ public sealed class BusinessTests : IDisposable
 
     private long Now => f.Data.GetNowTimestamp();
 
-    private int Notes => f.Level.GetComponentsInChildren<CashRotationComponent>(true).Count(c => c.GameObject.Name == "Cash");
+    // Notes out in the level: those waiting in its pool, readied as it starts, are left out.
+    private int Notes => f.Level.GetComponentsInChildren<CashRotationComponent>(true)
+        .Count(c => c.GameObject.Name == "Cash" && c.Transform.Parent != f.Level.poolRoot?.Transform);
 
     [Theory]
     [InlineData(0L, false)]

@@ -18,6 +18,10 @@ public sealed partial class LevelManager : ILevelPool
     private const int VipsAhead = 2;
     private const int ViewersInHallAhead = 3;
 
+    // Tips left on the floor stay there, so each tip takes a note of its own: a busy stage drops three or four a
+    // minute, so these cover some four minutes of tips left lying.
+    private const int TipNotesAhead = 16;
+
     private static readonly (Type Kind, string Path)[] PrefabKinds =
     [
         (Type.Cash, "prefabs/cashnew"),
@@ -37,34 +41,38 @@ public sealed partial class LevelManager : ILevelPool
         poolRoot.Transform.SetParent(Transform, false);
         poolRoot.SetActive(false);
         LoadResource();
-        StartCoroutine(FillPeoplePools(SceneData.MaxCustomer));
+        StartCoroutine(FillPools(SceneData.MaxCustomer));
     }
 
     /// <summary>
     /// Clones the people the level will call, one a frame, into their pools: customers up to the level's cap, a
-    /// few of each VIP, the viewers of a full line and the hall, each with the walker its spawner gives it. Made
-    /// under the inactive pool root they wake only when taken, so people arriving in play cost no clone.
+    /// few of each VIP, the viewers of a full line and the hall, each with the walker its spawner gives it; then a
+    /// few tip notes with their spin and glow. Made under the inactive pool root they wake only when taken, so
+    /// people arriving and tips dropped in play cost no clone.
     /// </summary>
-    private IEnumerator FillPeoplePools(int customers)
+    private IEnumerator FillPools(int customers)
     {
         (Type Kind, int Count)[] ahead =
         [
             (Type.Customer, customers), (Type.VipGirl, VipsAhead), (Type.VipMan, VipsAhead),
-            (Type.CustomerViewer, FishConst.MaxNpcViewer + ViewersInHallAhead),
+            (Type.CustomerViewer, FishConst.MaxNpcViewer + ViewersInHallAhead), (Type.Cash, TipNotesAhead),
         ];
         var viewerPoints = Find(LevelPaths.ViewerPoints)?.Transform.ChildCount ?? 0;
+        GameObject? glow = null;
         foreach (var (kind, count) in ahead)
         {
             for (var i = 0; i < count; i++)
             {
                 yield return null;
                 if (!poolRoot.Exists() || !ResourceTemplate.TryGetValue(kind, out var template)) break;
+                if (kind == Type.Cash && (glow ??= SourceManager.Ins?.Down<GameObject>(CashRotationComponent.GlowPath)) == null) break;
                 var clone = EngineObject.Instantiate(template, poolRoot!.Transform);
                 clone.Name = kind.ToString();
                 // The walker the spawner would add; it has no start-up calls, so it may wait asleep with the rest, a
                 // viewer with its body and room for its waypoints.
                 if (kind == Type.CustomerViewer) clone.AddComponent<NpcCustomerViewer>().PrepareInPool(viewerPoints);
-                else clone.AddComponent<NpcCustomer>();
+                else if (kind != Type.Cash) clone.AddComponent<NpcCustomer>();
+                else clone.AddComponent<CashRotationComponent>().PrepareInPool(glow!);
                 RecycleResource(clone, kind);
             }
         }

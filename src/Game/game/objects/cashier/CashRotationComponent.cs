@@ -7,7 +7,8 @@ namespace FishShore.Game;
 /// <summary>A spinning note lying in the world, worth its own amount, collected by touching it.</summary>
 public sealed class CashRotationComponent : ColliderBase
 {
-    private const string GlowName = "cj_cash(Clone)";
+    public const string GlowName = "cj_cash(Clone)";
+    public const string GlowPath = "effects/cj_cash";
 
     public Transform? mtrans;
     public float speed = 2f;
@@ -29,7 +30,7 @@ public sealed class CashRotationComponent : ColliderBase
             glow.GameObject.SetActive(true);
             return;
         }
-        SourceManager.Ins?.LoadGameObject("effects/cj_cash", clone =>
+        SourceManager.Ins?.LoadGameObject(GlowPath, clone =>
         {
             if (clone == null) return;
             if (!this.Exists() || Transform.Find(GlowName) != null)
@@ -37,10 +38,27 @@ public sealed class CashRotationComponent : ColliderBase
                 Destroy(clone);
                 return;
             }
-            clone.Name = GlowName;
-            clone.Transform.SetParent(Transform, false);
-            clone.Transform.LocalPosition = Vector3.Zero;
+            WearGlow(clone);
         });
+    }
+
+    /// <summary>
+    /// Readies a pooled note asleep as a tip: its spin (not yet paying) and a clone of <paramref name="glowTemplate"/>
+    /// with its particles' room made, so a tip taken from the pool clones and loads nothing.
+    /// </summary>
+    public void PrepareInPool(GameObject glowTemplate)
+    {
+        type = Type.Cash;
+        var glow = EngineObject.Instantiate(glowTemplate, Transform);
+        WearGlow(glow);
+        foreach (var particles in glow.GetComponentsInChildren<ParticleSystem>(includeInactive: true)) particles.Prepare();
+    }
+
+    private void WearGlow(GameObject glow)
+    {
+        glow.Name = GlowName;
+        glow.Transform.SetParent(Transform, false);
+        glow.Transform.LocalPosition = Vector3.Zero;
     }
 
     protected override void Update()

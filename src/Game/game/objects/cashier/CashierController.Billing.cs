@@ -74,13 +74,6 @@ public sealed partial class CashierController
         if (note == null) return;
         note.Transform.Position = startPos;
         note.Transform.LocalEulerAngles = new Vector3(0f, Rand.Range(-10f, 10f), 0f);
-        var spin = note.GetComponent<CashRotationComponent>();
-        if (spin != null)
-        {
-            spin.Enabled = false;
-            if (note.Transform.ChildCount > 0) note.Transform.GetChild(0).LocalEulerAngles = Vector3.Zero;
-            note.Transform.Find("cj_cash(Clone)")?.GameObject.SetActive(false);
-        }
         FlyTo(note, endPos);
         note.Name = "Cash_" + SavedText.Of(CashId);
         CashStack.Push(note);

@@ -8,8 +8,17 @@ public sealed partial class CashierController
 {
     private const float NoteReturnDelay = 0.5f;
 
-    /// <summary>A pooled note under <paramref name="parent"/>.</summary>
-    private GameObject? TakeNote(Transform parent) => pool?.AddObjToScene(Type.Cash, parent);
+    /// <summary>A pooled note under <paramref name="parent"/>, lying still: a note readied or used as a tip stops spinning and glowing.</summary>
+    private GameObject? TakeNote(Transform parent)
+    {
+        var note = pool?.AddObjToScene(Type.Cash, parent);
+        var spin = note?.GetComponent<CashRotationComponent>();
+        if (spin == null) return note;
+        spin.Enabled = false;
+        if (note!.Transform.ChildCount > 0) note.Transform.GetChild(0).LocalEulerAngles = Vector3.Zero;
+        note.Transform.Find(CashRotationComponent.GlowName)?.GameObject.SetActive(false);
+        return note;
+    }
 
     /// <summary>
     /// A free spinning pickup worth <paramref name="cashValue"/> at <paramref name="pos"/> + (0, 1, 0), under the
