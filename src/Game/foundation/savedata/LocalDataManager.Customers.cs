@@ -48,9 +48,6 @@ public sealed partial class LocalDataManager
 
     public Queue<string>? GetCustomerFish(int levelId) => CustomerFishes.GetValueOrDefault(levelId);
 
-    // The saved texts are put together here: an entry and the whole key are written on every join and payment.
-    private readonly StringBuilder savedText = new();
-
     /// <summary>Writes "CustomerFishes": per level with customers, the id and its entries joined by ",", levels joined by "|".</summary>
     public void SaveCustomerFishesFish()
     {

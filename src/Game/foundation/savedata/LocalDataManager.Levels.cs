@@ -71,7 +71,7 @@ public sealed partial class LocalDataManager
         Keys.SetInt(LevelKey("LevelLockState_", n), data.LockState);
         Keys.SetInt(LevelKey("UnfinishedCash_", n), data.UnfinishedCash);
         Keys.SetInt(LevelKey("ClaimShowBonus_", n), data.ClaimShowBonus);
-        Keys.SetString(LevelKey("TimeFishTreasure_", n), data.FishTreasureText());
+        Keys.SetString(LevelKey("TimeFishTreasure_", n), data.FishTreasureText(savedText));
     }
 
     /// <summary>A level save that was not kept: its record reads the store again and the player level is as it was.</summary>

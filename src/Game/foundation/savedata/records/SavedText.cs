@@ -12,7 +12,12 @@ public static class SavedText
     public static string Of(long value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Adds <paramref name="value"/> as <see cref="Of(int)"/> writes it, without a string between.</summary>
-    public static StringBuilder Append(StringBuilder text, int value) => text.Append(CultureInfo.InvariantCulture, $"{value}");
+    public static StringBuilder Append(StringBuilder text, int value)
+    {
+        Span<char> digits = stackalloc char[11];
+        value.TryFormat(digits, out var length, default, CultureInfo.InvariantCulture);
+        return text.Append(digits[..length]);
+    }
 
     /// <summary>
     /// Reads a leaderboard line "name|score|multiply". A missing or bad multiplier becomes 1 and the line
