@@ -16,7 +16,7 @@ public sealed partial class NpcCustomer
     private readonly Arrival arrival;
 
     /// <summary>The kinds of the fish carried, handed to the pay queue on joining it.</summary>
-    private readonly List<int> fishIds = new();
+    private readonly List<int> fishIds = new(MostFishBought);
     private readonly Action goToCashierFinished;
     private readonly Action leaveBilled;
     private readonly Action endVisit;
