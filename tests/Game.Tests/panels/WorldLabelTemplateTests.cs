@@ -49,6 +49,22 @@ public sealed class WorldLabelTemplateTests : IDisposable
     }
 
     [Theory]
+    [InlineData("120$", 120, "$", "120$", true)]
+    [InlineData("120¥", 120, "$", "120$", false)]
+    [InlineData("12$", 120, "$", "120$", false)]
+    [InlineData("120", 120, "$", "120$", false)]
+    [InlineData("$", 0, "$", "0$", false)]
+    public void A_label_with_a_unit_is_written_only_when_its_amount_or_unit_changes(string shown, int amount, string unit, string expected, bool kept)
+    {
+        var label = new GameObject("bag").AddComponent<Text>();
+        label.Value = shown;
+        var before = label.Value;
+        WorldLabels.ShowAmount(label, amount, unit);
+        Assert.Equal(expected, label.Value);
+        Assert.Equal(kept, ReferenceEquals(before, label.Value));
+    }
+
+    [Theory]
     [InlineData(WorldLabels.TankPrice, "Text_money")]
     [InlineData(WorldLabels.MoneyCount, "Text")]
     public void A_placed_label_keeps_a_dark_backing_behind_its_figure(string template, string text)

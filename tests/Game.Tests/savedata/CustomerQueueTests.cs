@@ -27,6 +27,23 @@ public sealed class CustomerQueueTests : IDisposable
     }
 
     [Fact]
+    public void Level_saves_and_customer_entries_in_between_write_only_their_own_text()
+    {
+        var data = world.Load();
+        var level = data.GetLevelData(1);
+        level.TimeFishTreasure[5] = 100;
+        level.TimeFishTreasure[7] = -20;
+        data.AddCustomerFish(1, [12, 13]);
+        data.SaveLevelData(1);
+        data.AddCustomerFish(1, [140]);
+        data.SaveLevelData(1);
+
+        Assert.Equal("1,12+13,140", world.Store.GetString("CustomerFishes"));
+        Assert.Equal(["12+13", "140"], data.GetCustomerFish(1)!);
+        Assert.Equal("5=100,7=-20", world.Store.GetString("TimeFishTreasure_0"));
+    }
+
+    [Fact]
     public void A_customer_without_fish_is_logged_and_not_saved()
     {
         var data = world.Load();

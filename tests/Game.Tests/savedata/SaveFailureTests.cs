@@ -52,4 +52,29 @@ public sealed class SaveFailureTests : IDisposable
 
         Assert.Equal((data.Money, 17, 2), (loaded.Money, loaded.Gem, loaded.Stage));
     }
+
+    [Fact]
+    public void AnActionThatCannotBeSavedPutsBackEveryLevelItWroteAndThePaidCustomer()
+    {
+        var data = world.Load();
+        data.AddCustomerFish(1, [12, 13]);
+        data.AddCustomerFish(1, [14]);
+        var (first, second) = (data.GetLevelData(1), data.GetLevelData(2));
+        var last = first.NeedMoney.Length - 1;
+        var (price, bonus, level) = (first.NeedMoney[last], second.VipBon, data.PlayerLevel);
+        world.Store.Execute("PRAGMA query_only = 1");
+
+        var saved = SaveStore.Atomic(() =>
+        {
+            data.SubCustomerFish(1);
+            first.NeedMoney[last] = 0;
+            data.SaveLevelData(1);
+            second.VipBon = bonus + 7;
+            data.SaveLevelData(2);
+        });
+
+        Assert.False(saved);
+        Assert.Equal((price, bonus, level), (first.NeedMoney[last], second.VipBon, data.PlayerLevel));
+        Assert.Equal(["12+13", "14"], data.GetCustomerFish(1)!);
+    }
 }

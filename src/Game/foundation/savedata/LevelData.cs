@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace FishShore.Game;
 
@@ -48,9 +49,19 @@ public sealed class LevelData
 
     public int GetAllShowNum() => ShowCount.Sum();
 
-    /// <summary>"fish=time" pairs joined by ",", in the map's order.</summary>
-    public string FishTreasureText() => TimeFishTreasure.Count == 0 ? "" :
-        string.Join(",", TimeFishTreasure.Select(p => SavedText.Of(p.Key) + "=" + SavedText.Of(p.Value)));
+    /// <summary>"fish=time" pairs joined by ",", in the map's order, put together in <paramref name="text"/> (cleared first).</summary>
+    public string FishTreasureText(StringBuilder text)
+    {
+        if (TimeFishTreasure.Count == 0) return "";
+        text.Clear();
+        foreach (var (fish, time) in TimeFishTreasure)
+        {
+            if (text.Length > 0) text.Append(',');
+            SavedText.Append(text, fish);
+            SavedText.Append(text.Append('='), time);
+        }
+        return text.ToString();
+    }
 
     /// <summary>Adds the pairs of a saved fish-treasure text; false when a pair did not read (it is skipped).</summary>
     public bool ReadFishTreasure(string text)

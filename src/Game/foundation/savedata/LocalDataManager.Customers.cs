@@ -10,16 +10,21 @@ public sealed partial class LocalDataManager
     public Dictionary<int, Queue<string>> CustomerFishes = new();
 
     /// <summary>A customer of level <paramref name="levelId"/> joins the pay queue holding <paramref name="fishIds"/>.</summary>
-    public void AddCustomerFish(int levelId, IEnumerable<int> fishIds)
+    public void AddCustomerFish(int levelId, IReadOnlyList<int> fishIds)
     {
-        var entry = string.Join("+", fishIds.Select(SavedText.Of));
-        if (entry.Length == 0)
+        var text = savedText.Clear();
+        for (var i = 0; i < fishIds.Count; i++)
+        {
+            if (i > 0) text.Append('+');
+            SavedText.Append(text, fishIds[i]);
+        }
+        if (text.Length == 0)
         {
             Log.Error("AddCustomerFish Ids is Empty ");
             return;
         }
         if (!CustomerFishes.TryGetValue(levelId, out var queue)) CustomerFishes[levelId] = queue = new Queue<string>();
-        queue.Enqueue(entry);
+        queue.Enqueue(text.ToString());
         SaveCustomerFishesFish();
     }
 
@@ -27,8 +32,18 @@ public sealed partial class LocalDataManager
     public void SubCustomerFish(int levelId)
     {
         if (!CustomerFishes.TryGetValue(levelId, out var queue) || !queue.TryDequeue(out var entry)) return;
-        SaveStore.OnUndo(() => CustomerFishes[levelId] = new Queue<string>(queue.Prepend(entry)));
+        SaveStore.OnUndo(paidPutBack ??= PutBackPaid, entry, levelId);
         SaveCustomerFishesFish();
+    }
+
+    // Kept: every bill paid hands its entry and level to this put-back.
+    private Action<object?, int>? paidPutBack;
+
+    /// <summary>A payment that was not saved: its entry is first in its level's queue again.</summary>
+    private void PutBackPaid(object? entry, int levelId)
+    {
+        var queue = CustomerFishes.GetValueOrDefault(levelId) ?? new Queue<string>();
+        CustomerFishes[levelId] = new Queue<string>(queue.Prepend((string)entry!));
     }
 
     public Queue<string>? GetCustomerFish(int levelId) => CustomerFishes.GetValueOrDefault(levelId);
@@ -36,12 +51,13 @@ public sealed partial class LocalDataManager
     /// <summary>Writes "CustomerFishes": per level with customers, the id and its entries joined by ",", levels joined by "|".</summary>
     public void SaveCustomerFishesFish()
     {
-        var text = new StringBuilder();
+        var text = savedText.Clear();
         foreach (var (levelId, queue) in CustomerFishes)
         {
             if (queue.Count == 0) continue;
             if (text.Length > 0) text.Append('|');
-            text.Append(SavedText.Of(levelId)).Append(',').AppendJoin(',', queue);
+            SavedText.Append(text, levelId);
+            foreach (var entry in queue) text.Append(',').Append(entry);
         }
         Keys.SetString("CustomerFishes", text.ToString());
     }

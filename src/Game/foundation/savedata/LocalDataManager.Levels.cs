@@ -38,18 +38,15 @@ public sealed partial class LocalDataManager
 
     private Action LevelWriter(int levelid) => () => WriteLevelData(levelid);
 
+    // Kept: every level save hands its record and the player level it found to this put-back.
+    private Action<object?, int>? levelPutBack;
+
     private void WriteLevelData(int levelid)
     {
         var n = levelid - 1;
         var row = TableManager.Ins.tabData.scene[n];
         var data = AllLevels[n];
-        var level = _level;
-        SaveStore.OnUndo(() =>
-        {
-            ReadSaved(n, row, TableManager.Ins.tabData, data);
-            _level = level;
-            CbLevel?.Invoke();
-        });
+        SaveStore.OnUndo(levelPutBack ??= PutBackLevel, data, _level);
         var highest = 0;
         for (var k = 0; k < row.fishUnlock.Count; k++)
         {
@@ -74,7 +71,17 @@ public sealed partial class LocalDataManager
         Keys.SetInt(LevelKey("LevelLockState_", n), data.LockState);
         Keys.SetInt(LevelKey("UnfinishedCash_", n), data.UnfinishedCash);
         Keys.SetInt(LevelKey("ClaimShowBonus_", n), data.ClaimShowBonus);
-        Keys.SetString(LevelKey("TimeFishTreasure_", n), data.FishTreasureText());
+        Keys.SetString(LevelKey("TimeFishTreasure_", n), data.FishTreasureText(savedText));
+    }
+
+    /// <summary>A level save that was not kept: its record reads the store again and the player level is as it was.</summary>
+    private void PutBackLevel(object? record, int level)
+    {
+        var data = (LevelData)record!;
+        var n = data.id - 1;
+        ReadSaved(n, TableManager.Ins.tabData.scene[n], TableManager.Ins.tabData, data);
+        _level = level;
+        CbLevel?.Invoke();
     }
 
     /// <summary>Writes only the uncollected cash of level <paramref name="levelid"/>; the cash pile saves it per note.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using FishShore.Engine;
 
 namespace FishShore.Game;
@@ -150,6 +151,9 @@ public sealed partial class LocalDataManager : BaseManager<LocalDataManager>
     }
 
     private static KeyValueStore Keys => SaveStore.Current;
+
+    // Saved texts are put together here: customers write theirs on every join and payment, a level its treasure times on every save.
+    private readonly StringBuilder savedText = new(256);
 
     /// <summary>Adds to <see cref="Money"/>, saturating at the largest int instead of overflowing.</summary>
     public void AddMoney(int amount) => Money = Saturate((long)_money + amount);

@@ -19,9 +19,9 @@ public static class SaveStore
 
     private static KeyValueStore? prefs;
     private static bool told;
-    private static List<Action>? undo;
+    private static List<PutBackStep>? undo;
     // Kept between actions; taken while one runs, so an action started by a put-back gets its own.
-    private static List<Action>? spareUndo;
+    private static List<PutBackStep>? spareUndo;
 
     public static KeyValueStore? Prefs
     {
@@ -50,7 +50,7 @@ public static class SaveStore
             return true;
         }
         var store = Current;
-        var taken = undo = spareUndo ?? new List<Action>();
+        var taken = undo = spareUndo ?? new List<PutBackStep>();
         spareUndo = null;
         bool saved;
         try
@@ -71,7 +71,10 @@ public static class SaveStore
     }
 
     /// <summary>Inside <see cref="Atomic"/>: how to put back an in-memory field a write has just changed. Outside, nothing.</summary>
-    internal static void OnUndo(Action putBack) => undo?.Add(putBack);
+    internal static void OnUndo(Action putBack) => undo?.Add(new PutBackStep(putBack, null, null, 0));
+
+    /// <summary>As <see cref="OnUndo(Action)"/>, with what to put back handed in: a kept delegate makes no closure per write.</summary>
+    internal static void OnUndo(Action<object?, int> putBack, object? state, int value) => undo?.Add(new PutBackStep(null, putBack, state, value));
 
     /// <summary>Once the save data has loaded: tells the player, in the OK box, when the save was found damaged at open.</summary>
     public static void TellIfDamaged()
@@ -87,15 +90,24 @@ public static class SaveStore
     private static string Fill(string key, string file) =>
         TableManager.Ins.GetTrans(key).Replace("{0}", Path.GetFileName(file)).Replace("{1}", Path.GetDirectoryName(file));
 
-    private static void Keep(List<Action> taken)
+    private static void Keep(List<PutBackStep> taken)
     {
         taken.Clear();
         spareUndo = taken;
     }
 
-    private static void PutBack(List<Action> taken)
+    private static void PutBack(List<PutBackStep> taken)
     {
-        for (var i = taken.Count - 1; i >= 0; i--) taken[i]();
+        for (var i = taken.Count - 1; i >= 0; i--) taken[i].Run();
+    }
+
+    private readonly record struct PutBackStep(Action? Plain, Action<object?, int>? WithState, object? State, int Value)
+    {
+        public void Run()
+        {
+            if (Plain != null) Plain();
+            else WithState!(State, Value);
+        }
     }
 
     private static void TellOnce(string reason)

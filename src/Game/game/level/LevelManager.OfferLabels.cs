@@ -39,8 +39,7 @@ public sealed partial class LevelManager
     {
         if (!packMoneyUI.Exists()) return;
         var unit = GameConst.LangType != 0 ? "$" : "¥";
-        if (packMoneyUI!.Transform.Find("Text_money")?.GetComponent<Text>() is { } money)
-            money.Value = SceneData.VPackMoney.ToString(CultureInfo.InvariantCulture) + unit;
+        WorldLabels.ShowAmount(packMoneyUI!.Transform.Find("Text_money")?.GetComponent<Text>(), SceneData.VPackMoney, unit);
         ShowByLevel(packMoneyUI, bagShown && !isTriPackmoney);
     }
 

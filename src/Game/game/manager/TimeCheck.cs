@@ -12,6 +12,10 @@ public sealed class TimeCheck : BaseManagerBehaviour<TimeCheck>
     public const int FirstDayPeriod = 150;
     public const int LaterPeriod = 60;
 
+    // The advert's log lines, one per period, made with the ticker.
+    private readonly string firstDayAdLine = "Showgapad>>>>>>>" + FirstDayPeriod;
+    private readonly string laterAdLine = "Showgapad>>>>>>>" + LaterPeriod;
+
     // The banner refresh asks with the same arguments every time; the SDK only reads them.
     private readonly U8PayParams bannerRefresh = new() { productId = GameManager.BannerPlacement };
 
@@ -45,7 +49,7 @@ public sealed class TimeCheck : BaseManagerBehaviour<TimeCheck>
             FishConst.AdTime = now;
             if (LevelManager.Instance.Exists()) LevelManager.Instance!.CheckpackMoney();
             if (LocalDataManager.Ins.isBuy_NoAd == 1 || LocalDataManager.Ins.isBuyVIP > 0) return;
-            Debugs.Log("Showgapad>>>>>>>" + period);
+            Debugs.Log(period == LaterPeriod ? laterAdLine : firstDayAdLine);
             PlatSDKInterface.Instance.ShowAd(GameManager.InterstitialPlacement, 3, 1);
         }
         if (now - game.bannerTime > game.bannergapTime && game.isbannerOK)

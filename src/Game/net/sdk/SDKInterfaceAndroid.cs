@@ -133,7 +133,12 @@ public sealed class SDKInterfaceAndroid : PlatSDKInterface
     {
     }
 
-    public override void ShowAd(string adUitId, int adType, int gameAdLocation) => SDKCall("sdkShowAd", adUitId, adType, gameAdLocation);
+    public override void ShowAd(string adUitId, int adType, int gameAdLocation)
+    {
+        // Asked every minute or so: without the SDK, build no arguments for a call that would not be made.
+        if (GameConst.BuildType == 0) return;
+        SDKCall("sdkShowAd", adUitId, adType, gameAdLocation);
+    }
 
     public override void GetNetTime() => SDKCall("getNetTime");
 

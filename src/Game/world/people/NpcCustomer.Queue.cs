@@ -16,7 +16,7 @@ public sealed partial class NpcCustomer
     private readonly Arrival arrival;
 
     /// <summary>The kinds of the fish carried, handed to the pay queue on joining it.</summary>
-    private readonly List<int> fishIds = new();
+    private readonly List<int> fishIds = new(MostFishBought);
     private readonly Action goToCashierFinished;
     private readonly Action leaveBilled;
     private readonly Action endVisit;
@@ -25,13 +25,13 @@ public sealed partial class NpcCustomer
     public void PlayGotFishAnim(FishCtrl fish)
     {
         TweenPosition.BeginParabola(fish.GameObject, 0.3f, top!.Position, 3f);
-        RunCoroutine(DelayInvoker.Invoke(fishLanded ??= AddFishWhenLanded, fish, FishFlight));
+        RunCoroutine(DelayInvoker.Invoke(fishLanded, fish, FishFlight));
     }
 
     private const float FishFlight = 0.4f;
 
-    // Made once for the object's life: every fish bought lands through it.
-    private Action<object>? fishLanded;
+    // Made with the object: the pool hands out many customers, each of whose first fish would otherwise make it.
+    private readonly Action<object> fishLanded;
 
     private void AddFishWhenLanded(object fish) => AddFishtoTop((FishCtrl)fish);
 

@@ -67,6 +67,7 @@ public sealed partial class NpcCustomer : People
         goToCashierFinished = OnGoToCashierFinished;
         leaveBilled = LeaveBilled;
         endVisit = EndVisit;
+        fishLanded = AddFishWhenLanded;
         arrival = new Arrival(this);
         line.EnsureCapacity(WalkRoom);
     }

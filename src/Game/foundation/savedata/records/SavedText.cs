@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using FishShore.Engine;
 
 namespace FishShore.Game;
@@ -9,6 +10,14 @@ public static class SavedText
     public static string Of(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     public static string Of(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Adds <paramref name="value"/> as <see cref="Of(int)"/> writes it, without a string between.</summary>
+    public static StringBuilder Append(StringBuilder text, int value)
+    {
+        Span<char> digits = stackalloc char[11];
+        value.TryFormat(digits, out var length, default, CultureInfo.InvariantCulture);
+        return text.Append(digits[..length]);
+    }
 
     /// <summary>
     /// Reads a leaderboard line "name|score|multiply". A missing or bad multiplier becomes 1 and the line

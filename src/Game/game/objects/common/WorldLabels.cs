@@ -27,12 +27,18 @@ internal static class WorldLabels
 
     public static Text? TextOf(GameObject? label, string child) => label?.Transform.Find(child)?.GameObject.GetComponent<Text>();
 
-    /// <summary>Shows the amount, writing a new text only when the label shows another: prices refresh on every purchase.</summary>
-    public static void ShowAmount(Text? label, int amount)
+    /// <summary>
+    /// Shows the amount followed by <paramref name="unit"/>, writing a new text only when the label shows another:
+    /// prices refresh on every purchase, the money bag's value every second.
+    /// </summary>
+    public static void ShowAmount(Text? label, int amount, string unit = "")
     {
         if (label == null) return;
-        if (int.TryParse(label.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var shown) && shown == amount) return;
-        label.Value = SavedText.Of(amount);
+        Span<char> digits = stackalloc char[11];
+        amount.TryFormat(digits, out var length, default, CultureInfo.InvariantCulture);
+        var shown = label.Value.AsSpan();
+        if (shown.Length == length + unit.Length && shown.StartsWith(digits[..length]) && shown.EndsWith(unit)) return;
+        label.Value = SavedText.Of(amount) + unit;
     }
 
     /// <summary>The fish icon "f" + the two-digit kind from the fish-icon atlas.</summary>

@@ -58,7 +58,7 @@ public sealed partial class NpcCustomerController : Behaviour
         CustomerGotoQueue = new List<int>(numbers);
         waiting.Clear();
         waiting.EnsureCapacity(numbers);
-        while (spareFish.Count < data.MaxCustomer) spareFish.Push(new List<int>());
+        while (spareFish.Count < data.MaxCustomer) spareFish.Push(new List<int>(NpcCustomer.MostFishBought));
         CustomerGap = Rand.Range(CustomerGap_Min, CustomerGap_Max) / createSpeed;
         CustomerMax = data.MaxCustomer;
         StartCoroutine(DelayInvoker.Invoke(MakeGrid, 0.5f));
@@ -128,7 +128,7 @@ public sealed partial class NpcCustomerController : Behaviour
     /// <summary>The customer <paramref name="id"/>, standing at queue place <paramref name="place"/> with those fish, joins the pay queue.</summary>
     public void Enqueue(int id, int place, IEnumerable<int> fishIds)
     {
-        var fish = spareFish.Count > 0 ? spareFish.Pop() : new List<int>();
+        var fish = spareFish.Count > 0 ? spareFish.Pop() : new List<int>(NpcCustomer.MostFishBought);
         fish.AddRange(fishIds);
         CustomerQueue.Enqueue(id);
         waiting[id] = (place, fish);
