@@ -17,6 +17,9 @@ namespace FishShore.Engine.Raylib;
 internal sealed unsafe class MeshBatcher : IDisposable
 {
     private const int StillAfterFrames = 60;
+    // A still batch keeps only the triangles that face away from every eye within this distance of the one it
+    // was built for, and is built again once the eye goes farther.
+    private const float StillEyeRange = 2f;
     private readonly List<Entry> entries = new();
     private readonly List<int> still = new();
     private readonly List<int> moving = new();
@@ -36,6 +39,7 @@ internal sealed unsafe class MeshBatcher : IDisposable
     private readonly DynamicMesh chunk;
     private int vertices;
     private int indices;
+    private Vector3? eye;
 
     /// <summary>One mesh to draw, the settings its batch shares, and how far in front of the camera it is.</summary>
     public readonly record struct Entry(Key Key, PrimitivePart Part, Matrix4x4 World, Color Color, float Depth)
@@ -107,6 +111,7 @@ internal sealed unsafe class MeshBatcher : IDisposable
         public readonly List<Placement> Members = new();
         public readonly List<Mesh> Meshes = new();
         public bool Used;
+        public Vector3? Eye;
 
         public void Unload()
         {
@@ -132,9 +137,14 @@ internal sealed unsafe class MeshBatcher : IDisposable
 
     public void Add(in Entry entry) => entries.Add(entry);
 
-    /// <summary>Draws what was added, grouped by key, and empties the list.</summary>
-    public void Flush(ITarget target, ref RenderStats stats)
+    /// <summary>
+    /// Draws what was added, grouped by key, and empties the list. Triangles that face away from
+    /// <paramref name="eye"/> (the camera's place in raylib's space; null keeps them all) are left out: the
+    /// GPU would cull them, but a software renderer still pays for each one it is sent.
+    /// </summary>
+    public void Flush(ITarget target, Vector3? eye, ref RenderStats stats)
     {
+        this.eye = eye;
         AgeSplit();
         Sort(still, byDepth: false);
         Sort(moving, byDepth: true);
@@ -155,7 +165,7 @@ internal sealed unsafe class MeshBatcher : IDisposable
                 var e = entries[moving[m++]];
                 var data = e.Part.Data;
                 if (vertices + data.Positions.Length > DynamicMesh.MaxVertices || indices + data.Indices.Length > DynamicMesh.MaxIndices) DrawChunk(target, ref stats.Opaque, ref stats);
-                Append(e, data);
+                Append(e, data, eye, 0f);
             }
             DrawChunk(target, ref stats.Opaque, ref stats);
         }
@@ -172,7 +182,7 @@ internal sealed unsafe class MeshBatcher : IDisposable
         {
             var data = e.Part.Data;
             if (vertices + data.Positions.Length > DynamicMesh.MaxVertices || indices + data.Indices.Length > DynamicMesh.MaxIndices) DrawChunk(target, ref stats.Transparent, ref stats);
-            Append(e, data);
+            Append(e, data, null, 0f);
         }
         DrawChunk(target, ref stats.Transparent, ref stats);
         entries.Clear();
@@ -277,6 +287,8 @@ internal sealed unsafe class MeshBatcher : IDisposable
     private bool Same(StillBatch batch, int from, int to)
     {
         if (batch.Members.Count != to - from) return false;
+        if (batch.Eye.HasValue != eye.HasValue) return false;
+        if (eye is { } now && Vector3.DistanceSquared(now, batch.Eye!.Value) > StillEyeRange * StillEyeRange) return false;
         for (var i = from; i < to; i++)
             if (!batch.Members[i - from].Equals(entries[still[i]].Placement)) return false;
         return true;
@@ -286,6 +298,7 @@ internal sealed unsafe class MeshBatcher : IDisposable
     private void Build(StillBatch batch, int from, int to)
     {
         batch.Unload();
+        batch.Eye = eye;
         rebuild.Clear();
         for (var i = from; i < to; i++)
         {
@@ -298,7 +311,7 @@ internal sealed unsafe class MeshBatcher : IDisposable
             var e = entries[index];
             var data = e.Part.Data;
             if (vertices + data.Positions.Length > DynamicMesh.MaxVertices || indices + data.Indices.Length > DynamicMesh.MaxIndices) Keep(batch);
-            Append(e, data);
+            Append(e, data, eye, StillEyeRange);
         }
         Keep(batch);
     }
@@ -343,7 +356,11 @@ internal sealed unsafe class MeshBatcher : IDisposable
         }
     }
 
-    private void Append(in Entry e, MeshData data)
+    /// <summary>
+    /// Places a mesh in the staging mesh. With an eye, a triangle is left out when it faces away from every
+    /// point within <paramref name="margin"/> of the eye.
+    /// </summary>
+    private void Append(in Entry e, MeshData data, Vector3? eye, float margin)
     {
         var m = e.Part.Pre * Space.MirrorZ * e.World * Space.MirrorZ;
         Matrix4x4.Invert(m, out var inverse);
@@ -366,9 +383,28 @@ internal sealed unsafe class MeshBatcher : IDisposable
         var target = chunk.Indices + indices;
         var sourceIndices = data.Indices;
         var offset = (ushort)vertices;
-        for (var i = 0; i < sourceIndices.Length; i++) target[i] = (ushort)(sourceIndices[i] + offset);
-        vertices += data.Positions.Length;
-        indices += data.Indices.Length;
+        var kept = sourceIndices.Length;
+        if (eye is not { } from)
+        {
+            for (var i = 0; i < sourceIndices.Length; i++) target[i] = (ushort)(sourceIndices[i] + offset);
+        }
+        else
+        {
+            kept = 0;
+            for (var i = 0; i < sourceIndices.Length; i += 3)
+            {
+                int a = sourceIndices[i], b = sourceIndices[i + 1], c = sourceIndices[i + 2];
+                var p = positions[a];
+                // Counter-clockwise fronts: the cross product of the edges points out of the front face.
+                var n = Vector3.Cross(positions[b] - p, positions[c] - p);
+                if (Vector3.Dot(n, from - p) < -margin * n.Length()) continue;
+                target[kept++] = (ushort)(a + offset);
+                target[kept++] = (ushort)(b + offset);
+                target[kept++] = (ushort)(c + offset);
+            }
+        }
+        vertices += count;
+        indices += kept;
     }
 
     private void DrawChunk(ITarget target, ref int draws, ref RenderStats stats)
