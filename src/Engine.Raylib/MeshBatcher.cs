@@ -40,6 +40,9 @@ internal sealed unsafe class MeshBatcher : IDisposable
     private int vertices;
     private int indices;
     private Vector3? eye;
+    // A mesh's corners placed in the world, and where each went in the staging mesh (-1: not yet).
+    private Vector3[] placed = [];
+    private int[] slots = [];
 
     /// <summary>One mesh to draw, the settings its batch shares, and how far in front of the camera it is.</summary>
     public readonly record struct Entry(Key Key, PrimitivePart Part, Matrix4x4 World, Color Color, float Depth)
@@ -358,53 +361,77 @@ internal sealed unsafe class MeshBatcher : IDisposable
 
     /// <summary>
     /// Places a mesh in the staging mesh. With an eye, a triangle is left out when it faces away from every
-    /// point within <paramref name="margin"/> of the eye.
+    /// point within <paramref name="margin"/> of the eye, and so is each corner that only such triangles use.
     /// </summary>
     private void Append(in Entry e, MeshData data, Vector3? eye, float margin)
     {
         var m = e.Part.Pre * Space.MirrorZ * e.World * Space.MirrorZ;
         Matrix4x4.Invert(m, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
-        var positions = chunk.Positions + vertices;
-        var normals = chunk.Normals + vertices;
-        var uvs = chunk.Uvs + vertices;
-        var colors = chunk.Colors + vertices;
-        var packed = DynamicMesh.Pack(Space.ToRaylib(e.Color));
         var count = data.Positions.Length;
         var sourcePositions = data.Positions;
         var sourceNormals = data.Normals;
-        for (var i = 0; i < count; i++)
-        {
-            positions[i] = Vector3.Transform(sourcePositions[i], m);
-            normals[i] = Vector3.TransformNormal(sourceNormals[i], normalMatrix);
-        }
-        data.Uvs.AsSpan(0, count).CopyTo(new Span<Vector2>(uvs, count));
-        new Span<uint>(colors, count).Fill(packed);
-        var target = chunk.Indices + indices;
+        var sourceUvs = data.Uvs;
         var sourceIndices = data.Indices;
-        var offset = (ushort)vertices;
-        var kept = sourceIndices.Length;
+        var positions = chunk.Positions + vertices;
+        var normals = chunk.Normals + vertices;
+        var uvs = chunk.Uvs + vertices;
+        var target = chunk.Indices + indices;
+        var offset = vertices;
         if (eye is not { } from)
         {
-            for (var i = 0; i < sourceIndices.Length; i++) target[i] = (ushort)(sourceIndices[i] + offset);
-        }
-        else
-        {
-            kept = 0;
-            for (var i = 0; i < sourceIndices.Length; i += 3)
+            for (var i = 0; i < count; i++)
             {
-                int a = sourceIndices[i], b = sourceIndices[i + 1], c = sourceIndices[i + 2];
-                var p = positions[a];
-                // Counter-clockwise fronts: the cross product of the edges points out of the front face.
-                var n = Vector3.Cross(positions[b] - p, positions[c] - p);
-                if (Vector3.Dot(n, from - p) < -margin * n.Length()) continue;
-                target[kept++] = (ushort)(a + offset);
-                target[kept++] = (ushort)(b + offset);
-                target[kept++] = (ushort)(c + offset);
+                positions[i] = Vector3.Transform(sourcePositions[i], m);
+                normals[i] = Vector3.TransformNormal(sourceNormals[i], normalMatrix);
+            }
+            sourceUvs.AsSpan(0, count).CopyTo(new Span<Vector2>(uvs, count));
+            for (var i = 0; i < sourceIndices.Length; i++) target[i] = (ushort)(sourceIndices[i] + offset);
+            Fill(e.Color, count);
+            indices += sourceIndices.Length;
+            return;
+        }
+        if (placed.Length < count)
+        {
+            placed = new Vector3[count];
+            slots = new int[count];
+        }
+        for (var i = 0; i < count; i++)
+        {
+            placed[i] = Vector3.Transform(sourcePositions[i], m);
+            slots[i] = -1;
+        }
+        var used = 0;
+        var kept = 0;
+        for (var i = 0; i < sourceIndices.Length; i += 3)
+        {
+            var p = placed[sourceIndices[i]];
+            // Counter-clockwise fronts: the cross product of the edges points out of the front face.
+            var n = Vector3.Cross(placed[sourceIndices[i + 1]] - p, placed[sourceIndices[i + 2]] - p);
+            if (Vector3.Dot(n, from - p) < -margin * n.Length()) continue;
+            for (var k = i; k < i + 3; k++)
+            {
+                var v = sourceIndices[k];
+                if (slots[v] < 0)
+                {
+                    slots[v] = used;
+                    positions[used] = placed[v];
+                    normals[used] = Vector3.TransformNormal(sourceNormals[v], normalMatrix);
+                    uvs[used] = sourceUvs[v];
+                    used++;
+                }
+                target[kept++] = (ushort)(slots[v] + offset);
             }
         }
-        vertices += count;
+        Fill(e.Color, used);
         indices += kept;
+    }
+
+    /// <summary>Gives the next <paramref name="count"/> vertices the colour and counts them in.</summary>
+    private void Fill(Color color, int count)
+    {
+        new Span<uint>(chunk.Colors + vertices, count).Fill(DynamicMesh.Pack(Space.ToRaylib(color)));
+        vertices += count;
     }
 
     private void DrawChunk(ITarget target, ref int draws, ref RenderStats stats)
