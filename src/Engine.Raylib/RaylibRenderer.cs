@@ -34,7 +34,7 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
         material = LoadMaterialDefault();
         material.Shader = cutOut.Shader;
         white = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
-        ui = new RaylibUiRenderer(Textures);
+        ui = new RaylibUiRenderer(Textures, staging);
         blendedRun = new MeshBatcher(staging);
     }
 
