@@ -262,6 +262,49 @@ public class DrawListTests
         Assert.Equal([1, 0, 0, 0, 1, 0], drawn);
     }
 
+    /// <summary>The walk passes over branches that hold nothing to draw, so moving, adding and removing what is drawn must keep them found.</summary>
+    [Fact]
+    public void Renderers_are_found_wherever_they_are_moved_added_or_removed_in_the_hierarchy()
+    {
+        Camera("Main", 0f);
+        var left = new GameObject("Left");
+        var right = new GameObject("Right");
+        var branch = new GameObject("Branch");
+        branch.Transform.SetParent(left.Transform);
+        var leaf = Mesh("Leaf");
+        leaf.Transform.SetParent(branch.Transform);
+        var other = Mesh("Other");
+        other.Transform.SetParent(right.Transform);
+        var drawn = new List<int>();
+        void Frame()
+        {
+            world.Step(1f / 60f);
+            drawn.Add(DrawListBuilder.Build(world).Cameras[0].Meshes.Count);
+        }
+
+        Frame();
+        branch.Transform.SetParent(right.Transform);
+        Frame();
+        branch.Transform.SetParent(null);
+        left.AddComponent<MeshRenderer>();
+        Frame();
+        EngineObject.Destroy(leaf.GameObject);
+        Frame();
+        branch.Transform.SetParent(left.Transform);
+        branch.AddComponent<MeshRenderer>();
+        Frame();
+        EngineObject.Destroy(left.GetComponent<MeshRenderer>());
+        Frame();
+        EngineObject.Destroy(right);
+        Frame();
+        branch.Transform.SetParent(null);
+        left.Transform.SetParent(branch.Transform);
+        left.AddComponent<MeshRenderer>();
+        Frame();
+
+        Assert.Equal([2, 2, 3, 2, 3, 2, 1, 2], drawn);
+    }
+
     [Fact]
     public void A_reused_draw_list_holds_only_the_latest_frame()
     {
