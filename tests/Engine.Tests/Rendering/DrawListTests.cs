@@ -17,6 +17,13 @@ public class DrawListTests
         return camera;
     }
 
+    /// <summary>Steps the world one frame and gives how many meshes its first pass draws.</summary>
+    private int StepAndCountMeshes()
+    {
+        world.Step(1f / 60f);
+        return DrawListBuilder.Build(world).Cameras[0].Meshes.Count;
+    }
+
     private static MeshRenderer Mesh(string name, int layer = 0)
     {
         var go = new GameObject(name) { Layer = layer };
@@ -239,11 +246,7 @@ public class DrawListTests
         var shape = Mesh("Shape");
         shape.Transform.SetParent(holder.Transform);
         var drawn = new List<int>();
-        void Frame()
-        {
-            world.Step(1f / 60f);
-            drawn.Add(DrawListBuilder.Build(world).Cameras[0].Meshes.Count);
-        }
+        void Frame() => drawn.Add(StepAndCountMeshes());
 
         Frame();
         holder.SetActive(false);
@@ -276,11 +279,7 @@ public class DrawListTests
         var other = Mesh("Other");
         other.Transform.SetParent(right.Transform);
         var drawn = new List<int>();
-        void Frame()
-        {
-            world.Step(1f / 60f);
-            drawn.Add(DrawListBuilder.Build(world).Cameras[0].Meshes.Count);
-        }
+        void Frame() => drawn.Add(StepAndCountMeshes());
 
         Frame();
         branch.Transform.SetParent(right.Transform);
