@@ -157,6 +157,16 @@ public partial class Transform : Component
         OnLocalPositionSet();
     }
 
+    /// <summary>Sets position, rotation and scale as one change (an animated part moves all three each frame).</summary>
+    public void SetLocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        localPosition = position;
+        localRotation = Quaternion.Normalize(rotation);
+        localScale = scale;
+        Changed();
+        OnLocalPositionSet();
+    }
+
     /// <summary>Told when game code moves the transform, so a derived transform can follow.</summary>
     internal virtual void OnLocalPositionSet()
     {
