@@ -408,7 +408,8 @@ internal sealed unsafe class MeshBatcher : IDisposable
             var p = placed[sourceIndices[i]];
             // Counter-clockwise fronts: the cross product of the edges points out of the front face.
             var n = Vector3.Cross(placed[sourceIndices[i + 1]] - p, placed[sourceIndices[i + 2]] - p);
-            if (Vector3.Dot(n, from - p) < -margin * n.Length()) continue;
+            var facing = Vector3.Dot(n, from - p);
+            if (facing < 0f && (margin == 0f || facing < -margin * n.Length())) continue;
             for (var k = i; k < i + 3; k++)
             {
                 var v = sourceIndices[k];
