@@ -17,6 +17,9 @@ namespace FishShore.Engine.Raylib;
 internal sealed unsafe class MeshBatcher : IDisposable
 {
     private const int StillAfterFrames = 60;
+    // A still batch keeps only the triangles that face away from every eye within this distance of the one it
+    // was built for, and is built again once the eye goes farther.
+    private const float StillEyeRange = 2f;
     private readonly List<Entry> entries = new();
     private readonly List<int> still = new();
     private readonly List<int> moving = new();
@@ -36,6 +39,10 @@ internal sealed unsafe class MeshBatcher : IDisposable
     private readonly DynamicMesh chunk;
     private int vertices;
     private int indices;
+    private Vector3? eye;
+    // A mesh's corners placed in the world, and where each went in the staging mesh (-1: not yet).
+    private Vector3[] placed = [];
+    private int[] slots = [];
 
     /// <summary>One mesh to draw, the settings its batch shares, and how far in front of the camera it is.</summary>
     public readonly record struct Entry(Key Key, PrimitivePart Part, Matrix4x4 World, Color Color, float Depth)
@@ -107,6 +114,7 @@ internal sealed unsafe class MeshBatcher : IDisposable
         public readonly List<Placement> Members = new();
         public readonly List<Mesh> Meshes = new();
         public bool Used;
+        public Vector3? Eye;
 
         public void Unload()
         {
@@ -132,9 +140,14 @@ internal sealed unsafe class MeshBatcher : IDisposable
 
     public void Add(in Entry entry) => entries.Add(entry);
 
-    /// <summary>Draws what was added, grouped by key, and empties the list.</summary>
-    public void Flush(ITarget target, ref RenderStats stats)
+    /// <summary>
+    /// Draws what was added, grouped by key, and empties the list. Triangles that face away from
+    /// <paramref name="eye"/> (the camera's place in raylib's space; null keeps them all) are left out: the
+    /// GPU would cull them, but a software renderer still pays for each one it is sent.
+    /// </summary>
+    public void Flush(ITarget target, Vector3? eye, ref RenderStats stats)
     {
+        this.eye = eye;
         AgeSplit();
         Sort(still, byDepth: false);
         Sort(moving, byDepth: true);
@@ -155,7 +168,7 @@ internal sealed unsafe class MeshBatcher : IDisposable
                 var e = entries[moving[m++]];
                 var data = e.Part.Data;
                 if (vertices + data.Positions.Length > DynamicMesh.MaxVertices || indices + data.Indices.Length > DynamicMesh.MaxIndices) DrawChunk(target, ref stats.Opaque, ref stats);
-                Append(e, data);
+                Append(e, data, eye, 0f);
             }
             DrawChunk(target, ref stats.Opaque, ref stats);
         }
@@ -172,7 +185,7 @@ internal sealed unsafe class MeshBatcher : IDisposable
         {
             var data = e.Part.Data;
             if (vertices + data.Positions.Length > DynamicMesh.MaxVertices || indices + data.Indices.Length > DynamicMesh.MaxIndices) DrawChunk(target, ref stats.Transparent, ref stats);
-            Append(e, data);
+            Append(e, data, null, 0f);
         }
         DrawChunk(target, ref stats.Transparent, ref stats);
         entries.Clear();
@@ -277,6 +290,8 @@ internal sealed unsafe class MeshBatcher : IDisposable
     private bool Same(StillBatch batch, int from, int to)
     {
         if (batch.Members.Count != to - from) return false;
+        if (batch.Eye.HasValue != eye.HasValue) return false;
+        if (eye is { } now && Vector3.DistanceSquared(now, batch.Eye!.Value) > StillEyeRange * StillEyeRange) return false;
         for (var i = from; i < to; i++)
             if (!batch.Members[i - from].Equals(entries[still[i]].Placement)) return false;
         return true;
@@ -286,6 +301,7 @@ internal sealed unsafe class MeshBatcher : IDisposable
     private void Build(StillBatch batch, int from, int to)
     {
         batch.Unload();
+        batch.Eye = eye;
         rebuild.Clear();
         for (var i = from; i < to; i++)
         {
@@ -298,7 +314,7 @@ internal sealed unsafe class MeshBatcher : IDisposable
             var e = entries[index];
             var data = e.Part.Data;
             if (vertices + data.Positions.Length > DynamicMesh.MaxVertices || indices + data.Indices.Length > DynamicMesh.MaxIndices) Keep(batch);
-            Append(e, data);
+            Append(e, data, eye, StillEyeRange);
         }
         Keep(batch);
     }
@@ -343,32 +359,80 @@ internal sealed unsafe class MeshBatcher : IDisposable
         }
     }
 
-    private void Append(in Entry e, MeshData data)
+    /// <summary>
+    /// Places a mesh in the staging mesh. With an eye, a triangle is left out when it faces away from every
+    /// point within <paramref name="margin"/> of the eye, and so is each corner that only such triangles use.
+    /// </summary>
+    private void Append(in Entry e, MeshData data, Vector3? eye, float margin)
     {
         var m = e.Part.Pre * Space.MirrorZ * e.World * Space.MirrorZ;
         Matrix4x4.Invert(m, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
-        var positions = chunk.Positions + vertices;
-        var normals = chunk.Normals + vertices;
-        var uvs = chunk.Uvs + vertices;
-        var colors = chunk.Colors + vertices;
-        var packed = DynamicMesh.Pack(Space.ToRaylib(e.Color));
         var count = data.Positions.Length;
         var sourcePositions = data.Positions;
         var sourceNormals = data.Normals;
+        var sourceUvs = data.Uvs;
+        var sourceIndices = data.Indices;
+        var positions = chunk.Positions + vertices;
+        var normals = chunk.Normals + vertices;
+        var uvs = chunk.Uvs + vertices;
+        var target = chunk.Indices + indices;
+        var offset = vertices;
+        if (eye is not { } from)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                positions[i] = Vector3.Transform(sourcePositions[i], m);
+                normals[i] = Vector3.TransformNormal(sourceNormals[i], normalMatrix);
+            }
+            sourceUvs.AsSpan(0, count).CopyTo(new Span<Vector2>(uvs, count));
+            for (var i = 0; i < sourceIndices.Length; i++) target[i] = (ushort)(sourceIndices[i] + offset);
+            Fill(e.Color, count);
+            indices += sourceIndices.Length;
+            return;
+        }
+        if (placed.Length < count)
+        {
+            placed = new Vector3[count];
+            slots = new int[count];
+        }
         for (var i = 0; i < count; i++)
         {
-            positions[i] = Vector3.Transform(sourcePositions[i], m);
-            normals[i] = Vector3.TransformNormal(sourceNormals[i], normalMatrix);
+            placed[i] = Vector3.Transform(sourcePositions[i], m);
+            slots[i] = -1;
         }
-        data.Uvs.AsSpan(0, count).CopyTo(new Span<Vector2>(uvs, count));
-        new Span<uint>(colors, count).Fill(packed);
-        var target = chunk.Indices + indices;
-        var sourceIndices = data.Indices;
-        var offset = (ushort)vertices;
-        for (var i = 0; i < sourceIndices.Length; i++) target[i] = (ushort)(sourceIndices[i] + offset);
-        vertices += data.Positions.Length;
-        indices += data.Indices.Length;
+        var used = 0;
+        var kept = 0;
+        for (var i = 0; i < sourceIndices.Length; i += 3)
+        {
+            var p = placed[sourceIndices[i]];
+            // Counter-clockwise fronts: the cross product of the edges points out of the front face.
+            var n = Vector3.Cross(placed[sourceIndices[i + 1]] - p, placed[sourceIndices[i + 2]] - p);
+            var facing = Vector3.Dot(n, from - p);
+            if (facing < 0f && (margin == 0f || facing < -margin * n.Length())) continue;
+            for (var k = i; k < i + 3; k++)
+            {
+                var v = sourceIndices[k];
+                if (slots[v] < 0)
+                {
+                    slots[v] = used;
+                    positions[used] = placed[v];
+                    normals[used] = Vector3.TransformNormal(sourceNormals[v], normalMatrix);
+                    uvs[used] = sourceUvs[v];
+                    used++;
+                }
+                target[kept++] = (ushort)(slots[v] + offset);
+            }
+        }
+        Fill(e.Color, used);
+        indices += kept;
+    }
+
+    /// <summary>Gives the next <paramref name="count"/> vertices the colour and counts them in.</summary>
+    private void Fill(Color color, int count)
+    {
+        new Span<uint>(chunk.Colors + vertices, count).Fill(DynamicMesh.Pack(Space.ToRaylib(color)));
+        vertices += count;
     }
 
     private void DrawChunk(ITarget target, ref int draws, ref RenderStats stats)

@@ -34,7 +34,7 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
         material = LoadMaterialDefault();
         material.Shader = cutOut.Shader;
         white = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
-        ui = new RaylibUiRenderer(Textures);
+        ui = new RaylibUiRenderer(Textures, staging);
         blendedRun = new MeshBatcher(staging);
     }
 
@@ -158,7 +158,9 @@ internal sealed unsafe partial class RaylibRenderer : IRenderBackend, MeshBatche
             var part = Part(draw, out var depth);
             batcher.Add(new MeshBatcher.Entry(key, part, draw.World, draw.Color, depth));
         }
-        batcher.Flush(this, ref stats);
+        // Back faces are left out on the CPU under the camera's own perspective; other projections leave them to the GPU.
+        var eye = pass.Orthographic || pass.Projection != null ? (Vector3?)null : Space.ToRaylib(pass.Position);
+        batcher.Flush(this, eye, ref stats);
         GlFlush.Now();
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib_cs.Color.White;
         DrawTransparent(pass);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using FishShore.Engine.UI;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -8,16 +9,19 @@ namespace FishShore.Engine.Raylib;
 /// <summary>
 /// Draws UI meshes: the overlay over the 3D picture in screen pixels, and world-space and camera canvases
 /// inside a 3D pass. Clips use a stack of scissor rectangles (raylib's scissor does not nest, so each push
-/// intersects with the one below). The corners go through rlgl's batch: one buffer upload for everything
-/// between clip and blend changes, and one draw for each run of commands with the same texture. Untextured
-/// commands read the white block of the glyph atlas next to them, so panels of text on plain shapes draw as one.
+/// intersects with the one below). Each run of commands with the same texture, blend and clip is gathered,
+/// corners shared as the draw list shares them, into one mesh and drawn with one call. Untextured commands
+/// read the white block of the glyph atlas next to them, so panels of text on plain shapes draw as one.
 /// </summary>
 public sealed unsafe partial class RaylibUiRenderer : IDisposable
 {
-    // Corners sent in one go, a multiple of 3 well inside rlgl's batch.
-    private const int RunVertices = 3 * 1024;
-    private const int QuadMode = 0x0007;
+    // Indices gathered from one command at a time, so a command's corners fit in the mesh however it numbers them.
+    private const int PieceIndices = 3 * 1024;
     private readonly GpuTextures textures;
+    private readonly DynamicMesh mesh;
+    private Raylib_cs.Material material;
+    private int vertices;
+    private int indices;
     private readonly Dictionary<GlyphAtlas, RaylibGlyphAtlas> atlases = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<UI.Font, byte[]?> fontFiles = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<RectF> scissors = new();
@@ -26,8 +30,13 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
     private (uint Texture, BlendMode Blend)? run;
     private RaylibGlyphAtlas? runAtlas;
 
-    /// <summary>Draws images and render textures through the 3D renderer's GPU copies.</summary>
-    internal RaylibUiRenderer(GpuTextures textures) => this.textures = textures;
+    /// <summary>Draws images and render textures through the 3D renderer's GPU copies, into its staging mesh.</summary>
+    internal RaylibUiRenderer(GpuTextures textures, DynamicMesh staging)
+    {
+        this.textures = textures;
+        mesh = staging;
+        material = LoadMaterialDefault();
+    }
 
     /// <summary>Characters drawn so far that the font had no glyph for.</summary>
     public int MissingGlyphs
@@ -63,7 +72,7 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
         for (var i = 0; i < list.Commands.Count; i++)
             if (!Clip(list.Commands[i])) DrawMesh(list.Commands, i, list.Indices, screen);
         EndClips();
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         Blending.Set(BlendMode.Alpha);
         Rlgl.EnableBackfaceCulling();
     }
@@ -79,6 +88,7 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
         for (var i = 0; i < batch.Commands.Count; i++)
             if (!Clip(batch.Commands[i])) DrawMesh(batch.Commands, i, batch.Indices, world);
         EndClips();
+        Flush();
     }
 
     private bool Clip(UiDrawCommand command)
@@ -105,12 +115,23 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
         ApplyScissor();
     }
 
-    /// <summary>Draws what rlgl has batched.</summary>
+    /// <summary>Draws the run gathered so far and ends it.</summary>
     private void Flush()
     {
-        Rlgl.DrawRenderBatchActive();
+        Draw();
         run = null;
         runAtlas = null;
+    }
+
+    /// <summary>Draws the corners gathered so far with the run's texture.</summary>
+    private void Draw()
+    {
+        if (indices == 0) return;
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = new Raylib_cs.Texture2D { Id = run!.Value.Texture, Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib_cs.Raylib.DrawMesh(mesh.Send(vertices, indices, normals: false), material, Matrix4x4.Identity);
+        DrawCalls++;
+        vertices = 0;
+        indices = 0;
     }
 
     private void ApplyScissor()
@@ -127,7 +148,7 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
         BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(r.XMax) - x), Math.Max(0, (int)MathF.Ceiling(screenHeight - r.Y) - top));
     }
 
-    private void DrawMesh<T>(IReadOnlyList<UiDrawCommand> commands, int at, List<int> indices, T vertices) where T : struct, IVertexSource
+    private void DrawMesh<T>(IReadOnlyList<UiDrawCommand> commands, int at, List<int> indexList, T source) where T : struct, IVertexSource
     {
         var command = commands[at];
         var (id, uvScale, uvOffset, bottomUp, atlas) = command.Texture == null && WhiteAtlas(commands, at) is { } white
@@ -136,41 +157,51 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
         if (id == 0) return;
         // A render texture holds premultiplied colour.
         var blend = Blending.For(command.Blend, bottomUp);
-        Blending.Set(blend);
-        if (run is not { } current || current != (id, blend))
+        if (run != (id, blend))
         {
-            DrawCalls++;
+            Flush();
+            Blending.Set(blend);
             run = (id, blend);
         }
         runAtlas = atlas;
         var premultiply = blend == BlendMode.Premultiplied;
         var count = command.IndexCount - command.IndexCount % 3;
         Triangles += count / 3;
-        for (var start = 0; start < count; start += RunVertices)
+        var all = CollectionsMarshal.AsSpan(indexList);
+        for (var start = 0; start < count; start += PieceIndices)
         {
-            var n = Math.Min(RunVertices, count - start);
-            // rlgl keeps a texture on quads only: each triangle goes as a quad with its last corner twice.
-            Rlgl.CheckRenderBatchLimit(n / 3 * 4);
-            Rlgl.SetTexture(id);
-            Rlgl.Begin(QuadMode);
-            for (var i = 0; i < n; i++)
+            var piece = all.Slice(command.IndexStart + start, Math.Min(PieceIndices, count - start));
+            var (first, last) = Bounds(piece);
+            // Corners numbered close together go once each, as the list shares them; scattered ones once per use.
+            var shared = last - first < piece.Length;
+            var needed = shared ? last - first + 1 : piece.Length;
+            if (vertices + needed > DynamicMesh.MaxVertices || indices + piece.Length > DynamicMesh.MaxIndices) Draw();
+            var positions = mesh.Positions + vertices;
+            var uvs = mesh.Uvs + vertices;
+            var colors = mesh.Colors + vertices;
+            var target = mesh.Indices + indices;
+            for (var i = 0; i < needed; i++)
             {
-                vertices.Get(indices[command.IndexStart + start + i], out var position, out var color, out var uv);
+                source.Get(shared ? first + i : piece[i], out positions[i], out var color, out var uv);
+                uvs[i] = uv * uvScale + uvOffset;
                 var c = premultiply ? Premultiplied(color) : color;
-                var t = uv * uvScale + uvOffset;
-                Corner(position, c, t);
-                if (i % 3 == 2) Corner(position, c, t);
+                colors[i] = (uint)(c.R | c.G << 8 | c.B << 16 | c.A << 24);
             }
-            Rlgl.End();
-            Rlgl.SetTexture(0);
+            for (var i = 0; i < piece.Length; i++) target[i] = (ushort)(vertices + (shared ? piece[i] - first : i));
+            vertices += needed;
+            indices += piece.Length;
         }
     }
 
-    private static void Corner(Vector3 position, Rgba32 c, Vector2 uv)
+    private static (int First, int Last) Bounds(ReadOnlySpan<int> values)
     {
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex3f(position.X, position.Y, position.Z);
+        int first = int.MaxValue, last = int.MinValue;
+        foreach (var v in values)
+        {
+            first = Math.Min(first, v);
+            last = Math.Max(last, v);
+        }
+        return (first, last);
     }
 
     private static Rgba32 Premultiplied(Rgba32 c) => new((byte)(c.R * c.A / 255), (byte)(c.G * c.A / 255), (byte)(c.B * c.A / 255), c.A);
@@ -240,6 +271,8 @@ public sealed unsafe partial class RaylibUiRenderer : IDisposable
 
     public void Dispose()
     {
+        // The material's texture is one of the runs'; its owner frees that.
+        MemFree(material.Maps);
         foreach (var atlas in atlases.Values) atlas.Dispose();
         atlases.Clear();
     }

@@ -99,6 +99,52 @@ public sealed class BatchedMeshTests
         }, frames: frames);
     }
 
+    /// <summary>
+    /// Still meshes are sent without the faces turned away from the camera, so a camera that goes round to
+    /// their far side, at once or in small steps, must find them whole: a mirrored one as well.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(1)]
+    [InlineData(60)]
+    public void Still_meshes_are_whole_from_a_camera_that_went_round_them(int steps)
+    {
+        var world = new World();
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        camera.BackgroundColor = Color.Black;
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        camera.GameObject.AddComponent<GoRound>().Steps = steps;
+        var paint = new Material("Paint") { Lit = false };
+        Shape(PrimitiveMesh.Sphere, Vector3.Zero, new Color(0f, 1f, 0f), paint);
+        var mirrored = Shape(PrimitiveMesh.Box, new Vector3(3f, 0f, 0f), new Color(1f, 0f, 0f), paint);
+        mirrored.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+
+        WindowShot.Run(world, shot =>
+        {
+            const float unit = 62.35f;
+            int cx = shot.Width / 2, cy = shot.Height / 2;
+            shot.AssertNear(cx, cy, new Color(0f, 1f, 0f), "the sphere's far side");
+            shot.AssertNear(cx - (int)(3 * unit), cy, new Color(1f, 0f, 0f), "the mirrored box's far side");
+            shot.AssertNear(cx - (int)(1.5f * unit), cy, Color.Black, "between them");
+        }, frames: GoRound.From + steps + 5);
+    }
+
+    /// <summary>From frame <see cref="From"/> on, carries its camera round the origin to the far side in <see cref="Steps"/> frames, looking at it.</summary>
+    private sealed class GoRound : Behaviour
+    {
+        public const int From = 80;
+
+        public int Steps { get; set; } = 1;
+
+        protected override void Update()
+        {
+            var step = Time.FrameCount - From;
+            if (step < 0 || step >= Steps) return;
+            var angle = MathF.PI * (step + 1) / Steps;
+            Transform.Position = new Vector3(10f * MathF.Sin(angle), 0f, -10f * MathF.Cos(angle));
+            Transform.EulerAngles = new Vector3(0f, -angle * 180f / MathF.PI, 0f);
+        }
+    }
+
     private static Texture2D Solid(Color color)
     {
         var texture = new Texture2D(1, 1);

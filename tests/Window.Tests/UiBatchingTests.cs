@@ -36,6 +36,48 @@ public sealed class UiBatchingTests
         Assert.Equal(1, DrawAndCountUiDraws(world, cells, frames: 6));
     }
 
+    /// <summary>A text of far more glyphs than one piece of corners (and a short one after it in the same run) shows them all.</summary>
+    [WindowFact]
+    public void A_long_text_draws_every_glyph()
+    {
+        var world = new World();
+        new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>().BackgroundColor = Color.Black;
+        var canvas = UiObjects.Create<Canvas>("Canvas");
+        var font = new Font(null);
+        var one = Label(canvas, font, "#", new Vector2(-600, 330), new Vector2(40, 40));
+        var many = Label(canvas, font, new string('#', 1500), new Vector2(0, -20), new Vector2(1200, 640));
+        var after = Label(canvas, font, "#", new Vector2(600, 330), new Vector2(40, 40));
+        WindowShot.Run(world, shot =>
+        {
+            var glyph = Bright(shot, one);
+            Assert.True(glyph > 5, $"one glyph shows {glyph} white pixels");
+            Assert.InRange(Bright(shot, many) / (double)glyph, 1400, 1600);
+            Assert.Equal(glyph, Bright(shot, after));
+        }, frames: 3);
+    }
+
+    private static Text Label(Canvas canvas, Font font, string value, Vector2 at, Vector2 size)
+    {
+        var label = UiObjects.Create<Text>("Label", canvas.Transform);
+        label.RectTransform.SizeDelta = size;
+        label.RectTransform.AnchoredPosition = at;
+        label.Font = font;
+        label.FontSize = 14;
+        label.Color = Color.White;
+        label.Value = value;
+        return label;
+    }
+
+    private static int Bright(WindowShot shot, Text label)
+    {
+        var rect = RectTransformUtility.ScreenRect(label.RectTransform, null)!.Value;
+        var bright = 0;
+        for (var x = Math.Max(0, (int)rect.X); x < Math.Min(shot.Width, (int)rect.XMax); x++)
+            for (var y = Math.Max(0, (int)rect.Y); y < Math.Min(shot.Height, (int)rect.YMax); y++)
+                if (shot.Pixel(x, y) is { R: > 0.5f }) bright++;
+        return bright;
+    }
+
     private readonly record struct Cell(Image Shape, Text Label, Color Tint);
 
     /// <summary>A row of tinted squares, each with a white label across its upper half.</summary>

@@ -53,9 +53,7 @@ public sealed partial class Animator
         foreach (var (target, sum) in pose)
         {
             var rested = rest[target];
-            target.LocalPosition = rested.Position + sum.Position;
-            target.LocalRotation = rested.Rotation * Euler.ToQuaternion(sum.Euler);
-            target.LocalScale = rested.Scale * (Vector3.One + sum.Scale);
+            target.SetLocalPose(rested.Position + sum.Position, rested.Rotation * Euler.ToQuaternion(sum.Euler), rested.Scale * (Vector3.One + sum.Scale));
         }
     }
 

@@ -7,6 +7,8 @@ public sealed class GameObject : EngineObject
     private bool activeSelf = true;
     internal bool persistent;
     internal readonly long creationOrder;
+    // How many components on this object and below it the draw list collects: its walk skips a subtree of none.
+    internal int drawnInTree;
 
     public GameObject(string name = "GameObject") : this(name, World.Current)
     {
@@ -87,12 +89,22 @@ public sealed class GameObject : EngineObject
         // An object on its way out takes no new life: the component never awakes and goes with it.
         if (IsDestroyPending) component.destroyPending = true;
         components.Add(component);
+        if (DrawListBuilder.Collects(component)) CountDrawn(1);
         World.Register(component);
         if (awaken && ActiveInHierarchy) World.Awaken(component);
         return component;
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        if (components.Remove(component) && DrawListBuilder.Collects(component)) CountDrawn(-1);
+    }
+
+    /// <summary>Adds to the count of drawn components of this object and of each object above it.</summary>
+    internal void CountDrawn(int change)
+    {
+        for (var t = Transform; t != null; t = t.Parent) t.GameObject.drawnInTree += change;
+    }
 
     /// <summary>
     /// Swaps the plain transform for a derived one (a UI rectangle) that takes over its pose, parent and

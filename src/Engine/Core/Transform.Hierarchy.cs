@@ -23,10 +23,19 @@ public partial class Transform
         var world = GameObject.World;
         var wasActive = GameObject.ActiveInHierarchy;
         var oldParent = parent;
-        if (oldParent != null) oldParent.children.Remove(this);
+        var drawn = GameObject.drawnInTree;
+        if (oldParent != null)
+        {
+            oldParent.children.Remove(this);
+            if (drawn != 0) oldParent.GameObject.CountDrawn(-drawn);
+        }
         else world.RemoveRoot(GameObject);
         parent = newParent;
-        if (newParent != null) newParent.children.Add(this);
+        if (newParent != null)
+        {
+            newParent.children.Add(this);
+            if (drawn != 0) newParent.GameObject.CountDrawn(drawn);
+        }
         else world.AddRoot(GameObject);
 
         if (worldPositionStays)
@@ -128,7 +137,10 @@ public partial class Transform
     /// <summary>Slash path from the root, e.g. "Canvas/Main/Button".</summary>
     public string Path => parent == null ? Name : parent.Path + "/" + Name;
 
-    internal void RemoveChildOnTearDown(Transform child) => children.Remove(child);
+    internal void RemoveChildOnTearDown(Transform child)
+    {
+        if (children.Remove(child) && child.GameObject.drawnInTree != 0) GameObject.CountDrawn(-child.GameObject.drawnInTree);
+    }
 
     /// <summary>Moves pose, parent and children over to the transform that replaces this one.</summary>
     internal void HandOver(Transform replacement)

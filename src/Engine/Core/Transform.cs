@@ -51,13 +51,17 @@ public partial class Transform : Component
 
     public Transform GetChild(int index) => children[index];
 
+    // A value set again as it is changes nothing: what was placed from it, down the hierarchy, stays as it was.
     public Vector3 LocalPosition
     {
         get => localPosition;
         set
         {
-            localPosition = value;
-            Changed();
+            if (value != localPosition)
+            {
+                localPosition = value;
+                Changed();
+            }
             OnLocalPositionSet();
         }
     }
@@ -65,13 +69,24 @@ public partial class Transform : Component
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set { localRotation = Quaternion.Normalize(value); Changed(); }
+        set
+        {
+            var normal = Quaternion.Normalize(value);
+            if (normal == localRotation) return;
+            localRotation = normal;
+            Changed();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; Changed(); }
+        set
+        {
+            if (value == localScale) return;
+            localScale = value;
+            Changed();
+        }
     }
 
     public Vector3 LocalEulerAngles
@@ -150,10 +165,19 @@ public partial class Transform : Component
         Rotation = rotation;
     }
 
-    public void SetLocalPositionAndRotation(Vector3 position, Quaternion rotation)
+    public void SetLocalPositionAndRotation(Vector3 position, Quaternion rotation) => SetLocalPose(position, rotation, localScale);
+
+    /// <summary>Sets position, rotation and scale as one change (an animated part moves all three each frame).</summary>
+    public void SetLocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        localPosition = position;
-        LocalRotation = rotation;
+        var normal = Quaternion.Normalize(rotation);
+        if (position != localPosition || normal != localRotation || scale != localScale)
+        {
+            localPosition = position;
+            localRotation = normal;
+            localScale = scale;
+            Changed();
+        }
         OnLocalPositionSet();
     }
 

@@ -24,7 +24,14 @@ public sealed partial class World
 
     internal void Register(Component component)
     {
-        if (component is Behaviour b) behaviours.Add(b);
+        if (component is Behaviour b)
+        {
+            behaviours.Add(b);
+            var steps = BehaviourStepsOf.Type(b.GetType());
+            if ((steps & BehaviourSteps.Update) != 0) updating.Add(b);
+            if ((steps & BehaviourSteps.FixedUpdate) != 0) fixedUpdating.Add(b);
+            if ((steps & BehaviourSteps.LateUpdate) != 0) lateUpdating.Add(b);
+        }
         if (!IsTemplateStore) AssetHolds.Take(component);
     }
 
@@ -192,6 +199,9 @@ public sealed partial class World
         if (behavioursDirty)
         {
             behaviours.RemoveAll(static b => b.destroyed);
+            updating.RemoveAll(static b => b.destroyed);
+            fixedUpdating.RemoveAll(static b => b.destroyed);
+            lateUpdating.RemoveAll(static b => b.destroyed);
             behavioursDirty = false;
         }
     }

@@ -18,6 +18,10 @@ public sealed partial class World
     private static readonly AsyncLocal<World?> Ambient = new();
     private readonly List<GameObject> roots = new();
     private readonly List<Behaviour> behaviours = new();
+    // The behaviours whose type has a step of its own of each kind, in the order of behaviours.
+    private readonly List<Behaviour> updating = new();
+    private readonly List<Behaviour> fixedUpdating = new();
+    private readonly List<Behaviour> lateUpdating = new();
     private readonly List<Behaviour> pendingStart = new();
     private readonly List<Behaviour> startBatch = new();
     private readonly List<EngineObject> destroyQueue = new();
@@ -97,14 +101,14 @@ public sealed partial class World
 
         Phase = FramePhase.Update;
         RunPendingStarts();
-        ForEachRunning(static b => b.CallUpdate());
+        ForEachRunning(updating, static b => b.CallUpdate());
         RunSystems(static s => s.OnFrame());
 
         Phase = FramePhase.Routines;
         Routines.RunFramePhase();
 
         Phase = FramePhase.Late;
-        ForEachRunning(static b => b.CallLateUpdate());
+        ForEachRunning(lateUpdating, static b => b.CallLateUpdate());
         RunSystems(static s => s.OnLate());
 
         Phase = FramePhase.EndOfFrame;
@@ -132,7 +136,7 @@ public sealed partial class World
             FixedStepCount++;
             Time.InFixedStep = true;
             RunPendingStarts();
-            ForEachRunning(static b => b.CallFixedUpdate());
+            ForEachRunning(fixedUpdating, static b => b.CallFixedUpdate());
             RunSystems(static s => s.OnFixedStep());
             Time.InFixedStep = false;
             Routines.RunFixedPhase();
@@ -155,12 +159,12 @@ public sealed partial class World
         startBatch.Clear();
     }
 
-    private void ForEachRunning(Action<Behaviour> call)
+    private void ForEachRunning(List<Behaviour> stepping, Action<Behaviour> call)
     {
-        var count = behaviours.Count;
+        var count = stepping.Count;
         for (var i = 0; i < count; i++)
         {
-            var b = behaviours[i];
+            var b = stepping[i];
             if (!b.running || !b.started) continue;
             try
             {

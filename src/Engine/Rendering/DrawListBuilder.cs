@@ -60,6 +60,9 @@ public static class DrawListBuilder
         return list;
     }
 
+    /// <summary>Whether the walk collects components of this kind (objects count them for the walk to skip subtrees of none).</summary>
+    internal static bool Collects(Component c) => c is Camera or Renderer or ParticleSystem or ScreenText or Light;
+
     /// <summary>What one walk of the scene found, kept between frames so a frame allocates no lists.</summary>
     private sealed class Found
     {
@@ -81,7 +84,7 @@ public static class DrawListBuilder
 
         public void Walk(GameObject go)
         {
-            if (!go.ActiveSelf) return;
+            if (!go.ActiveSelf || go.drawnInTree == 0) return;
             foreach (var c in go.Components)
             {
                 if (c.IsDestroyed) continue;

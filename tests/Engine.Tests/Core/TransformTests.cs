@@ -154,6 +154,24 @@ public class TransformTests
         Near(new Vector3(height < 0 ? 90 : 270, 0, 0), t.EulerAngles);
     }
 
+    /// <summary>A pose set in one call moves a child already placed, and a UI rectangle's anchored position follows.</summary>
+    [Fact]
+    public void SettingTheWholeLocalPoseMovesChildrenAndRectangles()
+    {
+        _ = new World();
+        var parent = new GameObject("parent").Transform;
+        var child = new GameObject("child").Transform;
+        child.SetParent(parent, false);
+        child.LocalPosition = new Vector3(1f, 0f, 0f);
+        Near(new Vector3(1f, 0f, 0f), child.Position);
+        parent.SetLocalPose(new Vector3(0f, 2f, 0f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f) * 2f, new Vector3(3f, 3f, 3f));
+        Near(new Vector3(0f, 2f, -3f), child.Position);
+        Assert.Equal(1f, parent.LocalRotation.Length(), 4);
+        var rect = FishShore.Engine.UI.UiObjects.Create("rect");
+        rect.SetLocalPose(new Vector3(5f, 6f, 0f), Quaternion.Identity, Vector3.One);
+        Assert.Equal(new Vector2(5f, 6f), rect.AnchoredPosition);
+    }
+
     [Fact]
     public void CannotParentUnderOwnChild()
     {

@@ -17,6 +17,13 @@ public class DrawListTests
         return camera;
     }
 
+    /// <summary>Steps the world one frame and gives how many meshes its first pass draws.</summary>
+    private int StepAndCountMeshes()
+    {
+        world.Step(1f / 60f);
+        return DrawListBuilder.Build(world).Cameras[0].Meshes.Count;
+    }
+
     private static MeshRenderer Mesh(string name, int layer = 0)
     {
         var go = new GameObject(name) { Layer = layer };
@@ -239,11 +246,7 @@ public class DrawListTests
         var shape = Mesh("Shape");
         shape.Transform.SetParent(holder.Transform);
         var drawn = new List<int>();
-        void Frame()
-        {
-            world.Step(1f / 60f);
-            drawn.Add(DrawListBuilder.Build(world).Cameras[0].Meshes.Count);
-        }
+        void Frame() => drawn.Add(StepAndCountMeshes());
 
         Frame();
         holder.SetActive(false);
@@ -260,6 +263,45 @@ public class DrawListTests
         Frame();
 
         Assert.Equal([1, 0, 0, 0, 1, 0], drawn);
+    }
+
+    /// <summary>The walk passes over branches that hold nothing to draw, so moving, adding and removing what is drawn must keep them found.</summary>
+    [Fact]
+    public void Renderers_are_found_wherever_they_are_moved_added_or_removed_in_the_hierarchy()
+    {
+        Camera("Main", 0f);
+        var left = new GameObject("Left");
+        var right = new GameObject("Right");
+        var branch = new GameObject("Branch");
+        branch.Transform.SetParent(left.Transform);
+        var leaf = Mesh("Leaf");
+        leaf.Transform.SetParent(branch.Transform);
+        var other = Mesh("Other");
+        other.Transform.SetParent(right.Transform);
+        var drawn = new List<int>();
+        void Frame() => drawn.Add(StepAndCountMeshes());
+
+        Frame();
+        branch.Transform.SetParent(right.Transform);
+        Frame();
+        branch.Transform.SetParent(null);
+        left.AddComponent<MeshRenderer>();
+        Frame();
+        EngineObject.Destroy(leaf.GameObject);
+        Frame();
+        branch.Transform.SetParent(left.Transform);
+        branch.AddComponent<MeshRenderer>();
+        Frame();
+        EngineObject.Destroy(left.GetComponent<MeshRenderer>());
+        Frame();
+        EngineObject.Destroy(right);
+        Frame();
+        branch.Transform.SetParent(null);
+        left.Transform.SetParent(branch.Transform);
+        left.AddComponent<MeshRenderer>();
+        Frame();
+
+        Assert.Equal([2, 2, 3, 2, 3, 2, 1, 2], drawn);
     }
 
     [Fact]

@@ -54,6 +54,33 @@ public sealed class DrawCacheTests
         Assert.All(f.Host.Renderer.LastFrame!.Ui.Commands, c => Assert.IsType<GlyphAtlas>(c.Texture));
     }
 
+    /// <summary>Game code that puts a panel each frame where it already is (an overlay kept out of sight) changes nothing to draw again.</summary>
+    [Fact]
+    public void Placing_a_panel_where_it_already_is_keeps_its_canvas_vertices()
+    {
+        var f = new UiFixture();
+        var box = f.Box("Box", Vector2.Zero, new Vector2(50, 50), f.Canvas.Transform);
+        var ui = UiSystem.Ensure(f.World);
+        f.Step(2);
+        var builds = ui.BuildsOf(f.Canvas);
+
+        var t = box.Transform;
+        for (var i = 0; i < 3; i++)
+        {
+            t.LocalPosition = t.LocalPosition;
+            t.LocalRotation = t.LocalRotation;
+            t.LocalScale = t.LocalScale;
+            t.SetLocalPose(t.LocalPosition, t.LocalRotation, t.LocalScale);
+            f.Step();
+        }
+        Assert.Equal(builds, ui.BuildsOf(f.Canvas));
+
+        t.SetLocalPositionAndRotation(t.LocalPosition + new Vector3(5f, 0f, 0f), t.LocalRotation);
+        f.Step();
+        Assert.Equal(builds + 1, ui.BuildsOf(f.Canvas));
+        Assert.Equal(new Vector2(5f, 0f), box.RectTransform.AnchoredPosition);
+    }
+
     [Fact]
     public void A_camera_canvas_follows_its_camera_without_building_again_and_is_drawn_by_that_camera_only()
     {
