@@ -10,8 +10,8 @@ namespace FishShore.Game;
 /// diagonal one 14, plus the penalty of the cell entered. Only the entered cell is tested, so a diagonal step
 /// between two blocked cells is allowed. Of two open cells the lower total cost, then the lower estimate, goes
 /// first. The search keeps its working arrays between requests, small so that few of them leave the cache
-/// between frames; the waypoints it answers come from arrays handed back with <see cref="Recycle"/>, new ones only
-/// for a length not handed back yet. All a cell's search state sits in one small record, so a short search
+/// between frames; the waypoints it answers come from arrays made with it or handed back with <see cref="Recycle"/>,
+/// new ones only for a length none is waiting for. All a cell's search state sits in one small record, so a short search
 /// touches few cache lines.
 /// </summary>
 public sealed class PathFinding : Behaviour
@@ -29,10 +29,22 @@ public sealed class PathFinding : Behaviour
     private Vector3[] turns = [];
     private int search;
 
+    // Paths across a stage turn fewer times than this: one array of each of these lengths is made with the search.
+    private const int PreparedLengths = 32;
+
     /// <summary>Waypoint arrays given back after their answer was delivered, by length.</summary>
     private readonly Dictionary<int, Stack<Vector3[]>> spare = new();
 
-    protected override void Awake() => grid = GetComponent<Grid>()!;
+    protected override void Awake()
+    {
+        grid = GetComponent<Grid>()!;
+        for (var length = 1; length <= PreparedLengths; length++)
+        {
+            var kept = new Stack<Vector3[]>(4);
+            kept.Push(new Vector3[length]);
+            spare[length] = kept;
+        }
+    }
 
     /// <summary>Searches a path for <paramref name="request"/> and hands the answer to <paramref name="callback"/>.</summary>
     public void FindPath(PathRequest request, Action<PathResult> callback)
